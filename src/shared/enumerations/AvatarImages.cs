@@ -1,0 +1,35 @@
+namespace Kelvaro2.Shared;
+
+/// <summary>The pictures a player can choose as an avatar.</summary>
+public enum AvatarImages : short
+{
+    StartingBear = 0,
+    StartingDummy = 1,
+    StartingCat = 2,
+    StartingGolem_1 = 3,
+    StartingGolem_2 = 4,
+    StartingGolem_3 = 5,
+    StartingGolem_4 = 6,
+    StartingKnight_1 = 7,
+    StartingKnight_2 = 8,
+    StartingKnight_3 = 9,
+    StartingMage = 10,
+    StartingOgre_1 = 11,
+    StartingOgre_2 = 12,
+    StartingOgre_3 = 13,
+    StartingOgre_4 = 14,
+    StartingOgre_5 = 15,
+    StartingOrc_1 = 16,
+    StartingOrc_2 = 17,
+    StartingOrc_3 = 18,
+    StartingOrc_4 = 19,
+    StartingPaladin_1 = 20,
+    StartingPaladin_2 = 21,
+    StartingParrot = 22,
+    StartingPriest_1 = 23,
+    StartingPriest_2 = 24,
+    StartingRogue = 25,
+    StartingWarlock = 26,
+    StartingWarrior_1 = 27,
+    StartingWarrior_2 = 28,
+}
