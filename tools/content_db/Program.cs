@@ -1,0 +1,20 @@
+using Kelvaro2.ContentDb;
+
+if (args is not [var textFolder, var databasePath])
+{
+    Console.Error.WriteLine("Usage: Kelvaro2.ContentDb TEXT_FOLDER DATABASE_FILE");
+    return 2;
+}
+
+try
+{
+    var files = Directory.GetFiles(textFolder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
+    ContentWriter.Write(databasePath, [.. files.SelectMany(TextFile.Read)]);
+    return 0;
+}
+catch (TextException failure)
+{
+    // The form in which the build shows it as an error with its file and line.
+    Console.Error.WriteLine($"{failure.Origin}: error TEXT: {failure.Message}");
+    return 1;
+}
