@@ -9,6 +9,9 @@ public interface IHost : IDisposable
 
     PlatformInfo Platform { get; }
 
+    /// <summary>The mixer that the audio device plays; null if there is no device.</summary>
+    Mixer? Mixer => null;
+
     string Clipboard { get; set; }
 
     /// <summary>Appends the input since the last call, oldest first. Called first in every frame.</summary>
