@@ -1,0 +1,146 @@
+using System.Runtime.InteropServices;
+
+namespace Kelvaro2.Common;
+
+/// <summary>
+/// Files the rows of one type under the values of one to three fields, and tells the views that wait at a point about rows that
+/// arrive there or leave. It changes only under its table's write lock.
+/// </summary>
+internal sealed class DBIndex(TypeDataBlock block, string[] fields)
+{
+    private readonly PoolAndCache _pools = block.DB.PoolAndCache;
+    private readonly Dictionary<IndexPoint, IndexPointAndTree> _dataByIndexPoint = [];
+
+    public int FieldCount => fields.Length;
+
+    /// <summary>The position of a field in this index's points, or -1.</summary>
+    public int GetFieldIndex(string field) => Array.IndexOf(fields, field);
+
+    public RBTree<long, SdbMeta>? GetTree(IndexPoint indexPoint) => _dataByIndexPoint.GetValueOrDefault(indexPoint).Tree;
+
+    public void Add(SdbMeta instanceMeta) => AddCore(instanceMeta, BuildIndexPoint(instanceMeta.Instance));
+
+    public void Remove(SdbMeta instanceMeta)
+    {
+        var point = BuildIndexPoint(instanceMeta.Instance);
+        RemoveCore(instanceMeta, point);
+        _pools.ReturnIndexPoint(point);
+    }
+
+    /// <summary>Moves a row that already holds <paramref name="newValue"/> but is still filed under <paramref name="oldValue"/>.</summary>
+    public void UpdateOnFieldBeforeChange(SdbMeta instanceMeta, string fieldName, FieldValue oldValue, FieldValue newValue)
+    {
+        var point = BuildIndexPoint(instanceMeta.Instance);
+        var position = GetFieldIndex(fieldName);
+        point.SetValue(position, oldValue);
+        RemoveCore(instanceMeta, point);
+        point.SetValue(position, newValue);
+        AddCore(instanceMeta, point);
+    }
+
+    /// <summary>Attaches a view and tells it of the rows already there. Takes over the point.</summary>
+    public void AddView(ISdbViewInternal view, IndexPoint indexPoint)
+    {
+        ref var entry = ref TakeOver(indexPoint);
+        (entry.Views ??= _pools.ListViewPool.Get()).Add(view);
+        if (entry.Tree is { } rows)
+        {
+            foreach (var (_, meta) in rows)
+            {
+                view.Add(meta.Instance);
+            }
+        }
+    }
+
+    /// <summary>Detaches a view and tells it of the rows it loses. Takes over the point.</summary>
+    public void RemoveView(ISdbViewInternal view, IndexPoint indexPoint)
+    {
+        var entry = _dataByIndexPoint[indexPoint];
+        entry.Views?.Remove(view);
+        if (entry.Tree is { } rows)
+        {
+            foreach (var (_, meta) in rows)
+            {
+                view.Remove(meta.Instance);
+            }
+        }
+
+        _pools.ReturnIndexPoint(indexPoint);
+        CleanupPointAndTree(entry);
+    }
+
+    private IndexPoint BuildIndexPoint(SdbInstance instance)
+    {
+        var point = _pools.GetIndexPoint(FieldCount);
+        for (var i = 0; i < FieldCount; i++)
+        {
+            point.SetValue(i, instance.GetFieldValueInternal(fields[i]));
+        }
+
+        return point;
+    }
+
+    /// <summary>The entry at a point. The point becomes the key of a new entry, or goes back to its pool.</summary>
+    private ref IndexPointAndTree TakeOver(IndexPoint point)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_dataByIndexPoint, point, out var existed);
+        if (existed)
+        {
+            _pools.ReturnIndexPoint(point);
+        }
+        else
+        {
+            entry.Point = point;
+        }
+
+        return ref entry;
+    }
+
+    private void AddCore(SdbMeta meta, IndexPoint point)
+    {
+        ref var entry = ref TakeOver(point);
+        (entry.Tree ??= _pools.RBTreePool.Get()).Add(meta.RowId, meta);
+        foreach (var view in CollectionsMarshal.AsSpan(entry.Views))
+        {
+            view.Add(meta.Instance);
+        }
+    }
+
+    private void RemoveCore(SdbMeta meta, IndexPoint point)
+    {
+        var entry = _dataByIndexPoint.GetValueOrDefault(point);
+        if (entry.Tree?.Remove(meta.RowId) != true)
+        {
+            return;
+        }
+
+        foreach (var view in CollectionsMarshal.AsSpan(entry.Views))
+        {
+            view.Remove(meta.Instance);
+        }
+
+        CleanupPointAndTree(entry);
+    }
+
+    private void CleanupPointAndTree(IndexPointAndTree entry)
+    {
+        if (entry.Tree?.Count > 0 || entry.Views?.Count > 0)
+        {
+            return;
+        }
+
+        _dataByIndexPoint.Remove(entry.Point);
+        _pools.ReturnIndexPoint(entry.Point);
+        if (entry.Tree is not null)
+        {
+            _pools.RBTreePool.Return(entry.Tree);
+        }
+
+        if (entry.Views is not null)
+        {
+            _pools.ListViewPool.Return(entry.Views);
+        }
+    }
+
+    private record struct IndexPointAndTree(IndexPoint Point, RBTree<long, SdbMeta>? Tree, List<ISdbViewInternal>? Views);
+}
