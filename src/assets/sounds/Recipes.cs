@@ -26,22 +26,27 @@ internal static class Recipes
     public static readonly Recipe Heal = Chimes(0.085f, 523, 659, 784, 1047) + Choir(262, 392);
     public static readonly Recipe Shine = Chimes(0.04f, 880, 1319, 1760) + Choir(440, 554, 659);
     public static readonly Recipe Shadow = new(new Tone(Pad, 165, 98, 0.9f).Swelling(0.3f), new Tone(Pad, 233, 131, 0.9f, 0.7f).Swelling(0.3f),
-        new Tone(Noise, 1300, 240, 0.9f, 0.5f).Swelling(0.4f)) { Echo = 0.7f };
+        new Tone(Noise, 1300, 240, 0.9f, 0.5f).Swelling(0.4f))
+    { Echo = 0.7f };
     public static readonly Recipe Cast = new(new Tone(Noise, 500, 3200, 0.5f, 0.6f).Swelling(0.6f),
-        new Tone(Flute, 330, 880, 0.5f, 0.5f).Swelling(0.6f)) { Echo = 0.5f, Peak = 0.7f };
+        new Tone(Flute, 330, 880, 0.5f, 0.5f).Swelling(0.6f))
+    { Echo = 0.5f, Peak = 0.7f };
     public static readonly Recipe Missile = new(new Tone(Pad, 1250, 260, 0.38f), new Tone(Noise, 2600, 600, 0.36f, 0.7f)) { Echo = 0.4f };
     public static readonly Recipe Warp = Cast.Pitched(1.3f) + Missile.After(0.3f);
     public static readonly Recipe Boon = Chimes(0.07f, 392, 587, 784) + Swing.Pitched(0.8f);
     public static readonly Recipe Bubbles = new([.. new[] { 260, 410, 320, 520, 370, 600 }.Select((pitch, index) =>
-        new Tone(Sine, pitch, pitch * 1.9f, 0.11f).After(index * 0.07f))]) { Echo = 0.3f, Peak = 0.7f };
+        new Tone(Sine, pitch, pitch * 1.9f, 0.11f).After(index * 0.07f))])
+    { Echo = 0.3f, Peak = 0.7f };
 
     // Voices, at the pitch of a man
     public static readonly Recipe Grunt = new(new Tone(Voice, 165, 112, 0.24f).Swelling(0.14f).Rough(0.25f)) { Peak = 0.7f };
     public static readonly Recipe Shout = new(new Tone(Voice, 150, 195, 0.16f).Swelling(0.5f, 0.4f),
-        new Tone(Voice, 195, 140, 0.4f).Swelling(0.1f, 1.4f).Rough(0.3f).After(0.11f)) { Peak = 0.7f };
+        new Tone(Voice, 195, 140, 0.4f).Swelling(0.1f, 1.4f).Rough(0.3f).After(0.11f))
+    { Peak = 0.7f };
     public static readonly Recipe Groan = new(new Tone(Voice, 178, 78, 0.8f).Swelling(0.1f, 1.5f).Rough(0.4f)) { Peak = 0.75f };
     public static readonly Recipe Growl = new(new Tone(Voice, 88, 60, 0.7f).Swelling(0.25f, 1.3f).Rough(0.9f),
-        new Tone(Noise, 520, 300, 0.7f, 0.3f).Swelling(0.25f)) { Peak = 0.8f };
+        new Tone(Noise, 520, 300, 0.7f, 0.3f).Swelling(0.25f))
+    { Peak = 0.8f };
 
     // Interface
     public static readonly Recipe Tap = new(new Tone(Pluck, 660, 640, 0.09f), new Tone(Sine, 240, 150, 0.06f, 0.7f)) { Peak = 0.7f };
