@@ -96,9 +96,12 @@ public sealed class Runtime : IDisposable
         Clock.BeginFrame();
         Scenes.LoadPending();
         LifeCycle.StartNewcomers();
+        Pointers.Route();
         _context.RunReady();
         LifeCycle.RunFrame();
         Routine.StepAll(endOfFrame: false);
+        Sheet.StepAll();
+        Tween.StepAll();
         LifeCycle.RunLateFrame();
         LifeCycle.DestroyDoomed();
         Scenes.UpdateLayout();
@@ -118,6 +121,10 @@ public sealed class Runtime : IDisposable
         Scenes.Reset();
         LifeCycle.Reset();
         Routine.Reset();
+        Sheet.Reset();
+        Tween.Reset();
+        GameEvents.Received.Clear();
+        Pointers.Reset();
         InputState.Reset();
         ResourceStore.Reset();
         EngineLog.Guard(Preferences.Save);

@@ -13,6 +13,7 @@ public sealed partial class Sprite
     private readonly Dictionary<int, SKImage> _rasters = [];
     private readonly Insets? _border;
     private readonly Vector2? _size;
+    private bool? _isOpaque;
 
     private Sprite(Func<Artwork> make, Insets? border, Vector2? size = null)
     {
@@ -29,6 +30,9 @@ public sealed partial class Sprite
 
     /// <summary>The edges that keep their size when the sprite is stretched. An SVG may state them as data-border="l t r b".</summary>
     public Insets Border => _border ?? _artwork.Value.Border;
+
+    /// <summary>Whether the picture has no transparent part, judged from a small bitmap.</summary>
+    internal bool IsOpaque => _isOpaque ??= HasNoGaps();
 
     public static Sprite FromSvg(string svg, Insets? border = null) => FromSvg(() => svg, border);
 
@@ -82,6 +86,13 @@ public sealed partial class Sprite
 
     [GeneratedRegex("""data-border=["']([\d. ]+)["']""")]
     private static partial Regex BorderAttribute();
+
+    private bool HasNoGaps()
+    {
+        using var sample = Render(new Vector2(64));
+        using var bitmap = SKBitmap.FromImage(sample);
+        return Array.TrueForAll(bitmap.Pixels, pixel => pixel.Alpha >= 250);
+    }
 
     private SKImage Render(Vector2 pixels)
     {

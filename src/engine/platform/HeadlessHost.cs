@@ -19,6 +19,9 @@ public sealed class HeadlessHost : IHost
 
     public TimeSpan FrameLength { get; set; } = TimeSpan.FromSeconds(1.0 / 60);
 
+    /// <summary>The size in pixels of captured pictures, which show the UI but not the 3D world.</summary>
+    public Vector2 PictureSize { get; set; } = new(1280, 720);
+
     public TimeProvider Time => _time;
 
     public PlatformInfo Platform { get; set; }
@@ -35,8 +38,9 @@ public sealed class HeadlessHost : IHost
 
     public SKImage Capture()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        using var surface = SKSurface.Create(new SKImageInfo((int)PictureSize.X, (int)PictureSize.Y));
         surface.Canvas.Clear(SKColors.Black);
+        UiPainter.Paint(surface.Canvas, PictureSize);
         return surface.Snapshot();
     }
 

@@ -39,6 +39,9 @@ public static class ResourceStore
     /// <summary>Makes a live copy of the template at a path; null if there is none.</summary>
     public static Node? Spawn(string path, Node? parent = null) => Load<Node>(path)?.Copy(parent);
 
+    /// <summary>Builds the template at a path without bringing it to life, to use inside another; null if there is none.</summary>
+    public static Node? CopyInert(string path) => EntriesAt(path).Find(entry => entry.Type == typeof(Node))?.Make() as Node;
+
     /// <summary>The paths in a folder and its sub-folders, in order.</summary>
     public static List<string> List(string folder)
     {

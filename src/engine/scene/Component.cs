@@ -19,8 +19,7 @@ public abstract class Component
         get;
         set
         {
-            field = value;
-            _node?.InvalidateLayout();
+            Reshape(ref field, value);
             RefreshEnabled();
         }
     } = true;
@@ -161,6 +160,19 @@ public abstract class Component
 
     protected virtual void OnDestroyed()
     {
+    }
+
+    /// <summary>Stores a value that layout depends on, and tells whether it has changed.</summary>
+    private protected bool Reshape<T>(ref T slot, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(slot, value))
+        {
+            return false;
+        }
+
+        slot = value;
+        _node?.InvalidateLayout();
+        return true;
     }
 
     private void SetRunning(bool running)

@@ -27,22 +27,23 @@ public sealed partial class Node
         set => _offset = new Vector3(value, _offset.Z);
     }
 
+    /// <summary>The actual size. Once code has set a width or height, a row or column around the node leaves it alone.</summary>
     public Vector2 Size
     {
         get => AnchorArea + ExtraSize;
-        set => ExtraSize = value - AnchorArea;
+        set => (Width, Height) = (value.X, value.Y);
     }
 
     public float Width
     {
         get => Size.X;
-        set => ExtraSize = ExtraSize with { X = value - AnchorArea.X };
+        set => SetLength(Axis.Horizontal, value);
     }
 
     public float Height
     {
         get => Size.Y;
-        set => ExtraSize = ExtraSize with { Y = value - AnchorArea.Y };
+        set => SetLength(Axis.Vertical, value);
     }
 
     /// <summary>How far each edge lies inside the anchor area.</summary>
@@ -86,6 +87,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>A point of the screen in this node's own space.</summary>
+    public Vector2 FromScreen(Vector2 point) => ToLocal(new Vector3(point, 0)).AsVector2();
+
     /// <summary>Brings the layout of the whole tree up to date now rather than at the end of the frame.</summary>
     public void LayOutNow() => Root.Arrange();
 
@@ -98,7 +102,21 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Arranges what has changed in this subtree. Widths are settled on the way down, fitted sizes on the way up.</summary>
+    internal bool Stretches(Axis axis) => AnchorFrom[(int)axis] != AnchorTo[(int)axis];
+
+    internal void SetAnchors(Axis axis, float from, float to) =>
+        (AnchorFrom, AnchorTo) = (AnchorFrom.WithElement((int)axis, from), AnchorTo.WithElement((int)axis, to));
+
+    internal void StopStretching(Axis axis)
+    {
+        var pivot = float.Lerp(AnchorFrom[(int)axis], AnchorTo[(int)axis], Pivot[(int)axis]);
+        SetAnchors(axis, pivot, pivot);
+    }
+
+    /// <summary>Sets the size on behalf of a layout, which may set it again.</summary>
+    internal void Resize(Vector2 size) => ExtraSize = size - AnchorArea;
+
+    /// <summary>Arranges what has changed in this subtree.</summary>
     internal void Arrange()
     {
         if (!_needsLayout && _arrangedSize == Size)
@@ -121,6 +139,16 @@ public sealed partial class Node
 
         _arrangedSize = Size;
         _needsLayout = false;
+    }
+
+    private void SetLength(Axis axis, float length)
+    {
+        if (Parent?.Get<StackLayout>() is not null)
+        {
+            StopStretching(axis);
+        }
+
+        Resize(Size.WithElement((int)axis, length));
     }
 
     private void Reshape(ref Vector2 slot, Vector2 value)

@@ -113,7 +113,8 @@ public sealed partial class Node
         InvalidateLayout();
         if (keepWorldPlace)
         {
-            (Size, Rotation, Scale, Position) = (size, rotation, scale, position);
+            Resize(size);
+            (Rotation, Scale, Position) = (rotation, scale, position);
         }
 
         if (!IsLive && parent is { IsLive: true })
@@ -174,7 +175,7 @@ public sealed partial class Node
 
         foreach (var tree in trees)
         {
-            tree.Arrange();
+            (tree.Parent ?? tree).Arrange();
         }
 
         var components = nodes.SelectMany(node => node._components).ToList();
