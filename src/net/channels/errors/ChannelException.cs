@@ -1,0 +1,4 @@
+namespace Kelvaro2.Net;
+
+/// <summary>A failure of a channel as a whole.</summary>
+public class ChannelException(string? message = null) : Exception(message);

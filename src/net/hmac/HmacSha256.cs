@@ -1,0 +1,26 @@
+namespace Kelvaro2.Net;
+
+/// <summary>HMAC-SHA256 (RFC 2104) for one key, without allocations. One user at a time.</summary>
+internal sealed class HmacSha256
+{
+    private readonly Sha256 _hash = new();
+    private readonly byte[] _innerPad;
+    private readonly byte[] _outerPad;
+
+    public HmacSha256(byte[] key)
+    {
+        var block = new byte[Sha256.BlockSize];
+        (key.Length > block.Length ? _hash.ComputeHash(key) : key).CopyTo(block, 0);
+        _innerPad = Array.ConvertAll(block, value => (byte)(value ^ 0x36));
+        _outerPad = Array.ConvertAll(block, value => (byte)(value ^ 0x5C));
+    }
+
+    /// <summary>The result is overwritten by the next call.</summary>
+    public byte[] ComputeHash(ReadOnlySpan<byte> message)
+    {
+        _hash.TransformBlock(_innerPad);
+        var innerDigest = _hash.ComputeHash(message);
+        _hash.TransformBlock(_outerPad);
+        return _hash.ComputeHash(innerDigest);
+    }
+}
