@@ -1,1 +1,3 @@
-return 0;
+using Kelvaro2.Desktop;
+
+return CommandLine.Run(args, Launcher.Play, Launcher.Serve);
