@@ -1,0 +1,23 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Kelvaro2.Assets;
+
+/// <summary>What a facet is painted with: a colour (written as <c>0xRRGGBB</c>), how much it glows and how much it shines.</summary>
+public readonly record struct Paint(Vector3 Rgb, float Glow = 0, float Shine = 0)
+{
+    /// <summary>The same colour as polished metal.</summary>
+    public Paint Metal => this with { Shine = 1 };
+
+    /// <summary>The same colour giving its own light.</summary>
+    public Paint Glowing => this with { Glow = 1 };
+
+    public static implicit operator Paint(int rgb) => new(new Vector3((rgb >> 16) & 255, (rgb >> 8) & 255, rgb & 255) / 255);
+
+    /// <summary>Darker below 1, brighter above.</summary>
+    public Paint Shade(float factor) => this with { Rgb = Vector3.Min(Rgb * factor, Vector3.One) };
+
+    public Paint Mix(Paint other, float amount) => this with { Rgb = Vector3.Lerp(Rgb, other.Rgb, amount) };
+
+    public SKColor ToSkia(float alpha = 1) => new((byte)(Rgb.X * 255), (byte)(Rgb.Y * 255), (byte)(Rgb.Z * 255), (byte)(alpha * 255));
+}
