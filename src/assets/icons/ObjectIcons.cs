@@ -40,8 +40,8 @@ public static class ObjectIcons
     [ResourceTable]
     private static IEnumerable<ResourceEntry> Objects() =>
         from type in Enum.GetValues<ObjectTypes>()
-        from folder in new[] { "UI/TempResource", "UI/Resources", "UI/TextIcons" }
-        select ResourceEntry.Of($"Default/{folder}/{type}", () => Of(type));
+        from folder in new[] { "Default/UI/TempResource", "Default/UI/Resources", "TextSprites" }
+        select ResourceEntry.Of($"{folder}/{type}", () => Of(type));
 
     // The other categories share their names, and so their icons, with object types.
     [ResourceTable]
