@@ -1,0 +1,38 @@
+namespace Kelvaro2.Engine.Tests;
+
+public sealed class TextTests : EngineTest
+{
+    [Theory]
+    [InlineData("<color=#00FF00>a</color><color=\"red\">b</color><color=yellow>c", "abc")]
+    [InlineData("<size=45>5</size> <sprite name=\"Gold\"><u><i>x</i></u>", "5 x")]
+    [InlineData("1 > 0 < 2 <what> <color=nonsense> <", "1 > 0 < 2 <what> <color=nonsense> <")]
+    [InlineData("a < b <i>c</i></size></color>", "a < b c")]
+    [InlineData("one\r\ntwo<br>three", "one\ntwo\nthree")]
+    public void Tags_are_obeyed_and_everything_else_is_text(string markup, string shown)
+    {
+        Assert.Equal(shown, RichText.Strip(markup));
+        Assert.Equal(markup.Replace("\r", ""), RichText.Strip(RichText.Escape(markup)));
+    }
+
+    [Fact]
+    public void Lines_break_at_blanks_and_are_as_high_as_their_largest_letter()
+    {
+        var style = new TextStyle { Size = 40 };
+        var word = TextBlock.Layout("word", style).Size;
+
+        Assert.Equal(word with { Y = 150 }, TextBlock.Layout("word word\r\nword", style, word.X * 1.5f).Size);
+        Assert.Equal(100 + 50, TextBlock.Layout("a<size=80>b</size>\nc", style).Size.Y);
+        Assert.True(TextBlock.Layout("word", style, word.X / 2).SplitsWord);
+    }
+
+    [Fact]
+    public void A_label_shrinks_before_it_overflows()
+    {
+        var label = Show(Ui.Text("Text", "Summon ten heroes")).Part<Label>("Text");
+        label.Node.Size(label.PreferredWidth * 0.8f, 40);
+        Assert.False(label.Overflows);
+
+        label.MinFontSize = label.FontSize;
+        Assert.True(label.Overflows);
+    }
+}
