@@ -35,7 +35,8 @@ public partial class GameDriver
     public Task<Node> Sees(string path) => Read(() => Shown(path));
 
     /// <summary>Waits until no node at the path is active.</summary>
-    public Task SeesNo(string path) => Do(() => RunUntil(() => Locator.Matches(path) is [var node, ..] ? $"'{node}' is still there" : null));
+    public Task SeesNo(string path) =>
+        Do(() => RunUntil(() => Locator.Matches(path) is [var node, ..] ? $"'{node}' is still there" : null));
 
     /// <summary>Waits until an active label, anywhere or at or below a path, contains a text.</summary>
     public Task SeesText(string text, string? path = null) => Do(() => RunUntil(() =>

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Kelvaro2.Engine.Support;
 
-/// <summary>A headless engine on the calling thread, for tests that never await. Disposing it fails if an error is left in the log.</summary>
+/// <summary>A headless engine on the calling thread, for tests that never await. A logged error fails its disposal.</summary>
 public sealed class TestEngine : IDisposable
 {
     private readonly EngineTurn _turn = EngineTurn.Take();

@@ -44,7 +44,8 @@ internal sealed class ContentIndex
         indexes.ForEach(index => index._starters.ForEach(start => start()));
     }
 
-    private static ContentIndex Of(Assembly assembly) => Known.GetValueOrDefault(assembly) ?? (Known[assembly] = new ContentIndex(assembly));
+    private static ContentIndex Of(Assembly assembly) =>
+        Known.GetValueOrDefault(assembly) ?? (Known[assembly] = new ContentIndex(assembly));
 
     private static string ReadText(Assembly assembly, string file)
     {

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kelvaro2.Engine;
 
-/// <summary>A piece of behaviour or appearance on a <see cref="Engine.Node"/>. A failing callback is logged and the frame goes on.</summary>
+/// <summary>A piece of behaviour or appearance on a node. A failing callback is logged and the frame goes on.</summary>
 public abstract class Component
 {
     private Node? _node;

@@ -92,7 +92,8 @@ public static class Placement
     public static Node Pad(this Node node, Insets padding) => node.Also(self => self.Require<Layout>().Padding = padding);
 
     /// <inheritdoc cref="Pad(Node, Insets)"/>
-    public static Node Pad(this Node node, float left, float top, float right, float bottom) => node.Pad(new Insets(left, top, right, bottom));
+    public static Node Pad(this Node node, float left, float top, float right, float bottom) =>
+        node.Pad(new Insets(left, top, right, bottom));
 
     /// <summary>Sets where a label's text, or the children of a row, column or grid, gather.</summary>
     public static Node Align(this Node node, Anchor anchor)

@@ -1,6 +1,6 @@
 namespace Kelvaro2.Engine;
 
-/// <summary>A window that is made when asked for and stacks above the scene's own UI. Its child "Container" swells as it fades in.</summary>
+/// <summary>A window that is made when asked for and stacks above the scene. Its child "Container" swells as it fades in.</summary>
 public sealed class Popup : Sheet, IPressHandler
 {
     /// <summary>The resource folder of popup templates.</summary>

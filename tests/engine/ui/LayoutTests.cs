@@ -60,7 +60,7 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void A_frame_in_which_nothing_changes_allocates_nothing()
     {
-        var rows = Enumerable.Range(0, 50).Select(_ => Row("Row", 8, Text("Text", "x"), Plate("Go", Color.Red).With<HoldButton>()).Height(80));
+        var rows = Enumerable.Range(0, 50).Select(_ => Row("Row", 8, Text("Text", "x"), Group("Go").With<HoldButton>()).Height(80));
         Show(Scroll("List", Column("Content", 8, rows)));
         Engine.Send(InputEvent.Move(new Vector2(1500, 500)));
         Engine.Frames(30);

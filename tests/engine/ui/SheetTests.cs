@@ -67,9 +67,9 @@ public sealed class SheetTests : EngineTest
     public void A_graph_switches_views_by_stop_and_by_the_event_of_a_key()
     {
         Show(Group("Map").AsView("Main"), Group("Shop").AsView("Main"));
-        Scenes.Add(new Node("Graph")
-            .With(new NavigationGraph { Category = "Main", FirstStop = "Home", Stops = { ["Home"] = ["Map"] }, EventRoutes = { ["Back"] = "Home" } })
-            .With(new KeyEventSender { Event = "Back" }));
+        var graph = new NavigationGraph { Category = "Main", FirstStop = "Home", Stops = { ["Home"] = ["Map"] } };
+        graph.EventRoutes["Back"] = "Home";
+        Scenes.Add(new Node("Graph").With(graph).With(new KeyEventSender { Event = "Back" }));
         Engine.Seconds(1);
         var (map, shop) = (Watch(View.Find("Main", "Map")!), Watch(View.Find("Main", "Shop")!));
 

@@ -65,7 +65,8 @@ public sealed class WidgetTests : EngineTest
         field.MaxLength = 6;
         Engine.Click(field.Node);
 
-        Engine.Send(InputEvent.Typed("a😀bc"), InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.Backspace));
+        Engine.Send(InputEvent.Typed("a😀bc"));
+        Engine.Send(InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.Backspace));
         Assert.Equal("abc", field.Text);
 
         Engine.Send(InputEvent.KeyDown(Key.End, shift: true), InputEvent.KeyDown(Key.Cut));

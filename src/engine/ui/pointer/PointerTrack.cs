@@ -72,12 +72,17 @@ internal sealed class PointerTrack(int pointer)
 
     public void Hover(Node? target)
     {
-        if (target == State.Target)
+        if (target != State.Target)
         {
-            return;
+            State.Target = target;
+            LeaveAndEnter(target);
         }
+    }
 
-        State.Target = target;
+    private static IEnumerable<T> HandlersOn<T>(Node node) => node.ComponentList.Where(component => component.IsActive).OfType<T>();
+
+    private void LeaveAndEnter(Node? target)
+    {
         foreach (var left in _hovered.Where(node => target?.IsWithin(node) != true).ToList())
         {
             _hovered.Remove(left);
@@ -90,8 +95,6 @@ internal sealed class PointerTrack(int pointer)
             Send<IHoverHandler>(node, static (handler, state) => handler.OnEnter(state));
         }
     }
-
-    private static IEnumerable<T> HandlersOn<T>(Node node) => node.ComponentList.Where(component => component.IsActive).OfType<T>();
 
     private void TryStartDrag(Vector2 direction)
     {

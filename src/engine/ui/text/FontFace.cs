@@ -18,13 +18,22 @@ public sealed class FontFace(SKFontStyleWeight weight, params string[] families)
 
     public static FontFace SansBold { get; } = new(SKFontStyleWeight.Bold, SansFamilies);
 
-    public static FontFace Serif { get; } = new(SKFontStyleWeight.Bold, "Vollkorn", "Georgia", "Noto Serif", "DejaVu Serif", "NanumMyeongjo");
+    public static FontFace Serif { get; } =
+        new(SKFontStyleWeight.Bold, "Vollkorn", "Georgia", "Noto Serif", "DejaVu Serif", "NanumMyeongjo") { Digits = SansBold };
+
+    /// <summary>Another face for 0 to 9: in old-style numerals, "10" reads like "Io".</summary>
+    public FontFace? Digits { get; init; }
 
     internal static SKFont FontOf(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     internal Glyph GlyphOf(int character)
     {
+        if (Digits is not null && character is >= '0' and <= '9')
+        {
+            return Digits.GlyphOf(character);
+        }
+
         lock (_glyphs)
         {
             if (!_glyphs.TryGetValue(character, out var glyph))

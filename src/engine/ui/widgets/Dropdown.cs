@@ -8,6 +8,12 @@ public class Dropdown : Control
     private const float TallestList = 7.5f * RowHeight;
     private const float ListPadding = 8;
 
+    private static readonly Sprite PlainPanel = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" data-border="16">
+          <rect x="1" y="1" width="38" height="38" rx="12" fill="#1E1A2B" stroke="#C9A24B" stroke-width="2"/>
+        </svg>
+        """);
+
     [Copied]
     private int _value;
     private Node? _list;
@@ -77,10 +83,7 @@ public class Dropdown : Control
         var height = Math.Min(Options.Count * RowHeight, TallestList) + 2 * ListPadding;
         var bottom = field.Y >= height ? field.Y - height : Math.Min(field.Max.Y, Display.Height - height);
         var rows = Ui.Scroll("Options", Ui.Column("Content", 0, Options.Select(Row))).Fill(ListPadding);
-        return Ui.Group("List", rows)
-            .With(new Image { Sprite = ListSprite, Color = ListSprite is null ? Color.Hex(0x262034) : Color.White, CornerRadius = 10 })
-            .Size(field.Width, height)
-            .At(Anchor.BottomLeft, field.X, bottom);
+        return Ui.Picture("List", ListSprite ?? PlainPanel, rows).Size(field.Width, height).At(Anchor.BottomLeft, field.X, bottom);
     }
 
     private Node Row(string option, int index)
