@@ -10,9 +10,11 @@ public sealed partial class RBTree<TKey, TValue>
     where TKey : notnull
 {
     private readonly RBTreeNode<TKey, TValue> SentinelNode = CreateSentinelNode();
-    private readonly Stack<RBTreeNode<TKey, TValue>> _nodeCache = new();
     private RBTreeNode<TKey, TValue> _root;
     private RBTreeNode<TKey, TValue>? _minNode;
+
+    // Spare nodes, chained through their parent links: an index has a tree for each value, so a tree must be cheap.
+    private RBTreeNode<TKey, TValue>? _nodeCache;
 
     public RBTree() => _root = SentinelNode;
 
@@ -153,7 +155,12 @@ public sealed partial class RBTree<TKey, TValue>
         return node;
     }
 
-    private RBTreeNode<TKey, TValue> GetNodeFromCache() => _nodeCache.TryPop(out var node) ? node : new RBTreeNode<TKey, TValue>();
+    private RBTreeNode<TKey, TValue> GetNodeFromCache()
+    {
+        var node = _nodeCache ?? new RBTreeNode<TKey, TValue>();
+        _nodeCache = node.Parent;
+        return node;
+    }
 
     private void ReturnNodeToCache(RBTreeNode<TKey, TValue> node)
     {
@@ -163,8 +170,8 @@ public sealed partial class RBTree<TKey, TValue>
         node.Value = default!;
         node.Left = null!;
         node.Right = null!;
-        node.Parent = null;
-        _nodeCache.Push(node);
+        node.Parent = _nodeCache;
+        _nodeCache = node;
     }
 
     private void ReturnSubtreeToCache(RBTreeNode<TKey, TValue> node)

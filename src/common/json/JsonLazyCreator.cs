@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Kelvaro2.Common;
 
-/// <summary>The placeholder for a missing key. Its first write, or read of a 32-bit integer, flag or array, adds a node to its parent.</summary>
+/// <summary>Stands for a missing key. Its first write, or read of a 32-bit integer, flag or array, adds a node to its parent.</summary>
 internal sealed class JsonLazyCreator(JsonNode parent, string? key) : JsonNode
 {
     private JsonNode? m_Node = parent;

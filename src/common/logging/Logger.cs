@@ -2,7 +2,7 @@ using System.Threading.Channels;
 
 namespace Kelvaro2.Common;
 
-/// <summary>The fire-and-forget error log. One background worker hands each entry to the listeners of <see cref="LoggerSettings"/>.</summary>
+/// <summary>The fire-and-forget error log. One worker hands each entry to the listeners of <see cref="LoggerSettings"/>.</summary>
 public static class Logger
 {
     private const int Capacity = 1000;

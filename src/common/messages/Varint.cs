@@ -1,6 +1,6 @@
 namespace Kelvaro2.Common;
 
-/// <summary>The tags of the variable-length integer. They sit in the low bits of its first byte, below a two's-complement payload.</summary>
+/// <summary>The tags of a variable-length integer. They are the low bits of its first byte, below a two's-complement payload.</summary>
 internal static class Varint
 {
     public const int Null = 0;

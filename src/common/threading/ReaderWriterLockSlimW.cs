@@ -1,6 +1,6 @@
 namespace Kelvaro2.Common;
 
-/// <summary>A reader-writer lock whose modes are entered as scopes. A scope belongs to its thread: never hold one across an await.</summary>
+/// <summary>A reader-writer lock that is entered as scopes. A scope belongs to its thread: never hold one across an await.</summary>
 public sealed class ReaderWriterLockSlimW(LockRecursionPolicy lockRecursionPolicy = LockRecursionPolicy.NoRecursion)
 {
     public ReaderWriterLockSlim Inner { get; } = new(lockRecursionPolicy);

@@ -8,5 +8,6 @@ public static class PropertyChangedEventArgsCache
 {
     private static readonly ConcurrentDictionary<string, PropertyChangedEventArgs> _cache = new();
 
-    public static PropertyChangedEventArgs Get(string? name) => _cache.GetOrAdd(name ?? "", static key => new PropertyChangedEventArgs(key));
+    public static PropertyChangedEventArgs Get(string? name) =>
+        _cache.GetOrAdd(name ?? "", static key => new PropertyChangedEventArgs(key));
 }

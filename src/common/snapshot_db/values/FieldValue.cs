@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kelvaro2.Common;
 
-/// <summary>The value of one replicated field, or a null of its kind, in two words. Scalars allocate nothing and compare by their bits.</summary>
+/// <summary>The value of one replicated field, or a null of its kind. Scalars allocate nothing and compare by their bits.</summary>
 public readonly partial struct FieldValue : IEquatable<FieldValue>
 {
     private const int NullFlag = 8;

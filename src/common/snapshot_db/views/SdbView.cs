@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Kelvaro2.Common;
 
-/// <summary>The always-current rows that match a clause, in id order. It stores none: it waits at an index point and queries when read.</summary>
+/// <summary>The always-current rows that match a clause, in id order. It stores none, but queries whenever it is read.</summary>
 public sealed class SdbView<T> : IObservableCollectionQM<T>, ISdbViewInternal
     where T : SdbInstance
 {

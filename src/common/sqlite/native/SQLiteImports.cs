@@ -26,7 +26,7 @@ internal static partial class SQLiteImports
     public static partial int Changes(ConnectionHandle connection);
 
     [LibraryImport(Library, EntryPoint = "sqlite3_prepare_v2")]
-    public static partial SQLiteResults Prepare(ConnectionHandle connection, byte[] text, int size, out StatementHandle statement, nint tail);
+    public static partial SQLiteResults Prepare(ConnectionHandle connection, byte[] text, int size, out StatementHandle result, nint tail);
 
     [LibraryImport(Library, EntryPoint = "sqlite3_step")]
     public static partial SQLiteResults Step(StatementHandle statement);
