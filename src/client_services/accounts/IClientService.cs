@@ -1,0 +1,4 @@
+namespace Kelvaro2.ClientServices;
+
+/// <summary>Marks a service of the signed-in client.</summary>
+public interface IClientService;

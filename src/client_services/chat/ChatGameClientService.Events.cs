@@ -1,0 +1,84 @@
+namespace Kelvaro2.ClientServices;
+
+// Filing received messages, and what the handler is told.
+public sealed partial class ChatGameClientService
+{
+    private IChatGameClientServiceHandler? _handler;
+
+    /// <summary>Replaces the handler (null removes it) and replays the joined rooms and their kept messages to the new one.</summary>
+    public async Task SetHandlerAsync(IChatGameClientServiceHandler? handler)
+    {
+        using var locked = await SemaphoreSlimW.WrapAndWaitAsync(_lockSS).ConfigureAwait(false);
+        foreach (var room in LiveRooms)
+        {
+            InvokeOnRoomDisconnected(room);
+        }
+
+        _handler = handler;
+        foreach (var room in LiveRooms.Where(room => room.Id is not null))
+        {
+            InvokeOnRoomConnected(room);
+            foreach (var message in room.LastMessages)
+            {
+                Notify(listener => listener.OnMessageAdded(message));
+            }
+        }
+    }
+
+    internal Task InvokeOnMessageAddedAsync(ChatMessage message) => NotifyAboutAsync(message, handler => handler.OnMessageAdded(message));
+
+    private Task InvokeOnMessageChangedAsync(ChatMessage message, string property) =>
+        NotifyAboutAsync(message, handler => handler.OnMessageChanged(message, property));
+
+    private void InvokeOnRoomConnected(ChatRoom room) => Notify(handler => handler.OnRoomConnected(room));
+
+    private void InvokeOnRoomDisconnected(ChatRoom room) => Notify(handler => handler.OnRoomDisconnected(room));
+
+    private async Task NotifyAboutAsync(ChatMessage message, Action<IChatGameClientServiceHandler> notification)
+    {
+        using var locked = await SemaphoreSlimW.WrapAndWaitAsync(_lockSS).ConfigureAwait(false);
+        if (!message.Room.IsDeleted)
+        {
+            Notify(notification);
+        }
+    }
+
+    private void Notify(Action<IChatGameClientServiceHandler> notification)
+    {
+        try
+        {
+            if (_handler is { } handler)
+            {
+                notification(handler);
+            }
+        }
+        catch (Exception error)
+        {
+            LogError(error);
+        }
+    }
+
+    private async Task MessageAdded_Handler(IServiceMessage push)
+    {
+        var reader = push.GetReader();
+        var count = reader.ReadBool() ? reader.ReadLong() : 1;
+        for (var i = 0; i < count && !_cts.IsCancellationRequested; i++)
+        {
+            await ResolveChannelAndInvokeMessageReceivedAsync(ChatMessage.DesirializeChatMessage(this, reader)).ConfigureAwait(false);
+        }
+    }
+
+    private async Task ResolveChannelAndInvokeMessageReceivedAsync(ChatMessage message)
+    {
+        if (await GetRoomByIdAsync(message.RoomId).ConfigureAwait(false) is not { } room)
+        {
+            return;
+        }
+
+        message.Room = room;
+        room.UpdateLastReceievedMessage(message.Id!.Value);
+        room.AddMessage(message);
+        await message.ResolveSenderAsync(Client).ConfigureAwait(false);
+        await InvokeOnMessageAddedAsync(message).ConfigureAwait(false);
+    }
+}
