@@ -40,7 +40,8 @@ public sealed class ClientQM : IClientQM
             return null;
         }
 
-        return json.Int("LandscapeId") == serviceResolver.Landscape.Id && CredentialQM.Deserialize(json.Text("Credential")) is { } credential
+        var credential = CredentialQM.Deserialize(json.Text("Credential"));
+        return credential is not null && json.Int("LandscapeId") == serviceResolver.Landscape.Id
             ? new ClientQM(serviceResolver, json.Long("Id"), credential)
             : null;
     }

@@ -33,7 +33,8 @@ public sealed class CredentialQM
     {
         ArgumentException.ThrowIfNullOrEmpty(email);
         ArgumentException.ThrowIfNullOrEmpty(password);
-        return new CredentialQM(CredentialQMTypes.EmailAndPassword, new() { ["Email"] = email, ["Password"] = ComputePasswordHash(password) });
+        var attributes = new OrderedDictionary<string, string> { ["Email"] = email, ["Password"] = ComputePasswordHash(password) };
+        return new CredentialQM(CredentialQMTypes.EmailAndPassword, attributes);
     }
 
     public static string ComputePasswordHash(string password) => PasswordHelper.SaltAndCompute("", password);

@@ -45,7 +45,8 @@ public sealed partial class ChatGameClientService
         {
             try
             {
-                await (room.IsDeleted ? ChatServerLeaveRoomAsync(channel, room) : ChatServerJoinRoomAsync(channel, room)).ConfigureAwait(false);
+                var change = room.IsDeleted ? ChatServerLeaveRoomAsync(channel, room) : ChatServerJoinRoomAsync(channel, room);
+                await change.ConfigureAwait(false);
             }
             catch (Exception error)
             {

@@ -33,7 +33,8 @@ internal sealed class NetworkService(ClientQM client) : INetworkService
     public static async Task<IPAddress> GetIPAddress(string host)
     {
         var addresses = await Dns.GetHostAddressesAsync(host).ConfigureAwait(false);
-        return addresses.FirstOrDefault() ?? throw new ArgumentException("Unable to retrieve address from specified host name.", "hostName");
+        return addresses.FirstOrDefault()
+            ?? throw new ArgumentException("Unable to retrieve address from specified host name.", "hostName");
     }
 
     // Without a scheme in front, the host of "host:port" would be taken for one.
