@@ -1,0 +1,151 @@
+namespace Kelvaro2.ClientServices.Tests;
+
+public sealed class ChatTests : LocalServerTest
+{
+    [Fact]
+    public async Task Two_players_hear_each_other_in_the_world_room_but_not_in_feedback()
+    {
+        var (_, ada) = await JoinAsync(await Server.RegisterAsync("Ada"));
+        var (_, bob) = await JoinAsync(await Server.SignInAsync());
+
+        await ada.SayAsync(ada.Feedback, "private");
+        await ada.SayAsync(ada.World, "héllo", "extra");
+        await Eventually.True(() => !bob.Messages.IsEmpty);
+        await bob.SayAsync(bob.World, "hi");
+        await Eventually.True(() => ada.Texts.Contains("hi"));
+
+        Assert.Equal(["private", "héllo", "hi"], ada.Texts);
+        Assert.Equal(["héllo", "hi"], bob.Texts);
+        var (sent, heard) = (ada.Confirmed.Last(), bob.Messages.First());
+        Assert.Equal((sent.Id, "Ada", "extra", Clock.GetUtcNow().UtcDateTime), (heard.Id, heard.SenderName, heard.AdditionalData, heard.CreatedAt));
+        Assert.Equal(ChatMessageStates.Confirmed, sent.State);
+        Assert.Equal("héllo", await heard.GetTextAsync(Language.German));
+        await Assert.ThrowsAsync<ArgumentException>(() => ada.World.SendAsync("  ", null));
+    }
+
+    [Fact]
+    public async Task The_last_fifty_messages_survive_a_restart_and_are_replayed_to_each_new_handler()
+    {
+        var (_, ada) = await JoinAsync(await Server.SignInAsync());
+        var texts = Enumerable.Range(1, 55).Select(number => $"message {number}").ToArray();
+        foreach (var text in texts)
+        {
+            await ada.World.SendAsync(text, null);
+        }
+
+        await Eventually.True(() => ada.Confirmed.Count == texts.Length);
+        Assert.Equal(texts[5..], ada.World.LastMessages.Select(message => message.GetOriginalMessage()));
+        await Server.RestartAsync();
+
+        var (chat, first) = await JoinAsync(await Server.SignInAsync());
+        await Eventually.True(() => first.Texts.Contains(texts[^1]));
+        var second = new ChatWindow();
+        await chat.SetHandlerAsync(second);
+
+        Assert.Equal(texts[5..], second.Texts.Distinct());
+        Assert.Equal((0, 2), (first.RoomCount, second.RoomCount));
+    }
+
+    [Fact]
+    public async Task A_lost_chat_channel_is_opened_once_again_and_brings_only_what_was_missed()
+    {
+        var bobsClient = await Server.SignInAsync();
+        var (_, ada) = await JoinAsync(await Server.SignInAsync());
+        var (chat, bob) = await JoinAsync(bobsClient);
+        await ada.SayAsync(ada.World, "before");
+        await Eventually.True(() => !bob.Messages.IsEmpty);
+        var lost = await chat.GetChannelToChatServerAsync();
+
+        lost.Dispose();
+        await ada.SayAsync(ada.World, "meanwhile");
+        var reopened = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => Task.Run(chat.GetChannelToChatServerAsync)));
+
+        Assert.NotSame(lost, Assert.Single(reopened.Distinct()));
+        await Eventually.True(() => bob.Texts.Contains("meanwhile"));
+        Assert.Equal(["before", "meanwhile"], bob.Texts);
+        Assert.Equal(2, bob.RoomEvents.Count);
+    }
+
+    [Fact]
+    public async Task A_room_is_left_on_a_removal_unless_that_is_stale_and_closing_the_game_channel_ends_chat()
+    {
+        var (chat, window) = await JoinAsync(await Server.SignInAsync());
+        var player = Server.Host.Context.GameChannel.Players.Single();
+        var feedback = window.Feedback;
+
+        Remove("General", version: 0);
+        Remove(feedback.Name, version: 1);
+        await Eventually.True(() => feedback is { IsDeleted: true, IsSyncrhonized: true });
+        Assert.Equal(["-" + feedback.Name], window.RoomEvents.Skip(2));
+
+        player.Close();
+        await chat.Completion.WaitAsync(Eventually.Limit);
+        await Eventually.True(() => Server.Host.Context.ChatChannel.Players.Count == 0);
+
+        void Remove(string room, int version) => player.Push("ChatGameService.ChannelRemoved", push =>
+        {
+            push.Write(version);
+            push.Write(room);
+        });
+    }
+
+    [Fact]
+    public async Task Another_players_feedback_room_cannot_be_joined_written_to_or_read()
+    {
+        var (_, ada) = await JoinAsync(await Server.SignInAsync());
+        await ada.SayAsync(ada.Feedback, "private");
+        var adasChannel = await ada.Feedback.Service.GetChannelToChatServerAsync();
+        var adasToken = await adasChannel.RequestAsync("ChatService.GenerateJoinToken", body => body.Write(ada.Feedback.Name), reply =>
+            reply.ReadBool() ? reply.ReadString() : null);
+        Assert.NotNull(adasToken);
+        var eve = await OpenAsync(await Server.SignInAsync(), "Chat.Main");
+
+        Assert.Equal(0, await Ask("GenerateJoinToken", ada.Feedback.Name));
+        Assert.Equal(0, await Ask("JoinChannel", adasToken, 0L));
+        Assert.Equal(0, await Ask("SendMessage", ada.Feedback.Id, "boo", ""));
+        Assert.Equal(0, await Ask("GetChannelName", ada.Feedback.Id));
+        Assert.NotEqual(0, await Ask("GetMessageText", null, 1L, ada.Confirmed.Single().Id));
+
+        Task<long> Ask(string command, params object?[] values) => eve.RequestAsync(
+            "ChatService." + command,
+            body => Array.ForEach(values, value =>
+            {
+                if (value is string text)
+                {
+                    body.Write(text);
+                }
+                else
+                {
+                    body.Write((long?)value);
+                }
+            }),
+            reply => reply.ReadLong());
+    }
+
+    [Fact]
+    public async Task A_record_is_read_from_its_bytes()
+    {
+        // Id 9, English, 5 ticks, a German translation "Ja", sender 7, room 2, viewed, additional data "x".
+        var reader = new BufferMessageReader(Convert.FromHexString("13 03 0B 03 07 054A61 0F 05 03 0378".Replace(" ", "")));
+
+        var message = ChatMessage.DesirializeChatMessage(null!, reader);
+
+        Assert.Equal((9, 5, 7, 2), (message.Id, message.CreatedAt!.Value.Ticks, message.SenderId, message.RoomId));
+        Assert.Equal((true, "x", 0), (message.WasViewed, message.AdditionalData, reader.Remaining));
+        Assert.Same(Language.English, await message.GetOriginalLanguageAsync());
+        Assert.Equal("Ja", await message.GetTextAsync(Language.German));
+    }
+
+    private async Task<(ChatGameClientService Chat, ChatWindow Window)> JoinAsync(IClientQM client)
+    {
+        var channel = await OpenAsync(
+            client, "Kelvaro2Main", [.. ChatGameClientService.CreateFactory(client, false), UserStorageClientService.CreateFactory()]);
+        var (chat, window) = (channel.GetService<ChatGameClientService>()!, new ChatWindow());
+        await chat.SetHandlerAsync(window);
+
+        // The server announces the rooms after the first request, whichever that is.
+        await channel.GetService<UserStorageClientService>()!.GetDeltaChangesAsync(null);
+        await Eventually.True(() => window.RoomCount == 2);
+        return (chat, window);
+    }
+}
