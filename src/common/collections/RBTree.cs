@@ -13,7 +13,7 @@ public sealed partial class RBTree<TKey, TValue>
     private RBTreeNode<TKey, TValue> _root;
     private RBTreeNode<TKey, TValue>? _minNode;
 
-    // Spare nodes, chained through their parent links: an index has a tree for each value, so a tree must be cheap.
+    // Spare nodes, chained through their parent links.
     private RBTreeNode<TKey, TValue>? _nodeCache;
 
     public RBTree() => _root = SentinelNode;

@@ -24,7 +24,7 @@ public sealed class SdbChanges
             _addedInstances.Add(instance);
         }
 
-        _changesByType.GetOrAdd(instance.GetType(), static () => new ByTypeEnumerable()).Changes[instance] = changeType;
+        _changesByType.GetOrAdd(instance.GetType(), static () => new ByTypeEnumerable()).Record(instance, changeType);
     }
 
     internal void Clear()
@@ -39,22 +39,36 @@ public sealed class SdbChanges
     /// <summary>The changed rows of one class, in the order of their first change.</summary>
     public sealed class ByTypeEnumerable : IEnumerable<SdbInstanceAndChangeType>
     {
-        // A dictionary keeps its order of insertion as long as no single entry is removed.
-        internal Dictionary<SdbInstance, ChangeTypes> Changes { get; } = new(ReferenceEqualityComparer.Instance);
+        internal List<SdbInstanceAndChangeType> Changes { get; } = [];
 
         public ByTypeEnumerator GetEnumerator() => new(Changes.GetEnumerator());
 
         IEnumerator<SdbInstanceAndChangeType> IEnumerable<SdbInstanceAndChangeType>.GetEnumerator() => GetEnumerator();
 
         IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+        internal void Record(SdbInstance row, ChangeTypes changeType)
+        {
+            var change = new SdbInstanceAndChangeType(row, changeType);
+            var position = row.Meta.PositionInChanges;
+            if (position < Changes.Count && Changes[position].Instance == row)
+            {
+                Changes[position] = change;
+            }
+            else
+            {
+                row.Meta.PositionInChanges = Changes.Count;
+                Changes.Add(change);
+            }
+        }
     }
 
     /// <summary>Walks a <see cref="ByTypeEnumerable"/>.</summary>
-    public struct ByTypeEnumerator(Dictionary<SdbInstance, ChangeTypes>.Enumerator inner) : IEnumerator<SdbInstanceAndChangeType>
+    public struct ByTypeEnumerator(List<SdbInstanceAndChangeType>.Enumerator inner) : IEnumerator<SdbInstanceAndChangeType>
     {
-        private Dictionary<SdbInstance, ChangeTypes>.Enumerator _inner = inner;
+        private List<SdbInstanceAndChangeType>.Enumerator _inner = inner;
 
-        public SdbInstanceAndChangeType Current => new(_inner.Current.Key, _inner.Current.Value);
+        public SdbInstanceAndChangeType Current => _inner.Current;
 
         object IEnumerator.Current => Current;
 

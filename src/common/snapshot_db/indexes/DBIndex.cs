@@ -16,7 +16,7 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
     /// <summary>The position of a field in this index's points, or -1.</summary>
     public int GetFieldIndex(string field) => Array.IndexOf(fields, field);
 
-    public RBTree<long, SdbMeta>? GetTree(IndexPoint indexPoint) => _dataByIndexPoint.GetValueOrDefault(indexPoint).Tree;
+    public RowSet GetTree(IndexPoint indexPoint) => _dataByIndexPoint.GetValueOrDefault(indexPoint).Rows;
 
     public void Add(SdbMeta instanceMeta) => AddCore(instanceMeta, BuildIndexPoint(instanceMeta.Instance));
 
@@ -43,12 +43,9 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
     {
         ref var entry = ref TakeOver(indexPoint);
         (entry.Views ??= _pools.ListViewPool.Get()).Add(view);
-        if (entry.Tree is { } rows)
+        for (var row = entry.Rows.First(); row is not null; row = entry.Rows.After(row))
         {
-            foreach (var (_, meta) in rows)
-            {
-                view.Add(meta.Instance);
-            }
+            view.Add(row.Instance);
         }
     }
 
@@ -57,12 +54,9 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
     {
         var entry = _dataByIndexPoint[indexPoint];
         entry.Views?.Remove(view);
-        if (entry.Tree is { } rows)
+        for (var row = entry.Rows.First(); row is not null; row = entry.Rows.After(row))
         {
-            foreach (var (_, meta) in rows)
-            {
-                view.Remove(meta.Instance);
-            }
+            view.Remove(row.Instance);
         }
 
         _pools.ReturnIndexPoint(indexPoint);
@@ -99,7 +93,7 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
     private void AddCore(SdbMeta meta, IndexPoint point)
     {
         ref var entry = ref TakeOver(point);
-        (entry.Tree ??= _pools.RBTreePool.Get()).Add(meta.RowId, meta);
+        entry.Rows = entry.Rows.With(meta, _pools.RBTreePool);
         foreach (var view in CollectionsMarshal.AsSpan(entry.Views))
         {
             view.Add(meta.Instance);
@@ -109,11 +103,13 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
     private void RemoveCore(SdbMeta meta, IndexPoint point)
     {
         var entry = _dataByIndexPoint.GetValueOrDefault(point);
-        if (entry.Tree?.Remove(meta.RowId) != true)
+        if (!entry.Rows.Contains(meta))
         {
             return;
         }
 
+        entry.Rows = entry.Rows.Without(meta, _pools.RBTreePool);
+        _dataByIndexPoint[point] = entry;
         foreach (var view in CollectionsMarshal.AsSpan(entry.Views))
         {
             view.Remove(meta.Instance);
@@ -124,23 +120,18 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
 
     private void CleanupPointAndTree(IndexPointAndTree entry)
     {
-        if (entry.Tree?.Count > 0 || entry.Views?.Count > 0)
+        if (!entry.Rows.IsEmpty || entry.Views?.Count > 0)
         {
             return;
         }
 
         _dataByIndexPoint.Remove(entry.Point);
         _pools.ReturnIndexPoint(entry.Point);
-        if (entry.Tree is not null)
-        {
-            _pools.RBTreePool.Return(entry.Tree);
-        }
-
         if (entry.Views is not null)
         {
             _pools.ListViewPool.Return(entry.Views);
         }
     }
 
-    private record struct IndexPointAndTree(IndexPoint Point, RBTree<long, SdbMeta>? Tree, List<ISdbViewInternal>? Views);
+    private record struct IndexPointAndTree(IndexPoint Point, RowSet Rows, List<ISdbViewInternal>? Views);
 }

@@ -62,11 +62,11 @@ internal sealed class QueryPlan
     }
 
     /// <summary>The rows worth testing: those at the index's point, or the whole table. The caller holds the table's lock.</summary>
-    public RBTree<long, SdbMeta>? GetCandidates(in QueryParameters parameters)
+    public RowSet GetCandidates(in QueryParameters parameters)
     {
         if (Index is null)
         {
-            return TypeDataBlock.Items;
+            return new RowSet(TypeDataBlock.Items);
         }
 
         var point = ConstructIndexPoint(parameters);

@@ -41,19 +41,13 @@ public struct SdbSelectEnumerator<T> : IEnumerator<T>
     private readonly SdbMeta? FindFrom(long rowId)
     {
         using var scope = _setLocks ? _plan.TypeDataBlock.EnterReadLock() : default;
-        if (_plan.GetCandidates(_parameters) is not { } candidates)
+        var candidates = _plan.GetCandidates(_parameters);
+        var row = candidates.FirstFrom(rowId);
+        while (row is not null && !_plan.IsMatch(row.Instance, _parameters))
         {
-            return null;
+            row = candidates.After(row);
         }
 
-        foreach (var (_, meta) in candidates.GetFromKey(rowId))
-        {
-            if (_plan.IsMatch(meta.Instance, _parameters))
-            {
-                return meta;
-            }
-        }
-
-        return null;
+        return row;
     }
 }

@@ -20,6 +20,9 @@ public sealed class SdbMeta
 
     public Type Type => TypeDataBlock.Type;
 
+    /// <summary>Where the row stood in the last change set that listed it, which spares large deltas a hash table.</summary>
+    internal int PositionInChanges { get; set; }
+
     internal bool IsNewInCurrentDelta => SequencialVersion == DB.SequencialVersion;
 
     internal void InitializeAsCreation(long rowId, TypeDataBlock typeDataBlock, int sequencialVersion)
