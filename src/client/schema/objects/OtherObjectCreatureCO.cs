@@ -1,0 +1,6 @@
+namespace Kelvaro2.Client;
+
+public sealed partial class OtherObjectCreatureCO : ICreature
+{
+    public Rarities Rarity => RarityId;
+}

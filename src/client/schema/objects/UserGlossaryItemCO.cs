@@ -1,0 +1,6 @@
+namespace Kelvaro2.Client;
+
+public sealed partial class UserGlossaryItemCO
+{
+    public Task MarkViewedAsync() => Client.CommandAsync("WorldGlossaryMarkViewed", writer => writer.Write(Id));
+}

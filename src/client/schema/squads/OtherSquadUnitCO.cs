@@ -1,0 +1,6 @@
+namespace Kelvaro2.Client;
+
+public sealed partial class OtherSquadUnitCO : ISquadUnit
+{
+    ICreature? ISquadUnit.Creature => Creature;
+}
