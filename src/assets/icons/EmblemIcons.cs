@@ -1,3 +1,4 @@
+using Kelvaro2.GameData;
 using static Kelvaro2.Assets.IconArt;
 
 namespace Kelvaro2.Assets;
@@ -5,8 +6,6 @@ namespace Kelvaro2.Assets;
 /// <summary>Emblems of races, classes, hero affinities and VIP levels, and the stars of rarity.</summary>
 public static class EmblemIcons
 {
-    private const int HighestVipLevel = 10;
-
     private static readonly Dictionary<Races, (Color Color, Glyph Glyph)> OfRace = new()
     {
         [Races.Orc] = (Tints.Blood, Glyph.Axe),
@@ -47,7 +46,7 @@ public static class EmblemIcons
         .. Medals("Additional", OfAffinity),
         .. Enum.GetValues<Rarities>().Select(rarity =>
             ResourceEntry.Of($"Default/UI/RarityStars/{rarity}", () => Loose(new Stamp(Glyph.TintedStar, Tints.Of(rarity))))),
-        .. Enumerable.Range(0, HighestVipLevel + 1).Select(level => ResourceEntry.Of($"Default/UI/VIP/VIP_{level}", () => Vip(level))),
+        .. Enumerable.Range(0, GameConstants.MaxVipLevel + 1).Select(level => ResourceEntry.Of($"Default/UI/VIP/VIP_{level}", () => Vip(level))),
     ];
 
     private static IEnumerable<ResourceEntry> Medals<T>(string folder, IReadOnlyDictionary<T, (Color Color, Glyph Glyph)> emblems) =>

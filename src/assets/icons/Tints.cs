@@ -1,3 +1,5 @@
+using Kelvaro2.GameData;
+
 namespace Kelvaro2.Assets;
 
 /// <summary>The colours that icons give to rarities, races and kinds of magic.</summary>
@@ -17,6 +19,22 @@ public static class Tints
     public static readonly Color Rose = Color.Hex(0xE860B0);
     public static readonly Color Friend = Color.Hex(0x4AA3E8);
     public static readonly Color Foe = Color.Hex(0xE0553F);
+    public static readonly Color Storm = Color.Hex(0x38C4D8);
+
+    public static Color Of(School school) => school switch
+    {
+        School.Blood => Blood,
+        School.Venom => Poison,
+        School.Nature => Nature,
+        School.Life => Healing,
+        School.Light => Light,
+        School.Dark => Dark,
+        School.Fire => Fire,
+        School.Ice => Ice,
+        School.Storm => Storm,
+        School.Arcane => Arcane,
+        _ => Steel,
+    };
 
     public static Color Of(Rarities rarity) => Color.Hex(rarity switch
     {

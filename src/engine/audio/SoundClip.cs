@@ -28,6 +28,12 @@ public sealed class SoundClip
     /// <summary>Seconds.</summary>
     public float Length { get; }
 
+    public async Task<IReadOnlyList<float>> GetSamplesAsync()
+    {
+        await (_making?.Value ?? Task.CompletedTask).ConfigureAwait(false);
+        return _samples!;
+    }
+
     /// <summary>The samples, or null while they are still being made.</summary>
     internal float[]? TrySamples()
     {
