@@ -8,8 +8,8 @@ public static class Enemies
     /// <summary>Enemies outgrow the player's creatures, so that the endless modes have no ceiling in reach.</summary>
     public const int MaxLevel = 99;
 
-    /// <summary>About the creature power of a common creature of level 1; no enemy can be much weaker.</summary>
-    public const int MinUnitPower = 3800;
+    /// <summary>About the mean creature power of a common creature of level 1; no enemy can be much weaker.</summary>
+    public const int MinUnitPower = 4100;
 
     /// <summary>The level at which a generated enemy gives way to one of the next rarity.</summary>
     private const int LastLevelOfRarity = 6;

@@ -8,15 +8,13 @@ public enum Area
 {
     Target,
     Self,
-    OwnHero,
     FoeHero,
     Allies,
     Foes,
-    Everyone,
     WeakestAlly,
     RandomFoe,
 
-    /// <summary>Enemies on the target's cell and next to it.</summary>
+    /// <summary>Enemies on the target's cell and next to it. From here on, areas depend on where units stand.</summary>
     FoesAtTarget,
     AlliesAtTarget,
     FoesBesideTarget,

@@ -28,7 +28,7 @@ public sealed record Buff(BuffTypeIds Id, Area Area, int? Turns, IReadOnlyList<T
     {
         var duration = Turns switch
         {
-            null => "",
+            null => " from now on",
             1 => " for 1 turn",
             _ => $" for {Turns} turns",
         };

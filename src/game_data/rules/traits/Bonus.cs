@@ -5,9 +5,7 @@ namespace Kelvaro2.GameData;
 /// <summary>A change to one attribute: a share of the base value for power, health and initiative, otherwise a plain addition.</summary>
 public sealed record Bonus(UnitAttributes Attribute, double Amount) : Trait
 {
-    public bool IsShareOfBase => Attribute is Power or MaxHP or Initiative;
-
-    private bool IsPercentage => IsShareOfBase || UnitAttribute.GetById(Attribute)!.IsRate;
+    private bool IsPercentage => IsShareOfBase(Attribute) || UnitAttribute.GetById(Attribute)!.IsRate;
 
     private string Label => Attribute switch
     {
@@ -33,6 +31,8 @@ public sealed record Bonus(UnitAttributes Attribute, double Amount) : Trait
         LightStepRate => "chance to step over traps",
         _ => Attribute.ToString().ToLowerInvariant(),
     };
+
+    public static bool IsShareOfBase(UnitAttributes attribute) => attribute is Power or MaxHP or Initiative;
 
     /// <summary>Movement is counted in whole cells and never grows with the ability.</summary>
     public double AmountAt(Potency potency) =>

@@ -57,13 +57,7 @@ internal sealed class Wording(Potency potency, string abilityName)
 
     public void Sentence(string text) => _sentences.Add(Capitalised(text) + ".");
 
-    public void Effects(IEnumerable<Effect> effects, Parties parties)
-    {
-        foreach (var effect in effects)
-        {
-            Sentence(Clause(effect, parties));
-        }
-    }
+    public void Effects(IReadOnlyList<Effect> effects, Parties parties) => EachClause(effects, parties).ForEach(Sentence);
 
     public void Traits(IReadOnlyList<Trait> traits, string bearer)
     {
@@ -78,8 +72,7 @@ internal sealed class Wording(Potency potency, string abilityName)
         }
     }
 
-    public string Clauses(IEnumerable<Effect> effects, Parties parties) =>
-        Listed([.. effects.Select(effect => Clause(effect, parties))], ", and ");
+    public string Clauses(IReadOnlyList<Effect> effects, Parties parties) => Listed(EachClause(effects, parties), ", and ");
 
     /// <summary>Says that someone bears traits for a time; any triggers follow as sentences of their own.</summary>
     public string Bearing(IReadOnlyList<Trait> traits, string who, string duration) =>
@@ -95,11 +88,9 @@ internal sealed class Wording(Potency potency, string abilityName)
     {
         Area.Target => parties.Target,
         Area.Self => parties.Self,
-        Area.OwnHero => "your hero",
         Area.FoeHero => "the enemy hero",
         Area.Allies => "every ally",
         Area.Foes => "every enemy",
-        Area.Everyone => "every creature on the field",
         Area.WeakestAlly => "the most wounded ally",
         Area.RandomFoe => "a random enemy",
         Area.FoesAtTarget => $"every enemy within 1 cell of {parties.Target}",
@@ -111,9 +102,17 @@ internal sealed class Wording(Potency potency, string abilityName)
         _ => $"every ally next to {parties.Self}",
     };
 
-    private string Clause(Effect effect, Parties parties)
+    private List<string> EachClause(IReadOnlyList<Effect> effects, Parties parties) =>
+        [.. effects.Select((effect, i) => Clause(effect, parties, i > 0 && effects[i - 1].Area == effect.Area))];
+
+    private string Clause(Effect effect, Parties parties, bool repeatsArea)
     {
         var who = Name(effect.Area, parties);
+        if (repeatsArea)
+        {
+            who = who.StartsWith("every", StringComparison.Ordinal) ? "each" : "it";
+        }
+
         var condition = If(effect.Condition, parties with { Target = who }, "if ");
         return (condition == "" ? "" : condition + ", ") + Odds(effect.Chance) + effect.Describe(this, condition == "" ? who : "it", parties);
     }
