@@ -5,7 +5,7 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task>? _making;
+    private Func<float[]>? _make;
     private volatile float[]? _samples;
 
     public SoundClip(string name, float[] samples)
@@ -20,7 +20,7 @@ public sealed class SoundClip
     {
         Name = name;
         Length = length;
-        _making = new Lazy<Task>(() => Task.Run(() => _samples = make()));
+        _make = make;
     }
 
     public string Name { get; }
@@ -37,7 +37,11 @@ public sealed class SoundClip
     /// <summary>The samples, or null while they are still being made.</summary>
     internal float[]? TrySamples()
     {
-        _ = _making?.Value;
+        if (Interlocked.Exchange(ref _make, null) is { } make)
+        {
+            Task.Run(() => _samples = make()).Forget();
+        }
+
         return _samples;
     }
 }

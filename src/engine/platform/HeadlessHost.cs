@@ -26,6 +26,8 @@ public sealed class HeadlessHost : IHost
 
     public PlatformInfo Platform { get; set; }
 
+    public Mixer? Mixer { get; init; }
+
     public string Clipboard { get; set; } = "";
 
     public List<string> OpenedAddresses { get; } = [];

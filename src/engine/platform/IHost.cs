@@ -10,7 +10,7 @@ public interface IHost : IDisposable
     PlatformInfo Platform { get; }
 
     /// <summary>The mixer that the audio device plays; null if there is no device.</summary>
-    Mixer? Mixer => null;
+    Mixer? Mixer { get; }
 
     string Clipboard { get; set; }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelvaro2.Engine;
 
-/// <summary>Shows a camera's view in the UI. While the image is active the camera draws for it, in the image's size and shape.</summary>
+/// <summary>Shows a camera's view in the UI. The camera then draws for this image only, in its size and shape.</summary>
 public sealed class CameraImage : Visual
 {
     private readonly Film _film = new();

@@ -35,18 +35,20 @@ public sealed class CameraOrbit : Component
 
     protected override void OnLateFrame()
     {
-        var mouse = InputState.MousePosition;
-        if (Area.Contains(mouse))
+        var (pointer, isPressed, isHeld) = InputState.Fingers is [var finger, ..]
+            ? (finger.Position, finger.State == FingerState.Landed, finger.State != FingerState.Lifted)
+            : (InputState.MousePosition, InputState.WasPressed(MouseButton.Left), InputState.IsHeld(MouseButton.Left));
+        if (Area.Contains(pointer))
         {
             _zoom = Math.Clamp(_zoom * MathF.Pow(ZoomPerNotch, InputState.Wheel.Y), 0.6f, 1.3f);
-            _draggedFrom = InputState.WasPressed(MouseButton.Left) ? mouse : _draggedFrom;
+            _draggedFrom = isPressed ? pointer : _draggedFrom;
         }
 
         if (_draggedFrom is { } from)
         {
-            _turn += (mouse - from) * DegreesPerScreenUnit;
+            _turn += (pointer - from) * DegreesPerScreenUnit;
             _turn.Y = Math.Clamp(_turn.Y, Pitch - HighestPitch, Pitch - LowestPitch);
-            _draggedFrom = InputState.IsHeld(MouseButton.Left) ? mouse : null;
+            _draggedFrom = isHeld ? pointer : null;
         }
 
         Place();
