@@ -61,7 +61,8 @@ internal static class CommandLine
     {
         var serveCommand = new Command("serve", "Run only the local server, without a window, until interrupted.");
         serveCommand.SetAction(parsed => Launch(serve, parsed));
-        var root = new RootCommand("Kelvaro2, a tactical role-playing game.") { DataFolder, Port, Landscape, Server, Scene, Size, serveCommand };
+        var root = new RootCommand("Kelvaro2, a tactical role-playing game.") { DataFolder, Port, Landscape, Server, Scene, Size };
+        root.Add(serveCommand);
         root.SetAction(parsed => Launch(play, parsed));
         return root.Parse(arguments).Invoke();
     }
@@ -93,7 +94,8 @@ internal static class CommandLine
 
     // Passwords go to this address, so it may be unencrypted only if it never leaves the machine.
     private static Uri? ParseServer(ArgumentResult argument) =>
-        Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var uri) && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
+        Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var uri)
+        && uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
             ? uri
             : Refuse<Uri>(argument, "--server needs an https address, or an http address of this machine.");
 

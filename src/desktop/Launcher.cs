@@ -20,7 +20,8 @@ internal static class Launcher
         using var terminate = OnSignal(PosixSignal.SIGTERM, runtime.Quit);
         if (!Scenes.Names.Contains(options.Scene))
         {
-            throw new LaunchException($"There is no scene \"{options.Scene}\". Give --scene one of: {string.Join(", ", Scenes.Names.Order())}.");
+            var known = string.Join(", ", Scenes.Names.Order());
+            throw new LaunchException($"There is no scene \"{options.Scene}\". Give --scene one of: {known}.");
         }
 
         if (ResourceStore.Load<Sprite>(WindowIcon) is { } icon)

@@ -6,7 +6,8 @@ public sealed class LaunchTests
     public void Options_reach_the_command_that_is_asked_for()
     {
         var (played, _) = Run("--data-dir saves --server http://127.0.0.1:9/ --scene MainMap --size 1600x900");
-        Assert.Equal(new LaunchOptions(Path.GetFullPath("saves"), 25385, "Production", new("http://127.0.0.1:9/"), "MainMap", (1600, 900)), played);
+        var server = new Uri("http://127.0.0.1:9/");
+        Assert.Equal(new LaunchOptions(Path.GetFullPath("saves"), 25385, "Production", server, "MainMap", (1600, 900)), played);
 
         var (notPlayed, served) = Run("serve --port 4000 --landscape Test");
         Assert.Equal((null, 4000, "Test"), (notPlayed, served?.Port, served?.Landscape));

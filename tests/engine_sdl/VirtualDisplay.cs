@@ -18,7 +18,8 @@ public sealed class VirtualDisplay : IDisposable
             return;
         }
 
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -noreset -nolisten tcp") { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -noreset -nolisten tcp");
+        start.RedirectStandardOutput = true;
         _server = Process.Start(start)!;
         _name = $":{_server.StandardOutput.ReadLine()}";
 

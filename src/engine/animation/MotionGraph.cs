@@ -1,6 +1,8 @@
 namespace Kelvaro2.Engine;
 
-/// <summary>States and the rules that lead between them. A player begins in the first state and follows the first rule that applies.</summary>
+/// <summary>
+/// States and the rules that lead between them. A player begins in the first state and follows the first rule that applies.
+/// </summary>
 public sealed class MotionGraph
 {
     private readonly List<MotionState> _states = [];

@@ -1,6 +1,8 @@
 namespace Kelvaro2.Engine;
 
-/// <summary>A way into the state <paramref name="To"/> from any of <paramref name="From"/>, or from every other state if none is named.</summary>
+/// <summary>
+/// A way into the state <paramref name="To"/> from any of <paramref name="From"/>, or from every other state if none is named.
+/// </summary>
 public sealed record MotionRule(string To, params string[] From)
 {
     /// <summary>A trigger that must be set; following the rule takes it.</summary>

@@ -1,6 +1,8 @@
 namespace Kelvaro2.Engine;
 
-/// <summary>The keys, in order of time, for one channel of the object named <paramref name="Limb"/>; "" is the player's own object.</summary>
+/// <summary>
+/// The keys, in order of time, for one channel of the object named <paramref name="Limb"/>; "" is the player's own object.
+/// </summary>
 public sealed record MotionTrack(string Limb, MotionChannel Channel, MotionKey[] Keys)
 {
     /// <summary>Runs at a steady pace between keys, as a wheel does, where a limb eases in and out.</summary>

@@ -58,7 +58,8 @@ internal sealed class Rig
                     limb.LocalPosition = Vector3.Lerp(_held.Position, _rest.Position + (Goal ?? Vector3.Zero), blend);
                     break;
                 case MotionChannel.Turn:
-                    limb.LocalRotation = Quaternion.Lerp(_held.Rotation, _rest.Rotation * Rotations.FromDegrees(Goal ?? Vector3.Zero), blend);
+                    var turn = Rotations.FromDegrees(Goal ?? Vector3.Zero);
+                    limb.LocalRotation = Quaternion.Lerp(_held.Rotation, _rest.Rotation * turn, blend);
                     break;
                 case MotionChannel.Scale:
                     limb.LocalScale = Vector3.Lerp(_held.Scale, _rest.Scale * (Goal ?? Vector3.One), blend);

@@ -1,6 +1,8 @@
 namespace Kelvaro2.Engine;
 
-/// <summary>Plays one clip at a time. It keeps time by the engine's clock, so it behaves the same with and without an audio device.</summary>
+/// <summary>
+/// Plays one clip at a time. It keeps time by the engine's clock, so it behaves the same with and without an audio device.
+/// </summary>
 public sealed class SoundSource : Component
 {
     private Voice? _voice;

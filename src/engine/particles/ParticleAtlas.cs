@@ -41,7 +41,7 @@ internal static class ParticleAtlas
         ParticleShape.Disc => Edge(1 - radius),
         ParticleShape.Ring => Soft((radius - 0.88f) / 0.12f) + 0.35f * Soft((radius - 0.88f) / 0.45f) * Edge(0.9f - radius),
         ParticleShape.Star => Edge((1 - MathF.Sqrt(Math.Abs(x)) - MathF.Sqrt(Math.Abs(y))) / 6) + 0.5f * Soft(radius * 1.5f),
-        ParticleShape.Smoke => Soft(radius / (1 - 0.2f * radius * Lobes(MathF.Atan2(y, x)))) * (0.85f + 0.15f * MathF.Sin(5 * x + 3 * y * y)),
+        ParticleShape.Smoke => Soft(radius * (1 + 0.25f * radius * Lobes(MathF.Atan2(y, x)))) * (0.85f + 0.15f * MathF.Sin(5 * x + 3 * y)),
         ParticleShape.Flame => 1.3f * Soft(float.Hypot(x / Math.Max(0.01f, 0.55f - 0.42f * y), y)),
         ParticleShape.Shard => Edge(1 - Math.Abs(x) * 2.4f - (y > -0.3f ? (y + 0.3f) / 1.3f : (-0.3f - y) / 0.7f)) * (x > 0 ? 0.7f : 1),
         ParticleShape.Cross => Edge(Math.Min(0.24f - Math.Min(Math.Abs(x), Math.Abs(y)), 0.75f - radius)) + 0.4f * Soft(radius),

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kelvaro2.Engine;
 
-/// <summary>Gives off particles in a <see cref="ParticleStyle"/>. An effect is a tree of emitters, played and stopped from its top.</summary>
+/// <summary>
+/// Gives off particles in a <see cref="ParticleStyle"/>. An effect is a tree of emitters, played and stopped from its top.
+/// </summary>
 public sealed class ParticleEmitter : WorldShape
 {
     private const int MaxParticles = 600;

@@ -1,6 +1,8 @@
 namespace Kelvaro2.Engine;
 
-/// <summary>What an emitter gives off. Times are seconds, angles degrees, lengths the emitter's units. Derive variants with <c>with</c>.</summary>
+/// <summary>
+/// What an emitter gives off. Times are seconds, angles degrees, lengths the emitter's units. Derive variants with <c>with</c>.
+/// </summary>
 public sealed record ParticleStyle
 {
     public float StartDelay { get; init; }

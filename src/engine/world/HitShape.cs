@@ -18,7 +18,7 @@ public abstract class HitShape : Component
         {
             if (Camera.Includes(layers, Camera.LayerOf(shape.Node))
                 && Matrix4x4.Invert(shape.Node.WorldMatrix, out var toLocal)
-                && shape.Meet(new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal))) is { } distance
+                && shape.Meet(ray.Transformed(toLocal)) is { } distance
                 && distance <= maxDistance)
             {
                 hits.Add(new RayHit(shape.Node, distance, ray.At(distance)));

@@ -7,7 +7,9 @@ public sealed class MeshView : WorldShape
 
     public Material Material { get; set; } = Material.Lit;
 
-    /// <summary>Only lit, solid meshes ever do. Switch it off for flat ground, which has nothing below it and is costly to draw twice.</summary>
+    /// <summary>
+    /// Only lit, solid meshes ever do. Switch it off for flat ground, which has nothing below it and is costly to draw twice.
+    /// </summary>
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>The box around the mesh in the world.</summary>

@@ -27,12 +27,13 @@ public sealed class Polyline : WorldShape
         }
 
         var color = FlatVertex.Premultiply(Tint, Blending);
+        var crossSection = Disc with { Top = Disc.MidY, Bottom = Disc.MidY };
         list.BeginFlats(this, ParticleAtlas.Image, Points[0]);
         for (var i = 0; i < (IsClosed ? Points.Count : Points.Count - 1); i++)
         {
             var (from, to) = (At(i) + Lift, At(i + 1) + Lift);
             var (fromSide, toSide) = (SideAt(i, list.Forward), SideAt(i + 1, list.Forward));
-            list.AddFlat(from - fromSide, to - toSide, to + toSide, from + fromSide, Disc with { Top = Disc.MidY, Bottom = Disc.MidY }, color);
+            list.AddFlat(from - fromSide, to - toSide, to + toSide, from + fromSide, crossSection, color);
         }
     }
 

@@ -5,6 +5,9 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
 
+    /// <summary>The same ray in another space; distances along it stay as they were.</summary>
+    public Ray Transformed(in Matrix4x4 matrix) => new(Vector3.Transform(Origin, matrix), Vector3.TransformNormal(Direction, matrix));
+
     /// <summary>The distance at which the ray enters the box: 0 from inside, null if it misses.</summary>
     public float? Meets(Bounds box)
     {

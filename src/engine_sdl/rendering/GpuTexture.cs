@@ -33,13 +33,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
-    public static GpuTexture Blank(GL gl, int width, int height) => new GpuTexture(gl, TextureWrapMode.ClampToEdge).Fill(width, height, null);
+    public static GpuTexture Blank(GL gl, int width, int height) =>
+        new GpuTexture(gl, TextureWrapMode.ClampToEdge).Fill(width, height, null);
 
     /// <summary>A square of depths that answers how much of a point is lit; everything beyond its edge is.</summary>
-    public static GpuTexture ForShadows(GL gl, int size)
+    public static GpuTexture ForShadows(GL gl, uint size)
     {
         var texture = new GpuTexture(gl, TextureWrapMode.ClampToBorder);
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, size, size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(Flat, TextureParameterName.TextureBorderColor, [1f, 1f, 1f, 1f]);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);

@@ -15,7 +15,7 @@ internal sealed class ShadowPass
         _gl = gl;
         _meshes = meshes;
         _program = new ShaderProgram(gl, "shadow.vert", "shadow.frag");
-        Size = quality == Quality.Fine ? 2048 : 1024;
+        Size = quality == Quality.Fine ? 2048u : 1024u;
         Map = GpuTexture.ForShadows(gl, Size);
         _buffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _buffer);
@@ -24,14 +24,14 @@ internal sealed class ShadowPass
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    public int Size { get; }
+    public uint Size { get; }
 
     public GpuTexture Map { get; }
 
     public void Draw(DrawList list)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _buffer);
-        _gl.Viewport(0, 0, (uint)Size, (uint)Size);
+        _gl.Viewport(0, 0, Size, Size);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Enable(EnableCap.DepthClamp);
         _gl.Enable(EnableCap.PolygonOffsetFill);

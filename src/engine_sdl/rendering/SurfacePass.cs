@@ -11,7 +11,10 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, VertexBuffer<Vertex>> me
     private readonly HashSet<ShaderProgram> _knowTheView = [];
 
     private readonly GpuCache<Sprite, GpuTexture> _patterns = new(sprite => GpuTexture.Of(
-        gl, sprite.Rasterize(), TextureWrapMode.Repeat, quality == Quality.Fine ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear));
+        gl,
+        sprite.Rasterize(),
+        TextureWrapMode.Repeat,
+        quality == Quality.Fine ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear));
 
     public static void HideBackFaces(GL gl, in MeshDraw draw)
     {

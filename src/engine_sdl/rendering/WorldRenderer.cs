@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kelvaro2.Engine.Sdl;
 
-/// <summary>Draws what a camera sees: shadows, solids, sky and see-through things onto a stage, and from there to its destination.</summary>
+/// <summary>
+/// Draws what a camera sees: shadows, solids, sky and see-through things onto a stage, and from there to its destination.
+/// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
     private readonly GL _gl;

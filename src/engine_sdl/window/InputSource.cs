@@ -55,7 +55,8 @@ internal sealed unsafe class InputSource(NativeWindow window)
     private static InputEvent? Translate(SDL_KeyboardEvent stroke)
     {
         // Some layouts type letters with the right Alt key, which arrives as Control and Alt together.
-        var isShortCut = (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        var isShortCut = (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) == 0;
         return KeyOf(stroke.key) switch
         {
             Key.None => null,

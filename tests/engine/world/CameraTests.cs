@@ -63,8 +63,8 @@ public sealed class CameraTests : IDisposable
         var target = Scenes.Add(new Node("Target").At(new Vector3(0, 5, 0)));
         var orbit = Node.Spawn("Camera").Add(new CameraOrbit { Target = target, Distance = 10, Pitch = 0 });
 
-        _engine.Send(InputEvent.Down(new(500, 500), pointer), InputEvent.Move(new(800, 500), pointer), InputEvent.Up(new(800, 500), pointer));
-        _engine.Send(InputEvent.Move(new(100, 100)));
+        _engine.Send(InputEvent.Down(new(500, 500), pointer), InputEvent.Move(new(800, 500), pointer));
+        _engine.Send(InputEvent.Up(new(800, 500), pointer), InputEvent.Move(new(100, 100)));
         Assert.InRange(Vector3.Distance(new Vector3(10, 5, 0), orbit.Node.Position), 0, 0.01);
 
         orbit.ResetView();

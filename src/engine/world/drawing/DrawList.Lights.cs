@@ -84,6 +84,7 @@ public sealed partial class DrawList
         var step = ShadowSpan / StepsAcross;
         var center = Vector3.Round(seen.Center / step) * step;
         var depthReach = MathF.Ceiling(seen.Size.Z / ShadowSpan + 1) * ShadowSpan;
-        WorldToShadow = toSunView * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / ShadowSpan, 2 / ShadowSpan, 1 / depthReach);
+        var toUnitBox = Matrix4x4.CreateScale(2 / ShadowSpan, 2 / ShadowSpan, 1 / depthReach);
+        WorldToShadow = toSunView * Matrix4x4.CreateTranslation(-center) * toUnitBox;
     }
 }

@@ -95,7 +95,8 @@ public sealed partial class DrawList
         var up = Vector3.TransformNormal(Vector3.UnitY * box.Height, world);
         var middle = corner + (across + up) / 2;
         BeginFlats(shape, PictureOf(sprite, up.Length(), middle), middle);
-        AddFlat(corner, corner + up, corner + up + across, corner + across, SKRect.Create(1, 1), FlatVertex.Premultiply(shape.Tint, blending));
+        var color = FlatVertex.Premultiply(shape.Tint, blending);
+        AddFlat(corner, corner + up, corner + up + across, corner + across, SKRect.Create(1, 1), color);
     }
 
     /// <summary>A bitmap of the sprite that is fine enough for how large it appears. Whole octaves, so that zooming makes few.</summary>
