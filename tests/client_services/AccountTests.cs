@@ -116,11 +116,16 @@ public sealed class AccountTests : LocalServerTest
         Clock.Advance(TimeSpan.FromHours(1));
         var eves = await eve.GetRequiredService<ITokenService>().GetTokenAsync();
 
-        await Task.WhenAll(
-            Assert.ThrowsAsync<ChannelConnectException>(() => Connect(ada.Id, expired)),
-            Assert.ThrowsAsync<ChannelConnectException>(() => Connect(ada.Id, eves)));
+        // The server does not answer a bad token at all. Three good handshakes later, the bad ones have still got nowhere.
+        using var giveUp = new CancellationTokenSource();
+        Task[] refused = [Connect(ada.Id, expired), Connect(ada.Id, eves), Connect(eve.Id, eves with { PrivateBytes = [1] })];
+        for (var i = 0; i < 3; i++)
+        {
+            using var own = await Connect(eve.Id, eves);
+        }
 
-        using var own = await Connect(eve.Id, eves);
+        await giveUp.CancelAsync();
+        await Task.WhenAll(refused.Select(connecting => Assert.ThrowsAnyAsync<Exception>(() => connecting)));
         Assert.Empty((await storage.GetDeltaChangesAsync(null)).Values);
 
         Task<IServiceChannel> Connect(long userId, UserToken token) => ServiceChannelFactory.ConnectAsync(
@@ -128,16 +133,17 @@ public sealed class AccountTests : LocalServerTest
             new ClientAuthorizationData([.. BitConverter.GetBytes(userId), .. BitConverter.GetBytes(token.Id)], token.PrivateBytes),
             null,
             null,
-            CancellationToken.None);
+            giveUp.Token);
     }
 
     [Fact]
     public async Task Error_reports_reach_the_log_file_with_their_sender_even_when_a_getter_fails()
     {
         var client = await Server.SignInAsync();
+        var signedIn = Task.FromResult<IClientQM?>(client);
         var reporter = new InnerReporter
         {
-            Settings = new(Server.Landscape, LogReporterScopes.OnlyErrors, () => Task.FromResult<IClientQM?>(client), () => throw new IOException()),
+            Settings = new(Server.Landscape, LogReporterScopes.OnlyErrors, () => signedIn, () => throw new IOException()),
         };
 
         await reporter.WriteAsync(new Entry(LogEntryType.Info, "chatter"));

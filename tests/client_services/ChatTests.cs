@@ -17,8 +17,8 @@ public sealed class ChatTests : LocalServerTest
         Assert.Equal(["private", "héllo", "hi"], ada.Texts);
         Assert.Equal(["héllo", "hi"], bob.Texts);
         var (sent, heard) = (ada.Confirmed.Last(), bob.Messages.First());
-        Assert.Equal((sent.Id, "Ada", "extra", Clock.GetUtcNow().UtcDateTime), (heard.Id, heard.SenderName, heard.AdditionalData, heard.CreatedAt));
-        Assert.Equal(ChatMessageStates.Confirmed, sent.State);
+        Assert.Equal((sent.Id, "Ada", "extra", sent.CreatedAt), (heard.Id, heard.SenderName, heard.AdditionalData, heard.CreatedAt));
+        Assert.Equal((ChatMessageStates.Confirmed, Clock.GetUtcNow().UtcDateTime), (sent.State, sent.CreatedAt));
         Assert.Equal("héllo", await heard.GetTextAsync(Language.German));
         await Assert.ThrowsAsync<ArgumentException>(() => ada.World.SendAsync("  ", null));
     }

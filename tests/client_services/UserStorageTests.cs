@@ -66,7 +66,7 @@ public sealed class UserStorageTests : LocalServerTest
         var request = Convert.FromHexString("030B03036B030301");
 
         // Ok, version 6, not all, one item: "n", Int in the low byte of 258, 7 in the low half of 2^32 + 7, deleted, version 4.
-        var answer = Convert.FromHexString("030D0103036E1208460700000001000000" + "0309");
+        var answer = Convert.FromHexString("030D0103036E12084607000000010000000309");
         await using var listener = new ChannelListener(_ => new ChannelGrant([1], client.Id), connection =>
             connection.Handle("UserStorageServerService.UpdateValues", (body, reply) =>
             {
@@ -79,7 +79,9 @@ public sealed class UserStorageTests : LocalServerTest
         var delta = await channel.GetService<UserStorageClientService>()!.UpdateValueAsync(5, new("k", true, false));
 
         Assert.Equal(request, received);
-        Assert.Equal([(new("n", 7, true), 4), (new("k", true, false), 6)], delta.Values.Select(item => (item.CreateChange(), item.Version)));
+        Assert.Equal(
+            [(new("n", 7, true), 4), (new("k", true, false), 6)],
+            delta.Values.Select(item => (item.CreateChange(), item.Version)));
         Assert.Equal(-1L, delta.Values[0].Value.GetValueOrDefault(-1L));
         Assert.Throws<InvalidOperationException>(() => delta.Values[0].Value.GetLong());
     }

@@ -4,11 +4,12 @@ namespace Kelvaro2.Tests.Support;
 public sealed class TestServer : IAsyncDisposable
 {
     public const string Password = "correct horse";
+    public const string Pepper = "a pepper for tests";
 
     private readonly TempFolder _folder;
     private readonly LocalServerOptions _options;
 
-    static TestServer() => PasswordHelper.PasswordPepper = "a pepper for tests";
+    static TestServer() => PasswordHelper.PasswordPepper = Pepper;
 
     private TestServer(TempFolder folder, LocalServerOptions options, LocalServerHost host) =>
         (_folder, _options, Host) = (folder, options, host);
