@@ -8,6 +8,8 @@ public sealed partial class KelvaroClient
 
     public Inventory Inventory { get; private set; } = null!;
 
+    public UserPlayModes PlayModes { get; private set; } = null!;
+
     public Markets Markets { get; private set; } = null!;
 
     public History History { get; private set; } = null!;
@@ -35,6 +37,8 @@ public sealed partial class KelvaroClient
     public Notifications Notifications { get; private set; } = null!;
 
     public LogonReward LogonReward { get; private set; } = null!;
+
+    public Sandbox Sandbox { get; private set; } = null!;
 
     public Avatars Avatars { get; private set; } = null!;
 
@@ -80,6 +84,7 @@ public sealed partial class KelvaroClient
         ObjectStorage = new ObjectStorage2(this);
         DayOfWeekReward = new DayOfWeekReward(this);
         Inventory = new Inventory(this);
+        PlayModes = new UserPlayModes(this);
         Markets = new Markets(this);
         History = new History(this);
         HouseOfTransformation = new HouseOfTransformation(this);
@@ -96,6 +101,7 @@ public sealed partial class KelvaroClient
         Glossary = new Glossary(this);
         Notifications = new Notifications(this);
         LogonReward = new LogonReward(this);
+        Sandbox = new Sandbox(this);
         Avatars = new Avatars(this);
     }
 }

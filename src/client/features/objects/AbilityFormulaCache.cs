@@ -54,11 +54,15 @@ internal sealed class AbilityFormulaCache(KelvaroClient client)
         }
     }
 
+    /// <summary>Reads the values of one ability or buff; a battle's answers have the same form.</summary>
+    public static List<FormulaNameAndValue> ReadValues(IMessageReader reader) =>
+        reader.ReadList(formula => new FormulaNameAndValue(formula.ReadString()!, FPFraction2_32.FromRaw((int)formula.ReadLong())));
+
     private static List<(AbilityTypeIdAndVersion, List<FormulaNameAndValue>)> ReadAnswers(ServerReply reply)
     {
         reply.CheckCode();
         return reply.ReadList(answer => (
             new AbilityTypeIdAndVersion((AbilityTypeIds)answer.ReadLong(), (int)answer.ReadLong()),
-            answer.ReadList(formula => new FormulaNameAndValue(formula.ReadString()!, FPFraction2_32.FromRaw((int)formula.ReadLong())))));
+            ReadValues(answer)));
     }
 }

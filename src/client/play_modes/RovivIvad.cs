@@ -1,0 +1,23 @@
+namespace Kelvaro2.Client;
+
+/// <summary>The tavern, with quests on which creatures are sent for a time. The commands on one quest belong to its row.</summary>
+public sealed class RovivIvad(KelvaroClient client) : PlayMode(client, WatchedFields, typeof(UserRovivIvadQuestCO))
+{
+    private static readonly string[] WatchedFields =
+        [nameof(UserCO.RovivIvadNextRegenerationAt), nameof(UserCO.RovivIvadRefreshCrystalPrice)];
+
+    public KelvaroClient Client => World;
+
+    public override int MinHeroLevel => World.User.RovivIvadMinHeroLevel;
+
+    public int MaxQuestsToGenerate => World.User.RovivIvadRegenerateQuestCount;
+
+    public DateTime? NextQuestGenerationAt => World.User.RovivIvadNextRegenerationAt;
+
+    public int CrystallRefreshPrice => World.User.RovivIvadRefreshCrystalPrice;
+
+    public SdbView<UserRovivIvadQuestCO> Quests => World.DB.GetTypeView<UserRovivIvadQuestCO>();
+
+    /// <summary>Buys a new set of quests ahead of time.</summary>
+    public Task RefreshForCrystallsAsync() => World.CommandAsync("WorldModeRovivIvadRefreshForCrystalls");
+}
