@@ -5,7 +5,7 @@ public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private Func<float[]>? _make;
+    private readonly Lazy<Task>? _making;
     private volatile float[]? _samples;
 
     public SoundClip(string name, float[] samples)
@@ -20,7 +20,12 @@ public sealed class SoundClip
     {
         Name = name;
         Length = length;
-        _make = make;
+        _making = new Lazy<Task>(() =>
+        {
+            var making = Task.Run(() => _samples = make());
+            making.Forget();
+            return making;
+        });
     }
 
     public string Name { get; }
@@ -37,11 +42,7 @@ public sealed class SoundClip
     /// <summary>The samples, or null while they are still being made.</summary>
     internal float[]? TrySamples()
     {
-        if (Interlocked.Exchange(ref _make, null) is { } make)
-        {
-            Task.Run(() => _samples = make()).Forget();
-        }
-
+        _ = _making?.Value;
         return _samples;
     }
 }
