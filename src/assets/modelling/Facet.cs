@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kelvaro2.Assets;
 
 /// <summary>One flat triangle of a model. Its corners run clockwise when seen from outside.</summary>

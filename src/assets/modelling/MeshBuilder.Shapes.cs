@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kelvaro2.Assets;
 
 public sealed partial class MeshBuilder

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kelvaro2.Assets;
 
 /// <summary>
@@ -22,11 +20,11 @@ public sealed partial class MeshBuilder(int seed = 1)
 
     public float Between(float low, float high) => low + (high - low) * Random.NextSingle();
 
-    /// <summary>Moves, turns (see <see cref="Euler"/>) and scales the frame until the result is disposed.</summary>
+    /// <summary>Moves, turns (see <see cref="Rotations"/>) and scales the frame until the result is disposed.</summary>
     public Scope At(Vector3 position, Vector3 turn = default, float scale = 1) => At(position, turn, new Vector3(scale));
 
     public Scope At(Vector3 position, Vector3 turn, Vector3 scale) =>
-        In(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Euler.Turn(turn)) * Matrix4x4.CreateTranslation(position));
+        In(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromDegrees(turn)) * Matrix4x4.CreateTranslation(position));
 
     public Scope In(Matrix4x4 frame)
     {

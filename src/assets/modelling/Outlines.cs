@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kelvaro2.Assets;
 
 /// <summary>Flat outlines for <see cref="MeshBuilder"/>: common shapes, and cutting any simple one into triangles.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 
 namespace Kelvaro2.Assets;
@@ -19,5 +18,7 @@ public readonly record struct Paint(Vector3 Rgb, float Glow = 0, float Shine = 0
 
     public Paint Mix(Paint other, float amount) => this with { Rgb = Vector3.Lerp(Rgb, other.Rgb, amount) };
 
-    public SKColor ToSkia(float alpha = 1) => new((byte)(Rgb.X * 255), (byte)(Rgb.Y * 255), (byte)(Rgb.Z * 255), (byte)(alpha * 255));
+    public Color ToColor(float alpha = 1) => new(Rgb.X, Rgb.Y, Rgb.Z, alpha);
+
+    public SKColor ToSkia(float alpha = 1) => ToColor(alpha).ToSkia();
 }

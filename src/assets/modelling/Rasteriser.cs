@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -12,7 +11,7 @@ public sealed class Rasteriser
 {
     private const int ShadowSize = 384;
 
-    private static readonly Vector3 RimDirection = Vector3.Normalize(new(0.85f, 0.35f, 0.4f));
+    private static readonly Vector3 RimDirection = Vector3.Normalize(new(0.9f, 0.35f, 0.1f));
     private static readonly Vector2[] Taps = MeshBuilder.Polygon(6);
 
     private readonly Shot _shot;
@@ -70,10 +69,10 @@ public sealed class Rasteriser
     {
         var (normal, paint) = (facet.Normal, facet.Paint);
         var colour = paint.Rgb * paint.Rgb;
-        var sky = Vector3.Lerp(new(0.26f, 0.17f, 0.15f), _shot.Fill.Rgb * _shot.Fill.Rgb * 0.85f, normal.Y * 0.5f + 0.5f);
+        var sky = Vector3.Lerp(new(0.34f, 0.22f, 0.2f), _shot.Fill.Rgb * _shot.Fill.Rgb, normal.Y * 0.5f + 0.5f);
         var rim = _shot.Rim.Rgb * _shot.Rim.Rgb * MathF.Pow(Math.Max(0, Vector3.Dot(normal, RimDirection)), 2);
         var glint = MathF.Pow(Math.Max(0, Vector3.Dot(normal, Vector3.Normalize(_toKey - Vector3.UnitZ))), 14) * paint.Shine;
-        var diffuse = Math.Max(0, Vector3.Dot(normal, _toKey)) * (1.05f - 0.3f * paint.Shine);
+        var diffuse = Math.Max(0, Vector3.Dot(normal, _toKey)) * (1.15f - 0.15f * paint.Shine);
         var direct = _shot.Key.Rgb * _shot.Key.Rgb * (colour * diffuse + (colour + new Vector3(0.15f)) * glint * 0.55f);
         var ambient = colour * sky + rim * (colour + new Vector3(0.22f));
         return new(normal, Vector3.Lerp(ambient, colour * 1.1f, paint.Glow), direct * (1 - paint.Glow), paint.Glow);

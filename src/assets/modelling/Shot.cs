@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kelvaro2.Assets;
 
 /// <summary>How the <see cref="Rasteriser"/> frames and lights a picture: what it looks at, and how many units of height it takes in.</summary>
@@ -28,13 +26,24 @@ public sealed record Shot(Vector3 Target, float Span)
     /// <summary>Samples along each side of a pixel.</summary>
     public int Samples { get; init; } = 3;
 
+    /// <summary>The same shot moved so that the facets just fill its height, and how many times as wide as high the picture must be.</summary>
+    public (Shot Shot, float Aspect) Fitting(IEnumerable<Facet> facets)
+    {
+        // Leaves room for the parts nearest to the eye, which perspective enlarges.
+        const float Margin = 1.1f;
+        var view = View;
+        var box = Bounds.Around(facets.SelectMany(f => new[] { f.A, f.B, f.C }).Select(corner => Vector3.Transform(corner, view)));
+        Matrix4x4.Invert(view, out var toWorld);
+        return (this with { Target = Vector3.Transform(box.Center, toWorld), Span = box.Size.Y * Margin }, box.Size.X / box.Size.Y * 1.05f);
+    }
+
     internal float Distance => Span / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
     internal Matrix4x4 View
     {
         get
         {
-            var towardsEye = Vector3.Transform(Vector3.UnitZ, Euler.Turn(new(-Pitch, Yaw, 0)));
+            var towardsEye = Vector3.Transform(Vector3.UnitZ, Rotations.FromDegrees(new(-Pitch, Yaw, 0)));
             return Matrix4x4.CreateLookAtLeftHanded(Target + towardsEye * Distance, Target, Vector3.UnitY);
         }
     }
