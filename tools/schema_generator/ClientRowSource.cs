@@ -56,7 +56,8 @@ internal static class ClientRowSource
 
     private static bool TravelsAsLong(SchemaField field) => field.IsEnum || field.TypeName == "decimal";
 
-    private static string ToFieldValue(SchemaField field) => TravelsAsLong(field) ? $"(long?){field.Name}" : field.Name;
+    // Without the cast, a switch over int and double fields would turn them all into doubles first.
+    private static string ToFieldValue(SchemaField field) => $"(FieldValue){(TravelsAsLong(field) ? "(long?)" : "")}{field.Name}";
 
     private static string SetterCase(SchemaField field) => $$"""
         case "{{field.Name}}":
