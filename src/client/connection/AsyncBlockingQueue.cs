@@ -65,6 +65,7 @@ public sealed class AsyncBlockingQueue<T>
     {
         public AsyncBlockingQueueDequeuResults Result => result;
 
-        public T Value => result == AsyncBlockingQueueDequeuResults.Dequeued ? value! : throw new ArgumentException("Entry was not dequeued.");
+        public T Value =>
+            result == AsyncBlockingQueueDequeuResults.Dequeued ? value! : throw new ArgumentException("Entry was not dequeued.");
     }
 }

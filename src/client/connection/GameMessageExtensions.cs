@@ -12,5 +12,6 @@ internal static class GameMessageExtensions
     /// <summary>Reads a flag and, if it is set, the number after it.</summary>
     public static long? ReadFlagged(this IMessageReader reader) => reader.ReadFlag() ? reader.ReadLong() : null;
 
-    public static void WriteIds(this IMessageWriter writer, IEnumerable<long>? ids) => writer.WriteMany(ids, (output, id) => output.Write(id));
+    public static void WriteIds(this IMessageWriter writer, IEnumerable<long>? ids) =>
+        writer.WriteMany(ids, (output, id) => output.Write(id));
 }

@@ -15,7 +15,8 @@ public static class MessageProcessingHandler
 
         if (code != 0)
         {
-            throw new ServerGenericProcessingException($"Posting of message \"{responseMessage.CommandId}\" failed with error code: {code}.");
+            throw new ServerGenericProcessingException(
+                $"Posting of message \"{responseMessage.CommandId}\" failed with error code: {code}.");
         }
     }
 }

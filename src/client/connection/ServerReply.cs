@@ -17,7 +17,9 @@ internal sealed class ServerReply(KelvaroClient client, IServiceMessage message)
 
     public Task ApplyDeltaAsync() => client.UpdateFromReaderAsync(_reader);
 
-    /// <summary>Reads amounts without looking their objects up; for those that come before the delta, which may bring the objects.</summary>
+    /// <summary>
+    /// Reads amounts without looking their objects up; for those that come before the delta, which may bring the objects.
+    /// </summary>
     public List<ResourceIdAndQuantity> ReadResourceIds() => _reader.ReadList(ResourceIdAndQuantity.FromReader);
 
     /// <summary>Reads amounts and looks their objects up; for those that come after the delta.</summary>

@@ -1,6 +1,8 @@
 namespace Kelvaro2.Client;
 
-/// <summary>Hints at what the player could do next. A dismissed hint stays away until the next connection. For the main thread only.</summary>
+/// <summary>
+/// Hints at what the player could do next. A dismissed hint stays away until the next connection. For the main thread only.
+/// </summary>
 public sealed class Advisor(KelvaroClient client)
 {
     // The main map shows the last one that applies, so the most pressing comes last.

@@ -30,7 +30,8 @@ public sealed class Inventory
 
     public int Crystalls => Balance(ObjectTypes.CurrencyCrystalls);
 
-    public IEnumerable<ObjectCreatureCO> GetCreatures() => Client.DB.Select<ObjectCreatureCO>("").Where(creature => creature.UsedInInventory);
+    public IEnumerable<ObjectCreatureCO> GetCreatures() =>
+        Client.DB.Select<ObjectCreatureCO>("").Where(creature => creature.UsedInInventory);
 
     /// <summary>Everything but creatures of which the player has at least one.</summary>
     public IEnumerable<IObject> GetResources() =>

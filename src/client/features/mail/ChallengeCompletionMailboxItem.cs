@@ -5,5 +5,6 @@ public sealed class ChallengeCompletionMailboxItem(UserMailItemCO mail) : MailIt
 {
     public ChallengeTypes ChallengeType { get; private init; }
 
-    public static ChallengeCompletionMailboxItem Wrap(UserMailItemCO mail) => new(mail) { ChallengeType = ReadChallengeType(ReadDetails(mail)) };
+    public static ChallengeCompletionMailboxItem Wrap(UserMailItemCO mail) =>
+        new(mail) { ChallengeType = ReadChallengeType(ReadDetails(mail)) };
 }

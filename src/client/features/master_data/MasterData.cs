@@ -16,7 +16,8 @@ public sealed class MasterData
 
         var fragments = reply.ReadList(ReadFragment);
         var simpleObjects = reply.ReadList(item => new SimpleMdo(item.ReadLong(), (ObjectTypes)item.ReadLong()));
-        var abilities = reply.ReadList(item => new AbilityMdo(item.ReadLong(), (AbilityTypeIds)item.ReadLong(), (AbilityKinds)item.ReadLong()));
+        var abilities = reply.ReadList(
+            item => new AbilityMdo(item.ReadLong(), (AbilityTypeIds)item.ReadLong(), (AbilityKinds)item.ReadLong()));
 
         // The creature templates only have to be got past: creatures are added by template, not by object id.
         reply.ReadList(item => (item.ReadLong(), (CreatureTemplateIds)item.ReadLong()));

@@ -6,7 +6,8 @@ namespace Kelvaro2.Client;
 /// <summary>The numbers in ability descriptions, asked of the server once for each ability, level and owner.</summary>
 internal sealed class AbilityFormulaCache(KelvaroClient client)
 {
-    private readonly ConcurrentDictionary<(AbilityTypeIdAndVersion, int Level, Creature?), IReadOnlyList<FormulaNameAndValue>> _known = new();
+    private readonly ConcurrentDictionary<(AbilityTypeIdAndVersion, int Level, Creature?), IReadOnlyList<FormulaNameAndValue>> _known =
+        new();
 
     /// <summary>The values for a creature or, without one, for the hero. Abilities that the server does not answer are left out.</summary>
     public async Task<Dictionary<AbilityTypeIdAndVersion, IReadOnlyList<FormulaNameAndValue>>> GetAsync(

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Kelvaro2.Client;
 
-/// <summary>Finds game objects in the replica. Only the asynchronous look-ups, for abilities and templates, fetch what is missing.</summary>
+/// <summary>
+/// Finds game objects in the replica. Only the asynchronous look-ups, for abilities and templates, fetch what is missing.
+/// </summary>
 public sealed class ObjectStorage2(KelvaroClient client)
 {
     private readonly ConcurrentDictionary<AbilityKinds, bool> _loadedAllAbilityOfKind = new();

@@ -30,6 +30,7 @@ public struct ResourceAndQuantity
         new(world, ResourceIdAndQuantity.FromReader(reader));
 
     /// <summary>Looks each object up when the enumeration reaches it.</summary>
-    public static IEnumerable<ResourceAndQuantity> FromResourceIdAndQuantity(KelvaroClient world, IEnumerable<ResourceIdAndQuantity> items) =>
+    public static IEnumerable<ResourceAndQuantity> FromResourceIdAndQuantity(
+        KelvaroClient world, IEnumerable<ResourceIdAndQuantity> items) =>
         items.Select(item => new ResourceAndQuantity(world, item));
 }

@@ -11,7 +11,8 @@ public sealed class Avatars(KelvaroClient world)
 
     public AvatarImages? Avatar => world.User.AvatarImageId;
 
-    public Task ChangeAvatarAsync(AvatarImages? avatar) => world.CommandAsync("WorldUserChangeAvatar", writer => writer.Write((long?)avatar));
+    public Task ChangeAvatarAsync(AvatarImages? avatar) =>
+        world.CommandAsync("WorldUserChangeAvatar", writer => writer.Write((long?)avatar));
 
     /// <summary>The avatars that the player may choose from.</summary>
     public async Task<List<AvatarImages>> GetAvatarsAsync()

@@ -37,7 +37,7 @@ public sealed class HouseOfTransformation(KelvaroClient world)
 
     public async Task<HouseOfTransformationChangeTemplatePrice> GetChangeTemplatePriceAsync(ObjectCreatureCO creature)
     {
-        var (basePrice, penalty) = await world.QueryAsync("WorldHoTGetChangeTemlatePrice", writer => writer.Write(creature.Id), async reply =>
+        var (price, penalty) = await world.QueryAsync("WorldHoTGetChangeTemlatePrice", writer => writer.Write(creature.Id), async reply =>
         {
             reply.CheckCode();
             var prices = (reply.ReadResourceIds(), reply.ReadResourceIds());
@@ -45,7 +45,7 @@ public sealed class HouseOfTransformation(KelvaroClient world)
             return prices;
         });
         return new HouseOfTransformationChangeTemplatePrice(
-            ResourceAndQuantity.FromResourceIdAndQuantity(world, basePrice), ResourceAndQuantity.FromResourceIdAndQuantity(world, penalty));
+            ResourceAndQuantity.FromResourceIdAndQuantity(world, price), ResourceAndQuantity.FromResourceIdAndQuantity(world, penalty));
     }
 
     public Task ChangeTemplateAsync(ObjectCreatureCO creature) =>

@@ -55,7 +55,8 @@ public sealed class SchemaTable
                 return true;
             case "view" or "reference" when words.Length >= 3 && words.Skip(4).All(word => word.Contains("=")):
                 var parameters = words.Skip(4).Select(word => word.Split('=')).Select(pair => (pair[0], pair[1]));
-                row.Add(new SchemaRelation(words[1], words[2], words[0] == "reference", words.ElementAtOrDefault(3) ?? "", [.. parameters]));
+                row.Add(new SchemaRelation(
+                    words[1], words[2], words[0] == "reference", words.ElementAtOrDefault(3) ?? "", [.. parameters]));
                 return true;
             case "object" when words.Length == 4:
                 row.Add(new SchemaObjectLink(words[1], words[2], words[3]));

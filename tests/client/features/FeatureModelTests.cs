@@ -1,0 +1,143 @@
+namespace Kelvaro2.Client.Tests;
+
+public sealed class FeatureModelTests
+{
+    [Theory]
+    [InlineData(MailTypes.ChallengeCompletionEx, """{"ChallengeType":"EventArenaEvent"}""", typeof(ChallengeCompletionMailboxItem))]
+    [InlineData(MailTypes.ChallengeStepCompletion, """{"ChallengeType":"7"}""", typeof(ChallengeStepCompletionMailboxItem))]
+    [InlineData(MailTypes.HeroLevelIncreased, "{}", typeof(HeroLevelIncreasedMailboxItem))]
+    [InlineData(MailTypes.ChallengeCompletionEx, """{"ChallengeType":"NoSuchChallenge"}""", typeof(SimpleMailboxItem))]
+    [InlineData(MailTypes.ChallengeStepCompletion, "{}", typeof(SimpleMailboxItem))]
+    [InlineData(MailTypes.InvitationsInviteeAppliedCode, "[1]", typeof(SimpleMailboxItem))]
+    [InlineData(MailTypes.VipLevelIncreasedEx, """{"VipLevel":oops}""", typeof(SimpleMailboxItem))]
+    [InlineData(MailTypes.AdventureGlobalStarReward, null, typeof(SimpleMailboxItem))]
+    public async Task A_mail_is_listed_with_its_attachments_whatever_its_details(MailTypes type, string? details, Type wrapper)
+    {
+        await using var server = await ScriptedServer.WithClientAsync(new Delta()
+            .Resource(10, ObjectTypes.CurrencyGold)
+            .Set<UserMailItemCO>(1, details is null ? new { Id = 5, Type = type } : new { Id = 5, Type = type, DetailsJson = details })
+            .Set<MailItemAttachmentCO>(1, new { MailItemId = 5, ObjectTypeId = ObjectTypes.CurrencyGold, ObjectId = 10, Quantity = 500 }));
+
+        var mail = Assert.Single(server.Client.Mailbox.Items);
+
+        Assert.IsType(wrapper, mail);
+        Assert.Equal(500, Assert.Single(mail.Attachments).Quantity);
+    }
+
+    [Fact]
+    public async Task A_quest_slot_offers_the_free_creatures_of_its_race_and_level()
+    {
+        const CreatureTemplateIds Elf = CreatureTemplateIds.ElfArcherAmeria;
+        await using var server = await ScriptedServer.WithClientAsync(new Delta()
+            .Set<ObjectCreatureTemplateCO>(1, new { TemplateId = Elf, Race = Races.Elf })
+            .Set<ObjectCreatureTemplateCO>(2, new { TemplateId = CreatureTemplateIds.HumanMageAverti, Race = Races.Human })
+            .Creature(1, Elf, level: 2)
+            .Creature(2, Elf, level: 1)
+            .Creature(3, CreatureTemplateIds.HumanMageAverti, level: 2)
+            .Creature(4, CreatureTemplateIds.ElfMageSharaera, level: 2)
+            .Creature(5, Elf, level: 2)
+            .Creature(6, Elf, level: 2)
+            .Set<UserRovivIvadQuestCO>(1, new { Id = 1, State = RovivIvadQuestStates.CompletedNotClaimed })
+            .Set<RovivIvadQuestCreatureCO>(1, new { QuestId = 1, CreatureId = 5 })
+            .Set<RovivIvadQuestCreatureRequirementCO>(1, new { MinLevel = 2, RaceId = Races.Elf }));
+        var slot = server.Client.DB.Select<RovivIvadQuestCreatureRequirementCO>("").First();
+
+        // The template of creature 4 never comes.
+        server.Answer("WorldMasterDataGetCreatureTemplate", 0, new Delta());
+        var offered = await slot.GetMatchingCreaturesAsync([server.Client.ObjectStorage.GetCreatureById(6)!]);
+
+        Assert.Equal([1L], offered.Select(creature => creature.Id));
+    }
+
+    [Fact]
+    public async Task Each_model_announces_only_the_changes_that_concern_it()
+    {
+        await using var server = await ScriptedServer.WithClientAsync(new Delta()
+            .Set<UserMarketCO>(1, new { Id = 1, TypeId = MarketTypes.Normal })
+            .Set<UserMarketCO>(2, new { Id = 2, TypeId = MarketTypes.Dungeon })
+            .Set<MarketItemCO>(1, new { MarketId = 2 }));
+        var client = server.Client;
+        List<string> heard = [];
+        client.Hero.Changed += (_, _) => heard.Add("hero");
+        client.Inventory.Changed += (_, _) => heard.Add("inventory");
+        client.Challenges.Changed += (_, _) => heard.Add("challenges");
+        client.Markets.NormalMarket!.Changed += (_, _) => heard.Add("market");
+        client.Markets.DungeonMarket!.Changed += (_, _) => heard.Add("dungeon market");
+
+        (Delta Delta, string[] Heard)[] steps =
+        [
+            (new Delta().Creature(1).Set<UserCO>(1, new { Affinity = 1 }), []),
+            (new Delta().Set<UserCO>(1, new { HeroLevel = 2 }).Set<UserInventoryItemCO>(1, new { Count = 1 }), ["hero", "inventory"]),
+            (new Delta().Set<UserChallengeCO>(1, new { Id = 1 }).Set<UserChallengeStepCO>(1, new { StatValue = 1 }), ["challenges"]),
+            (new Delta().Delete<MarketItemCO>(1), ["dungeon market"]),
+            (new Delta().Set<UserMarketCO>(2, new { Size = 3 }), ["market", "dungeon market"]),
+        ];
+        foreach (var step in steps)
+        {
+            heard.Clear();
+            await server.ApplyAsync(step.Delta);
+            Assert.Equal(step.Heard, heard);
+        }
+    }
+
+    [Fact]
+    public async Task The_price_of_a_template_change_adds_base_and_penalty_up()
+    {
+        const ObjectTypes Gold = ObjectTypes.CurrencyGold, Ingots = ObjectTypes.CurrencyIngots;
+        await using var server = await ScriptedServer.WithClientAsync(new Delta().Creature(1).Resource(10, Gold).Resource(11, Ingots));
+        server.Answer("WorldHoTGetChangeTemlatePrice", 0, 1, Gold, 10, 100, 2, Ingots, 11, 5, Gold, 10, 20, new Delta());
+
+        var price = await server.Client.HouseOfTransformation.GetChangeTemplatePriceAsync(server.Client.Inventory.GetCreatures().First());
+
+        Assert.Equal([(Gold, 120), (Ingots, 5)], price.TotalPrice.Select(line => (line.Resource.ObjectType, line.Quantity)));
+    }
+
+    [Fact]
+    public async Task Formula_values_are_remembered_by_level_but_a_missing_answer_is_not()
+    {
+        await using var server = await ScriptedServer.WithClientAsync();
+        AbilityTypeIdAndVersion known = new((AbilityTypeIds)9, 1), unknown = new((AbilityTypeIds)10, 1);
+        server.Answer("WorldGetAbilityFormulaValues", 0, 1, 9, 1, 1, "Damage", 1250);
+
+        await server.Client.Hero.GetAbilityFormulaValues2Async([known, unknown], level: 2);
+        var values = await server.Client.Hero.GetAbilityFormulaValues2Async([known, unknown], level: 2);
+        await server.Client.Hero.GetAbilityFormulaValues2Async([known], level: 3);
+
+        Assert.Equal(new FormulaNameAndValue("Damage", FPFraction2_32.FromRaw(1250)), Assert.Single(Assert.Single(values).Value));
+        Assert.Equal(["05 13 05 03 01 15 05 03 01", "03 15 05 03 01", "03 13 07 03 01"], server.Bodies("WorldGetAbilityFormulaValues"));
+    }
+
+    [Fact]
+    public async Task History_narrows_its_numbers_and_names_both_sides()
+    {
+        await using var server = await ScriptedServer.WithClientAsync();
+        server.Account.Names[76] = "Ann";
+        object?[] squadWithHero = [1, 12, null, 1, 103, 2, 1, 257, 300, Rarities.Epic, 4, 1, 80];
+        server.Answer("WorldHistoryGetLastByTypes", [1, 1, 5, 0, 257, 2, 65535, 76, .. squadWithHero, 77, 0, 0, new Delta()]);
+
+        var battle = Assert.Single(await server.Client.History.GetLastArenaItemsAsync());
+
+        Assert.Equal((true, false, -1), (battle.AttackerWon, battle.IsCurrentUserAttacker, battle.RatingChange));
+        Assert.Equal(("Ann", "$Unknown.77"), (battle.AttackerName, battle.DefenderName));
+        Assert.Equal(2, battle.AttackerSquad.Hero!.GetAbilityPoints(AbilityTypeIds.Fury));
+        Assert.Equal(new ReadonlySquadUnit((CreatureTemplateIds)4, 44, Rarities.Epic, 1, 80), Assert.Single(battle.AttackerSquad.Units));
+        Assert.Null(battle.DefenderSquad.Hero);
+    }
+
+    [Fact]
+    public async Task The_catalogue_lists_what_an_inventory_can_hold()
+    {
+        await using var server = await ScriptedServer.WithClientAsync();
+        object?[] fragments = [1, 30, FragmentTypes.RaceFixed, Races.Elf, null, null];
+        object?[] abilities = [2, 40, AbilityTypeIds.Taunt, AbilityKinds.CreatureAbility, 41, AbilityTypeIds.Fury, AbilityKinds.HeroSpell];
+        server.Answer("WorldMasterDataGetAll", [0, .. fragments, 1, 10, ObjectTypes.CurrencyGold, .. abilities, 1, 50, 0, 1, 60, 1]);
+
+        var catalogue = await MasterData.LoadAsync(server.Client);
+
+        Assert.Equal(
+            ["Simple: CurrencyGold", "Ability: Fury(Spell)", "Fragment: RaceFixed, Elf."],
+            catalogue.GetInventoryResources().Select(entry => entry.ToString()));
+        Assert.Equal(30, catalogue.GetFragmentId(FragmentTypes.RaceFixed, Races.Elf, null, null));
+        Assert.Throws<ArgumentException>(() => catalogue.GetFragmentId(FragmentTypes.RaceFixed, Races.Elf, Rarities.Common, null));
+    }
+}

@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Kelvaro2.Client.Tests;
+
+/// <summary>A game server on a real loopback channel that answers as the test tells it and keeps the requests' bytes.</summary>
+internal sealed class ScriptedServer : IAsyncDisposable
+{
+    public const long PlayerId = 7;
+
+    private readonly ChannelListener _listener;
+    private readonly ConcurrentDictionary<string, Func<Task<object?[]>>> _scripts = new();
+    private readonly ConcurrentQueue<(string Command, string Body)> _requests = new();
+    private readonly TaskCompletionSource _stopped = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private int _version;
+
+    /// <summary>Until told otherwise, the server lets a player in whose world is the player's row and these rows.</summary>
+    public ScriptedServer(Delta? world = null)
+    {
+        _listener = new ChannelListener(_ => new ChannelGrant(ScriptedAccount.Secret, PlayerId), Serve);
+        Account = new ScriptedAccount(_listener.EndPoint);
+        Answer("WorldConnect", 0, (world ?? new Delta()).Set<UserCO>(1, new { Id = PlayerId, UserId = Account.Id }));
+        Answer("WorldVipLevelGetAll", new Delta(), 0);
+    }
+
+    public ScriptedAccount Account { get; }
+
+    public FakeTimeProvider Time { get; } = new();
+
+    public ServerConnection Connection { get; private set; } = null!;
+
+    public KelvaroClient Client { get; private set; } = null!;
+
+    public IEnumerable<string> Commands => _requests.Select(request => request.Command);
+
+    public static async Task<ScriptedServer> WithClientAsync(Delta? world = null)
+    {
+        var server = new ScriptedServer(world);
+        await server.ConnectAsync();
+        return server;
+    }
+
+    public async Task<KelvaroClient> ConnectAsync() => Client = await KelvaroClient.ConnectAsync(Account, appStore: null, Time);
+
+    /// <summary>The bodies of the requests so far for one command, in hexadecimal.</summary>
+    public string[] Bodies(string command) => [.. _requests.Where(request => request.Command == command).Select(request => request.Body)];
+
+    /// <summary>Answers with numbers, nulls, flags, texts, floats, raw bytes and deltas, in that order.</summary>
+    public void Answer(string command, params object?[] reply) => AnswerAfter(Task.CompletedTask, command, reply);
+
+    public void AnswerAfter(Task gate, string command, params object?[] reply)
+    {
+        var isNew = !_scripts.ContainsKey(command);
+        _scripts[command] = async () =>
+        {
+            await Task.WhenAny(gate, _stopped.Task);
+            return reply;
+        };
+        if (isNew && Connection is not null)
+        {
+            Handle(command);
+        }
+    }
+
+    public void Push(params object?[] body) => Connection.Push("Kelvaro2ServerService.NotifyWorldChanged", writer => Write(writer, body));
+
+    /// <summary>Brings a delta to the client and waits for its events.</summary>
+    public Task ApplyAsync(Delta delta)
+    {
+        Answer("WorldHeroReset2", 0, delta);
+        return Client.Hero.Reset2Async();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Client?.Dispose();
+
+        // The listener waits for its handlers, so those still held back are let go.
+        _stopped.SetResult();
+        await _listener.DisposeAsync();
+    }
+
+    private void Serve(ServerConnection connection)
+    {
+        Connection = connection;
+        foreach (var command in _scripts.Keys)
+        {
+            Handle(command);
+        }
+    }
+
+    private void Handle(string command) =>
+        Connection.HandleAsync(command.Contains('.') ? command : "Kelvaro2ServerService." + command, async (request, reply) =>
+        {
+            var script = _scripts[command];
+            _requests.Enqueue((command, string.Join(' ', ReadToEnd(request).Select(value => value.ToString("X2")))));
+            Write(reply, await script());
+        });
+
+    private static List<byte> ReadToEnd(IMessageReader request)
+    {
+        var reader = (MessageReader)request;
+        return [.. Enumerable.Range(0, reader.Message.ContentLength - reader.Offset).Select(_ => (byte)reader.Read8(1))];
+    }
+
+    private void Write(IMessageWriter writer, object?[] values)
+    {
+        foreach (var value in values)
+        {
+            switch (value)
+            {
+                case Delta delta:
+                    delta.Write(writer, () => Interlocked.Increment(ref _version));
+                    break;
+                case byte[] raw:
+                    Array.ForEach(raw, one => writer.Write8(one, 1));
+                    break;
+                case string text:
+                    writer.Write(text);
+                    break;
+                case float real:
+                    writer.WriteFloat(real);
+                    break;
+                default:
+                    writer.Write(value is null ? null : Convert.ToInt64(value));
+                    break;
+            }
+        }
+    }
+}
