@@ -58,27 +58,27 @@ public static partial class Roster
 
     private static Dictionary<CreatureTemplateIds, Look> Monsters() => new()
     {
-        [MonsterAssasinDabris] = new Look(BatBody, Styles.Flier)
+        [MonsterAssasinDabris] = new Look(BatBody, Repertoires.Flier)
             .Painted(skin: 0x54406C, hair: 0xB8A4C0, eyes: 0xFF5A40, cloth: 0xD88898, leather: 0xA83454, magic: 0xFF4A60)
             .With(Beasts.Bat),
 
-        [MonsterAssasinFeixor] = new Look(WolfBody, Styles.Hound)
+        [MonsterAssasinFeixor] = new Look(WolfBody, Repertoires.Hound)
             .Painted(skin: 0x566490, hair: 0x333A60, eyes: 0x80F8FF, cloth: 0xC4CCE4, magic: 0x70E0FF)
             .With(Beasts.Wolf),
 
-        [MonsterWarriorFulgu] = new Look(TortoiseBody, Styles.Hound)
+        [MonsterWarriorFulgu] = new Look(TortoiseBody, Repertoires.Hound)
             .Painted(skin: 0xB89A58, hair: 0x5A4468, eyes: 0xFFD040, cloth: 0xE8D8A0, trim: 0x8A6A90, magic: 0xD078FF)
             .With(Beasts.Tortoise),
 
-        [MonsterWarriorKocyte] = new Look(GolemBody, Styles.Duellist)
+        [MonsterWarriorKocyte] = new Look(GolemBody, Repertoires.Duellist)
             .Painted(skin: 0xA9C4DC, hair: 0x58739C, eyes: 0xC8FFFF, magic: 0x6AD8FF)
             .With(Beasts.Golem),
 
-        [MonsterArcherWhiff] = new Look(SaurianBody, Styles.Raptor)
+        [MonsterArcherWhiff] = new Look(SaurianBody, Repertoires.Raptor)
             .Painted(skin: 0x4E9A48, hair: 0x7A3E98, eyes: 0xFFE040, cloth: 0xE0E090, leather: 0x9A58B0, magic: 0xB8F830)
             .With(Beasts.Wyvern),
 
-        [MonsterAssasinZicular] = new Look(SaurianBody, Styles.Raptor)
+        [MonsterAssasinZicular] = new Look(SaurianBody, Repertoires.Raptor)
             .Painted(skin: 0xC4402E, hair: 0x40242E, eyes: 0xFFE860, cloth: 0xF0C488, magic: 0xFFA030)
             .With(Beasts.Ripper),
     };

@@ -1,7 +1,7 @@
 namespace Kelvaro2.Assets;
 
 /// <summary>The ways of fighting: one repertoire for each kind of weapon or beast.</summary>
-public static class Styles
+public static class Repertoires
 {
     private static readonly Stance Ready = new()
     {
