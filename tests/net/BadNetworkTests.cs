@@ -81,7 +81,7 @@ public class BadNetworkTests
             await using var net = new Loopback(trouble: round % 3 == 0 ? 0.2 : 0, speed: 50);
             using var channel = await net.ConnectAsync("Test.Push", (_, _) => default);
             var connection = await net.Accepted;
-            var traffic = Enumerable.Range(0, 4).Select(caller => Task.Run(() => CallUntilClosedAsync(channel, connection, caller))).ToList();
+            var traffic = Enumerable.Range(0, 4).Select(i => Task.Run(() => CallUntilClosedAsync(channel, connection, i))).ToList();
 
             await Wait.Until(() => connection.Statistics.TotalReceivedBytes > 600 + round * 2000);
             if (round % 2 == 0)
@@ -91,7 +91,8 @@ public class BadNetworkTests
             }
 
             channel.Dispose();
-            Assert.All(await Task.WhenAll(traffic), failure => Assert.True(failure is ChannelClosedException or ServiceChannelSendRRException));
+            var failures = await Task.WhenAll(traffic);
+            Assert.All(failures, failure => Assert.True(failure is ChannelClosedException or ServiceChannelSendRRException));
             await Wait.Until(() => channel.State == ServiceChannelStates.Closed);
         });
     }

@@ -36,7 +36,7 @@ public class BuildingBlockTests
 
         machine.SubstractTransitionLock(2);
         Assert.Equal(("c", "a"), (machine.State, machine.LastTransitionedState));
-        machine.SubstractTransitionLock();
+        machine.DecrementTransitionLock();
         Assert.Equal("c", machine.LastTransitionedState);
         Assert.Equal(["c"], transitioned);
     }

@@ -20,6 +20,18 @@ public class SendingTests
     }
 
     [Fact]
+    public async Task Confirmed_data_stops_counting_against_the_send_buffer_at_once()
+    {
+        var client = await ScriptedClient.ConnectAsync();
+        _ = client.Request(1, new byte[1000]);
+        var sent = Assert.Single(client.Socket.Pass());
+
+        client.Socket.Pass(client.Server.Confirm(Wire.IdOf(sent)));
+
+        Assert.Equal(0, client.Channel.Statistics.SendQueueBytes);
+    }
+
+    [Fact]
     public async Task A_reply_does_not_overtake_data_that_is_already_numbered()
     {
         var client = await ScriptedClient.ConnectAsync();

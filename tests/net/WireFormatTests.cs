@@ -81,5 +81,6 @@ public class WireFormatTests
         Assert.Equal([8], client.ReceivedTypes);
     }
 
-    private static void Expect(List<byte[]> sent, string hex) => Assert.Equal(hex.Replace(" ", ""), Convert.ToHexString(Assert.Single(sent)));
+    private static void Expect(List<byte[]> sent, string hex) =>
+        Assert.Equal(hex.Replace(" ", ""), Convert.ToHexString(Assert.Single(sent)));
 }

@@ -34,7 +34,7 @@ public sealed class ServerConnection
             return Task.CompletedTask;
         });
 
-    /// <summary>Registers a command whose reply, empty or not, leaves when the task ends. A failure is logged and reported instead.</summary>
+    /// <summary>Registers a command whose reply, empty or not, leaves when the task ends. A failure is logged and reported.</summary>
     public void HandleAsync(string command, Func<IMessageReader, IMessageWriter, Task> handler) =>
         _channel.RegisterHandler(command, (_, request) => new CommandProcessingResult(ReplyAsync(request, handler)));
 

@@ -44,7 +44,7 @@ public abstract partial class Channel : IChannel
     public bool IsClientChannel { get; }
 
     /// <summary>Connected, with nothing to do but watch the time-out and the keep-alive. Ask on the socket's pass.</summary>
-    public bool IsIdle => State == ChannelStates.Connected && PackageSender.IsIdle;
+    public bool IsIdle => State == ChannelStates.Connected && PackageSender.IsIdle && NetworkModel.IsIdle;
 
     internal IChannelHandler Handler { get; }
 
@@ -131,7 +131,7 @@ public abstract partial class Channel : IChannel
     internal void Release(ISocketPackage package)
     {
         package.Return();
-        StateMachine.SubstractTransitionLock();
+        StateMachine.DecrementTransitionLock();
     }
 
     protected internal abstract ISocketPackage GetSocketPackage();
@@ -151,8 +151,8 @@ public abstract partial class Channel : IChannel
 
         if (!StateMachine.TryAddTransitionLock(ChannelStates.Connecting))
         {
-            Logger.Error(
-                "During TriggerHandlerOnConnectedAndSetConnectedAsync it was expected for channel to be in \"Connecting\" state but it wasn't.");
+            Logger.Error("During TriggerHandlerOnConnectedAndSetConnectedAsync it was expected for channel to be in "
+                + "\"Connecting\" state but it wasn't.");
             return;
         }
 
@@ -170,7 +170,7 @@ public abstract partial class Channel : IChannel
         }
         finally
         {
-            StateMachine.SubstractTransitionLock();
+            StateMachine.DecrementTransitionLock();
         }
     }
 

@@ -40,7 +40,9 @@ public sealed class OneWayStateMachine<T> where T : notnull
     /// <summary>Admits units while the machine is in the given state or an earlier one.</summary>
     public bool TryAddTransitionLockIfLE(T state, int units = 1) => TryAdd(0, _indexes[state], units);
 
-    public void SubstractTransitionLock(int units = 1) => CompleteTransition(Interlocked.Add(ref _level, -units));
+    public void DecrementTransitionLock() => SubstractTransitionLock(1);
+
+    public void SubstractTransitionLock(int units) => CompleteTransition(Interlocked.Add(ref _level, -units));
 
     /// <summary>False when the target does not lie ahead. The units carry over.</summary>
     public bool MoveToState(T targetState)

@@ -5,11 +5,11 @@ namespace Kelvaro2.Net;
 /// <summary>The heartbeat of all channels: one thread that ticks every registered object about once a millisecond.</summary>
 public static class PeriodicWorker
 {
-    private static readonly BlockingCollection<IPeriodicTickable> PendingToRegister = [];
+    private static readonly BlockingCollection<IPeriodicTickable> _pendingToRegister = [];
 
     static PeriodicWorker() => new Thread(Worker) { IsBackground = true, Name = "Channel ticker" }.Start();
 
-    public static void Register(IPeriodicTickable tickObject) => PendingToRegister.Add(tickObject);
+    public static void Register(IPeriodicTickable tickObject) => _pendingToRegister.Add(tickObject);
 
     private static void Worker()
     {
@@ -17,7 +17,7 @@ public static class PeriodicWorker
         while (true)
         {
             // With nothing to tick, the thread sleeps until something is registered.
-            while (PendingToRegister.TryTake(out var tickObject, entries.Count == 0 ? Timeout.Infinite : 0))
+            while (_pendingToRegister.TryTake(out var tickObject, entries.Count == 0 ? Timeout.Infinite : 0))
             {
                 entries.Add(new Entry(tickObject));
             }

@@ -6,7 +6,7 @@ namespace Kelvaro2.Net;
 /// </summary>
 public sealed class TickThrottle
 {
-    private const int TicksPerIdlePass = 50;
+    private const int TicksPerIdlePass = 500;
 
     private volatile bool _isIdle;
     private int _ticks;

@@ -9,8 +9,8 @@ internal sealed class Sha256
     public const int BlockSize = 64;
 
     private readonly byte[] _buffer = new byte[BlockSize];
-    private readonly uint[] _state = new uint[8];
-    private readonly uint[] _schedule = new uint[64];
+    private readonly uint[] _stateSHA256 = new uint[8];
+    private readonly uint[] _W = new uint[64];
     private long _count;
 
     public Sha256() => Initialize();
@@ -37,7 +37,7 @@ internal sealed class Sha256
 
     public void Initialize()
     {
-        InitialState.CopyTo(_state);
+        InitialState.CopyTo(_stateSHA256);
         _count = 0;
     }
 
@@ -60,8 +60,8 @@ internal sealed class Sha256
             _count += taken;
             if (waiting + taken == BlockSize)
             {
-                ExpandBlock();
-                Compress();
+                SHA256Expand();
+                SHATransform();
             }
         }
     }
@@ -78,15 +78,15 @@ internal sealed class Sha256
         BinaryPrimitives.WriteInt64BigEndian(padding[^sizeof(long)..], _count * 8);
         TransformBlock(padding);
 
-        for (var i = 0; i < _state.Length; i++)
+        for (var i = 0; i < _stateSHA256.Length; i++)
         {
-            BinaryPrimitives.WriteUInt32BigEndian(HashValue.AsSpan(i * sizeof(uint)), _state[i]);
+            BinaryPrimitives.WriteUInt32BigEndian(HashValue.AsSpan(i * sizeof(uint)), _stateSHA256[i]);
         }
     }
 
-    private void ExpandBlock()
+    private void SHA256Expand()
     {
-        var w = _schedule;
+        var w = _W;
         for (var t = 0; t < 16; t++)
         {
             w[t] = BinaryPrimitives.ReadUInt32BigEndian(_buffer.AsSpan(t * sizeof(uint)));
@@ -100,23 +100,24 @@ internal sealed class Sha256
         }
     }
 
-    private void Compress()
+    private void SHATransform()
     {
         var constants = RoundConstants;
-        var (a, b, c, d, e, f, g, h) = (_state[0], _state[1], _state[2], _state[3], _state[4], _state[5], _state[6], _state[7]);
-        for (var t = 0; t < _schedule.Length; t++)
+        var state = _stateSHA256;
+        var (a, b, c, d, e, f, g, h) = (state[0], state[1], state[2], state[3], state[4], state[5], state[6], state[7]);
+        for (var t = 0; t < _W.Length; t++)
         {
             var choice = (e & f) ^ (~e & g);
             var majority = (a & b) ^ (a & c) ^ (b & c);
-            var t1 = h + (RotateRight(e, 6) ^ RotateRight(e, 11) ^ RotateRight(e, 25)) + choice + constants[t] + _schedule[t];
+            var t1 = h + (RotateRight(e, 6) ^ RotateRight(e, 11) ^ RotateRight(e, 25)) + choice + constants[t] + _W[t];
             var t2 = (RotateRight(a, 2) ^ RotateRight(a, 13) ^ RotateRight(a, 22)) + majority;
             (a, b, c, d, e, f, g, h) = (t1 + t2, a, b, c, d + t1, e, f, g);
         }
 
         ReadOnlySpan<uint> working = [a, b, c, d, e, f, g, h];
-        for (var i = 0; i < _state.Length; i++)
+        for (var i = 0; i < _stateSHA256.Length; i++)
         {
-            _state[i] += working[i];
+            state[i] += working[i];
         }
     }
 }

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 
 namespace Kelvaro2.Net;
 
-/// <summary>Makes and checks the signatures of one key, on any number of threads. A signature is the first half of an HMAC-SHA256.</summary>
+/// <summary>Makes and checks the signatures of one key, on any thread. A signature is the first half of an HMAC-SHA256.</summary>
 public sealed class ThreadSafeHmac
 {
     public const int SignatureSize = 16;

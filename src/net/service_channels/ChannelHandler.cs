@@ -53,7 +53,9 @@ public sealed partial class ChannelHandler : IClientChannelHandler, IServiceHost
     public async Task OnConnectedAsync(IChannel channel)
     {
         // Installed before the first wait, so that the next message to arrive already finds it.
-        ServiceChannelBase serviceChannel = IsClientChannel ? new ClientServiceChannel(this, channel) : new ServerServiceChannel(this, channel);
+        ServiceChannelBase serviceChannel = IsClientChannel
+            ? new ClientServiceChannel(this, channel)
+            : new ServerServiceChannel(this, channel);
         serviceChannel.UserData = channel.UserData;
         channel.UserData = serviceChannel;
 

@@ -13,7 +13,7 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
     /// <summary>Datagrams beyond this many are dropped, so that a flood cannot grow the pool without limit.</summary>
     private const int MaxWaitingPackages = 1024;
 
-    private static readonly ConcurrentQueue<SaeaSocketPackage> GlobalPool = new();
+    private static readonly ConcurrentQueue<SaeaSocketPackage> _globalPool = new();
 
     private readonly Socket _socket;
     private readonly ISocketCallbacks _callbacks;
@@ -81,8 +81,10 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
         _socket.Dispose();
     }
 
+    void IThreadPoolWorkItem.Execute() => SyncrhonizationCallback();
+
     /// <summary>The pass. However many requests arrive during a cycle, they cost one more.</summary>
-    void IThreadPoolWorkItem.Execute()
+    private void SyncrhonizationCallback()
     {
         var requests = Volatile.Read(ref _syncCallbackCounter);
         while (requests != 0)
@@ -105,7 +107,7 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
 
     internal void ReturnPackage(SaeaSocketPackage package)
     {
-        GlobalPool.Enqueue(package);
+        _globalPool.Enqueue(package);
         Interlocked.Decrement(ref _packagesInUse);
     }
 
@@ -131,7 +133,7 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
 
     private SaeaSocketPackage TakePackage()
     {
-        var package = GlobalPool.TryDequeue(out var idle) ? idle : new SaeaSocketPackage();
+        var package = _globalPool.TryDequeue(out var idle) ? idle : new SaeaSocketPackage();
         package.LendFrom(this);
         Interlocked.Increment(ref _packagesInUse);
         return package;

@@ -90,7 +90,7 @@ internal sealed class Loopback : ISocketFactory, IAsyncDisposable
         }
     }
 
-    /// <summary>The server names the port on which the client goes on, so it has to name the relay's for the relay to stay in between.</summary>
+    /// <summary>The server names the port on which the client goes on, so it must name the relay's to keep it in between.</summary>
     private sealed class BehindRelay(SaeaSocket socket, Loopback owner) : ISocket
     {
         public IPEndPointStruc LocalEndpoint => owner.Relay is { } relay ? IPEndPointStruc.Create(relay.EndPoint) : socket.LocalEndpoint;

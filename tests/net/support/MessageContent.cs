@@ -12,10 +12,11 @@ internal static class MessageContent
 
     public static void WriteRaw(this IMessageWriter writer, byte[] bytes) => Array.ForEach(bytes, value => writer.Write8(value, 1));
 
-    public static byte[] ReadRaw(this IMessageReader reader, int count) => [.. Enumerable.Range(0, count).Select(_ => (byte)reader.Read8(1))];
+    public static byte[] ReadRaw(this IMessageReader reader, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => (byte)reader.Read8(1))];
 
     public static byte[] ReadToEnd(this IMessageReader reader) =>
-        reader is MessageReader own ? own.ReadRaw(own.Message.ContentLength - own.Offset) : throw new ArgumentException(null, nameof(reader));
+        reader.ReadRaw(((MessageReader)reader).Message.ContentLength - ((MessageReader)reader).Offset);
 
     public static async Task<byte[]> CallAsync(this IServiceChannel channel, string command, params byte[] content)
     {

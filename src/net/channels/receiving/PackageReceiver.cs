@@ -78,19 +78,16 @@ internal sealed partial class PackageReceiver(Channel channel)
 
     private bool IsAuthenticData(ISocketPackage package)
     {
-        if (channel.Hmac is not { } hmac)
-        {
-            return false;
-        }
-
-        var isResent = (package.ReadByte(0) & (int)PackageFlags.Resent) != 0;
-        if (isResent && !ResendBlock.TryRemove(channel, hmac, package))
+        if (channel.Hmac is not { } hmac || !UnwrapPackage(hmac, package))
         {
             return false;
         }
 
         return channel.SignDataPackages ? hmac.ValidateSignature(package) : package.RemoteEndpoint.HasSameAddress(channel.RemoteEndpoint);
     }
+
+    private bool UnwrapPackage(ThreadSafeHmac hmac, ISocketPackage package) =>
+        (package.ReadByte(0) & (int)PackageFlags.Resent) == 0 || ResendBlock.TryRemove(channel, hmac, package);
 
     private SocketReceiveResults Admit(SocketPackageMeta meta, SocketReceiveResults resultWhenNew) =>
         _windows.Admit(meta.PackageId, meta.Options.IsGuaranteedDelivery) ?? resultWhenNew;

@@ -12,11 +12,11 @@ internal sealed class NetworkModel(ChannelSettings settings, Func<TimeSpan> peer
     private const long MinQuotaPerSecond = 5120;
     private const int GrantsPerSecond = 10;
 
-    private static readonly TimeSpan QuotaGrantInterval = TimeSpan.FromSeconds(1) / GrantsPerSecond;
-    private static readonly TimeSpan MaxExpiryInterval = TimeSpan.FromSeconds(4);
-    private static readonly TimeSpan DefaultLatency = TimeSpan.FromMilliseconds(750);
+    private static readonly TimeSpan _quotaGrantInterval = TimeSpan.FromSeconds(1) / GrantsPerSecond;
+    private static readonly TimeSpan _maxExpiryInterval = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan _defaultLatency = TimeSpan.FromMilliseconds(750);
 
-    private readonly Dictionary<FullPackageId, DateTime> _unconfirmedSince = [];
+    private readonly Dictionary<FullPackageId, DateTime> _networkPackagesDic = [];
     private readonly Queue<NetworkPackageShortInfo> _networkPackagesQueue = new();
     private readonly Queue<StatPackageInfo> _statPackages = new();
     private long _statDeliveredCount;
@@ -24,7 +24,10 @@ internal sealed class NetworkModel(ChannelSettings settings, Func<TimeSpan> peer
     private long _quotaPerSecond;
     private DateTime _nextQuatoReturnAt;
 
-    public TimeSpan DeliveryConfirmationWaitInterval { get; private set; } = DefaultLatency;
+    public TimeSpan DeliveryConfirmationWaitInterval { get; private set; } = _defaultLatency;
+
+    /// <summary>Nothing is on record any more that could change the quota.</summary>
+    public bool IsIdle => _networkPackagesQueue.Count == 0 && _statPackages.Count == 0;
 
     public void ReportSent(FullPackageId packageId)
     {
@@ -35,20 +38,20 @@ internal sealed class NetworkModel(ChannelSettings settings, Func<TimeSpan> peer
         }
 
         var now = settings.DateTimeNowUtc;
-        _unconfirmedSince[packageId] = now;
+        _networkPackagesDic[packageId] = now;
         _networkPackagesQueue.Enqueue(new NetworkPackageShortInfo(packageId, now));
         DequeueOldOrDelivered(now);
     }
 
     public void ReportAsDelivered(FullPackageId packageId)
     {
-        if (!_unconfirmedSince.Remove(packageId, out var sentAt))
+        if (!_networkPackagesDic.Remove(packageId, out var sentAt))
         {
             return;
         }
 
         // A confirmation that comes after the package was sent again came too late to count.
-        var delivered = !_unconfirmedSince.ContainsKey(packageId with { SendAttempt = (byte)(packageId.SendAttempt + 1) });
+        var delivered = !_networkPackagesDic.ContainsKey(packageId with { SendAttempt = (byte)(packageId.SendAttempt + 1) });
         var now = settings.DateTimeNowUtc;
         var entry = new StatPackageInfo(now, (now - sentAt).Ticks, delivered);
         _statPackages.Enqueue(entry);
@@ -71,15 +74,17 @@ internal sealed class NetworkModel(ChannelSettings settings, Func<TimeSpan> peer
         }
 
         DequeueOldOrDelivered(now);
-        _nextQuatoReturnAt = now + QuotaGrantInterval;
+        _nextQuatoReturnAt = now + _quotaGrantInterval;
         _quotaPerSecond = Math.Max(MinQuotaPerSecond, (long)(_quotaPerSecond * GetQuotaFactor(wantedMore: remainingQuota < 0)));
         return (int)Math.Min(int.MaxValue, _quotaPerSecond / GrantsPerSecond);
     }
 
-    private static DateTime Before(DateTime now, TimeSpan interval) => now - (interval < MaxExpiryInterval ? interval : MaxExpiryInterval);
+    private static DateTime Before(DateTime now, TimeSpan interval) =>
+        now - (interval < _maxExpiryInterval ? interval : _maxExpiryInterval);
 
-    private double GetQuotaFactor(bool wantedMore) => _statPackages.Count == 0 ? 1 : ((double)_statDeliveredCount / _statPackages.Count) switch
+    private double GetQuotaFactor(bool wantedMore) => ((double)_statDeliveredCount / _statPackages.Count) switch
     {
+        _ when _statPackages.Count == 0 => 1,
         >= 0.99 when wantedMore => _quotaPerSecond switch
         {
             < 20_000 => 3,
@@ -93,7 +98,7 @@ internal sealed class NetworkModel(ChannelSettings settings, Func<TimeSpan> peer
 
     private void UpdateLatencyTicks()
     {
-        var average = _statDeliveredCount == 0 ? DefaultLatency.Ticks : _statTotalLatencyTicks / _statDeliveredCount;
+        var average = _statDeliveredCount == 0 ? _defaultLatency.Ticks : _statTotalLatencyTicks / _statDeliveredCount;
         DeliveryConfirmationWaitInterval = TimeSpan.FromTicks(Math.Max(peerAggregationPeriod().Ticks, average) * 13 / 10);
     }
 
@@ -106,10 +111,10 @@ internal sealed class NetworkModel(ChannelSettings settings, Func<TimeSpan> peer
     private void CountLosses(DateTime now, DateTime lossLimit)
     {
         while (_networkPackagesQueue.TryPeek(out var oldest)
-            && (oldest.CreatedAt <= lossLimit || !_unconfirmedSince.ContainsKey(oldest.PackageId)))
+            && (oldest.CreatedAt <= lossLimit || !_networkPackagesDic.ContainsKey(oldest.PackageId)))
         {
             _networkPackagesQueue.Dequeue();
-            if (_unconfirmedSince.Remove(oldest.PackageId))
+            if (_networkPackagesDic.Remove(oldest.PackageId))
             {
                 _statPackages.Enqueue(new StatPackageInfo(now, LatencyTicks: 0, Delivered: false));
             }

@@ -30,6 +30,8 @@ internal sealed partial class PackageSender
             _gdWindow.MarkDelivered(_channel, confirmed.Id);
             _channel.NetworkModel.ReportAsDelivered(confirmed);
         }
+
+        _resendQueue.ReleaseDelivered(_channel);
     }
 
     /// <summary>Confirmations that travel alone need no send quota and use none.</summary>

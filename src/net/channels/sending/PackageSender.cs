@@ -177,7 +177,8 @@ internal sealed partial class PackageSender
         {
             if (package.Meta.DataPackageFirstTimeSentAt < ageLimit)
             {
-                _channel.InitiateClosing("Failed to delivery message on a connected channel within double timeout interval.", logError: true);
+                _channel.InitiateClosing(
+                    "Failed to delivery message on a connected channel within double timeout interval.", logError: true);
             }
 
             _remainingSendQuota -= SendCore(socket, package);

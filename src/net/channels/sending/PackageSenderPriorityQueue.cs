@@ -19,5 +19,6 @@ internal sealed class PackageSenderPriorityQueue
 
     public bool TryDequeueData([NotNullWhen(true)] out ISocketPackage? package) => _data.TryDequeue(out package);
 
-    public bool TryDequeue([NotNullWhen(true)] out ISocketPackage? package) => TryDequeueControl(out package) || TryDequeueData(out package);
+    public bool TryDequeue([NotNullWhen(true)] out ISocketPackage? package) =>
+        TryDequeueControl(out package) || TryDequeueData(out package);
 }
