@@ -9,7 +9,7 @@ if (args is not [var textFolder, var databasePath])
 try
 {
     var files = Directory.GetFiles(textFolder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
-    ContentWriter.Write(databasePath, [.. files.SelectMany(TextFile.Read)]);
+    ContentWriter.Write(databasePath, [.. files.SelectMany(TextFile.Read), .. AbilityTexts.All()]);
     return 0;
 }
 catch (TextException failure)

@@ -35,6 +35,8 @@ public sealed partial class BattleSession
     /// <summary>Null until the battle has ended.</summary>
     public BattleOutcome? Outcome { get; private set; }
 
+    internal IReadOnlyList<Unit> Fighters => _field.Fighters;
+
     /// <summary>Sets the field up and plays until the player's first turn.</summary>
     public BattleStep Start()
     {

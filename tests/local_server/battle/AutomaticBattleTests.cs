@@ -1,0 +1,81 @@
+namespace Kelvaro2.LocalServer.Tests;
+
+public class AutomaticBattleTests
+{
+    [Fact]
+    public void A_thousand_battles_end_playably_and_use_every_ability_and_buff()
+    {
+        var unused = Abilities.All.Where(ability => ability.IsActive).Select(ability => ability.Id).ToHashSet();
+        var unseen = Enum.GetValues<BuffTypeIds>().ToHashSet();
+        var timeOuts = 0;
+        for (var seed = 0; seed < 1000; seed++)
+        {
+            var (battle, stagehand) = (RandomBattle(seed), new Stagehand());
+
+            var step = battle.Start();
+
+            stagehand.Watch(step.Changes);
+            //MIRROR
+            unused.ExceptWith(stagehand.Used);
+            unseen.ExceptWith(stagehand.BuffsSeen);
+            timeOuts += step.Outcome!.WinnerTeam is null ? 1 : 0;
+        }
+
+        Assert.Equal([AbilityTypeIds.BasicMagicMeleeAttack], unused);
+        Assert.Empty(unseen);
+        Assert.InRange(timeOuts, 0, 20);
+    }
+
+    [Fact]
+    public void The_seed_decides_the_battle()
+    {
+        Assert.Equal(Bytes(RandomBattle(7).Start()), Bytes(RandomBattle(7).Start()));
+        Assert.NotEqual(Bytes(RandomBattle(7).Start()), Bytes(RandomBattle(8).Start()));
+    }
+
+    [Fact]
+    public void The_starter_squad_wins_the_first_level_with_ease()
+    {
+        var starters = BattleSide.Of(new EnemySquad(Creatures.StarterSquad, new HeroBuild(1, null, new Dictionary<AbilityTypeIds, int>())));
+
+        var stars = Enumerable.Range(0, 100)
+            .Select(seed => new BattleSession(starters, BattleSide.Of(Enemies.Adventure(1)), seed).Start().Outcome!.Stars)
+            .ToList();
+
+        Assert.DoesNotContain(0, stars);
+        Assert.InRange(stars.Count(count => count == 3), 90, 100);
+    }
+
+    [Theory]
+    [InlineData(1.0, 80, 120)]
+    [InlineData(1.4, 180, 200)]
+    public void Creature_power_tells_who_will_win(double advantage, int leastWins, int mostWins)
+    {
+        var wins = Enumerable.Range(0, 200).Count(seed =>
+        {
+            var power = 4500 + (50 * seed);
+            var ours = BattleSide.Of(Enemies.OfPower((int)(power * advantage), 0, seed));
+            return new BattleSession(ours, BattleSide.Of(Enemies.OfPower(power, 0, seed + 500)), seed).Start().Outcome!.PlayerWon;
+        });
+
+        Assert.InRange(wins, leastWins, mostWins);
+    }
+
+    internal static byte[] Bytes(BattleStep step) => BufferMessageWriter.Encode(writer => step.WriteChanges(writer));
+
+    private static BattleSession RandomBattle(int seed)
+    {
+        var random = new Random(seed);
+        var (rarity, level, heroLevel) = ((Rarities)random.Next(4), random.Next(1, 11), random.Next(1, 41));
+        return new BattleSession(Side(), Side(), seed);
+
+        BattleSide Side() => new(
+            [.. Enumerable.Range(0, 6).Select(position => new Entrant(new SquadMember(Pick(Creatures.All).Id, rarity, level, position)))],
+            HeroBuild.Generate(Pick(Enum.GetValues<HeroAffinities>()), heroLevel, random.Next()))
+        {
+            Scrolls = new Dictionary<AbilityTypeIds, int> { [Pick(Abilities.Spells).Id] = 2 },
+        };
+
+        T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+    }
+}
