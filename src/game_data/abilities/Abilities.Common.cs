@@ -31,7 +31,7 @@ public static partial class Abilities
     private static Ability[] HeroAttacks() =>
     [
         Attack(DefenderBasicAttack, "Shield Throw", Steel, Foe(), Strike(0.75)),
-        Attack(FuryBasicAttack, "Axe Throw", Blood, Foe(), Strike(0.85)),
+        Attack(FuryBasicAttack, "Axe Throw", Blood, Foe(), Strike(0.95)),
         Attack(ControlBasicAttack, "Javelin", Steel, Foe(), Strike(0.7), Hasten(-0.1)),
         Attack(FlamesBasicAttack, "Fire Dart", Fire, Foe(), Blast(0.7)),
         Attack(IceBasicAttack, "Icicle", Ice, Foe(), Blast(0.55), Hasten(-0.1)),

@@ -35,7 +35,7 @@ public static partial class Abilities
     private static Ability[] FuryBranch() =>
     [
         Active(FuryHeroPower, "Mounting Fury", Blood, 12, 1, Foe(),
-            Strike(1.2),
+            Strike(1.6),
             Give(FuryHeroPowerBuff, Self, Lasting, Has(Power, 0.1)).Stacking(5)),
         Passive(FuryHeroCritRate, "Scent of Blood", Blood,
             On(Hit, Give(FuryHeroCritRateBuff, Self, Lasting, Has(CritRate, 0.04)).Stacking(5))),

@@ -17,7 +17,7 @@ public static class Creatures
         new(ElfPriestMaelyrra, Priest, BloodOfAncestors, Offence: 1, Toughness: 2),
         new(ElfPriestMorrygan, Priest, TearsOfLake, Offence: 2, Toughness: 1),
         new(ElfWarriorRarde, Warrior, AllySupport, Offence: 2, Toughness: 3),
-        new(ElfWarriorSaelihn, Warrior, WordOfForest, Offence: 0, Toughness: 4),
+        new(ElfWarriorSaelihn, Warrior, WordOfForest, Offence: 1, Toughness: 4),
 
         new(HumanArcherMilissa, Archer, RainOfArrows, Offence: 3, Toughness: 1),
         new(HumanAssasinAveeta, Assassin, AssassinPowerStrike, Offence: 5, Toughness: 0),
@@ -27,7 +27,7 @@ public static class Creatures
         new(HumanPriestGalahit, Priest, SpellOfLight, Offence: 2, Toughness: 0),
         new(HumanPriestPalckare, Priest, Vampirism, Offence: 4, Toughness: 0),
         new(HumanWarriorAlan, Warrior, LionHeart, Offence: 2, Toughness: 3),
-        new(HumanWarriorKivern, Warrior, KivernCourage, Offence: 0, Toughness: 5),
+        new(HumanWarriorKivern, Warrior, KivernCourage, Offence: 1, Toughness: 5),
 
         new(OgreAcrherDhorde, Archer, QuickShooter, Offence: 4, Toughness: 2),
         new(OgreArcherDrehn, Archer, BleedingWound, Offence: 3, Toughness: 3),

@@ -1,9 +1,11 @@
+using Kelvaro2.Client;
+
 namespace Kelvaro2.LocalServer.Tests;
 
 public class AutomaticBattleTests
 {
     [Fact]
-    public void A_thousand_battles_end_playably_and_use_every_ability_and_buff()
+    public async Task A_thousand_battles_end_playably_reach_the_mirror_intact_and_use_every_ability_and_buff()
     {
         var unused = Abilities.All.Where(ability => ability.IsActive).Select(ability => ability.Id).ToHashSet();
         var unseen = Enum.GetValues<BuffTypeIds>().ToHashSet();
@@ -15,7 +17,7 @@ public class AutomaticBattleTests
             var step = battle.Start();
 
             stagehand.Watch(step.Changes);
-            //MIRROR
+            AssertAgree(battle, await MirrorOf(step));
             unused.ExceptWith(stagehand.Used);
             unseen.ExceptWith(stagehand.BuffsSeen);
             timeOuts += step.Outcome!.WinnerTeam is null ? 1 : 0;
@@ -62,6 +64,36 @@ public class AutomaticBattleTests
     }
 
     internal static byte[] Bytes(BattleStep step) => BufferMessageWriter.Encode(writer => step.WriteChanges(writer));
+
+    /// <summary>A change that the mirror cannot apply fails its loop, and so this task.</summary>
+    private static async Task<Battle2> MirrorOf(BattleStep step)
+    {
+        // Only commands and reward items need a client.
+        var mirror = Battle2.Create(null!, new BufferMessageReader(Bytes(step)), SquadPurposes.ModeSandbox);
+        mirror.SetChangeHandler(new CollectorBattleChangeHandler());
+        await mirror.ChangeHadlerTask;
+        return mirror;
+    }
+
+    private static void AssertAgree(BattleSession battle, Battle2 mirror)
+    {
+        Assert.Equal((true, battle.Outcome!.WinnerTeam), (mirror.IsFinished, mirror.WinnerTeam?.Id));
+        foreach (var unit in battle.Fighters)
+        {
+            var seen = (BattleActingObject)mirror.GetObjectById(unit.Id)!;
+            var attributes = Enum.GetValues<UnitAttributes>().Except([UnitAttributes.PrimaryAttribute]).ToList();
+            Assert.Equal((unit.Mana, unit.TurnNumber), (seen.Mana, seen.Turn));
+            Assert.Equal(unit.DamageToEnemies, mirror.Statistics.GetDamageDealtToEnemies(seen));
+            Assert.True(attributes.TrueForAll(id => unit[id] == seen.Attributes.GetValue(id).RawValue / 100.0));
+            Assert.Equal(unit.Buffs.Select(buff => buff.Id).Order(), seen.Buffs.Select(buff => buff.Id).Order());
+            Assert.Equal(unit.Skills.Select(skill => skill.CooldownEndsOnTurn), seen.Abilities.Select(ability => ability.CooldownEndsOnTurn));
+            if (seen is BattleCreature creature)
+            {
+                Assert.Equal((unit.Health, unit.IsDead), (creature.Health, creature.IsDead));
+                Assert.Equal(Enum.GetValues<StatusEffects>().Where(unit.Is), creature.Statuses.Order());
+            }
+        }
+    }
 
     private static BattleSession RandomBattle(int seed)
     {

@@ -136,17 +136,17 @@ public class BattleRuleTests
     [Fact]
     public void A_trap_halts_a_walk_hurts_and_springs_only_once()
     {
-        var trapCell = new GridCell(2, 3);
+        var trapCell = new GridCell(2, 2);
         var duel = Enumerable.Range(0, 500)
             .Select(seed => new Skirmish([At(1, 3, HumanAssasinAveeta)], [At(9, 3, OrcWarriorGarag)], seed: seed))
             .First(field => All<BattleObjectTrapChangedDto>(field.Last).Any(trap => field.Stage.Cells[trap.BattleObjectId] == trapCell));
 
-        var sprung = duel.Walk(trapCell, new(1, 4));
+        var sprung = duel.Walk(trapCell, new(1, 2));
         var again = duel.Walk(trapCell);
 
         Assert.False(All<BattleObjectTrapChangedDto>(sprung).Single().IsArmed);
         Assert.True(All<ImpactDto>(sprung).Single().Value > 0);
-        Assert.Equal(new GridCell(1, 4), All<GridLocationChangedDto>(sprung).Last().NewLocation);
+        Assert.Equal(new GridCell(1, 2), All<GridLocationChangedDto>(sprung).Last().NewLocation);
         Assert.Empty(All<ImpactDto>(again));
     }
 
