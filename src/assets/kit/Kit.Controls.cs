@@ -5,7 +5,7 @@ public static partial class Kit
     public const float ButtonHeight = 88;
 
     /// <summary>Makes any node a button of the game, with its tap sound and long press.</summary>
-    public static Node Pressable(this Node node) => node.With<Button>();
+    public static Node Pressable(this Node node) => node.With<QuenButton>();
 
     /// <summary>A button with its label "Text".</summary>
     public static Node Button(string name, string? key = null, ButtonStyle style = ButtonStyle.Quiet, float width = 300) =>

@@ -3,7 +3,8 @@ namespace Kelvaro2.Assets;
 public static partial class Kit
 {
     /// <summary>A label in any style.</summary>
-    public static Node Words(string name, string? key, TextStyle style) => Text(name, key ?? "", style);
+    public static Node Words(string name, string? key, TextStyle style) =>
+        key is null ? Text(name, "", style) : Text(name, "", style).With<TranslationController>(text => text.Id = key);
 
     public static Node Title(string name, string? key = null) => Words(name, key, Styles.Title);
 

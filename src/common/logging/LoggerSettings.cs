@@ -1,28 +1,18 @@
+using System.Collections.Immutable;
+
 namespace Kelvaro2.Common;
 
-/// <summary>The listeners of <see cref="Logger"/>. They stay for the life of the process.</summary>
+/// <summary>The listeners of <see cref="Logger"/>. Changing them never waits for a delivery, which may itself be waiting for the caller.</summary>
 public static class LoggerSettings
 {
-    private static readonly SemaphoreSlim _lock = new(1, 1);
-    private static readonly List<ILoggerListener> _listeners = [];
+    private static ImmutableList<ILoggerListener> _listeners = [];
 
-    /// <summary>Waits for a delivery under way, so a listener must not call this.</summary>
-    public static void AddListener(ILoggerListener listener)
-    {
-        _lock.Wait();
-        try
-        {
-            _listeners.Add(listener);
-        }
-        finally
-        {
-            _lock.Release();
-        }
-    }
+    public static void AddListener(ILoggerListener listener) => ImmutableInterlocked.Update(ref _listeners, all => all.Add(listener));
+
+    public static void RemoveListener(ILoggerListener listener) => ImmutableInterlocked.Update(ref _listeners, all => all.Remove(listener));
 
     internal static async Task AddLogEntry(ILogEntry entry)
     {
-        using var scope = await SemaphoreSlimW.WrapAndWaitAsync(_lock).ConfigureAwait(false);
         foreach (var listener in _listeners)
         {
             try

@@ -15,4 +15,6 @@ public sealed record PlatformInfo(string DataFolder)
 
     /// <summary>The user's language as a two-letter code.</summary>
     public string Language { get; init; } = "en";
+
+    public Orientation Orientation { get; init; }
 }

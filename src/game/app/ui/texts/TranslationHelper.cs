@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Kelvaro2.Game;
+
+/// <summary>The interface's texts by key. A missing one is no error: it is shown in English, or else as a marker.</summary>
+public static class TranslationHelper
+{
+    private static readonly ConcurrentDictionary<Language, Dictionary<string, string>> _translations = [];
+
+    public static ISqlDB? TranslationDB => DBHelper.ContentDB;
+
+    public static string GetText(string id) => TranslationDB is null ? "Translation database is not initialized."
+        : GetText(id, CommonTypesSettings.Language) is { Length: > 0 } text ? text
+        : GetText(id, Language.English) is { Length: > 0 } english ? english
+        : $"Translation missing for '{id}'.";
+
+    /// <summary>The text with its numbered placeholders filled.</summary>
+    public static string GetText(string id, params object?[] formatArgs) => string.Format(CultureInfo.InvariantCulture, GetText(id), formatArgs);
+
+    /// <summary>The text in exactly that language, or the empty text.</summary>
+    public static string GetText(string id, Language language) => _translations.GetOrAdd(language, ReadTexts).GetValueOrDefault(id, "");
+
+    [OnEngineStart]
+    private static void Reset()
+    {
+        _translations.Clear();
+        CommonTypesSettings.Language = Language.English;
+    }
+
+    private static Dictionary<string, string> ReadTexts(Language language)
+    {
+        using var connection = TranslationDB!.Open();
+        using var command = connection.CreateCommand("SELECT Id, Text FROM GuiTextLang WHERE LanguageId = @languageId");
+        command.AddParameter("@languageId", language.Id);
+        using var reader = command.ExecuteReader();
+        var texts = new Dictionary<string, string>();
+        while (reader.Read())
+        {
+            texts.TryAdd(reader.GetValue<string>("Id")!, reader.GetValue<string>("Text") ?? "");
+        }
+
+        return texts;
+    }
+}
