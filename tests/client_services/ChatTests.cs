@@ -67,6 +67,17 @@ public sealed class ChatTests : LocalServerTest
     }
 
     [Fact]
+    public async Task A_chat_channel_that_cannot_be_set_up_is_closed_again()
+    {
+        var client = await Server.SignInAsync();
+        var misdirected = new MisdirectedClient(client);
+
+        await OpenAsync(client, "Kelvaro2Main", ChatGameClientService.CreateFactory(misdirected, false, Clock));
+
+        await Eventually.True(() => misdirected.ChatChannel?.State == ServiceChannelStates.Closed);
+    }
+
+    [Fact]
     public async Task A_room_is_left_on_a_removal_unless_that_is_stale_and_closing_the_game_channel_ends_chat()
     {
         var (chat, window) = await JoinAsync(await Server.SignInAsync());
@@ -147,5 +158,29 @@ public sealed class ChatTests : LocalServerTest
         await channel.GetService<UserStorageClientService>()!.GetDeltaChangesAsync(null);
         await Eventually.True(() => window.RoomCount == 2);
         return (chat, window);
+    }
+
+    /// <summary>Its chat channel leads to the game server, which connects but knows no chat command.</summary>
+    private sealed class MisdirectedClient(IClientQM inner) : IClientQM, INetworkService
+    {
+        public IServiceChannel? ChatChannel { get; private set; }
+
+        public long Id => inner.Id;
+
+        public Landscape Landscape => inner.Landscape;
+
+        public CredentialQM Credential => inner.Credential;
+
+        public T? GetService<T>() where T : class, IClientService => this as T;
+
+        public async Task<IServiceChannel> OpenChannelAsync(
+            string service, IEnumerable<IChannelServiceFactory>? serviceFactories, CancellationToken cancellationToken) =>
+            ChatChannel = await inner.GetRequiredService<INetworkService>().OpenChannelAsync("Kelvaro2Main", serviceFactories);
+
+        public Task<JsonNode> HttpPostAsync(string service, JsonNode? request) => throw new NotSupportedException();
+
+        public string Serialize() => inner.Serialize();
+
+        public void Dispose() => inner.Dispose();
     }
 }

@@ -23,7 +23,8 @@ public sealed class HttpWireTests : IAsyncLifetime
         Assert.Equal(
             ["""{"Services":[ "Users.Register" ]}""", """{"Services":[ "Users.GetCurrent" ]}"""], _platform.BodiesOf("/getservices"));
         Assert.Equal(
-            [$$"""{"Email":"a@b", "NickName":"Ada", "Password":"{{Hash}}", "AllowEmails":"true"}""", "{ }"], _platform.BodiesOf("/service"));
+            [$$"""{"Email":"a@b", "NickName":"Ada", "Password":"{{Hash}}", "AllowEmails":"true"}""", "{ }"],
+            _platform.BodiesOf("/service"));
         var headers = _platform.Requests.Last().Headers;
         string[] names = ["Email", "Password", "Type", "LanguageId", "Content-Type"];
         Assert.Equal(["a@b", Hash, "2", "1", "application/json"], names.Select(name => headers[name]));

@@ -72,7 +72,8 @@ public sealed class LocalServerHostTests : LocalServerTest
             Assert.Contains("<h1>", await Http.GetStringAsync(new Uri(Server.Host.Address, page)));
         }
 
-        using var rebound = new HttpRequestMessage(HttpMethod.Get, new Uri(Server.Host.Address, "terms")) { Headers = { Host = "evil.example" } };
+        using var rebound = new HttpRequestMessage(HttpMethod.Get, new Uri(Server.Host.Address, "terms"));
+        rebound.Headers.Host = "evil.example";
         Assert.Equal(HttpStatusCode.MisdirectedRequest, (await Http.SendAsync(rebound)).StatusCode);
     }
 

@@ -49,6 +49,7 @@ internal sealed class Delta(int? version = null)
     {
         bool flag => flag,
         string text => text,
+        double real => real,
         DateTime time => time,
         TimeSpan span => span,
         null => (long?)null,

@@ -116,7 +116,8 @@ public sealed class Adventure : PlayMode
         World.StartBattleAsync("WorldModeAdventureBattleStart", SquadPurposes.ModeAdventure, GetFlattenedLevel(chapter, levelInChapter));
 
     // This reply has no result code.
-    public Task ClaimPassiveRewardAsync() => World.PostAsync("WorldModeAdventureClaimPassiveReward", null, reply => reply.ApplyDeltaAsync());
+    public Task ClaimPassiveRewardAsync() =>
+        World.PostAsync("WorldModeAdventureClaimPassiveReward", null, reply => reply.ApplyDeltaAsync());
 
     private IEnumerable<int> StarsByLevel(int chapter) => GetChapterLevels(chapter).Select(level => GetLevelStars(chapter, level) ?? 0);
 
