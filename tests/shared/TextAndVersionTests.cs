@@ -30,7 +30,8 @@ public class TextAndVersionTests
     [InlineData("{A} }", "Failed to format")]
     public void A_broken_description_is_refused(string text, string message) =>
         Assert.StartsWith(
-            message, Assert.Throws<ArgumentException>(() => AbilityTypeIdsHelper.FormatWithValues(null, text, Values("A", 1), null)).Message);
+            message,
+            Assert.Throws<ArgumentException>(() => AbilityTypeIdsHelper.FormatWithValues(null, text, Values("A", 1), null)).Message);
 
     [Fact]
     public void Versions_parse_print_and_sort_by_number()

@@ -8,7 +8,8 @@ internal static class AbilityTexts
     public static IEnumerable<TextEntry> All()
     {
         // A creature's ability is looked up by its own version; every other description by version 0.
-        var creatureVersions = Creatures.All.SelectMany(template => template.AbilityVersions).ToLookup(row => row.Ability, row => row.Version);
+        var creatureVersions = Creatures.All.SelectMany(template => template.AbilityVersions)
+            .ToLookup(row => row.Ability, row => row.Version);
         foreach (var ability in Abilities.All)
         {
             yield return Entry("Ability2Lang", $"{ability.Id}", ability.Name);

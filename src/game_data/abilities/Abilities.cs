@@ -3,7 +3,9 @@ using static Kelvaro2.Shared.ActionTargetRequirements;
 
 namespace Kelvaro2.GameData;
 
-/// <summary>Every ability and buff of the game. The rows are in the other files of this class; here are the words they are written in.</summary>
+/// <summary>
+/// Every ability and buff of the game. The rows are in the other files of this class; here are the words they are written in.
+/// </summary>
 public static partial class Abilities
 {
     // The spell of the same name would make the bare word ambiguous in the rows.
@@ -43,7 +45,8 @@ public static partial class Abilities
     public static IReadOnlyList<FormulaNameAndValue> Formulas(AbilityTypeIds id, int version, int heroLevel) =>
         Find(id)?.Formulas(version, HeroBuild.AttributesAt(heroLevel).GetValue(Power).RawValue / 100.0) ?? [];
 
-    private static Ability Active(AbilityTypeIds id, string name, School school, int mana, int cooldown, Aim aim, params Effect[] effects) =>
+    private static Ability Active(
+        AbilityTypeIds id, string name, School school, int mana, int cooldown, Aim aim, params Effect[] effects) =>
         new(id, name, school) { ManaCost = mana, Cooldown = cooldown, Aim = aim, Effects = effects };
 
     /// <summary>An active ability that leaves its user free to act again.</summary>

@@ -17,7 +17,8 @@ public static class Enemies
     /// <summary>Who holds each chapter of the adventure.</summary>
     private static readonly Races[][] ChapterRaces =
     [
-        [Orc], [Orc, Monster], [Ogre], [Human], [Monster], [Elf], [Ogre, Orc], [Human, Elf], [Monster, Ogre], [Orc, Human, Elf, Ogre, Monster],
+        [Orc], [Orc, Monster], [Ogre], [Human], [Monster], [Elf], [Ogre, Orc], [Human, Elf], [Monster, Ogre],
+        [Orc, Human, Elf, Ogre, Monster],
     ];
 
     /// <summary>The size of the enemy squad on the first levels of the adventure; later squads are full.</summary>
@@ -26,7 +27,9 @@ public static class Enemies
     /// <summary>Squad positions in the order they are filled: the front and the flanks go to whoever fights hand to hand.</summary>
     private static readonly int[] FillOrder = [5, 0, 4, 2, 1, 3];
 
-    /// <summary>Levels count through all chapters, from 1. The fifth and tenth of a chapter have a hero; from chapter 4 on, all do.</summary>
+    /// <summary>
+    /// Levels count through all chapters, from 1. From level 10 every fifth has a hero; from chapter 4 on, all do.
+    /// </summary>
     public static EnemySquad Adventure(int level)
     {
         var size = level <= OpeningSizes.Length ? OpeningSizes[level - 1] : GameConstants.SquadSize;

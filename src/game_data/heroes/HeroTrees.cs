@@ -46,7 +46,8 @@ public static class HeroTrees
                 var column = abilities.Length == 1 ? MiddleColumn : index;
                 var above = nodes.FindLast(node => node.Column == column);
                 var needsAbove = row >= 2 && Abilities.Get(ability).IsActive;
-                nodes.Add(new HeroTreeNode(affinity, ability, row * PointsPerRow, column, MaxPointsPerNode, needsAbove ? above?.Ability : null));
+                nodes.Add(new HeroTreeNode(
+                    affinity, ability, row * PointsPerRow, column, MaxPointsPerNode, needsAbove ? above?.Ability : null));
             }
         }
 

@@ -1,6 +1,8 @@
 namespace Kelvaro2.GameData;
 
-/// <summary>Turns a row's figures into the numbers of one use. Battles and descriptions both go through it, so they cannot differ.</summary>
+/// <summary>
+/// Turns a row's figures into the numbers of one use. Battles and descriptions both go through it, so they cannot differ.
+/// </summary>
 /// <param name="Power">The Power attribute of the ability's owner.</param>
 /// <param name="Scale">1 for the ability's first version, more for later ones.</param>
 public readonly record struct Potency(double Power, double Scale)

@@ -1,6 +1,8 @@
 namespace Kelvaro2.Shared;
 
-/// <summary>The attribute values of one unit. <see cref="UnitAttributes.PrimaryAttribute"/> reads as whichever is its primary one.</summary>
+/// <summary>
+/// The attribute values of one unit. <see cref="UnitAttributes.PrimaryAttribute"/> reads as whichever is its primary one.
+/// </summary>
 public sealed class UnitAttributeSet : IReadOnlyUnitAttributeSet
 {
     private readonly FPFraction2_32[] _values = new FPFraction2_32[UnitAttribute.IdCount];

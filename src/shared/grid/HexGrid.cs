@@ -59,7 +59,9 @@ public sealed partial class HexGrid(int width, int depth)
 
     public CellsAroundEnumerable GetCellsAround(GridCell cell, CellsAroundModes mode) => new(this, cell, mode);
 
-    /// <summary>Fills in every cell within so many steps, with its step count, in breadth-first order. Paths depend on that order.</summary>
+    /// <summary>
+    /// Fills in every cell within so many steps, with its step count, in breadth-first order. Paths depend on that order.
+    /// </summary>
     public void FillReachableArea(GridCell from, int maxSteps, Dictionary<GridCell, int> cells)
     {
         cells.Clear();

@@ -86,7 +86,8 @@ public class AutomaticBattleTests
             Assert.Equal(unit.DamageToEnemies, mirror.Statistics.GetDamageDealtToEnemies(seen));
             Assert.True(attributes.TrueForAll(id => unit[id] == seen.Attributes.GetValue(id).RawValue / 100.0));
             Assert.Equal(unit.Buffs.Select(buff => buff.Id).Order(), seen.Buffs.Select(buff => buff.Id).Order());
-            Assert.Equal(unit.Skills.Select(skill => skill.CooldownEndsOnTurn), seen.Abilities.Select(ability => ability.CooldownEndsOnTurn));
+            Assert.Equal(
+                unit.Skills.Select(skill => skill.CooldownEndsOnTurn), seen.Abilities.Select(ability => ability.CooldownEndsOnTurn));
             if (seen is BattleCreature creature)
             {
                 Assert.Equal((unit.Health, unit.IsDead), (creature.Health, creature.IsDead));

@@ -35,7 +35,8 @@ public class BattleRuleTests
         Assert.NotEmpty(duel.Preview(BasicPhysicalMeleeAttack, Foe));
 
         Assert.Equal(attempts.Select(attempt => attempt.Expected), attempts.Select(attempt => attempt.Step.Refusal));
-        Assert.Equal(AutomaticBattleTests.Bytes(twin.Battle.AutoComplete(false)), AutomaticBattleTests.Bytes(duel.Battle.AutoComplete(false)));
+        Assert.Equal(
+            AutomaticBattleTests.Bytes(twin.Battle.AutoComplete(false)), AutomaticBattleTests.Bytes(duel.Battle.AutoComplete(false)));
         Assert.All(
             [duel.Order(EndTurnTypes.EndTurn), duel.Battle.AutoMove(), duel.Battle.AutoComplete(true), duel.Battle.Leave()],
             step => Assert.Equal(BattleRefusal.NoTurnOpen, step.Refusal));
@@ -44,7 +45,8 @@ public class BattleRuleTests
     [Fact]
     public void A_line_up_with_a_shared_cell_a_bad_level_or_nobody_standing_is_refused()
     {
-        Entrant[] flawed = [At(0, 3, OrcArcherGork), At(10, 0, OrcArcherGork), At(0, 0, OrcArcherGork, level: 0), At(0, 0, OrcArcherGork, health: 0)];
+        Entrant[] flawed =
+            [At(0, 3, OrcArcherGork), At(10, 0, OrcArcherGork), At(0, 0, OrcArcherGork, level: 0), At(0, 0, OrcArcherGork, health: 0)];
 
         Assert.All(flawed, entrant =>
             Assert.Equal(BattleRefusal.IllegalLineUp, new Skirmish([entrant], [At(0, 3, OrcArcherGork)]).Last.Refusal));
@@ -113,7 +115,8 @@ public class BattleRuleTests
 
         Assert.Equal([TurnTypes.SkippedDueToCantAct, TurnTypes.Regular], All<TurnLineTurnStartedDto>(step).Select(turn => turn.TurnType));
         Assert.Equal([false, true], All<StatusEffectChangedDto>(step).Select(status => status.Removed));
-        Assert.Equal(AbilityAvailabilityStates.NoMana | AbilityAvailabilityStates.OnCooldown, duel.Offer(BloodOfAncestors).AvailabilityState);
+        Assert.Equal(
+            AbilityAvailabilityStates.NoMana | AbilityAvailabilityStates.OnCooldown, duel.Offer(BloodOfAncestors).AvailabilityState);
         Assert.Equal(3, duel.Stage.Abilities[duel.IdOf(BloodOfAncestors)].CooldownEndsOnTurn);
     }
 
@@ -180,10 +183,12 @@ public class BattleRuleTests
     [Fact]
     public void A_win_reports_carried_health_and_closes_with_the_prize()
     {
-        var step = new Skirmish([At(0, 0, OrcWarriorDaggurn, health: 77) with { Tag = 5 }], [At(0, 3, OrcArcherGork)]).Battle.AutoComplete(true);
+        var step = new Skirmish([At(0, 0, OrcWarriorDaggurn, health: 77) with { Tag = 5 }], [At(0, 3, OrcArcherGork)])
+            .Battle.AutoComplete(true);
         var reply = new BufferMessageWriter();
 
-        step.WriteChanges(reply, new BattlePrize { AdventureStarCount = step.Outcome!.Stars, Experience = _ => new ExperienceGain(40, []) });
+        step.WriteChanges(
+            reply, new BattlePrize { AdventureStarCount = step.Outcome!.Stars, Experience = _ => new ExperienceGain(40, []) });
 
         var completed = (BattleCompletedDto)reply.ToReader().ReadMany(r => BattleDtoDeserializer.Deserialize(r, null)).Last();
         Assert.Equal((5, 77), (step.Outcome.Player[0].Entrant!.Tag, step.Outcome.Player[0].Health));

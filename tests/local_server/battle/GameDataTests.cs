@@ -29,7 +29,8 @@ public class GameDataTests
     public void Every_description_fills_in_and_every_further_version_is_worth_having()
     {
         var versioned = HeroTrees.All.Select(node => node.Ability)
-            .Concat(Creatures.All.SelectMany(template => template.AbilityVersions).Where(row => row.Version > 0).Select(row => row.Ability));
+            .Concat(Creatures.All.SelectMany(template => template.AbilityVersions)
+                .Where(row => row.Version > 0).Select(row => row.Ability));
 
         Assert.All(Abilities.All, ability => Assert.DoesNotContain("{", Filled(ability.Description, ability.Formulas(0, 100))));
         Assert.All(Abilities.Buffs, buff => Assert.DoesNotContain("{", Filled(buff.Description, buff.Formulas(new Potency(100, 1), 1))));
@@ -67,7 +68,8 @@ public class GameDataTests
             Assert.All(Enumerable.Range(1, 90), level => Assert.True(mode(level).Power < mode(level + 10).Power));
         }
 
-        Assert.All([4500, 9000, 23000, 100_000], power => Assert.InRange(Enemies.OfPower(power, 0, power).Power / (6.0 * power), 0.97, 1.03));
+        Assert.All(
+            [4500, 9000, 23000, 100_000], power => Assert.InRange(Enemies.OfPower(power, 0, power).Power / (6.0 * power), 0.97, 1.03));
     }
 
     private static string Filled(string text, IEnumerable<FormulaNameAndValue> values) =>

@@ -30,7 +30,8 @@ internal sealed class Skirmish
     /// <summary>The battle-object id of the first such ability, which is the player's if both sides have it.</summary>
     public int IdOf(AbilityTypeIds ability) => Stage.Abilities.Values.First(known => known.AbilityTypeId == ability).BattleObjectId;
 
-    public TurnLineUserActionActiveAbilityDto Offer(AbilityTypeIds ability) => Prompt.ActiveAbilities.Single(offer => offer.Id == IdOf(ability));
+    public TurnLineUserActionActiveAbilityDto Offer(AbilityTypeIds ability) =>
+        Prompt.ActiveAbilities.Single(offer => offer.Id == IdOf(ability));
 
     /// <summary>Ends turns until the owner of this ability is to act.</summary>
     public Skirmish PassToOwnerOf(AbilityTypeIds ability)

@@ -41,7 +41,8 @@ internal sealed class Stagehand
         }
     }
 
-    private IEnumerable<GridCell> Standing() => _creatures.Where(creature => !_dead.Contains(creature.Key)).Select(creature => creature.Value);
+    private IEnumerable<GridCell> Standing() =>
+        _creatures.Where(creature => !_dead.Contains(creature.Key)).Select(creature => creature.Value);
 
     private void Follow(IBattleChangeDto change)
     {
@@ -105,7 +106,8 @@ internal sealed class Stagehand
     {
         if (group.Kind != ActionGroupKinds.AbilityActivation)
         {
-            Assert.True(group.Kind == ActionGroupKinds.BuffActivation ? _buffs.Contains(group.AbilityOrBuffId) : group.AbilityOrBuffId == 0);
+            Assert.True(
+                group.Kind == ActionGroupKinds.BuffActivation ? _buffs.Contains(group.AbilityOrBuffId) : group.AbilityOrBuffId == 0);
             return;
         }
 
@@ -140,7 +142,8 @@ internal sealed class Stagehand
             (Chains.Contains(id), () => links.Count > 0 && links.TrueForAll(link => Standing().Contains(link.Target1!.Value))),
             (id == 409, () => links.Select(link => link.Tag).ToArray() is ["Main"] or ["Main", "Extra"]),
         ];
-        Assert.True(shapes.All(shape => !shape.Applies || shape.Holds()), $"{ability.AbilityTypeId} came in a shape its animation cannot play.");
+        Assert.True(
+            shapes.All(shape => !shape.Applies || shape.Holds()), $"{ability.AbilityTypeId} came in a shape its animation cannot play.");
 
         static bool OnceEach(IEnumerable<int> ids) => ids.Any() && ids.Distinct().Count() == ids.Count();
 

@@ -114,7 +114,8 @@ internal sealed class Wording(Potency potency, string abilityName)
         }
 
         var condition = If(effect.Condition, parties with { Target = who }, "if ");
-        return (condition == "" ? "" : condition + ", ") + Odds(effect.Chance) + effect.Describe(this, condition == "" ? who : "it", parties);
+        return (condition == "" ? "" : condition + ", ") + Odds(effect.Chance)
+            + effect.Describe(this, condition == "" ? who : "it", parties);
     }
 
     /// <summary>"has +5 armour, +1 movement and cannot die": a run of bonuses shares its verb.</summary>

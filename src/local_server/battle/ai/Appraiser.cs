@@ -95,7 +95,8 @@ internal sealed class Appraiser(Field field)
     private double Benefit(Effect effect, in Cast cast, Unit recipient) => effect switch
     {
         Damage damage => -Harm(Blow.Of(field, cast, damage, recipient), recipient),
-        Heal heal => Math.Min(Forecast.Healing(cast, heal, recipient), recipient.MaxHealth - recipient.Health) * (1.6 - recipient.HealthShare),
+        Heal heal => Math.Min(Forecast.Healing(cast, heal, recipient), recipient.MaxHealth - recipient.Health)
+            * (1.6 - recipient.HealthShare),
         Sacrifice sacrifice => -sacrifice.Share * recipient.Health / 2,
         Revive revive => (revive.Share * recipient.MaxHealth) + (2 * recipient[Power]),
         Buff buff => Benefit(buff, cast.Potency, recipient),
@@ -113,7 +114,8 @@ internal sealed class Appraiser(Field field)
     private static double Harm(Blow blow, Unit victim)
     {
         var fells = blow.Amount >= victim.Health && !victim.Is(StatusEffects.CantDie);
-        return blow.HitChance * ((Math.Min(blow.Amount, victim.Health) * (1.5 - (victim.HealthShare / 2))) + (fells ? 1.5 * victim[Power] : 0));
+        return blow.HitChance
+            * ((Math.Min(blow.Amount, victim.Health) * (1.5 - (victim.HealthShare / 2))) + (fells ? 1.5 * victim[Power] : 0));
     }
 
     private double Shift(Unit unit, GridCell to) => Footing(unit, to) - Footing(unit, unit.Cell);

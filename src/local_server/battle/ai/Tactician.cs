@@ -20,7 +20,8 @@ internal sealed class Tactician(Field field, Random dice)
         }
 
         var area = unit.IsCreature ? field.Reachable(unit, turn.MovePoints, avoidTraps: true) : new() { [unit.Cell] = 0 };
-        var footholds = area.Keys.Select(cell => new Foothold(cell, _appraiser.Footing(unit, cell))).OrderByDescending(f => f.Worth).ToList();
+        var footholds = area.Keys.Select(cell => new Foothold(cell, _appraiser.Footing(unit, cell)))
+            .OrderByDescending(f => f.Worth).ToList();
         Plan? best = null;
         foreach (var skill in unit.Skills.Where(skill => skill.IsUsable && (maySpendScrolls || skill.Scrolls is null)))
         {
@@ -57,7 +58,8 @@ internal sealed class Tactician(Field field, Random dice)
     private Order Charge(Turn turn)
     {
         var (unit, attack) = (turn.Unit, turn.Unit.BasicAttack);
-        var victim = unit.Challenger ?? field.Living.Where(other => other != unit).MinBy(other => HexGrid.GetDistance(other.Cell, unit.Cell))!;
+        var victim = unit.Challenger
+            ?? field.Living.Where(other => other != unit).MinBy(other => HexGrid.GetDistance(other.Cell, unit.Cell))!;
         var area = field.Reachable(unit, turn.MovePoints, avoidTraps: false);
         var nearest = area.Keys.Min(cell => HexGrid.GetDistance(cell, victim.Cell));
         var path = PathTo(area, victim.Cell, Math.Max(nearest, attack.Ability.Aim.Range!.Value));
@@ -111,7 +113,8 @@ internal sealed class Tactician(Field field, Random dice)
     private bool IsTarget(Skill skill, GridCell origin, ActionTargetRequirements requirement, GridCell cell) =>
         Referee.InRange(skill, origin, cell) && Referee.Fits(field, skill.Owner, origin, requirement, cell);
 
-    private IEnumerable<GridCell?> SecondTargets(Skill skill, GridCell origin, GridCell first) => skill.Ability.Aim.Second is { } requirement
+    private IEnumerable<GridCell?> SecondTargets(
+        Skill skill, GridCell origin, GridCell first) => skill.Ability.Aim.Second is { } requirement
         ? Candidates(requirement).Where(cell => cell != first && IsTarget(skill, origin, requirement, cell)).Cast<GridCell?>()
         : [null];
 

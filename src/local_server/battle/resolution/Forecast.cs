@@ -44,7 +44,8 @@ internal static class Forecast
                     continue;
                 }
 
-                foreach (var reached in field.Links(chain, recipient).SelectMany((link, i) => Reach(field, cast.AtLink(chain, i, link), chain.Effects)))
+                var links = field.Links(chain, recipient);
+                foreach (var reached in links.SelectMany((link, i) => Reach(field, cast.AtLink(chain, i, link), chain.Effects)))
                 {
                     yield return reached;
                 }

@@ -133,7 +133,8 @@ internal sealed partial class Resolver(Field field, ChangeLog log, Random dice)
         }
     }
 
-    private static ActionGroupDto SubGroup(string? tag, GridCell cell) => ActionGroupDto.Create(0, ActionGroupKinds.LogicalGroup, tag, cell);
+    private static ActionGroupDto SubGroup(string? tag, GridCell cell) =>
+        ActionGroupDto.Create(0, ActionGroupKinds.LogicalGroup, tag, cell);
 
     private void Jump(Cast cast, Chain chain, Unit first)
     {
@@ -185,7 +186,8 @@ internal sealed partial class Resolver(Field field, ChangeLog log, Random dice)
             var group = feature.Buff is { } buff
                 ? ActionGroupDto.Create(buff.Id, ActionGroupKinds.BuffActivation, tag)
                 : ActionGroupDto.Create(feature.Source.Id, ActionGroupKinds.AbilityActivation, tag);
-            log.Within(group, () => Apply(effects, new Cast(feature.Source, feature.Potency, unit, unit.Cell, other, other?.Cell ?? unit.Cell)));
+            var cast = new Cast(feature.Source, feature.Potency, unit, unit.Cell, other, other?.Cell ?? unit.Cell);
+            log.Within(group, () => Apply(effects, cast));
         });
 
     private void React()

@@ -18,7 +18,12 @@ internal readonly record struct Cast(Skill Skill, Potency Potency, Unit Self, Gr
 
     /// <summary>The same cast as it reaches a link of a chain.</summary>
     public Cast AtLink(Chain chain, int index, Unit link) =>
-        this with { Target = link, Cell = link.Cell, Potency = Potency with { Power = Potency.Power * Math.Pow(1 - chain.Falloff, index) } };
+        this with
+        {
+            Target = link,
+            Cell = link.Cell,
+            Potency = Potency with { Power = Potency.Power * Math.Pow(1 - chain.Falloff, index) },
+        };
 
     public bool Holds(Condition condition, Unit? target) => Holds(condition, Self, Origin, target);
 

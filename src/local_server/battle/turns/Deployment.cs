@@ -2,7 +2,9 @@ using static Kelvaro2.Shared.UnitAttributes;
 
 namespace Kelvaro2.LocalServer.Combat;
 
-/// <summary>Puts both sides and the terrain on the field, and tells the client in the order it needs: owners before what they own.</summary>
+/// <summary>
+/// Puts both sides and the terrain on the field, and tells the client in the order it needs: owners before what they own.
+/// </summary>
 internal sealed class Deployment(Field field, ChangeLog log, Random dice)
 {
     private const int NeutralTeam = 3;
@@ -126,7 +128,8 @@ internal sealed class Deployment(Field field, ChangeLog log, Random dice)
     /// <summary>Four obstacles cannot wall off seven rows, so the sides can always reach each other.</summary>
     private void AddTerrain()
     {
-        var open = BattleGrid.Cells.Where(cell => cell.X is >= HomeColumns and < BattleGrid.Width - HomeColumns && field.IsFree(cell)).ToArray();
+        var open = BattleGrid.Cells
+            .Where(cell => cell.X is >= HomeColumns and < BattleGrid.Width - HomeColumns && field.IsFree(cell)).ToArray();
         dice.Shuffle(open);
         var cells = new Queue<GridCell>(open);
         Scatter(dice.Next(2, 5), AddObstacle);

@@ -1,6 +1,8 @@
 namespace Kelvaro2.LocalServer.Combat;
 
-/// <summary>The order of turns. Each unit works off its delay at the speed of its initiative, so a change of speed counts at once.</summary>
+/// <summary>
+/// The order of turns. Each unit works off its delay at the speed of its initiative, so a change of speed counts at once.
+/// </summary>
 internal sealed class TurnLine(Field field)
 {
     /// <summary>Thirty turns at an initiative of 100.</summary>
