@@ -8,6 +8,11 @@ public sealed record MotionTrack(string Limb, MotionChannel Channel, MotionKey[]
     /// <summary>Runs at a steady pace between keys, as a wheel does, where a limb eases in and out.</summary>
     public bool IsLinear { get; init; }
 
+    /// <summary>
+    /// The keys are close samples of a movement: it runs steadily between them, and turns the shortest way whatever the angles.
+    /// </summary>
+    public bool IsSampled { get; init; }
+
     public Vector3 ValueAt(float time)
     {
         var next = 0;
@@ -24,7 +29,12 @@ public sealed record MotionTrack(string Limb, MotionChannel Channel, MotionKey[]
         var (from, to) = (Keys[next - 1], Keys[next]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        if (IsLinear)
+        if (IsSampled && Channel == MotionChannel.Turn)
+        {
+            return Quaternion.Lerp(Rotations.FromDegrees(from.Value), Rotations.FromDegrees(to.Value), t).ToDegrees();
+        }
+
+        if (IsLinear || IsSampled)
         {
             return Vector3.Lerp(from.Value, to.Value, t);
         }
