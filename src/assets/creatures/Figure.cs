@@ -39,6 +39,9 @@ public sealed class Figure
 
     public IReadOnlyList<Facet> Limb(Bone bone) => _sculptor[bone].Facets;
 
+    /// <summary>Whether a bone carries anything: few figures have wings, a tail or a cape.</summary>
+    public bool Uses(Bone bone) => bone == Bone.Hips || Limb(bone).Count > 0;
+
     /// <summary>The whole figure in a stance, standing on the origin and facing +z.</summary>
     public IEnumerable<Facet> Posed(Stance stance)
     {

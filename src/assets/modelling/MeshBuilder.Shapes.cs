@@ -95,7 +95,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>An outline in the x-y plane, sharp at its edge and swelling to <paramref name="peak"/> on both sides: blades, gems.</summary>
+    /// <summary>
+    /// An outline in the x-y plane, sharp at its edge and swelling to <paramref name="peak"/> on both sides: blades, gems.
+    /// </summary>
     public void Blade(Paint paint, ReadOnlySpan<Vector2> outline, Vector3 peak)
     {
         var corners = Outlines.Anticlockwise(outline);

@@ -1,6 +1,8 @@
 namespace Kelvaro2.Assets;
 
-/// <summary>How the <see cref="Rasteriser"/> frames and lights a picture: what it looks at, and how many units of height it takes in.</summary>
+/// <summary>
+/// How the <see cref="Rasteriser"/> frames and lights a picture: what it looks at, and how many units of height it takes in.
+/// </summary>
 public sealed record Shot(Vector3 Target, float Span)
 {
     /// <summary>Degrees around the target; 0 looks a figure in the face, positive moves towards its right hand.</summary>
@@ -26,7 +28,9 @@ public sealed record Shot(Vector3 Target, float Span)
     /// <summary>Samples along each side of a pixel.</summary>
     public int Samples { get; init; } = 3;
 
-    /// <summary>The same shot moved so that the facets just fill its height, and how many times as wide as high the picture must be.</summary>
+    /// <summary>
+    /// The same shot moved so that the facets just fill its height, and how many times as wide as high the picture must be.
+    /// </summary>
     public (Shot Shot, float Aspect) Fitting(IEnumerable<Facet> facets)
     {
         // Leaves room for the parts nearest to the eye, which perspective enlarges.

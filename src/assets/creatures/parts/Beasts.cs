@@ -1,7 +1,7 @@
 namespace Kelvaro2.Assets;
 
 /// <summary>The bodies of the monsters. Their hide is the look's skin, their underside its cloth, their mane or shell its hair.</summary>
-internal static partial class Beasts
+internal static class Beasts
 {
     public static void Bat(Sculptor s)
     {
@@ -36,7 +36,8 @@ internal static partial class Beasts
         for (var i = 0; i < 12; i++)
         {
             using var tuft = s.Chest.At(new(0, 1, 1.9f - i / 6 * 1.1f), new(0, 0, -110 + i % 6 * 44));
-            s.Chest.Tube(look.Hair.Shade(1 - i / 6 * 0.15f), [new(0, 0.7f, 0.3f, 0.4f), new(0, 1.35f, -0.3f, 0.62f), new(0, 2.2f, -1.6f, 0)], 4);
+            s.Chest.Tube(look.Hair.Shade(1 - i / 6 * 0.15f),
+                [new(0, 0.7f, 0.3f, 0.4f), new(0, 1.35f, -0.3f, 0.62f), new(0, 2.2f, -1.6f, 0)], 4);
         }
 
         Spines(s.Hips, look.Magic with { Glow = 0.7f }, new(0, 1.2f, 0.3f), new(0, 1.1f, -1.6f), 3, 1.2f);
@@ -49,13 +50,14 @@ internal static partial class Beasts
         });
         HindLegs(s);
         ForeLegs(s);
-        s[Bone.Tail].Tube(look.Hair, [new(0, 0, 0.2f, 0.3f), new(0, 0.6f, -0.9f, 0.65f), new(0, 1.7f, -1.4f, 0.55f), new(0, 2.9f, -1.1f, 0)]);
+        s[Bone.Tail].Tube(look.Hair,
+            [new(0, 0, 0.2f, 0.3f), new(0, 0.6f, -0.9f, 0.65f), new(0, 1.7f, -1.4f, 0.55f), new(0, 2.9f, -1.1f, 0)]);
     }
 
     public static void Tortoise(Sculptor s)
     {
         var (look, shell) = (s.Look, s.Hips);
-        using (shell.At(new(0, 0, 0), default, new Vector3(1, 1, 1.12f)))
+        using (shell.At(default, default, new Vector3(1, 1, 1.12f)))
         {
             shell.Lathe(look.Cloth, [new(-0.7f, 1.6f), new(0.2f, 2.4f)], 9);
             shell.Lathe(look.Trim, [new(0.2f, 2.75f), new(0.55f, 2.9f), new(0.8f, 2.6f)], 9);
@@ -65,7 +67,8 @@ internal static partial class Beasts
                 shell.Prism(look.Hair.Shade(1.3f), new(0, 1.6f, 2), new(0, 1.8f, 2.6f), 0.95f, 0.65f);
                 shell.Cone(Paints.Ivory, new(0, 1.8f, 2.55f), new(0, 2.3f, 3.45f), 0.34f, 4);
             });
-            shell.Around(4, i => shell.Prism(look.Magic with { Glow = 0.55f }, new(0, 3, 0.7f), new(0, 4.6f + i % 2 * 0.8f, 1.3f), 0.65f, 0.08f, 5));
+            shell.Around(4,
+                i => shell.Prism(look.Magic with { Glow = 0.55f }, new(0, 3, 0.7f), new(0, 4.6f + i % 2 * 0.8f, 1.3f), 0.65f, 0.08f, 5));
         }
 
         s.Chest.Prism(look.Skin, new(0, 0, 0.6f), s.Body.Neck + new Vector3(0, 0.9f, 0), 1.05f, 0.85f);
@@ -95,7 +98,8 @@ internal static partial class Beasts
         for (var i = -3; i <= 3; i++)
         {
             using var fan = s.Head.At(new(0, 0.1f, -0.3f), new(-28, 0, i * 30));
-            s.Head.Blade(i % 2 == 0 ? s.Look.Hair : s.Look.Magic, Outlines.Symmetric(new(0, 2.05f), new(0.36f, 1.2f), new(0, 0.4f)), new(0, 1.2f, 0.1f));
+            s.Head.Blade(i % 2 == 0 ? s.Look.Hair : s.Look.Magic, Outlines.Symmetric(new(0, 2.05f), new(0.36f, 1.2f), new(0, 0.4f)),
+                new(0, 1.2f, 0.1f));
         }
 
         Limb(s, Bone.RightArm, s.Body.Arm / 2, 0.85f);
@@ -103,7 +107,8 @@ internal static partial class Beasts
         {
             m.Sphere(s.Look.Hair, default, 0.55f, 5);
             using var flat = m.At(default, new(0, -90, 0));
-            m.Extrude(Paints.Ivory, [new(0, 0.45f), new(1.3f, 0.7f), new(2.3f, -0.2f), new(2.5f, -1.9f), new(1.7f, -0.5f), new(1, -0.1f), new(0, -0.3f)], 0.2f);
+            m.Extrude(Paints.Ivory,
+                [new(0, 0.45f), new(1.3f, 0.7f), new(2.3f, -0.2f), new(2.5f, -1.9f), new(1.7f, -0.5f), new(1, -0.1f), new(0, -0.3f)], 0.2f);
         });
     }
 
@@ -154,14 +159,17 @@ internal static partial class Beasts
     {
         var (look, neck) = (s.Look, s.Body.Neck);
         s.Hips.Sphere(look.Skin, new(0, 0.3f, -0.1f), new Vector3(1.35f, 1.3f, 1.55f));
-        s.Chest.Tube(look.Skin, [new(0, -0.3f, 0, 1.2f), new(0, 1.1f, 0.55f, 1.35f), new(0, 2.3f, 0.8f, 0.85f), new(neck + new Vector3(0, 0.9f, 0), 0.68f)], 7);
+        s.Chest.Tube(look.Skin,
+            [new(0, -0.3f, 0, 1.2f), new(0, 1.1f, 0.55f, 1.35f), new(0, 2.3f, 0.8f, 0.85f), new(neck + new Vector3(0, 0.9f, 0), 0.68f)], 7);
         for (var i = 0; i < 5; i++)
         {
-            s.Chest.Sphere(look.Cloth, new(0, i * 0.62f, 0.95f + MathF.Sin(i * 0.6f) * 0.5f), new Vector3(0.98f - i * 0.1f, 0.46f, 0.55f), 5);
+            s.Chest.Sphere(look.Cloth, new(0, i * 0.62f, 0.95f + MathF.Sin(i * 0.6f) * 0.5f), new Vector3(0.98f - i * 0.1f, 0.46f, 0.55f),
+                5);
         }
 
         Spines(s.Chest, look.Hair, new(0, 2.7f, 0.2f), new(0, 0.4f, -0.9f), 4, 1.1f);
-        s[Bone.Tail].Tube(look.Skin, [new(0, 0.2f, 0.2f, 1), new(0, -0.4f, -1.6f, 0.68f), new(0, -0.2f, -3.1f, 0.4f), new(0, 1, -3.9f, 0.1f)], 6);
+        s[Bone.Tail].Tube(look.Skin,
+            [new(0, 0.2f, 0.2f, 1), new(0, -0.4f, -1.6f, 0.68f), new(0, -0.2f, -3.1f, 0.4f), new(0, 1, -3.9f, 0.1f)], 6);
         Spines(s[Bone.Tail], look.Hair, new(0, 0.6f, -0.8f), new(0, 0.05f, -2.8f), 3, 0.8f);
         Muzzle(s, length: 1.85f, width: 0.68f);
         s.Head.Mirrored(() => s.Head.Sphere(Paints.Ink, new(0.2f, 0.08f, 1.72f), 0.1f, 4));
@@ -175,7 +183,8 @@ internal static partial class Beasts
         head.Sphere(s.Look.Skin, default, new Vector3(0.95f, 0.85f, 1), 8);
         using (head.At(new(0, -0.12f, 0), new(90, 0, 0)))
         {
-            head.Lathe(s.Look.Skin.Shade(1.08f), [new(0.4f, width * 1.2f, 0.48f), new(length - 0.2f, width * 0.85f, 0.34f), new(length, width * 0.55f, 0.2f)], 6);
+            head.Lathe(s.Look.Skin.Shade(1.08f),
+                [new(0.4f, width * 1.2f, 0.48f), new(length - 0.2f, width * 0.85f, 0.34f), new(length, width * 0.55f, 0.2f)], 6);
         }
 
         GlaringEyes(s, new(0.6f, 0.36f, 0.68f), turn: 42, size: 1.1f);
@@ -212,7 +221,8 @@ internal static partial class Beasts
         for (var i = 0; i < 3; i++)
         {
             m.Cone(s.Look.Skin, wrist, tips[i], 0.19f, 4);
-            m.Sheet(s.Look.Leather.Shade(1.15f - i * 0.08f), wrist, tips[i], Vector3.Lerp((tips[i] + tips[i + 1]) / 2, wrist, 0.24f) - Vector3.UnitZ * 0.25f, tips[i + 1]);
+            m.Sheet(s.Look.Leather.Shade(1.15f - i * 0.08f), wrist, tips[i],
+                Vector3.Lerp((tips[i] + tips[i + 1]) / 2, wrist, 0.24f) - Vector3.UnitZ * 0.25f, tips[i + 1]);
         }
     });
 
@@ -240,8 +250,10 @@ internal static partial class Beasts
     private static void Limb(Sculptor s, Bone upper, float length, float bulk)
     {
         var girth = s.Body.Girth * bulk;
-        s.Pair(upper, m => m.Lathe(s.Look.Skin, [new(girth * 1.2f, girth * 0.6f), new(0, girth * 1.5f), new(-length - 0.15f, girth * 0.85f)], 6));
-        s.Pair(upper + 1, m => m.Lathe(s.Look.Skin.Shade(0.88f), [new(0.25f, girth * 0.6f), new(0, girth * 0.95f), new(-length, girth * 0.75f)], 6));
+        s.Pair(upper,
+            m => m.Lathe(s.Look.Skin, [new(girth * 1.2f, girth * 0.6f), new(0, girth * 1.5f), new(-length - 0.15f, girth * 0.85f)], 6));
+        s.Pair(upper + 1,
+            m => m.Lathe(s.Look.Skin.Shade(0.88f), [new(0.25f, girth * 0.6f), new(0, girth * 0.95f), new(-length, girth * 0.75f)], 6));
     }
 
     private static void Paw(Sculptor s, MeshBuilder mesh)
@@ -250,7 +262,8 @@ internal static partial class Beasts
         mesh.Lathe(s.Look.Skin.Shade(0.8f), [new(-Physique.Ankle, girth * 1.25f, girth * 1.5f, girth * 0.4f), new(0.2f, girth * 0.85f)], 6);
         for (var i = -1; i <= 1; i++)
         {
-            mesh.Cone(Paints.Ivory, new(i * girth * 0.6f, -0.25f, girth * 1.2f), new(i * girth * 0.8f, -0.48f, girth * 1.6f + 0.55f), girth * 0.36f, 3);
+            mesh.Cone(Paints.Ivory, new(i * girth * 0.6f, -0.25f, girth * 1.2f), new(i * girth * 0.8f, -0.48f, girth * 1.6f + 0.55f),
+                girth * 0.36f, 3);
         }
     }
 }

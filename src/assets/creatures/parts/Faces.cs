@@ -11,7 +11,10 @@ internal static class Faces
         Skull(s, jaw: 1.04f);
         Eyes(s, height: 0.85f, brow: 0.085f);
         Nose(s, 0.17f, 0.27f);
-        OnCheeks(s, m => m.Decal(s.Look.Skin.Mix(Paints.Gullet, 0.7f), [new(0, -0.56f), new(0.27f, -0.53f), new(0.2f, -0.6f), new(0, -0.62f)], 0.02f));
+        OnCheeks(s, m => m.Decal(s.Look.Skin.Mix(Paints.Gullet, 0.7f),
+        [
+            new(0, -0.56f), new(0.27f, -0.53f), new(0.2f, -0.6f), new(0, -0.62f),
+        ], 0.02f));
     }
 
     public static void Woman(Sculptor s)
@@ -22,7 +25,8 @@ internal static class Faces
         OnCheeks(s, m =>
         {
             m.Decal(Paints.Ink, [new(0.5f, 0.17f), new(0.73f, 0.2f), new(0.62f, 0.02f)], 0.012f);
-            m.Decal(s.Look.Skin.Mix(0xC02848, 0.62f), [new(0, -0.5f), new(0.07f, -0.48f), new(0.2f, -0.51f), new(0.1f, -0.61f), new(0, -0.62f)], 0.02f);
+            m.Decal(s.Look.Skin.Mix(0xC02848, 0.62f),
+                [new(0, -0.5f), new(0.07f, -0.48f), new(0.2f, -0.51f), new(0.1f, -0.61f), new(0, -0.62f)], 0.02f);
         });
     }
 
@@ -64,7 +68,8 @@ internal static class Faces
         s.Head.Mirrored(() => s.Head.Cone(Paints.Ivory, new(0.24f, -0.62f, 0.92f), new(0.32f, -0.28f, 1.04f), 0.08f, 4));
     }
 
-    public static void Fangs(Sculptor s) => OnCheeks(s, m => m.Decal(Paints.White, [new(0.1f, -0.57f), new(0.21f, -0.56f), new(0.15f, -0.74f)], 0.035f));
+    public static void Fangs(Sculptor s) =>
+        OnCheeks(s, m => m.Decal(Paints.White, [new(0.1f, -0.57f), new(0.21f, -0.56f), new(0.15f, -0.74f)], 0.035f));
 
     public static Action<Sculptor> WarPaint(Paint paint) => s => OnCheeks(s, m =>
     {
@@ -87,7 +92,8 @@ internal static class Faces
 
     public static void Mask(Sculptor s)
     {
-        s.Head.Lathe(s.Look.Cloth.Shade(0.75f), [new(-1.35f, 0.3f, 0.3f, 0.7f), new(-0.8f, 1, 1, 0.14f), new(-0.2f, 1.04f, 1.14f, 0.1f)], Sculptor.Section);
+        s.Head.Lathe(s.Look.Cloth.Shade(0.75f), [new(-1.35f, 0.3f, 0.3f, 0.7f), new(-0.8f, 1, 1, 0.14f), new(-0.2f, 1.04f, 1.14f, 0.1f)],
+            Sculptor.Section);
     }
 
     public static void Earrings(Sculptor s) => s.Head.Mirrored(() =>
@@ -97,7 +103,8 @@ internal static class Faces
     });
 
     public static void NoseRing(Sculptor s) => s.Head.Tube(Paints.Gold,
-        [new(-0.15f, -0.22f, 1.25f, 0.05f), new(-0.17f, -0.44f, 1.34f, 0.05f), new(0, -0.55f, 1.36f, 0.05f), new(0.17f, -0.44f, 1.34f, 0.05f), new(0.15f, -0.22f, 1.25f, 0.05f)], 3);
+        [new(-0.15f, -0.22f, 1.25f, 0.05f), new(-0.17f, -0.44f, 1.34f, 0.05f), new(0, -0.55f, 1.36f, 0.05f),
+            new(0.17f, -0.44f, 1.34f, 0.05f), new(0.15f, -0.22f, 1.25f, 0.05f)], 3);
 
     public static void Moustache(Sculptor s) => s.Head.Mirrored(() =>
         s.Head.Tube(s.Look.Hair, [new(0, -0.38f, 1.06f, 0.09f), new(0.34f, -0.5f, 1.02f, 0.15f), new(0.74f, -0.4f, 0.95f, 0)], 4));
@@ -122,7 +129,8 @@ internal static class Faces
     /// <summary>One right eye, on a plane through the origin that faces forward.</summary>
     public static void Eye(MeshBuilder mesh, Paint iris, Paint white, float height)
     {
-        Vector2[] almond = [new(-0.22f, -0.05f), new(-0.14f, 0.11f), new(0.1f, 0.14f), new(0.22f, 0.05f), new(0.14f, -0.11f), new(-0.08f, -0.13f)];
+        Vector2[] almond =
+            [new(-0.22f, -0.05f), new(-0.14f, 0.11f), new(0.1f, 0.14f), new(0.22f, 0.05f), new(0.14f, -0.11f), new(-0.08f, -0.13f)];
         using var squint = mesh.At(default, default, new Vector3(1, height, 1));
         mesh.Decal(Paints.Ink, Array.ConvertAll(almond, p => p * new Vector2(1.14f, 1.26f) + new Vector2(0.005f, 0.018f)), 0.012f);
         mesh.Decal(white, almond, 0.02f);
@@ -158,7 +166,8 @@ internal static class Faces
         }
 
         using var slanted = m.At(new(0.4f, 0.13f + 0.15f * height + brow * 0.3f, 0.02f), new(0, 0, s.Look.Frown));
-        m.Tube(s.Look.Hair.Shade(0.8f), [new(-0.28f, 0, 0, brow), new(0.1f, 0.04f, 0, brow * 1.1f), new(0.34f, -0.02f, -0.02f, brow * 0.4f)], 4);
+        m.Tube(s.Look.Hair.Shade(0.8f),
+            [new(-0.28f, 0, 0, brow), new(0.1f, 0.04f, 0, brow * 1.1f), new(0.34f, -0.02f, -0.02f, brow * 0.4f)], 4);
     });
 
     private static void Nose(Sculptor s, float width, float length, float tip = -0.27f) => s.Head.Mirrored(() =>
@@ -179,11 +188,16 @@ internal static class Faces
 
     private static void Underbite(Sculptor s, float width, float tusk)
     {
-        s.Head.Lathe(s.Look.Skin.Shade(0.96f), [new(-1.15f, width * 0.68f, 0.6f, 0.42f), new(-0.82f, width, 0.86f, 0.33f), new(-0.6f, width * 0.96f, 0.84f, 0.33f)], Sculptor.Section);
-        s.Head.Lathe(Paints.Ink.Mix(Paints.Gullet, 0.4f), [new(-0.62f, 0.8f, 0.7f, 0.33f), new(-0.5f, 0.76f, 0.68f, 0.31f)], Sculptor.Section);
+        s.Head.Lathe(s.Look.Skin.Shade(0.96f),
+        [
+            new(-1.15f, width * 0.68f, 0.6f, 0.42f), new(-0.82f, width, 0.86f, 0.33f), new(-0.6f, width * 0.96f, 0.84f, 0.33f),
+        ], Sculptor.Section);
+        s.Head.Lathe(Paints.Ink.Mix(Paints.Gullet, 0.4f), [new(-0.62f, 0.8f, 0.7f, 0.33f), new(-0.5f, 0.76f, 0.68f, 0.31f)],
+            Sculptor.Section);
         s.Head.Mirrored(() =>
         {
-            s.Head.Tube(Paints.Ivory, [new(0.52f, -0.66f, 0.98f, 0.14f), new(0.62f, -0.62f + tusk / 2, 1.1f, 0.11f), new(0.64f, -0.62f + tusk, 1.1f, 0)], 4);
+            s.Head.Tube(Paints.Ivory,
+                [new(0.52f, -0.66f, 0.98f, 0.14f), new(0.62f, -0.62f + tusk / 2, 1.1f, 0.11f), new(0.64f, -0.62f + tusk, 1.1f, 0)], 4);
             s.Head.Box(Paints.Ivory, new(0.17f, -0.56f, 1.05f), new(0.17f, 0.13f, 0.08f), 0.6f);
         });
     }

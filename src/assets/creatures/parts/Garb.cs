@@ -42,7 +42,8 @@ internal static class Garb
         Trunk(s, look.Cloth);
         s.Chest.Mirrored(() => s.Chest.Tube(look.Trim,
         [
-            new(0.55f, body.Collar.Y + 0.05f, body.Collar.Depth * 0.8f, 0.17f), new(body.FrontAt(body.Breast.Y) + new Vector3(0.36f, 0, -0.05f), 0.17f),
+            new(0.55f, body.Collar.Y + 0.05f, body.Collar.Depth * 0.8f, 0.17f),
+            new(body.FrontAt(body.Breast.Y) + new Vector3(0.36f, 0, -0.05f), 0.17f),
             new(body.FrontAt(body.Belly.Y) + new Vector3(0.14f, 0, 0), 0.15f), new(body.FrontAt(0), 0.13f),
         ], 4));
         Arms(s, look.Cloth, look.Cloth, look.Skin, cuff: 1.65f);
@@ -58,7 +59,8 @@ internal static class Garb
         var (look, body) = (s.Look, s.Body);
         Trunk(s, look.Skin);
         s.Chest.Mirrored(() => s.Chest.Sphere(look.Skin,
-            body.FrontAt(body.Breast.Y) + new Vector3(body.Breast.Width * 0.4f, -0.1f, -0.32f), new Vector3(body.Breast.Width * 0.48f, 0.6f, 0.5f), 6));
+            body.FrontAt(body.Breast.Y) + new Vector3(body.Breast.Width * 0.4f, -0.1f, -0.32f),
+                new Vector3(body.Breast.Width * 0.48f, 0.6f, 0.5f), 6));
         s.Chest.Sphere(look.Skin.Shade(0.55f), body.FrontAt(body.Belly.Y * 0.7f), 0.12f, 4);
         Arms(s, look.Skin, look.Leather, look.Skin, cuff: 1.12f);
         Legs(s, look.Leather.Shade(0.65f), look.Leather);
@@ -70,15 +72,20 @@ internal static class Garb
     private static void Trunk(Sculptor s, Paint paint)
     {
         var body = s.Body;
-        s.Chest.Lathe(paint, [body.Waist with { Y = -0.3f }, body.Belly, body.Breast, body.Collar, new(body.Collar.Y + 0.15f, 0.5f)], Sculptor.Section);
-        s.Chest.Prism(s.Look.Skin.Shade(0.9f), new(0, body.Collar.Y - 0.2f, 0), body.Neck + new Vector3(0, 0.6f, 0), body.Girth * 1.2f, body.Girth * 1.1f);
+        s.Chest.Lathe(paint, [body.Waist with { Y = -0.3f }, body.Belly, body.Breast, body.Collar, new(body.Collar.Y + 0.15f, 0.5f)],
+            Sculptor.Section);
+        s.Chest.Prism(s.Look.Skin.Shade(0.9f), new(0, body.Collar.Y - 0.2f, 0), body.Neck + new Vector3(0, 0.6f, 0), body.Girth * 1.2f,
+            body.Girth * 1.1f);
     }
 
     private static void Arms(Sculptor s, Paint upper, Paint lower, Paint hand, float cuff)
     {
         var (half, girth) = (s.Body.Arm / 2, s.Body.Girth);
         var wrist = -half + girth * 0.7f;
-        s.Pair(Bone.RightArm, m => m.Lathe(upper, [new(girth, girth * 0.55f), new(0, girth * 1.25f), new(-half * 0.6f, girth * 1.05f), new(-half - 0.15f, girth * 0.8f)], 6));
+        s.Pair(Bone.RightArm, m => m.Lathe(upper,
+        [
+            new(girth, girth * 0.55f), new(0, girth * 1.25f), new(-half * 0.6f, girth * 1.05f), new(-half - 0.15f, girth * 0.8f),
+        ], 6));
         s.Pair(Bone.RightForearm, m =>
         {
             m.Lathe(lower, [new(girth * 0.5f, girth * 0.6f), new(0, girth * 0.95f), new(wrist + 0.15f, girth * cuff)], 6);
@@ -87,7 +94,8 @@ internal static class Garb
         s.Pair(Bone.RightHand, m =>
         {
             m.Sphere(hand, default, new Vector3(girth * 1.1f, girth * 1.15f, girth * 1.25f), 6);
-            m.Prism(hand, new(-girth * 0.6f, girth * 0.5f, -girth * 0.2f), new(-girth * 0.4f, girth * 0.7f, girth * 0.9f), girth * 0.48f, girth * 0.36f, 4);
+            m.Prism(hand, new(-girth * 0.6f, girth * 0.5f, -girth * 0.2f), new(-girth * 0.4f, girth * 0.7f, girth * 0.9f), girth * 0.48f,
+                girth * 0.36f, 4);
         });
     }
 
@@ -95,9 +103,13 @@ internal static class Garb
     {
         var (half, girth) = (s.Body.Leg / 2, s.Body.Girth * 1.12f);
         s.Pair(Bone.RightThigh, m => m.Lathe(trousers, [new(0.1f, girth * 1.15f), new(-half - 0.15f, girth * 0.92f)], 6));
-        s.Pair(Bone.RightShin, m => m.Lathe(boots, [new(0.1f, girth * 0.9f), new(-0.1f, girth * 1.22f), new(-0.42f, girth), new(-half - 0.1f, girth * 0.85f)], 6));
+        s.Pair(Bone.RightShin, m => m.Lathe(boots,
+        [
+            new(0.1f, girth * 0.9f), new(-0.1f, girth * 1.22f), new(-0.42f, girth), new(-half - 0.1f, girth * 0.85f),
+        ], 6));
         s.Pair(Bone.RightFoot, m => m.Lathe(boots.Shade(0.85f),
-            [new(-Physique.Ankle, girth * 1.12f, girth * 1.85f, girth * 0.6f), new(-0.1f, girth * 1.05f, girth * 1.7f, girth * 0.55f), new(0.25f, girth * 0.8f)], 6));
+            [new(-Physique.Ankle, girth * 1.12f, girth * 1.85f, girth * 0.6f), new(-0.1f, girth * 1.05f, girth * 1.7f, girth * 0.55f),
+                new(0.25f, girth * 0.8f)], 6));
     }
 
     /// <summary>The hips' covering, down to a fraction of the leg, with an edged hem.</summary>
@@ -107,6 +119,7 @@ internal static class Garb
         var hem = top.Grown(flare + 0.1f) with { Y = -s.Body.Leg * length };
         s.Hips.Lathe(paint, [top, top.Grown(0.2f + flare * 0.2f) with { Y = -0.15f }, hem], Sculptor.Section);
         s.Hips.Lathe(s.Look.Trim, [hem with { Y = hem.Y + 0.18f }, hem.Grown(0.07f) with { Y = hem.Y - 0.04f }], Sculptor.Section);
+        s.Hips.Face(paint.Shade(0.35f), [.. Enumerable.Reverse(MeshBuilder.Loop(hem with { Y = hem.Y - 0.05f }, Sculptor.Section))]);
     }
 
     /// <summary>A pointed cloth that hangs from the belt.</summary>

@@ -15,7 +15,8 @@ internal static class Gear
         for (var i = 0; i < 3; i++)
         {
             using var leaf = s.Chest.At(s.Body.Shoulder + new Vector3(-0.45f + i * 0.12f, 0.5f - i * 0.12f, 0), new(0, 0, 22 - i * 26));
-            s.Chest.Tube(i == 0 ? s.Look.Trim : s.Look.Metal.Shade(1.1f - i * 0.12f), [new(0, 0, 0, 0.2f), new(0.6f, 0, 0, 0.56f), new(1.65f, 0.15f, 0, 0)], 4);
+            s.Chest.Tube(i == 0 ? s.Look.Trim : s.Look.Metal.Shade(1.1f - i * 0.12f),
+                [new(0, 0, 0, 0.2f), new(0.6f, 0, 0, 0.56f), new(1.65f, 0.15f, 0, 0)], 4);
         }
     });
 
@@ -25,9 +26,10 @@ internal static class Gear
         var drop = body.Collar.Y + body.Leg * 0.82f;
         var back = body.Breast.Depth - body.Collar.Depth;
         Vector3[] Row(float y, float width, float z, float fold) =>
-            [.. Enumerable.Range(-3, 7).Select(i => new Vector3(width * i / 3, y, z + i * i * 0.055f - (i & 1) * fold))];
+            [.. Enumerable.Range(-3, 7).Select(i => new Vector3(width * i / 3, y, z + i * i * (0.05f - y * 0.018f) - (i & 1) * fold))];
         var hem = Row(-drop, body.Breast.Width * 1.55f, -back - 1.45f, 0.32f);
-        s[Bone.Cape].Drape(s.Look.Cloth.Shade(0.82f), [Row(0.1f, body.Collar.Width, -0.1f, 0), Row(-0.9f, body.Breast.Width * 1.15f, -back - 0.5f, 0.12f), hem]);
+        s[Bone.Cape].Drape(s.Look.Cloth.Shade(0.82f),
+            [Row(0.1f, body.Collar.Width, -0.1f, 0), Row(-0.9f, body.Breast.Width * 1.15f, -back - 0.5f, 0.12f), hem]);
         s[Bone.Cape].Drape(s.Look.Trim, [hem, Row(-drop - 0.22f, body.Breast.Width * 1.58f, -back - 1.5f, 0.32f)]);
     }
 
@@ -38,7 +40,8 @@ internal static class Gear
         var hem = new Ring(body.Shoulder.Y - 0.15f, body.Shoulder.X + body.Girth * 1.5f, body.Breast.Depth + 0.3f, 0.05f);
         var top = new Ring(body.Collar.Y + 0.1f, body.Shoulder.X + body.Girth * 0.5f, body.Collar.Depth + 0.2f);
         s.Chest.Lathe(s.Look.Cloth.Shade(0.8f), [hem, top, new(body.Collar.Y + 0.35f, 0.6f)], Sculptor.Section);
-        s.Chest.Lathe(s.Look.Trim, [hem.Grown(0.05f) with { Y = hem.Y - 0.1f }, hem.Grown(0.01f) with { Y = hem.Y + 0.06f }], Sculptor.Section);
+        s.Chest.Lathe(s.Look.Trim, [hem.Grown(0.05f) with { Y = hem.Y - 0.1f }, hem.Grown(0.01f) with { Y = hem.Y + 0.06f }],
+            Sculptor.Section);
         s.Chest.Sphere(s.Look.Magic with { Glow = 0.6f }, new(0, hem.Y + 0.15f, hem.Depth + 0.05f), 0.27f, 4);
     }
 
@@ -46,14 +49,16 @@ internal static class Gear
     {
         var (y, z, paint) = (s.Body.Collar.Y, s.Body.Neck.Z, s.Look.Magic.Mix(s.Look.Cloth, 0.35f));
         s.Chest.Lathe(paint, [new(y - 0.3f, 0.75f, 0.8f, z + 0.2f), new(y + 0.05f, 1.1f, 1.05f, z), new(y + 0.4f, 0.8f, 0.8f, z)]);
-        s[Bone.Cape].Mirrored(() => s[Bone.Cape].Tube(paint, [new(0.2f, 0.1f, 0, 0.2f), new(0.6f, -0.5f, -1, 0.4f), new(1, -2.3f, -1.7f, 0)], 3));
+        s[Bone.Cape].Mirrored(() => s[Bone.Cape].Tube(paint,
+            [new(0.2f, 0.1f, 0, 0.2f), new(0.6f, -0.5f, -1, 0.4f), new(1, -2.3f, -1.7f, 0)], 3));
     }
 
     public static void HighCollar(Sculptor s)
     {
         var y = s.Body.Collar.Y;
         Vector3[] Row(float height, float radius) =>
-            [.. Enumerable.Range(-3, 7).Select(i => new Vector3(MathF.Sin(i * 0.56f) * radius, height + (i & 1) * (height - y) * 0.2f, -MathF.Cos(i * 0.56f) * radius * 0.9f))];
+            [.. Enumerable.Range(-3, 7).Select(i => new Vector3(MathF.Sin(i * 0.56f) * radius, height + (i & 1) * (height - y) * 0.2f,
+                -MathF.Cos(i * 0.56f) * radius * 0.9f))];
         s.Chest.Drape(s.Look.Cloth.Mix(s.Look.Magic, 0.45f), [Row(y, 0.8f), Row(y + 1.4f, 2)]);
         s.Chest.Drape(s.Look.Trim, [Row(y + 1.4f, 2), Row(y + 1.55f, 2.15f)]);
     }
@@ -66,7 +71,8 @@ internal static class Gear
             var (x, z) = MathF.SinCos(MathF.Tau * i / 10);
             var root = new Vector3(x * collar.Width * 0.8f, collar.Y, z * collar.Depth * 0.9f);
             var outward = new Vector3(x, 0.1f - z * 0.45f, z * 0.8f) * (0.5f + s.Body.Girth);
-            s.Chest.Tube(Paints.Fur.Shade(s.Chest.Between(0.85f, 1.15f)), [new(root, 0.3f), new(root + outward * 0.5f, s.Body.Girth + 0.05f), new(root + outward * 1.35f, 0)], 4);
+            s.Chest.Tube(Paints.Fur.Shade(s.Chest.Between(0.85f, 1.15f)),
+                [new(root, 0.3f), new(root + outward * 0.5f, s.Body.Girth + 0.05f), new(root + outward * 1.35f, 0)], 4);
         }
     }
 
@@ -83,9 +89,11 @@ internal static class Gear
         s.Chest.Sphere(s.Look.Trim, body.FrontAt(body.Collar.Y * 0.55f) + new Vector3(0, 0, 0.24f), new Vector3(0.42f, 0.42f, 0.2f), 5);
     }
 
-    public static void Beads(Sculptor s) => Necklace(s, (place, i) => s.Chest.Sphere(i == 0 ? s.Look.Magic.Glowing : s.Look.Trim, place, i == 0 ? 0.45f : 0.33f, 4));
+    public static void Beads(Sculptor s) =>
+        Necklace(s, (place, i) => s.Chest.Sphere(i == 0 ? s.Look.Magic.Glowing : s.Look.Trim, place, i == 0 ? 0.45f : 0.33f, 4));
 
-    public static void Teeth(Sculptor s) => Necklace(s, (place, _) => s.Chest.Cone(Paints.Ivory, place, place + new Vector3(place.X * 0.15f, -0.75f, 0.3f), 0.2f, 4));
+    public static void Teeth(Sculptor s) =>
+        Necklace(s, (place, _) => s.Chest.Cone(Paints.Ivory, place, place + new Vector3(place.X * 0.15f, -0.75f, 0.3f), 0.2f, 4));
 
     public static void Brooch(Sculptor s)
     {
@@ -113,7 +121,10 @@ internal static class Gear
         using var slung = s.Chest.At(new(0.3f, s.Body.Breast.Y, -s.Body.Breast.Depth - 0.55f), new(0, 0, -32));
         s.Chest.Lathe(s.Look.Leather, [new(-1.4f, 0.35f), new(1.1f, 0.48f)], 6);
         s.Chest.Lathe(s.Look.Trim, [new(1.05f, 0.54f), new(1.3f, 0.54f)], 6);
-        s.Chest.Around(3, _ => s.Chest.Tube(Paints.Linen, [new(0, 1.3f, 0.2f, 0.05f), new(0, 1.8f, 0.27f, 0.06f), new(0, 2.3f, 0.34f, 0.22f), new(0, 2.45f, 0.36f, 0)], 3));
+        s.Chest.Around(3, _ => s.Chest.Tube(Paints.Linen,
+        [
+            new(0, 1.3f, 0.2f, 0.05f), new(0, 1.8f, 0.27f, 0.06f), new(0, 2.3f, 0.34f, 0.22f), new(0, 2.45f, 0.36f, 0),
+        ], 3));
     }
 
     public static void Banner(Sculptor s)

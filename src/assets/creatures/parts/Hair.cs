@@ -11,7 +11,8 @@ internal static class Hair
         for (var i = -2; i <= 2; i++)
         {
             var (x, drop) = (i * 0.33f, Math.Abs(i) * 0.11f);
-            Lock(s, new(x, 0.62f - drop / 2, 0.9f - drop, 0.2f), new(x * 1.1f + 0.1f, 1.12f - drop, 0.7f - drop, 0.34f), new(x * 1.25f + 0.3f, 1.38f - drop * 1.5f, -0.35f, 0));
+            Lock(s, new(x, 0.62f - drop / 2, 0.9f - drop, 0.2f), new(x * 1.1f + 0.1f, 1.12f - drop, 0.7f - drop, 0.34f),
+                new(x * 1.25f + 0.3f, 1.38f - drop * 1.5f, -0.35f, 0));
         }
     }
 
@@ -36,23 +37,30 @@ internal static class Hair
         for (var i = -2; i <= 2; i++)
         {
             var (x, z) = (i * 0.42f, -0.85f + i * i * 0.11f);
-            Lock(s, new(x * 0.8f, 0.6f, z * 0.8f, 0.35f), new(x * 1.05f, -0.4f, z, 0.44f), new(x * 1.2f, -1.3f, z - 0.2f, 0.36f), new(x * 1.3f, -2.2f + Math.Abs(x) / 2, z - 0.35f, 0));
+            Lock(s, new(x * 0.8f, 0.6f, z * 0.8f, 0.35f), new(x * 1.05f, -0.4f, z, 0.44f), new(x * 1.2f, -1.3f, z - 0.2f, 0.36f),
+                new(x * 1.3f, -2.2f + Math.Abs(x) / 2, z - 0.35f, 0));
         }
     }
 
     public static void Bob(Sculptor s) =>
-        s.Head.Lathe(s.Look.Hair, [new(-0.85f, 1.12f, 0.8f, -0.35f), new(-0.3f, 1.24f, 0.9f, -0.3f), new(0.6f, 1.05f, 0.85f, -0.2f)], Sculptor.Section);
+        s.Head.Lathe(s.Look.Hair, [new(-0.85f, 1.12f, 0.8f, -0.35f), new(-0.3f, 1.24f, 0.9f, -0.3f), new(0.6f, 1.05f, 0.85f, -0.2f)],
+            Sculptor.Section);
 
     public static void Ponytail(Sculptor s)
     {
         s.Head.Prism(s.Look.Trim, new(0, 0.8f, -0.7f), new(0, 1.12f, -0.95f), 0.26f, 0.24f, 5);
-        Lock(s, new(0, 1.05f, -0.9f, 0.2f), new(0.1f, 1.45f, -1.35f, 0.45f), new(0.2f, 0.7f, -1.9f, 0.5f), new(0.3f, -0.4f, -1.75f, 0.32f), new(0.4f, -1.4f, -2, 0));
+        Lock(s, new(0, 1.05f, -0.9f, 0.2f), new(0.1f, 1.45f, -1.35f, 0.45f), new(0.2f, 0.7f, -1.9f, 0.5f), new(0.3f, -0.4f, -1.75f, 0.32f),
+            new(0.4f, -1.4f, -2, 0));
     }
 
     public static void Topknot(Sculptor s)
     {
         s.Head.Prism(s.Look.Trim, new(0, 0.9f, -0.1f), new(0, 1.35f, -0.2f), 0.3f, 0.22f, 5);
-        Lock(s, new(0, 1.3f, -0.2f, 0.18f), new(0, 1.75f, -0.45f, 0.42f), new(0.1f, 1.55f, -1.1f, 0.34f), new(0.2f, 0.6f, -1.5f, 0));
+        for (var i = -1; i <= 1; i++)
+        {
+            Lock(s, new(0, 1.25f, -0.2f, 0.16f), new(i * 0.22f, 1.7f, -0.35f, 0.26f), new(i * 0.5f, 1.8f - i * i * 0.15f, -0.85f, 0.28f),
+                new(i * 0.7f, 1.35f, -1.35f, 0.22f), new(i * 0.8f, 0.5f, -1.5f, 0));
+        }
     }
 
     public static void Braids(Sculptor s) => s.Head.Mirrored(() =>
@@ -94,5 +102,6 @@ internal static class Hair
         ]);
     }
 
-    private static void Lock(Sculptor s, params ReadOnlySpan<Vector4> path) => s.Head.Tube(s.Look.Hair.Shade(s.Head.Between(0.96f, 1.12f)), path, 4);
+    private static void Lock(Sculptor s, params ReadOnlySpan<Vector4> path) =>
+        s.Head.Tube(s.Look.Hair.Shade(s.Head.Between(0.96f, 1.12f)), path, 4);
 }

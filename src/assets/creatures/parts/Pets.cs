@@ -36,7 +36,8 @@ internal static class Pets
             using var socket = m.At(new(0.46f, 0.1f, 0), default, 0.8f);
             Faces.Eye(m, s.Look.Eyes, Paints.White, 1.5f);
         });
-        s.Head.Tube(0xF8C840, [new(0, -0.1f, 0.75f, 0.42f), new(0, -0.1f, 1.35f, 0.36f), new(0, -0.5f, 1.7f, 0.2f), new(0, -1, 1.6f, 0)], 6);
+        s.Head.Tube(0xF8C840, [new(0, -0.1f, 0.75f, 0.42f), new(0, -0.1f, 1.35f, 0.36f), new(0, -0.5f, 1.7f, 0.2f), new(0, -1, 1.6f, 0)],
+            6);
         s.Head.Cone(Paints.BlackIron, new(0, -0.6f, 0.8f), new(0, -0.8f, 1.4f), 0.32f);
         for (var i = 0; i < 4; i++)
         {

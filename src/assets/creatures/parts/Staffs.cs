@@ -27,15 +27,20 @@ internal static class Staffs
 
     public static void Crescent(MeshBuilder m, Look look)
     {
-        m.Mirrored(() => m.Tube(look.Trim, [new(0, 0.05f, 0, 0.24f), new(0.75f, 0.45f, 0, 0.24f), new(0.95f, 1.25f, 0, 0.17f), new(0.4f, 2.05f, 0, 0)], 4));
+        m.Mirrored(() => m.Tube(look.Trim,
+            [new(0, 0.05f, 0, 0.24f), new(0.75f, 0.45f, 0, 0.24f), new(0.95f, 1.25f, 0, 0.17f), new(0.4f, 2.05f, 0, 0)], 4));
         m.Sphere(look.Magic.Glowing, new(0, 1.05f, 0), 0.45f, 6);
     }
 
     public static void Flame(MeshBuilder m, Look look)
     {
         m.Lathe(look.Metal, [new(0, 0.25f), new(0.35f, 0.7f), new(0.65f, 0.8f)], 6);
-        m.Tube(((Paint)0xFFE27A).Glowing, [new(0, 0.6f, 0, 0.4f), new(0, 1.1f, 0, 0.52f), new(0.15f, 1.7f, 0, 0.25f), new(-0.1f, 2.4f, 0, 0)]);
-        m.Around(4, i => m.Tube(look.Magic.Glowing, [new(0, 0.6f, 0.35f, 0.3f), new(0, 1, 0.52f, 0.3f), new(0.1f, 1.6f + i % 2 * 0.3f, 0.45f, 0)], 3));
+        m.Tube(((Paint)0xFFE27A).Glowing,
+            [new(0, 0.6f, 0, 0.4f), new(0, 1.1f, 0, 0.52f), new(0.15f, 1.7f, 0, 0.25f), new(-0.1f, 2.4f, 0, 0)]);
+        m.Around(4, i => m.Tube(look.Magic.Glowing,
+        [
+            new(0, 0.6f, 0.35f, 0.3f), new(0, 1, 0.52f, 0.3f), new(0.1f, 1.6f + i % 2 * 0.3f, 0.45f, 0),
+        ], 3));
     }
 
     public static void Skull(MeshBuilder m, Look look)
@@ -57,13 +62,15 @@ internal static class Staffs
         m.Mirrored(() =>
         {
             m.Sphere(look.Magic.Glowing, new(0.26f, 1.12f, 0.42f), 0.17f, 4);
-            m.Extrude(look.Cloth.Shade(1.2f), [new(0.4f, 1.2f), new(1.45f, 1.75f), new(1.15f, 1.1f), new(1.3f, 0.85f), new(0.4f, 0.4f)], 0.14f);
+            m.Extrude(look.Cloth.Shade(1.2f), [new(0.4f, 1.2f), new(1.45f, 1.75f), new(1.15f, 1.1f), new(1.3f, 0.85f), new(0.4f, 0.4f)],
+                0.14f);
         });
     }
 
     public static void Lantern(MeshBuilder m, Look look)
     {
-        m.Tube(look.Leather.Shade(1.15f), [new(0, 0, 0, 0.17f), new(0, 1.1f, 0, 0.17f), new(0.55f, 1.6f, 0.2f, 0.15f), new(1.1f, 1.2f, 0.4f, 0.08f)], 4);
+        m.Tube(look.Leather.Shade(1.15f),
+            [new(0, 0, 0, 0.17f), new(0, 1.1f, 0, 0.17f), new(0.55f, 1.6f, 0.2f, 0.15f), new(1.1f, 1.2f, 0.4f, 0.08f)], 4);
         using var hanging = m.At(new(1.1f, 0, 0.4f));
         m.Lathe(look.Trim, [new(0.7f, 0.62f), new(1.2f, 0.05f)], 6);
         m.Lathe(look.Magic.Glowing, [new(-0.1f, 0.36f), new(0.7f, 0.48f)], 6);
@@ -72,7 +79,10 @@ internal static class Staffs
 
     public static void Branch(MeshBuilder m, Look look)
     {
-        m.Tube(look.Leather.Shade(1.15f), [new(0, 0, 0, 0.2f), new(-0.6f, 0.6f, 0, 0.24f), new(-0.55f, 1.5f, 0, 0.22f), new(0.3f, 1.8f, 0, 0.18f), new(0.8f, 1.2f, 0, 0)], 4);
+        m.Tube(look.Leather.Shade(1.15f),
+        [
+            new(0, 0, 0, 0.2f), new(-0.6f, 0.6f, 0, 0.24f), new(-0.55f, 1.5f, 0, 0.22f), new(0.3f, 1.8f, 0, 0.18f), new(0.8f, 1.2f, 0, 0),
+        ], 4);
         m.Sphere(look.Magic.Glowing, new(0.05f, 1, 0), 0.42f, 6);
         for (var i = 0; i < 3; i++)
         {

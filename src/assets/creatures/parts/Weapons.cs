@@ -20,7 +20,8 @@ internal static class Weapons
     public static void LeafSword(MeshBuilder m, Look look)
     {
         Hilt(m, look, 0.7f);
-        m.Blade(Edge.Mix(look.Magic, 0.3f), Outlines.Symmetric(new(0, 5), new(0.62f, 3.3f), new(0.25f, 1.5f), new(0.3f, 0.7f)), new(0, 3, 0.17f));
+        m.Blade(Edge.Mix(look.Magic, 0.3f), Outlines.Symmetric(new(0, 5), new(0.62f, 3.3f), new(0.25f, 1.5f), new(0.3f, 0.7f)),
+            new(0, 3, 0.17f));
     }
 
     public static void Rapier(MeshBuilder m, Look look)
@@ -39,13 +40,20 @@ internal static class Weapons
     public static void Scimitar(MeshBuilder m, Look look)
     {
         Hilt(m, look, 0.5f);
-        m.Blade(Edge.Mix(look.Magic, 0.25f), [new(-0.18f, 0.7f), new(-0.1f, 2.4f), new(-0.75f, 4.1f), new(0.4f, 3.2f), new(0.58f, 2.1f), new(0.22f, 0.7f)], new(0.15f, 2.5f, 0.13f));
+        m.Blade(Edge.Mix(look.Magic, 0.25f),
+        [
+            new(-0.18f, 0.7f), new(-0.1f, 2.4f), new(-0.75f, 4.1f), new(0.4f, 3.2f), new(0.58f, 2.1f), new(0.22f, 0.7f),
+        ], new(0.15f, 2.5f, 0.13f));
     }
 
     public static void Sickle(MeshBuilder m, Look look)
     {
         Hilt(m, look, 0.4f);
-        m.Extrude(Edge.Mix(look.Magic, 0.45f), [new(0.15f, 0.7f), new(-0.05f, 1.7f), new(0.35f, 2.5f), new(1.6f, 2.6f), new(0.4f, 3.2f), new(-0.5f, 2.6f), new(-0.6f, 1.6f), new(-0.2f, 0.7f)], 0.13f);
+        m.Extrude(Edge.Mix(look.Magic, 0.45f),
+        [
+            new(0.15f, 0.7f), new(-0.05f, 1.7f), new(0.35f, 2.5f), new(1.6f, 2.6f), new(0.4f, 3.2f), new(-0.5f, 2.6f), new(-0.6f, 1.6f),
+            new(-0.2f, 0.7f),
+        ], 0.13f);
     }
 
     public static void Talons(MeshBuilder m, Look look)
@@ -75,7 +83,10 @@ internal static class Weapons
     {
         Haft(m, look.Leather, -2.4f, 3.2f);
         m.Sphere(look.Trim, new(0, 3.1f, 0), 0.34f, 5);
-        m.Blade(Edge, [new(-0.2f, 3.2f), new(-0.65f, 4), new(-0.15f, 4.1f), new(-0.35f, 6.1f), new(0.65f, 5), new(0.7f, 4), new(0.2f, 3.2f)], new(0.2f, 4.1f, 0.15f));
+        m.Blade(Edge,
+        [
+            new(-0.2f, 3.2f), new(-0.65f, 4), new(-0.15f, 4.1f), new(-0.35f, 6.1f), new(0.65f, 5), new(0.7f, 4), new(0.2f, 3.2f),
+        ], new(0.2f, 4.1f, 0.15f));
     }
 
     public static void Mace(MeshBuilder m, Look look)
@@ -106,7 +117,11 @@ internal static class Weapons
     {
         foreach (var up in new[] { 1, -1 })
         {
-            m.Tube(look.Leather.Mix(look.Trim, 0.35f), [new(0.1f, 0, 0, 0.16f), new(0.35f, up * 1.1f, 0, 0.24f), new(-0.15f, up * 2.2f, 0, 0.17f), new(-0.75f, up * 2.9f, 0, 0.11f)], 4);
+            m.Tube(look.Leather.Mix(look.Trim, 0.35f),
+            [
+                new(0.1f, 0, 0, 0.16f), new(0.35f, up * 1.1f, 0, 0.24f), new(-0.15f, up * 2.2f, 0, 0.17f),
+                new(-0.75f, up * 2.9f, 0, 0.11f),
+            ], 4);
             m.Cone(look.Trim, new(-0.8f, up * 2.8f, 0), new(-0.4f, up * 3.55f, 0), 0.18f, 4);
             m.Cone(look.Magic with { Glow = 0.6f }, new(0.4f, up * 0.9f, 0), new(0.95f, up * 1.5f, 0), 0.2f, 4);
         }
@@ -134,7 +149,8 @@ internal static class Weapons
         m.Lathe(Paints.Ink, [new(2.6f, 0.66f), new(2.72f, 0.66f)]);
     }
 
-    public static void Boulder(MeshBuilder m, Look look) => m.Sphere(look.Metal with { Shine = 0 }, new(0.2f, 1, 0), new Vector3(1.05f), 7, 0.14f);
+    public static void Boulder(MeshBuilder m, Look look) =>
+        m.Sphere(look.Metal with { Shine = 0 }, new(0.2f, 1, 0), new Vector3(1.05f), 7, 0.14f);
 
     public static void Orb(MeshBuilder m, Look look)
     {
@@ -159,7 +175,8 @@ internal static class Weapons
         weapon(hand, s.Look);
     }
 
-    private static void Haft(MeshBuilder m, Paint paint, float from, float to) => m.Prism(paint, new(0, from, 0), new(0, to, 0), 0.19f, 0.17f, 5);
+    private static void Haft(MeshBuilder m, Paint paint, float from, float to) =>
+        m.Prism(paint, new(0, from, 0), new(0, to, 0), 0.19f, 0.17f, 5);
 
     private static void Hilt(MeshBuilder m, Look look, float guard)
     {

@@ -7,6 +7,18 @@ internal static class PortraitBackdrop
 {
     private static readonly Paint Night = 0x1A1430;
 
+    /// <summary>The figure's own colour, or one from across the colour wheel if its head would melt into that.</summary>
+    public static Paint LightFor(Look look)
+    {
+        look.Magic.ToSkia().ToHsv(out var hue, out _, out _);
+        look.Skin.ToSkia().ToHsv(out var skinHue, out var skinSaturation, out _);
+        look.Hair.ToSkia().ToHsv(out var hairHue, out var hairSaturation, out _);
+        bool Melts(float otherHue, float saturation) => saturation > 22 && MathF.Abs(MathF.IEEERemainder(hue - otherHue, 360)) < 32;
+        return Melts(skinHue, skinSaturation) || (Melts(hairHue, hairSaturation) && hairSaturation > 60)
+            ? (int)(uint)SKColor.FromHsv((hue + 165) % 360, 52, 92)
+            : look.Magic;
+    }
+
     public static void Paint(SKCanvas canvas, int size, Paint light)
     {
         var chance = new Random((int)(uint)light.ToSkia());

@@ -82,7 +82,7 @@ public static class Portraits
             Samples = samples,
         };
         using var bust = Rasteriser.Render(figure.Posed(stance), shot, size, size);
-        PortraitBackdrop.Paint(canvas, size, figure.Look.Magic);
+        PortraitBackdrop.Paint(canvas, size, PortraitBackdrop.LightFor(figure.Look));
         using var shadow = new SKPaint();
         shadow.ImageFilter = SKImageFilter.CreateDropShadow(0, size / 128f, size / 80f, size / 80f, Paints.Ink.ToSkia(0.85f));
         canvas.DrawImage(bust, 0, 0, Smooth, shadow);

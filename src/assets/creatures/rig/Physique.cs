@@ -48,7 +48,8 @@ public sealed record Physique
         Breast = new(1.9f, 1.85f, 1.3f, 0.1f),
     };
 
-    public static readonly Physique OrcWoman = Woman with { Shoulder = new(1.4f, 1.75f, 0), Girth = 0.47f, Breast = new(1.5f, 1.2f, 1, 0.12f) };
+    public static readonly Physique OrcWoman =
+        Woman with { Shoulder = new(1.4f, 1.75f, 0), Girth = 0.47f, Breast = new(1.5f, 1.2f, 1, 0.12f) };
 
     public static readonly Physique Ogre = new()
     {

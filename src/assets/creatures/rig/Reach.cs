@@ -1,7 +1,8 @@
 namespace Kelvaro2.Assets;
 
 /// <summary>
-/// Where a hand is, in arm lengths from its shoulder (x away from the body), and how it is turned, in degrees from holding a weapon upright.
+/// Where a hand is, in arm lengths from its shoulder (x away from the body), and how it is turned, in degrees from holding a weapon
+/// upright.
 /// </summary>
 public readonly record struct Reach(Vector3 Place, Vector3 Grip = default)
 {

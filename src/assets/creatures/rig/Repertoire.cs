@@ -26,7 +26,7 @@ public sealed record Repertoire(Stance Guard, Motion Melee, Motion Attack, Motio
         Hips = default,
         Chest = new(0, -8, 0),
         Head = new(2, 8, -2),
-        Right = new(0.3f, -0.6f, 0.3f, 4, Guard.Right.Grip.X > 10 ? 70 : 0, -7),
+        Right = new(0.2f, -0.62f, 0.3f, 2, Guard.Right.Grip.X > 10 ? 70 : 0, -3),
         Left = Guard.Left with { Place = new(0.35f, -0.6f, 0.3f) },
     };
 
@@ -63,7 +63,7 @@ public sealed record Repertoire(Stance Guard, Motion Melee, Motion Attack, Motio
             RightFoot = Gait == Gait.Fly ? Guard.RightFoot : Step(fraction),
             LeftFoot = Gait == Gait.Fly ? Guard.LeftFoot : Step(fraction + 0.5f),
             Tail = Guard.Tail + new Vector3(0, 16 * swing, 0),
-            Cape = 18 + 6 * Wave(2 * fraction),
+            Cape = 7 + 6 * Wave(2 * fraction),
             Wings = Guard.Wings + 14 * swing,
         });
     });

@@ -124,6 +124,8 @@ public static class Repertoires
         Jaw = 16,
     });
 
+    public static readonly Repertoire Spitter = Beast(Gait.Stalk, Raptor.Guard, spits: true);
+
     public static readonly Repertoire Flier = Beast(Gait.Fly, Raptor.Guard with
     {
         Travel = new(0, 2, 0),
@@ -169,7 +171,8 @@ public static class Repertoires
 
     private static Repertoire Gun(Stance guard)
     {
-        var aimed = guard with { Right = new(-0.1f, -0.05f, 0.85f), Left = new(-0.3f, -0.3f, 0.8f), Chest = new(6, -24, 0), Head = new(0, 14, 8) };
+        var aimed =
+            guard with { Right = new(-0.1f, -0.05f, 0.85f), Left = new(-0.3f, -0.3f, 0.8f), Chest = new(6, -24, 0), Head = new(0, 14, 8) };
         var kicked = aimed with { Right = new(0, 0.1f, 0.55f, -28), Chest = new(-12, -8, 0), Shift = new(0, -0.3f, -0.55f) };
         var braced = aimed with { Shift = new(0, -0.85f, 0) };
         return Armed(guard, Shoot(1.1f, guard, aimed, kicked), Shoot(1.45f, guard, braced, kicked)) with
@@ -185,7 +188,8 @@ public static class Repertoires
 
     private static Repertoire Casting(Stance guard)
     {
-        var charging = guard with { Chest = new(-8, -40, 0), Head = new(4, 28, 0), Left = new(0.5f, 0.25f, -0.2f), Shift = new(0, -0.3f, -0.4f) };
+        var charging =
+            guard with { Chest = new(-8, -40, 0), Head = new(4, 28, 0), Left = new(0.5f, 0.25f, -0.2f), Shift = new(0, -0.3f, -0.4f) };
         var hurling = guard with
         {
             Shift = new(0, -0.45f, 0.55f),
@@ -199,7 +203,7 @@ public static class Repertoires
         return Armed(guard, Motion.Strike(1.1f, guard, charging, hurling), Motion.Strike(1.4f, guard, Exulting, pointing));
     }
 
-    private static Repertoire Beast(Gait gait, Stance guard)
+    private static Repertoire Beast(Gait gait, Stance guard, bool spits = false)
     {
         var reared = guard with
         {
@@ -228,6 +232,6 @@ public static class Repertoires
         var spit = Motion.Strike(1, guard, reared with { Jaw = 4 }, snapping with { Travel = guard.Travel, Jaw = 42 });
         var pounce = Motion.Strike(1.25f, guard, reared with { Travel = guard.Travel with { Y = guard.Travel.Y + 1.8f } }, snapping);
         var howl = Motion.Strike(1.4f, guard, snapping with { Travel = guard.Travel }, reared with { Head = new(-25, 0, 0) });
-        return new(guard, bite, spit, pounce, howl) { Gait = gait, Muzzle = Bone.Jaw };
+        return new(guard, bite, spits ? spit : bite, pounce, howl) { Gait = gait, Muzzle = Bone.Jaw };
     }
 }

@@ -25,8 +25,10 @@ public sealed class Skeleton
         PlaceLeg(Bone.RightThigh, stance.RightFoot, 1);
         PlaceLeg(Bone.LeftThigh, stance.LeftFoot, -1);
 
-        var whole = Frame(stance.Travel, stance.Tumble);
-        foreach (var bone in Bones)
+        // A stout figure that falls over lies higher than a slim one. The root stays put, for the scene to turn.
+        var lift = (body.Breast.Depth - 1) * MathF.Sin(float.DegreesToRadians(stance.Tumble.Length()));
+        var whole = Frame(stance.Travel + Vector3.UnitY * lift, stance.Tumble);
+        foreach (var bone in Bones.AsSpan(1))
         {
             this[bone] *= whole;
         }
@@ -49,7 +51,7 @@ public sealed class Skeleton
     /// <summary>A bone's place and rotation relative to its parent.</summary>
     public (Vector3 Position, Quaternion Rotation) Local(Bone bone)
     {
-        Matrix4x4.Invert(bone == Bone.Root ? Matrix4x4.Identity : this[ParentOf(bone)], out var fromParent);
+        Matrix4x4.Invert(this[ParentOf(bone)], out var fromParent);
         var local = this[bone] * fromParent;
         return (local.Translation, Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(local)));
     }

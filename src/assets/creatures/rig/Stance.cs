@@ -1,6 +1,8 @@
 namespace Kelvaro2.Assets;
 
-/// <summary>One pose, written so that it fits any <see cref="Physique"/>: hands and feet are placed and the limbs follow. Angles are degrees.</summary>
+/// <summary>
+/// One pose, written so that it fits any <see cref="Physique"/>: hands and feet are placed and the limbs follow. Angles are degrees.
+/// </summary>
 public sealed record Stance
 {
     /// <summary>Moves the whole figure, feet included.</summary>

@@ -74,7 +74,7 @@ public static partial class Roster
             .Painted(skin: 0xA9C4DC, hair: 0x58739C, eyes: 0xC8FFFF, magic: 0x6AD8FF)
             .With(Beasts.Golem),
 
-        [MonsterArcherWhiff] = new Look(SaurianBody, Repertoires.Raptor)
+        [MonsterArcherWhiff] = new Look(SaurianBody, Repertoires.Spitter)
             .Painted(skin: 0x4E9A48, hair: 0x7A3E98, eyes: 0xFFE040, cloth: 0xE0E090, leather: 0x9A58B0, magic: 0xB8F830)
             .With(Beasts.Wyvern),
 
