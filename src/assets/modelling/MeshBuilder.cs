@@ -24,7 +24,8 @@ public sealed partial class MeshBuilder(int seed = 1)
     public Scope At(Vector3 position, Vector3 turn = default, float scale = 1) => At(position, turn, new Vector3(scale));
 
     public Scope At(Vector3 position, Vector3 turn, Vector3 scale) =>
-        In(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromDegrees(turn)) * Matrix4x4.CreateTranslation(position));
+        In(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromDegrees(turn))
+            * Matrix4x4.CreateTranslation(position));
 
     public Scope In(Matrix4x4 frame)
     {

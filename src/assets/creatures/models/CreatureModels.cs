@@ -55,7 +55,8 @@ public sealed class CreatureModels
     {
         var (model, bones) = Assemble(_battleGraph ??= new CreatureClips(_figure, _rigging).ForBattle());
         var controller = model.Add(_rigging.NewController());
-        foreach (var property in controller.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly))
+        var effects = controller.GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly);
+        foreach (var property in effects)
         {
             property.SetValue(controller, property.PropertyType == typeof(MotionPlayer)
                 ? bones[(int)_figure.Style.Muzzle].Children[0].Add(new MotionPlayer { Graph = BowFlex })

@@ -85,7 +85,7 @@ internal static class StatusVisuals
             mesh.Cone(Paints.Leaf, new(0.7f, height * 0.4f, 2.5f), new(0.4f, height * 0.4f + 1, 3.3f), 0.36f, 3);
         })),
         (PartiallyFrozen, AroundTheFeet((mesh, height) =>
-            mesh.Prism(((Paint)0xA8E0FF) with { Glow = 0.35f }, new(0, 0, 1.6f), new(0, height, 2.4f), 1, 0.1f, 5))),
+            mesh.Prism(((Paint)0xA8E0FF) with { Glow = 0.35f }, new(0, 0, 2.2f), new(0, height, 3.1f), 1, 0.1f, 5))),
     ];
 
     /// <summary>All the visuals, hidden, for a creature whose head ends at <paramref name="crown"/>.</summary>

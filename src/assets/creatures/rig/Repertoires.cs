@@ -29,12 +29,11 @@ public static class Repertoires
 
     private static readonly Stance Lunging = Ready with
     {
-        Travel = new(0, 0, 1.3f),
         Shift = new(0, -0.7f, 0.6f),
         Hips = new(0, -14, 0),
         Chest = new(20, -20, 0),
         Head = new(-16, 30, 0),
-        Right = new(-0.1f, -0.2f, 0.95f, 92),
+        Right = new(-0.1f, -0.25f, 0.8f, 80),
         Left = new(0.45f, -0.55f, -0.1f, 10, 65),
         RightFoot = new(0.25f, 0, 1.6f),
         LeftFoot = new(0.3f, 0, -1.1f),
@@ -143,10 +142,10 @@ public static class Repertoires
         var crossed = new Reach(-0.25f, -0.3f, 0.9f, 100, -20);
         var stab = Motion.Strike(0.8f, guard,
             Coiled with { Right = new(0.4f, -0.2f, -0.5f, 80), Left = guard.Left },
-            Lunging with { Travel = new(0, 0, 2), Left = new(0.5f, -0.3f, -0.6f, -60) });
+            Lunging with { Travel = new(0, 0, 0.8f), Left = new(0.5f, -0.3f, -0.6f, -60) });
         var scissors = Motion.Strike(1.15f, guard,
             Exulting with { Right = raised, Left = raised, Travel = new(0, 1.1f, 0) },
-            Lunging with { Right = crossed, Left = crossed, Travel = new(0, 0, 2.2f), Chest = new(26, 12, 0), Head = new(-20, 0, 0) });
+            Lunging with { Right = crossed, Left = crossed, Travel = new(0, 0, 1), Chest = new(26, 12, 0), Head = new(-20, 0, 0) });
         return Armed(guard, stab, scissors) with { Melee = stab };
     }
 
@@ -199,7 +198,7 @@ public static class Repertoires
             Right = new(0.5f, -0.45f, 0.2f, -6, 0, -10),
             Cape = 22,
         };
-        var pointing = Lunging with { Travel = default, Right = new(0, 0.1f, 0.9f, 42), Left = new(0.7f, -0.1f, -0.2f) };
+        var pointing = Lunging with { Right = new(0, 0.1f, 0.9f, 42), Left = new(0.7f, -0.1f, -0.2f) };
         return Armed(guard, Motion.Strike(1.1f, guard, charging, hurling), Motion.Strike(1.4f, guard, Exulting, pointing));
     }
 

@@ -15,8 +15,14 @@ public static partial class Roster
     private static Look Woman(Repertoire style) => new Look(Physique.Woman, style).With(Faces.Woman);
 
     private static Look Orc(Repertoire style) =>
-        new Look(Physique.Orc, style) { Frown = 20, Eyes = 0xE8A020, Hair = 0x2B2530, Metal = Paints.Iron,
-            Trim = Paints.Bronze }.With(Faces.Orc);
+        new Look(Physique.Orc, style)
+        {
+            Frown = 20,
+            Eyes = 0xE8A020,
+            Hair = 0x2B2530,
+            Metal = Paints.Iron,
+            Trim = Paints.Bronze
+        }.With(Faces.Orc);
 
     private static Look Ogre(Repertoire style, Action<Sculptor>? face = null) =>
         new Look(Physique.Ogre, style) { Eyes = 0x8A5A22, Metal = Paints.Iron, Trim = Paints.Bronze }.With(face ?? Faces.Ogre);
