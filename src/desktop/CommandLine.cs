@@ -80,7 +80,7 @@ internal static class CommandLine
                 parsed.GetValue(Size) ?? (1280, 720)));
             return 0;
         }
-        catch (Exception error) when (error is LaunchException or WindowException)
+        catch (Exception error) when (error is LaunchException or WindowException or ServerStartException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

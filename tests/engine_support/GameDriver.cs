@@ -28,6 +28,8 @@ public partial class GameDriver : IAsyncDisposable
 
     public IReadOnlyCollection<LogEntry> Log => _log;
 
+    protected bool IsRunning => _runtime is not null;
+
     private Runtime Runtime => _runtime ?? throw new InvalidOperationException("The engine has not been launched.");
 
     /// <summary>Waits until no other test's engine runs, then makes the runtime on the engine's thread.</summary>
@@ -60,6 +62,14 @@ public partial class GameDriver : IAsyncDisposable
         var task = await Read(start);
         await Until(() => task.IsCompleted, "the task to complete");
         await task;
+    }
+
+    /// <inheritdoc cref="Await(Func{Task})"/>
+    public async Task<T> Await<T>(Func<Task<T>> start)
+    {
+        var task = await Read(start);
+        await Await(() => (Task)task);
+        return await task;
     }
 
     public Task Frames(int count = 1) => Do(() => RunFrames(count));
@@ -99,8 +109,22 @@ public partial class GameDriver : IAsyncDisposable
         }
     }
 
+    /// <summary>Stops the engine, after which it may be launched again.</summary>
+    protected Task StopEngine() => Do(Shut);
+
+    /// <summary>Adds an entry to the log; a failure that was not expected fails the journey. Any thread may call this.</summary>
+    protected void Note(LogEntry entry)
+    {
+        _log.Enqueue(entry);
+        if (entry.IsFailure && !_expectedErrors.Any(entry.Message.Contains))
+        {
+            _unexpected.Enqueue(entry);
+        }
+    }
+
     private void Shut()
     {
+        _runtime = null;
         if (_turn is not null && Runtime.IsRunning)
         {
             Runtime.Current.Dispose();
@@ -108,6 +132,7 @@ public partial class GameDriver : IAsyncDisposable
 
         EngineLog.Logged -= Note;
         _turn?.Dispose();
+        _turn = null;
     }
 
     private Task<T> OnEngineThread<T>(Func<T> step)
@@ -132,15 +157,6 @@ public partial class GameDriver : IAsyncDisposable
         foreach (var step in _steps.GetConsumingEnumerable())
         {
             step();
-        }
-    }
-
-    private void Note(LogEntry entry)
-    {
-        _log.Enqueue(entry);
-        if (entry.IsFailure && !_expectedErrors.Any(entry.Message.Contains))
-        {
-            _unexpected.Enqueue(entry);
         }
     }
 

@@ -10,6 +10,10 @@ public static class Logger
     private static readonly Channel<LogEntry> _logEntries = Channel.CreateBounded<LogEntry>(Capacity);
     private static readonly Lock _workerLock = new();
     private static int _workerCount;
+    private static int _undelivered;
+
+    /// <summary>Whether every listener has had every entry posted so far.</summary>
+    public static bool IsIdle => Volatile.Read(ref _undelivered) == 0;
 
     /// <summary>Posts an error. Never blocks and never throws; the entry is dropped while the queue is full.</summary>
     public static void Error(object? message, string? context = null) => LogCore(LogEntryType.Error, message, context);
@@ -31,8 +35,10 @@ public static class Logger
 
     private static void PostLogEntry(LogEntry entry)
     {
+        Interlocked.Increment(ref _undelivered);
         if (!_logEntries.Writer.TryWrite(entry))
         {
+            Interlocked.Decrement(ref _undelivered);
             return;
         }
 
@@ -56,6 +62,7 @@ public static class Logger
             {
                 var entry = await _logEntries.Reader.ReadAsync().ConfigureAwait(false);
                 await LoggerSettings.AddLogEntry(entry).ConfigureAwait(false);
+                Interlocked.Decrement(ref _undelivered);
             }
         }
         finally

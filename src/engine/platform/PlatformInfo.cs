@@ -13,6 +13,8 @@ public sealed record PlatformInfo(string DataFolder)
 
     public string DeviceId { get; init; } = "unknown-device";
 
+    public string DeviceModel { get; init; } = "n/a";
+
     /// <summary>The user's language as a two-letter code.</summary>
     public string Language { get; init; } = "en";
 

@@ -1,0 +1,177 @@
+using Kelvaro2.Desktop;
+using Kelvaro2.Engine.Sdl;
+
+namespace Kelvaro2.Journeys;
+
+/// <summary>
+/// The real game against the real local server, on free ports, in a temporary folder and on one clock that runs only with the frames.
+/// With KELVARO2_JOURNEY_WINDOW set it plays in a real window, whose pictures show the 3D world too.
+/// </summary>
+public sealed partial class Journey : GameDriver, ILoggerListener
+{
+    /// <summary>A scene with nothing in it, in which the host services run.</summary>
+    public const string EmptyScene = "Empty";
+
+    private readonly TempFolder _folder = new();
+    private readonly ServerLandscape _landscape;
+    private bool _isDisposed;
+
+    private Journey(ServerLandscape landscape) => _landscape = landscape;
+
+    public static bool HasWindow => Environment.GetEnvironmentVariable("KELVARO2_JOURNEY_WINDOW") is { Length: > 0 };
+
+    /// <summary>The clock of game and server. It starts at noon on a Monday, far from any daily reset.</summary>
+    public SteppedTime Time { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
+
+    public LocalServerHost Server { get; private set; } = null!;
+
+    public KelvaroClient Client => GlobalVariables.Client;
+
+    public string DataFolder => Path.Combine(_folder.Path, "data");
+
+    /// <summary>Starts a fresh installation in a scene. Nobody is signed in.</summary>
+    public static async Task<Journey> Start(string scene = EmptyScene, ServerLandscape landscape = ServerLandscape.Production)
+    {
+        var journey = new Journey(landscape);
+        LoggerSettings.AddListener(journey);
+        return await journey.OrDispose(async () =>
+        {
+            await journey.StartServer();
+            await journey.Launch(journey.StartGame);
+            await journey.Open(scene);
+        });
+    }
+
+    /// <summary>Starts in the empty scene, connected as a new anonymous player: arrange what is needed, then <see cref="Open"/>.</summary>
+    public static async Task<Journey> Connected(ServerLandscape landscape = ServerLandscape.Production)
+    {
+        var journey = await Start(EmptyScene, landscape);
+        return await journey.OrDispose(journey.Connect);
+    }
+
+    /// <summary>Does what the start screen's Start button does to connect.</summary>
+    public Task Connect() => Await(GlobalVariables.EnsureWorldExistAsync);
+
+    /// <summary>Loads a scene directly, without the loading window, and lets its components start.</summary>
+    public async Task Open(string scene)
+    {
+        await Do(() => Scenes.Load(scene));
+        await Frames();
+    }
+
+    /// <summary>Moves the clock on at once, where <see cref="GameDriver.Pass"/> would run every frame.</summary>
+    public Task Skip(TimeSpan time)
+    {
+        Time.Advance(time);
+        return Frames();
+    }
+
+    /// <summary>Quits game and server, and starts both again on the same folder.</summary>
+    public async Task Restart(string scene = EmptyScene)
+    {
+        await Settle();
+        var chat = ChatWorker();
+        await StopEngine();
+        await StopServer(chat);
+        await StartServer();
+        await Launch(StartGame);
+        await Open(scene);
+    }
+
+    /// <summary>Has the server close every game channel, as a lost connection would.</summary>
+    public async Task LoseConnection()
+    {
+        var client = Client;
+        foreach (var player in Server.Context.GameChannel.Players)
+        {
+            player.Close();
+        }
+
+        await Until(() => !client.IsConnected);
+    }
+
+    public override async ValueTask DisposeAsync()
+    {
+        if (_isDisposed)
+        {
+            return;
+        }
+
+        _isDisposed = true;
+        var chat = ChatWorker();
+        try
+        {
+            await QuitForGood();
+        }
+        finally
+        {
+            LoggerSettings.RemoveListener(this);
+            await StopServer(chat);
+            _folder.Dispose();
+        }
+    }
+
+    // The log bridge would pass these on too, but later, and only once it has been started.
+    Task ILoggerListener.WriteAsync(ILogEntry logEntry)
+    {
+        if (IsRunning && !logEntry.Message.StartsWith(LogHelper.EngineMarker, StringComparison.Ordinal))
+        {
+            Note(new LogEntry(LogKind.Error, $"{logEntry.Context} {logEntry.Message}".TrimStart()));
+        }
+
+        return Task.CompletedTask;
+    }
+
+    private static Task ChatWorker() => GlobalVariables.Client?.Channel.GetService<ChatGameClientService>()?.Completion ?? Task.CompletedTask;
+
+    private async Task<Journey> OrDispose(Func<Task> steps)
+    {
+        try
+        {
+            await steps();
+            return this;
+        }
+        catch
+        {
+            await DisposeAsync();
+            throw;
+        }
+    }
+
+    private async Task StartServer() =>
+        Server = await LocalServerHost.StartAsync(Composition.ServerOptions(DataFolder) with { Port = 0, Landscape = _landscape, Time = Time });
+
+    // Waits for the stragglers too, so that nothing they log is blamed on the next journey.
+    private async Task StopServer(Task chatWorker)
+    {
+        await (Server?.DisposeAsync() ?? ValueTask.CompletedTask);
+        await chatWorker.WaitAsync(Eventually.Limit);
+        await Eventually.True(() => Logger.IsIdle);
+    }
+
+    private Runtime StartGame()
+    {
+        IHost host = HasWindow ? new WindowHost(new WindowOptions(DataFolder) { SteppedTime = Time }) : new HeadlessHost(DataFolder, Time);
+        var runtime = Composition.StartGame(host, new Uri(Server.ResolverUrl), Path.Combine(_folder.Path, "keys"));
+        Scenes.Register(EmptyScene, () =>
+        {
+            GlobalVariables.Initialize();
+            return [];
+        });
+        return runtime;
+    }
+
+    private Task Settle() => IsRunning ? Until(() => ServerPlayerPrefs.Sending.IsCompleted && Logger.IsIdle) : Task.CompletedTask;
+
+    private async Task QuitForGood()
+    {
+        try
+        {
+            await Settle();
+        }
+        finally
+        {
+            await base.DisposeAsync();
+        }
+    }
+}
