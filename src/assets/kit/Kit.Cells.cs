@@ -1,0 +1,73 @@
+namespace Kelvaro2.Assets;
+
+// The parts of a cell are placed by fractions, so that a grid or slot can give it any size from about 96 up.
+public static partial class Kit
+{
+    public const float CellSize = 144;
+
+    /// <summary>The size of a <see cref="CreatureCard"/>, and so of the cells of a grid of "UI/Prefabs/HeroCell".</summary>
+    public const float CreatureCardWidth = 184;
+
+    /// <inheritdoc cref="CreatureCardWidth"/>
+    public const float CreatureCardHeight = 256;
+
+    /// <summary>A square that shows a creature: "Hero", "Frame", "Rarity", "Faction/Image" and "Level/Text". It starts empty.</summary>
+    public static Node CreatureCell(string name, float size = CellSize) => Well(name, CreatureParts(size)).Size(size);
+
+    /// <summary>A <see cref="CreatureCell"/> to tap, with the sign "Empty" behind the creature and the selection "Overlay".</summary>
+    public static Node CreatureSlot(string name, float size = CellSize, Glyph empty = Glyph.Plus) =>
+        Well(name, [Icon("Empty", empty, size * 0.4f).Tinted(Color.White.WithAlpha(0.55f)), .. CreatureParts(size), Selection("Overlay")])
+            .Size(size).Pressable();
+
+    /// <summary>
+    /// A creature to tap, with "Name/Text" and "Experience/Full" and "Experience/Text" below it, and the hidden marks "Locked/Image",
+    /// "Mark", "Debuff" and "Overlay".
+    /// </summary>
+    public static Node CreatureCard(string name) =>
+        Card(name,
+            Group("Portrait", CreatureParts(CreatureCardWidth - 12)).Size(CreatureCardWidth - 12).At(Anchor.Top, y: 6),
+            Group("Name", Small("Text").With<Label>(label => label.Wraps = false)).SpanX(8, 8).Height(38).At(Anchor.Bottom, y: 40),
+            Bar("Experience", Palette.Friend, "Full").SpanX(8, 8).Height(32).At(Anchor.Bottom, y: 10),
+            Group("Locked", Icon("Image", Glyph.Lock, 48).Inactive()).Size(48).At(Anchor.TopRight, 12, 72),
+            Icon("Debuff", IconArt.Medal(Tints.Dark, Glyph.Swap), 44).At(Anchor.TopLeft, 14, 74).Inactive(),
+            Icon("Mark", IconArt.Medal(Tints.Nature, Glyph.Up), 52).At(Anchor.Top, y: -6).Inactive(),
+            Selection("Overlay").Holding(Icon("Tick", Glyph.Check, 88).At(Anchor.Center, y: 24)))
+        .Size(CreatureCardWidth, CreatureCardHeight).Pressable();
+
+    /// <summary>A card with a picture, and its amount in "Amount/Text" or under another name.</summary>
+    public static Node ItemCell(string name, Sprite? icon, string amount = "Amount") =>
+        Card(name, Icon("Icon", icon, 0).Area(0.1f, 0.16f, 0.9f, 0.94f), Amount(amount)).Size(CellSize);
+
+    /// <summary>The four stars that <see cref="UIHelper.SetRarityStarsState"/> shows.</summary>
+    public static Node Stars(string name = "Rarity") =>
+        Group(name, Enumerable.Range(1, 4).Select(star => Icon($"Star{star}", Glyph.Star, 24).Inactive()));
+
+    /// <summary>"Faction/Image", in a cell's upper left corner.</summary>
+    public static Node RaceBadge() => Group("Faction", Icon("Image", null, 0).Fill()).Area(-0.02f, 0.7f, 0.3f, 1.02f);
+
+    /// <summary>"Level/Text", in a cell's upper right corner.</summary>
+    public static Node LevelBadge() =>
+        Icon("Level", Skins.RoundButton, 0).Holding(CellNumber(26).Fill(-4)).Area(0.7f, 0.7f, 1.02f, 1.02f);
+
+    /// <summary>"name/Text", along a cell's lower edge.</summary>
+    public static Node Amount(string name = "Amount") =>
+        Group(name, CellNumber(30).Align(Anchor.Right)).SpanX(8, 12).Height(40).At(Anchor.Bottom, y: 4);
+
+    /// <summary>"Frame", around a square picture.</summary>
+    public static Node CellFrame(string frame = "Common") =>
+        PictureOf("Frame", $"Default/UI/Frames/{frame}").With<Image>(image => image.ReceivesTaps = false);
+
+    /// <summary>A picture that fills a <see cref="CellFrame"/>.</summary>
+    public static Node CellPicture(string name) => Icon(name, null, 0).Area(0.04f, 0.04f, 0.96f, 0.96f);
+
+    private static Node CellNumber(float size) => Strong("Text", size: size).With<Label>(label => label.Wraps = false);
+
+    private static Node[] CreatureParts(float size) =>
+    [
+        CellPicture("Hero").Inactive(),
+        CellFrame().Inactive(),
+        Stars().Height(size * 0.12f).At(Anchor.Bottom, y: size * 0.07f),
+        RaceBadge().Inactive(),
+        LevelBadge().Inactive(),
+    ];
+}

@@ -1,0 +1,92 @@
+using Kelvaro2.Client;
+
+namespace Kelvaro2.Game;
+
+/// <summary>
+/// The base of windows and popups. It follows the view or popup on its node and calls the hooks that a window overrides:
+/// <see cref="Initialize"/> once, then <see cref="OnShowing"/>, <see cref="OnSetWindowActive"/> and the others for every showing.
+/// </summary>
+public abstract partial class UIWindow : Component
+{
+    /// <summary>Deferred actions, oldest first. One runs in each frame.</summary>
+    public List<UpdateQueueObject> UpdateQueueObjects { get; } = [];
+
+    /// <summary>The view or popup that fades this window in and out.</summary>
+    public Sheet Sheet => Require<Sheet>();
+
+    protected static KelvaroClient Client => GlobalVariables.Client ?? throw new InvalidOperationException("No player is connected.");
+
+    protected static UIController Controller => UIHelper.UIController ?? throw new InvalidOperationException("The main map is not open.");
+
+    protected bool IsInitialized { get; private set; }
+
+    public void Show() => Sheet.Show();
+
+    public void Hide() => Sheet.Hide();
+
+    /// <summary>Whether the window is still there to be filled; ask after awaiting something.</summary>
+    public bool CheckIfVisible() => !IsDestroyed && Node.Active;
+
+    /// <summary>Runs an action after those already queued, one a frame.</summary>
+    public void Defer(Action action) => UpdateQueueObjects.Add(new UpdateQueueObject(action));
+
+    /// <summary>Once, when the first showing starts: attach listeners and subscribe to the <see cref="Controller"/>.</summary>
+    protected virtual void Initialize()
+    {
+    }
+
+    /// <summary>Whenever a showing starts: fill in what is at hand, so that the window does not fade in empty.</summary>
+    protected virtual void OnShowing()
+    {
+    }
+
+    /// <summary>Whenever the window has faded in: fill in what the server must be asked for.</summary>
+    protected virtual Task OnSetWindowActive() => Task.CompletedTask;
+
+    /// <summary>Whenever the window has faded in, after <see cref="OnSetWindowActive"/> has been started.</summary>
+    protected virtual void ShowTutorial()
+    {
+    }
+
+    /// <summary>Whenever the window starts to hide.</summary>
+    protected virtual void OnSetWindowNonActive()
+    {
+    }
+
+    /// <summary>For a window that is filled before its first showing starts, or that has no view or popup.</summary>
+    protected void EnsureInitialized()
+    {
+        if (!IsInitialized)
+        {
+            IsInitialized = true;
+            FitToScreen();
+            Initialize();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        if (Get<Sheet>() is not { } sheet)
+        {
+            return;
+        }
+
+        sheet.ShowStarted.Add(EnsureInitialized);
+        sheet.ShowStarted.Add(OnShowing);
+        sheet.ShowFinished.Add(OnSetWindowActive);
+        sheet.ShowFinished.Add(ShowTutorial);
+        sheet.HideStarted.Add(OnSetWindowNonActive);
+    }
+
+    protected sealed override void OnLateFrame()
+    {
+        if (UpdateQueueObjects is [var first, ..])
+        {
+            UpdateQueueObjects.RemoveAt(0);
+            first.UpdateAction?.Invoke();
+        }
+    }
+
+    [OnEngineStart]
+    private static void ResetSharedState() => (_staticLoading, _staticLoadingCalls, _creatureContainer) = (null, 0, null);
+}

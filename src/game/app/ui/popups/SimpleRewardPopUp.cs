@@ -1,0 +1,74 @@
+using Kelvaro2.Client;
+
+namespace Kelvaro2.Game;
+
+/// <summary>Shows what the player has received, as a grid of cells with amounts.</summary>
+public sealed class SimpleRewardPopUp : UIWindow
+{
+    private Action? _fillGrid;
+    private string? _text;
+    private string? _title;
+    private TaskCompletionSource<bool>? _tcsClosed;
+
+    private Node Grid => Part("Rewards/Viewport/Content");
+
+    public void OnSetWindowActive(IEnumerable<ObjectCreatureCO> creatures)
+    {
+        var groups = creatures.GroupBy(creature => (creature.TemplateId, creature.RarityId)).ToList();
+        _fillGrid = () => Grid.ShowCells(
+            "UI/Prefabs/HeroCellAmount", groups, (cell, group) => cell.ShowCreature(group.First()).SetText("Amount/Text", group.Count()));
+        Show();
+    }
+
+    public void OnSetWindowActive(IReadOnlyDictionary<IObject, int> rewards, string? text) =>
+        ShowObjects(rewards.Select(reward => new ResourceAndQuantity(reward.Key, reward.Value)), text: text);
+
+    public void OnSetWindowActive(IEnumerable<VoduririProphecyRollResult> rewards) =>
+        ShowObjects(rewards.Select(reward => new ResourceAndQuantity(reward.Object, reward.Quanity)));
+
+    public void OnSetWindowActive(IEnumerable<ResourceAndQuantity> rewards, string? title = null) => ShowObjects(rewards, title);
+
+    public void OnSetWindowActivePassiveAdventure(IEnumerable<ResourceAndQuantity> rewards) => ShowObjects(rewards);
+
+    public void OnSetWindowActiveMail(IEnumerable<ResourceAndQuantity> rewards, string? text) => ShowObjects(rewards, text: text);
+
+    /// <summary>Shows rewards, and completes when the player has closed the popup.</summary>
+    public Task ShowAsync(IEnumerable<ResourceAndQuantity> rewards, string? title = null)
+    {
+        _tcsClosed = new TaskCompletionSource<bool>();
+        ShowObjects(rewards, title);
+        return _tcsClosed.Task;
+    }
+
+    public void ClearData() => _fillGrid = null;
+
+    protected override void Initialize() => Node.OnTap("Container/Back", Close);
+
+    protected override void OnShowing()
+    {
+        _fillGrid?.Invoke();
+        Node.SetTextOrHide("Container/Text", _text);
+        if (_title is not null)
+        {
+            Node.SetText("Container/Title", _title);
+        }
+
+        SoundHelper.PlaySound("Default/Sound/UIEffects/Reward");
+    }
+
+    protected override void OnSetWindowNonActive() => ClearData();
+
+    private void ShowObjects(IEnumerable<ResourceAndQuantity> rewards, string? title = null, string? text = null)
+    {
+        var sums = rewards.AggregateBy(reward => reward.Resource, 0, (sum, reward) => sum + reward.Quantity).ToList();
+        (_title, _text) = (title, text);
+        _fillGrid = () => PopulateGridData(sums, Grid);
+        Show();
+    }
+
+    private void Close()
+    {
+        Hide();
+        _tcsClosed?.TrySetResult(true);
+    }
+}

@@ -1,0 +1,63 @@
+using Kelvaro2.Client;
+
+namespace Kelvaro2.Game;
+
+// Texts of game data, in the current language. One that the language lacks is empty; it is not looked up in English.
+public static partial class UIHelper
+{
+    public static string GetObjectTypeName(ObjectTypes type) => TextTables.ObjectTypes.Find((int)type)?.Name ?? "";
+
+    public static string GetObjectTypeDescription(ObjectTypes type) => TextTables.ObjectTypes.Find((int)type)?.Descirption ?? "";
+
+    public static string GetFragmentTypeName(FragmentTypes type) => TextTables.Fragments.Find((int)type)?.Name ?? "";
+
+    public static string GetFragmentTypeDescription(FragmentTypes type) => TextTables.Fragments.Find((int)type)?.Descirption ?? "";
+
+    public static string GetCreatureTemplateName(CreatureTemplateIds templateId) => TextTables.Creatures.Find((int)templateId)?.Name ?? "";
+
+    public static string GetCreatureTemplateDescription(CreatureTemplateIds templateId) =>
+        TextTables.Creatures.Find((int)templateId)?.Descirption ?? "";
+
+    /// <summary>A format for the mail's values.</summary>
+    public static string GetMailTypeText(MailTypes type) => TextTables.Mails.Find((int)type) ?? "";
+
+    public static string GetTavernQuestTypeText(byte type) => TextTables.TavernQuests.Find(type) ?? "";
+
+    public static ChallengeEntry GetChallengeTypeText(ChallengeTypes type) => TextTables.Challenges.Find((int)type) ?? new("", "", "");
+
+    /// <summary>The notes of all versions, newest first.</summary>
+    public static string GetWhatsNewText() => string.Join(
+        "\r\n\r\n",
+        from notes in TextTables.WhatsNew.In(CommonTypesSettings.Language)
+        orderby notes.Key descending
+        from note in notes
+        select $"{notes.Key.AsString}:\r\n{note}");
+
+    public static IEnumerable<AdventureQuestDialogEntry> GetAdventureQuestDialog(int maxLevelInclusive) =>
+        TextTables.AdventureDialog.In(CommonTypesSettings.Language).TakeWhile(level => level.Key <= maxLevelInclusive).SelectMany(lines => lines);
+
+    public static string GetObjectName(IObject obj) => obj switch
+    {
+        ObjectCreatureCO creature => GetCreatureTemplateName(creature.TemplateId),
+        ObjectFragmentCO fragment => GetFragmentTypeName(fragment.Type),
+        ObjectAbilityCO ability => UITextHelper.GetAbilityName(ability.AbilityTypeId),
+        _ => GetObjectTypeName(obj.ObjectType),
+    };
+
+    public static async Task<string> GetObjectDescriptionAsync(IObject obj) => obj switch
+    {
+        ObjectCreatureCO => "",
+        ObjectFragmentCO fragment => GetFragmentTypeDescription(fragment.Type),
+        ObjectAbilityCO ability => await UITextHelper.GetHeroSpellDescriptionAsync(ability.AbilityTypeId),
+        _ => GetObjectTypeDescription(obj.ObjectType),
+    };
+
+    /// <summary>The texts of an object type, a fragment type or a creature.</summary>
+    public sealed record NameAndDescirptionText(string Name, string Descirption);
+
+    /// <summary>The texts of a kind of challenge.</summary>
+    public sealed record ChallengeEntry(string Text, string Description, string Name);
+
+    /// <summary>A line of the adventure's dialog.</summary>
+    public sealed record AdventureQuestDialogEntry(int Level, CreatureTemplateIds Speaker, string Text, int Order);
+}
