@@ -1,7 +1,7 @@
 namespace Kelvaro2.Client;
 
 /// <summary>A play mode that says when something it shows has changed. It reads the replica whenever it is asked.</summary>
-public abstract class PlayMode : IPlayMode
+public abstract class PlayMode : IPlayMode, IChangeSource
 {
     /// <param name="userFields">The fields of the player's row that raise <see cref="Changed"/>.</param>
     /// <param name="rowTypes">The row types that raise it, once for each delta that touches any of them.</param>

@@ -1,7 +1,7 @@
 namespace Kelvaro2.Client;
 
 /// <summary>Friends, friend requests, gifts, suggestions and invitations. Players are named by their game ids throughout.</summary>
-public sealed class FriendHub
+public sealed class FriendHub : IChangeSource
 {
     private List<InvitationReward>? _invitationRewards;
 

@@ -1,7 +1,7 @@
 namespace Kelvaro2.Client;
 
 /// <summary>Which creatures and abilities the player has discovered. One whose row is not loaded counts as undiscovered.</summary>
-public sealed class Glossary
+public sealed class Glossary : IChangeSource
 {
     private readonly KelvaroClient _client;
 

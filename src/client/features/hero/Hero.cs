@@ -1,7 +1,7 @@
 namespace Kelvaro2.Client;
 
 /// <summary>The player's hero: level, affinity, ability trees and the points spent in them.</summary>
-public sealed class Hero
+public sealed class Hero : IChangeSource
 {
     private readonly KelvaroClient _client;
     private readonly LevelExperienceTable _levelExperience;

@@ -1,7 +1,7 @@
 namespace Kelvaro2.Client;
 
 /// <summary>What the player owns: currencies, resources and creatures, read live from the replica.</summary>
-public sealed class Inventory
+public sealed class Inventory : IChangeSource
 {
     public Inventory(KelvaroClient client)
     {

@@ -1,7 +1,7 @@
 namespace Kelvaro2.Client;
 
 /// <summary>The player's mail.</summary>
-public sealed class Mailbox
+public sealed class Mailbox : IChangeSource
 {
     private readonly KelvaroClient _client;
 

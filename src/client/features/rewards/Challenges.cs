@@ -1,7 +1,7 @@
 namespace Kelvaro2.Client;
 
 /// <summary>The player's daily quests, achievements and world events. Their prizes come by mail.</summary>
-public sealed class Challenges
+public sealed class Challenges : IChangeSource
 {
     private readonly KelvaroClient _world;
 

@@ -1,7 +1,7 @@
 namespace Kelvaro2.Client;
 
 /// <summary>The reward for coming back each day, which runs through blocks of days.</summary>
-public sealed class LogonReward
+public sealed class LogonReward : IChangeSource
 {
     private readonly KelvaroClient _client;
 

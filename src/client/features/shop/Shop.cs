@@ -1,7 +1,7 @@
 namespace Kelvaro2.Client;
 
 /// <summary>The offers in the player's shop.</summary>
-public sealed class Shop
+public sealed class Shop : IChangeSource
 {
     private readonly KelvaroClient _world;
     private List<UserShopItemCO> _personalOffers = [];

@@ -1,6 +1,6 @@
 namespace Kelvaro2.Client;
 
-public sealed partial class UserMarketCO
+public sealed partial class UserMarketCO : IChangeSource
 {
     /// <summary>A delta touched a market or one of this market's offers. Raised off the main thread.</summary>
     public event EventHandler? Changed;

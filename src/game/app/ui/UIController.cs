@@ -1,5 +1,3 @@
-using Kelvaro2.Client;
-
 namespace Kelvaro2.Game;
 
 /// <summary>The main map's controller: it brings the models' changes to the windows, watches the connection and leaves the map.</summary>

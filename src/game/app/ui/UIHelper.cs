@@ -1,5 +1,3 @@
-using Kelvaro2.Client;
-
 namespace Kelvaro2.Game;
 
 /// <summary>What the windows share instead of knowing one another: popups by name, a little state, texts and small helpers.</summary>

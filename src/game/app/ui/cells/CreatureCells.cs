@@ -1,5 +1,3 @@
-using Kelvaro2.Client;
-
 namespace Kelvaro2.Game;
 
 /// <summary>Fills the cells that show a creature: "Hero", "Frame", "Rarity", "Faction/Image", "Level/Text", and "Name/Text" if any.</summary>

@@ -1,5 +1,3 @@
-using Kelvaro2.Client;
-
 namespace Kelvaro2.Game;
 
 public abstract partial class UIWindow

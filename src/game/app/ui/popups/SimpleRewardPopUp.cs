@@ -1,5 +1,3 @@
-using Kelvaro2.Client;
-
 namespace Kelvaro2.Game;
 
 /// <summary>Shows what the player has received, as a grid of cells with amounts.</summary>

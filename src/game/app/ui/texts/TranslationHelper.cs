@@ -10,16 +10,20 @@ public static class TranslationHelper
 
     public static ISqlDB? TranslationDB => DBHelper.ContentDB;
 
-    public static string GetText(string id) => TranslationDB is null ? "Translation database is not initialized."
-        : GetText(id, CommonTypesSettings.Language) is { Length: > 0 } text ? text
-        : GetText(id, Language.English) is { Length: > 0 } english ? english
-        : $"Translation missing for '{id}'.";
+    public static string GetText(string id) => Translate(id, GetText);
 
     /// <summary>The text with its numbered placeholders filled.</summary>
     public static string GetText(string id, params object?[] formatArgs) => string.Format(CultureInfo.InvariantCulture, GetText(id), formatArgs);
 
     /// <summary>The text in exactly that language, or the empty text.</summary>
     public static string GetText(string id, Language language) => _translations.GetOrAdd(language, ReadTexts).GetValueOrDefault(id, "");
+
+    /// <summary>What a table has for a key in the current language, or else in English, or else a marker.</summary>
+    internal static string Translate(string id, Func<string, Language, string> lookUp) =>
+        TranslationDB is null ? "Translation database is not initialized."
+        : lookUp(id, CommonTypesSettings.Language) is { Length: > 0 } text ? text
+        : lookUp(id, Language.English) is { Length: > 0 } english ? english
+        : $"Translation missing for '{id}'.";
 
     [OnEngineStart]
     private static void Reset()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Kelvaro2.Client;
 
 namespace Kelvaro2.Game;
 

@@ -1,5 +1,3 @@
-using Kelvaro2.Client;
-
 namespace Kelvaro2.Game;
 
 // Texts of game data, in the current language. One that the language lacks is empty; it is not looked up in English.

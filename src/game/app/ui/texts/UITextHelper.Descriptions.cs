@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Kelvaro2.Client;
 
 namespace Kelvaro2.Game;
 
