@@ -77,8 +77,8 @@ public sealed partial class UIController
         Announce(markets.NormalExtendedMarket, () => OnExtendedMarketChanged);
         Forward(Client.Shop, () => OnShopChanged);
 
-        // The shop shows the player's currencies too.
-        Forward(Client.Inventory, () => OnShopChanged);
+        // The shop shows the currencies too, and the trial has no state but its attempts and tokens.
+        Forward(Client.Inventory, () => OnShopChanged + OnTrialOfLuckChanged);
         Forward(Client.FriendHub, () => OnFriendsHubChanged);
     }
 

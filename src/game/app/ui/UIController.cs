@@ -23,7 +23,7 @@ public sealed partial class UIController : Component
         Scenes.Load("StartScene");
 
         // Not waited for: the chat's worker may hold its lock while it waits for this very thread.
-        RemoveChatHandlerAsync(Client).Forget();
+        RemoveChatHandlerAsync(Client).LogFailure();
     }
 
     public UIWindow? GetUIWindow(string name) => View.Find(ViewCategory, name)?.Get<UIWindow>();
