@@ -8,7 +8,7 @@ public sealed partial class UIController : Component
 
     private const int ConnectionCheckMilliseconds = 1000;
 
-    private static KelvaroClient Client => GlobalVariables.Client!;
+    private static KelvaroClient Client => GlobalVariables.Client;
 
     public void StartBattle(Battle2 battle, KelvaroScenes scene)
     {

@@ -12,7 +12,7 @@ public abstract partial class UIWindow : Component
     /// <summary>The view or popup that fades this window in and out.</summary>
     public Sheet Sheet => Require<Sheet>();
 
-    protected static KelvaroClient Client => GlobalVariables.Client ?? throw new InvalidOperationException("No player is connected.");
+    protected static KelvaroClient Client => GlobalVariables.Client;
 
     protected static UIController Controller => UIHelper.UIController ?? throw new InvalidOperationException("The main map is not open.");
 

@@ -11,6 +11,7 @@ public static class EngineHelperInitializationHelper
 
     public static void InitializeCore()
     {
+        ScreenEventController.Initialize();
         ThreadController.Initialize();
         UIDeviceHelper.Initialize();
     }

@@ -59,7 +59,7 @@ public static partial class UIHelper
         var total = 0;
         foreach (var (templateId, rarity, level) in creatures)
         {
-            var template = await GlobalVariables.Client!.ObjectStorage.GetCreatureTemplateAsync(templateId)
+            var template = await GlobalVariables.Client.ObjectStorage.GetCreatureTemplateAsync(templateId)
                 ?? throw new InvalidOperationException($"The server has no creature template {templateId}.");
             total += (int)CreaturePower.CalculatePower(await template.GetAttributesAsync(rarity, level), level);
         }

@@ -6,7 +6,7 @@ namespace Kelvaro2.Game;
 // The overloads without a language use the current one, and add the lines on missing and on the type of damage.
 public static partial class UITextHelper
 {
-    private static KelvaroClient Client => GlobalVariables.Client!;
+    private static KelvaroClient Client => GlobalVariables.Client;
 
     public static Task<string> GetHeroSpellDescriptionAsync(AbilityTypeIds abilityTypeId) =>
         GetHeroSpellDescriptionWithAdditionalInfo(Current, abilityTypeId);
