@@ -1,0 +1,77 @@
+namespace Kelvaro2.Assets;
+
+/// <summary>The main map's own popups: the reward of the day, the request for a review and the notification banner.</summary>
+internal static class MapPopups
+{
+    private const float BannerSeconds = 5;
+
+    private static readonly Dictionary<string, Func<Sprite?>> Prizes = new()
+    {
+        ["GoldReward"] = () => IconOf(ObjectTypes.CurrencyGold),
+        ["IngotsReward"] = () => IconOf(ObjectTypes.CurrencyIngots),
+        ["CurrencyCrystallsReward"] = () => IconOf(ObjectTypes.CurrencyCrystalls),
+        ["MysticalTomeReward"] = () => IconOf(ObjectTypes.MysticalTome),
+        ["MagicStoneReward"] = () => IconOf(ObjectTypes.MagicStone),
+        ["ArenaScrollReward"] = () => IconOf(ObjectTypes.ArenaScroll),
+        ["FragmentReward"] = () => Glyph.Shard.ToSprite(Tints.Arcane),
+    };
+
+    [Popup("SelectTimeReward")]
+    private static Node SelectTimeReward() =>
+        Kit.Dialog<SelectTimeRewardPopup>("SelectTimeReward", 1120, 800,
+            Kit.Ribbon(),
+            Kit.Close(),
+            Group("Rewards").Size(260, 240).At(Anchor.TopLeft, 88, 88),
+            Group("Description", Kit.Body("Text").Align(Anchor.Left)).Size(640, 240).At(Anchor.TopRight, 88, 88),
+            Kit.Divider(720).At(Anchor.Top, y: 344),
+            Kit.Heading("Prompt", "DayReward.Pick").Size(900, 56).At(Anchor.Top, y: 368),
+            Box(1, Tints.Blood), Box(2, Tints.Friend), Box(3, Tints.Nature));
+
+    [Popup("ReviewPopup")]
+    private static Node Review() =>
+        Kit.Dialog<ReviewPopup>("ReviewPopup", 1120, 540,
+            Kit.Ribbon("Review.Title"),
+            Kit.Body("Question", "Review.Question").Size(960, 96).At(Anchor.Top, y: 88),
+            Row("Stars", 24, Enumerable.Range(1, 5).Select(Star)).Size(900, 144).At(Anchor.Top, y: 208),
+            Group("MessageField",
+                Kit.Body("Prompt", "Review.Prompt").Height(136).At(Anchor.Top),
+                Kit.Input("Field", "Review.Placeholder", maxLength: 500).At(Anchor.Bottom),
+                Picture("Focus", Skins.Selection).SpanX(-6, -6).Height(92).At(Anchor.Bottom, y: -6).Untouchable().Inactive())
+            .Size(960, 248).At(Anchor.Top, y: 88).Inactive(),
+            Kit.Button("DontAsk", "Review.DontAsk", width: 320).At(Anchor.Bottom, -344, 48),
+            Kit.Button("Later", "Review.Later", width: 320).At(Anchor.Bottom, 0, 48),
+            Kit.Button("Rate", "Review.Rate", ButtonStyle.Confirm, 320).At(Anchor.Bottom, 344, 48),
+            Kit.Button("Cancel", "Cancel").At(Anchor.Bottom, -166, 48).Inactive(),
+            Kit.Button("Send", "Review.Send", ButtonStyle.Confirm).At(Anchor.Bottom, 166, 48).Inactive());
+
+    [Popup("NotificationPopup")]
+    private static Node Notification() =>
+        Group("NotificationPopup",
+            Group("Container",
+                Picture("Banner", Skins.ChosenCard,
+                    Kit.Icon("Image", null, 88).At(Anchor.Left, 16),
+                    Kit.Small("Text").Align(Anchor.Left).Fill(120, 8, 24, 10))
+                .Fill(0, 0, 0, 8).Pressable())
+            .Size(800, 120).At(Anchor.Top, y: 124))
+        .With<Popup>(popup => (popup.Dim, popup.Blocks, popup.AutoHideSeconds) = (Color.Transparent, false, BannerSeconds));
+
+    [ResourceTable]
+    private static IEnumerable<ResourceEntry> PrizeTemplates() =>
+        Prizes.Select(prize => ResourceEntry.Of($"Default/UI/TempResource/{prize.Key}", () => Prize(prize.Key, prize.Value())));
+
+    private static Sprite? IconOf(ObjectTypes type) => ResourceStore.Load<Sprite>($"TextSprites/{type}");
+
+    private static Node Prize(string name, Sprite? icon) =>
+        Group(name,
+            Kit.Halo(Palette.Highlight.WithAlpha(0.5f), 240).At(Anchor.Center, y: 28),
+            Kit.Icon("Picture", icon, 160).At(Anchor.Center, y: 28),
+            Kit.Glass("Count", Kit.Strong("Text", size: 30).Fill(12, 2, 12, 4)).Size(240, 52).At(Anchor.Bottom, y: 4));
+
+    private static Node Box(int number, Color color) =>
+        Kit.Card($"{number}",
+            Kit.Icon("Icon", IconArt.Shining(color, new Stamp(Glyph.Chest, color)), 250),
+            Group("Container").Fill(16).With<OpacityGroup>(group => group.Alpha = 0))
+        .Size(304, 296).At(Anchor.Bottom, (number - 2) * 328, 56).Pressable();
+
+    private static Node Star(int number) => Picture($"Star_{number}", Glyph.Star.ToSprite()).Tinted(Color.Black).Size(144).Pressable();
+}

@@ -1,0 +1,29 @@
+using System.Collections;
+
+namespace Kelvaro2.Game;
+
+/// <summary>The main map's countdowns, which tick once a second.</summary>
+public static class Countdown
+{
+    /// <summary>Whole hours, minutes and seconds until an instant; zeros once it has passed.</summary>
+    public static string Until(DateTime utc)
+    {
+        var left = utc > Clock.UtcNow ? utc - Clock.UtcNow : TimeSpan.Zero;
+        return $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+    }
+
+    /// <summary>A routine that shows the time left for as long as <paramref name="end"/> gives an instant.</summary>
+    public static IEnumerator While(Func<DateTime?> end, Action<string> show, Action? finish = null)
+    {
+        while (end() is { } instant)
+        {
+            show(Until(instant));
+            yield return Wait.Seconds(1);
+        }
+
+        finish?.Invoke();
+    }
+
+    /// <summary>The instant, or null if it has passed.</summary>
+    public static DateTime? IfAhead(DateTime? utc) => utc > Clock.UtcNow ? utc : null;
+}
