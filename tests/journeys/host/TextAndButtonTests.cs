@@ -1,0 +1,82 @@
+using Kelvaro2.Assets;
+
+namespace Kelvaro2.Journeys;
+
+public sealed class TextAndButtonTests : GameTest
+{
+    [Fact]
+    public void A_text_falls_back_to_English_and_then_to_a_marker()
+    {
+        AddTexts(("Both", "en", "Gold: {0:F1}"), ("Both", "de", "Münzen: {0:F1}"), ("Blank", "en", "English"), ("Blank", "de", ""));
+        CommonTypesSettings.Language = Language.GetByCode("de")!;
+
+        Assert.Equal("Münzen: 1.5", TranslationHelper.GetText("Both", 1.5));
+        Assert.Equal("English", TranslationHelper.GetText("Blank"));
+        Assert.Equal("Translation missing for 'both'.", TranslationHelper.GetText("both"));
+    }
+
+    [Fact]
+    public void A_label_follows_its_key_until_code_writes_to_it()
+    {
+        AddTexts(("Greeting", "en", "Hello"), ("Greeting", "de", "Hallo"));
+        var group = Show(Ui.Group("Group", Kit.Body("Plain", "Greeting"), Kit.Body("Written", "Greeting").Inactive()));
+        var (plain, written) = (group.Part<Label>("Plain"), group.Part<Label>("Written"));
+        Assert.Equal("Hello", plain.Text);
+        var copy = plain.Node.Copy(group).Require<Label>();
+
+        written.Text = "By code";
+        written.Node.Active = true;
+        Engine.Frames();
+        CommonTypesSettings.Language = Language.GetByCode("de")!;
+        TranslationController.RefreshTexts();
+
+        Assert.Equal(("Hallo", "Hallo", "By code"), (plain.Text, copy.Text, written.Text));
+    }
+
+    [Theory]
+    [InlineData(0.6, true, false, "click", "UIButtonTap")]
+    [InlineData(0.8, true, false, "long", "UIButtonLongTap")]
+    [InlineData(0.8, false, false, "click", "UIButtonLongTap UIButtonTap")]
+    [InlineData(0.8, true, true, "", "")]
+    public void A_long_press_replaces_the_click_only_where_it_is_listened_for(
+        double seconds, bool listens, bool leaves, string events, string sounds)
+    {
+        var heard = new List<string>();
+        var button = Show(Kit.Button("Button")).Require<QuenButton>();
+        button.Clicked.Add(() => heard.Add("click"));
+        if (listens)
+        {
+            button.OnLongPress.Add(() => heard.Add("long"));
+        }
+
+        var inside = button.Node.ScreenRect.Center;
+        var end = leaves ? Vector2.Zero : inside;
+        Engine.Send(InputEvent.Move(inside), InputEvent.Down(inside), InputEvent.Move(end));
+        Engine.Seconds(seconds);
+        Engine.Send(InputEvent.Up(end));
+
+        Assert.Equal((events, sounds), (string.Join(' ', heard), string.Join(' ', Sounding().Select(source => source.Clip!.Name))));
+    }
+
+    [Fact]
+    public void Only_a_change_of_orientation_is_announced()
+    {
+        var changes = 0;
+        UIDeviceHelper.Instance.OnOrientationChanged += (_, _) => changes++;
+        Engine.Frames(2);
+        Engine.Host.Platform = Engine.Host.Platform with { Orientation = Orientation.WideFlipped };
+        Engine.Frames(2);
+
+        Assert.Equal(1, changes);
+    }
+
+    private static void AddTexts(params (string Id, string Language, string Text)[] texts)
+    {
+        using var connection = DBHelper.ContentDB!.Open();
+        foreach (var (id, language, text) in texts)
+        {
+            using var command = connection.CreateCommand($"INSERT INTO GuiTextLang VALUES ('{id}', {Language.GetByCode(language)!.Id}, '{text}')");
+            command.ExecuteNonQuery();
+        }
+    }
+}
