@@ -1,0 +1,137 @@
+namespace Kelvaro2.Game;
+
+/// <summary>The health, mana and buffs above a creature, and what the aimed ability would do to it. Its x axis runs from 0 to 1.</summary>
+public sealed partial class CreatureHealthBar
+{
+    private const int _healthPerSmallSeparator = 200;
+    private const int MaxSeparators = 10;
+    private const float LastSeparatorPlace = 0.97f;
+    private const float BuffIconWidth = 96;
+
+    private readonly BattleCreatureU _creature;
+    private readonly Node _bar;
+    private readonly HealthBarUpdater _barsUpdaterC;
+    private readonly List<BattleBuff> _lastBuffs = [];
+    private bool _accuracyPenaltyVisible;
+    private bool _simulatedPenaltyVisible;
+
+    private CreatureHealthBar(BattleCreatureU creature)
+    {
+        _creature = creature;
+        _bar = CommonResourceLoader.Instantiate<Node>("Battle/CreatureHealthBar2", creature.GameOject)!;
+        (_bar.Name, _bar.LocalPosition) = ("HealthBar", creature.HealthBarLocalPosition);
+        _barsUpdaterC = _bar.Add(new HealthBarUpdater { Parent = this });
+    }
+
+    private BattleCreature Model => _creature.BattleCreautre;
+
+    public static CreatureHealthBar Create(BattleCreatureU creature) => new(creature);
+
+    /// <summary>Reads the creature again.</summary>
+    public void Synchronize()
+    {
+        _bar.Active = _creature.IsAlive;
+        if (!_creature.IsAlive)
+        {
+            return;
+        }
+
+        var isPlayer = _creature.Team.IsPlayer();
+        _bar.Part("Root/Health/Green").Active = _bar.Part("BackRed").Active = isPlayer;
+        _bar.Part("Root/Health/Red").Active = _bar.Part("BackGreen").Active = !isPlayer;
+
+        _barsUpdaterC.Mana = Model.Mana;
+        _barsUpdaterC.MaxHealth = (float)Model.Attributes.GetValue(UnitAttributes.MaxHP);
+        _barsUpdaterC.MaxMana = (float)Model.Attributes.GetValue(UnitAttributes.MaxMana);
+        UpdateBuffs();
+        PlaceSeparators(_bar.Part("Root/HealthSeparatorContainer"), _barsUpdaterC.MaxHealth, _healthPerSmallSeparator);
+        PlaceSeparators(_bar.Part("Root/ManaSeparatorContainer"), _barsUpdaterC.MaxMana, BattleReadings.ManaBlockSize);
+    }
+
+    public bool HasBuff(BattleBuff buff) => _lastBuffs.Contains(buff);
+
+    /// <summary>A positive value is healing.</summary>
+    public void ShowSimulatedImpact(int impactValue, float hitChance)
+    {
+        _bar.Part<WorldText>("SimulatedImpact").Text = impactValue > 0
+            ? $"<color=#57E142>{impactValue}</color>"
+            : $"<color=#FAD304>{Math.Abs(impactValue)}</color><color=#FFFFFF>({hitChance:0%})</color>";
+        _simulatedPenaltyVisible = true;
+        RebuildHealthbar();
+    }
+
+    public void HideSimulatedImpact()
+    {
+        _simulatedPenaltyVisible = false;
+        RebuildHealthbar();
+    }
+
+    public void ShowAccuracyReductionIcon(bool show)
+    {
+        _accuracyPenaltyVisible = show;
+        RebuildHealthbar();
+    }
+
+    /// <summary>Where a bar is cut: after each block or, from ten blocks on, into ten equal parts. Never at the very end.</summary>
+    public static IEnumerable<float> SeparatorPlaces(float maximum, int blockSize)
+    {
+        var count = blockSize > 0 ? Math.Clamp((int)maximum / blockSize, 0, MaxSeparators) : 0;
+        var spacing = count < MaxSeparators ? blockSize / maximum : 1f / MaxSeparators;
+        return Enumerable.Range(1, count).Select(number => spacing * number).TakeWhile(place => place < LastSeparatorPlace);
+    }
+
+    private static void PlaceSeparators(Node container, float maximum, int blockSize)
+    {
+        var places = SeparatorPlaces(maximum, blockSize).ToList();
+        while (container.Children.Count <= places.Count)
+        {
+            container.Part("SmallSeparatorTemplate").Copy(container).Name = "Separator";
+        }
+
+        foreach (var (index, separator) in container.Children.Skip(1).Index())
+        {
+            separator.Active = index < places.Count;
+            separator.LocalPosition = separator.LocalPosition with { X = places.ElementAtOrDefault(index) };
+        }
+    }
+
+    // Icons keep their order: new buffs join at the end.
+    private void UpdateBuffs()
+    {
+        _lastBuffs.RemoveAll(buff => !Model.Buffs.Contains(buff));
+        var firstNew = _lastBuffs.Count;
+        _lastBuffs.AddRange([.. Model.Buffs.Except(_lastBuffs)]);
+        UpdateView(firstNew);
+        RebuildHealthbar();
+    }
+
+    private void UpdateView(int firstNew)
+    {
+        foreach (var (index, slot) in _bar.Part("Effects").Children.Index())
+        {
+            slot.Active = index < _lastBuffs.Count;
+            if (slot.Active && CommonResourceLoader.GetCachedAbilityIconSprite(_lastBuffs[index].SourceAbilityTypeId) is { } sprite)
+            {
+                var icon = slot.Part<WorldSprite>("Effect");
+                (icon.Sprite, icon.Node.LocalScale) = (sprite, new Vector3(BuffIconWidth / sprite.Size.X));
+                if (index >= firstNew)
+                {
+                    slot.GetBelow<ParticleEmitter>()?.Play();
+                }
+            }
+        }
+    }
+
+    private void RebuildHealthbar()
+    {
+        var hasBuffs = _lastBuffs.Count > 0;
+        Place("AccuracyPenalty", hasBuffs ? 4.3f : 2.8f, _accuracyPenaltyVisible && !_simulatedPenaltyVisible);
+        Place("SimulatedImpact", hasBuffs ? 3.7f : 2.1f, _simulatedPenaltyVisible);
+
+        void Place(string name, float height, bool isShown)
+        {
+            var sign = _bar.Part(name);
+            (sign.LocalPosition, sign.Active) = (sign.LocalPosition with { Y = height }, isShown);
+        }
+    }
+}

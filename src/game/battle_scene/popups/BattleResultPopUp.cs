@@ -1,0 +1,119 @@
+namespace Kelvaro2.Game;
+
+/// <summary>Closes a battle: victory or defeat, rewards and statistics, and the ways on from there.</summary>
+public sealed partial class BattleResultPopUp : UIWindow
+{
+    private Battle2 _battle2 = null!;
+    private UIHelper.WindowState _windowState;
+
+    private static KelvaroClient Client => GlobalVariables.Client!;
+
+    private bool IsVictory => _battle2.WinnerTeam.IsPlayer();
+
+    private Node ResultWindow => Part(IsVictory ? "Container/Window/VictoryWindow" : "Container/Window/DefeatWindow");
+
+    private Node StatisticsWindow => Part("Container/Window/StatisticsWindow");
+
+    /// <summary>The scene that the battle belongs to.</summary>
+    public KelvaroScenes Scene { get; private set; }
+
+    public void OnSetWindowActive(Battle2 battle, KelvaroScenes scene, UIHelper.WindowState windowState)
+    {
+        (_battle2, Scene, _windowState) = (battle, scene, windowState);
+        ShowWhenFinishedAsync().LogFailure();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Require<Popup>().ShowStarted.Add(SetData);
+        Require<Popup>().HideFinished.Add(Leave);
+        Part<Toggle>("Container/Top/Tabs/Statistics").Changed.Add(isOn =>
+        {
+            (StatisticsWindow.Active, ResultWindow.Active) = (isOn, !isOn);
+        });
+    }
+
+    // A battle that was completed at once is still being applied when its window asks for the result.
+    private async Task ShowWhenFinishedAsync()
+    {
+        while (!_battle2.IsFinished && !IsDestroyed)
+        {
+            await Clock.NextFrame();
+        }
+
+        Require<Popup>().Show();
+    }
+
+    private void SetData()
+    {
+        var window = ResultWindow;
+        window.Active = true;
+        SetLevel();
+        ShowArenaRating(window.Part<Label>("ArenaRating"));
+        if (IsVictory)
+        {
+            ShowStars(window);
+            ShowRewards(window);
+        }
+
+        var (onward, replay) = (window.Part<QuenButton>(IsVictory ? "NextStage" : "TryAgain"), window.Part<QuenButton>("Replay"));
+        onward.Node.Active = replay.Node.Active = CheckIfReloadAvailable();
+        onward.Clicked.Set(() => ReloadBattleScene(tryAgain: !IsVictory));
+        replay.Clicked.Set(PlayReplay);
+        window.Part<QuenButton>("Ok").Clicked.Set(() => Require<Popup>().Hide());
+        if (!onward.Node.Active)
+        {
+            window.Part<Image>("Ok").Sprite = onward.Require<Image>().Sprite;
+        }
+
+        UpdateQueueObjects.Add(new UpdateQueueObject(LoadStatisticsNew));
+    }
+
+    private void SetLevel()
+    {
+        // After a victory the server has already moved on to the next stage.
+        string Stage(int current) => $"{TranslationHelper.GetText("Stage")} {current - (IsVictory ? 1 : 0)}";
+
+        Part<Label>("Container/Top/Level").Text = SceneHelper2.CurrentScene switch
+        {
+            KelvaroScenes.Adventure => $"{TranslationHelper.GetText("Chapter")} {GlobalVariables.AdventureSelectedChapter} "
+                + $"{TranslationHelper.GetText("Level")} {GlobalVariables.AdventureSelectedLevelInChapter}",
+            KelvaroScenes.Dungeon => Stage(Client.PlayModes.Dungeon.CurrentLevel),
+            KelvaroScenes.MysteriousEternity => Stage(Client.PlayModes.MysteriousEternity.CurrentLevel),
+            _ => "",
+        };
+    }
+
+    private void ShowArenaRating(Label label)
+    {
+        var change = _battle2.Reward.ArenaRatingChange ?? 0;
+        label.Node.Active = change != 0;
+        label.Text = $"{TranslationHelper.GetText("ArenaScore")}: {(IsVictory ? '+' : '-')}{Math.Abs(change)}";
+    }
+
+    private void ShowStars(Node window)
+    {
+        if (_battle2.Reward.AdventureStarCount is not { } stars || stars is < 1 or > 3)
+        {
+            return;
+        }
+
+        window.Part("StarsContainer").Active = true;
+        for (var star = 1; star <= stars; star++)
+        {
+            window.Part<Image>($"Star_{star}").Color = Color.White;
+        }
+
+        var hint = window.Part<Label>("StarsText");
+        hint.Text = stars < 3 ? TranslationHelper.GetText(stars == 1 ? "To2Stars" : "To3Stars") : "";
+        hint.Node.Active = stars < 3;
+    }
+
+    private void ShowRewards(Node window)
+    {
+        var sums = _battle2.Reward.Items.GroupBy(item => item.Resource).ToDictionary(same => same.Key, same => same.Sum(item => item.Quantity));
+        window.Part("Loot").Active = sums.Count > 0;
+        PopulateGridData(sums, window.Part("Rewards"), adjustWidth: false, enableButtons: false, fontSize: 0);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Kelvaro2.Game;
+
+// The quick slots, which become the hero's ability buttons.
+public sealed partial class SpellBookPopup
+{
+    private readonly Dictionary<int, AbilityTypeIds> _abilityPositionMapping = [];
+    private UserSquadCO _quickAccess = null!;
+    private bool _bQuickAccessChanged;
+
+    private IEnumerable<int> Positions => Enumerable.Range(0, _quickAccess.MaxHeroAbilities);
+
+    /// <summary>Takes a cell of the list that was dropped on a slot.</summary>
+    public void AddQAAbility(Node dragObject, Node dropObject)
+    {
+        if (!_cellToSpell.TryGetValue(dragObject, out var offer))
+        {
+            return;
+        }
+
+        _bQuickAccessChanged = true;
+        dragObject.Require<DraggableGameObject>().OnEndDrag();
+        if (offer.AvailabilityState.HasFlag(AbilityAvailabilityStates.NotEnoughCount))
+        {
+            Refuse(TranslationHelper.GetText("NotEnoughCount"));
+            return;
+        }
+
+        _abilityPositionMapping[Positions.First(position => Slot(position) == dropObject)] = offer.Ability.AbilityTypeId;
+        UpdateQuickAccess();
+        UpdateList();
+    }
+
+    private Node Slot(int position) => Part($"Container/QA_{position + 1}");
+
+    private void LoadQuickAccess(UserSquadCO squad)
+    {
+        (_quickAccess, _bQuickAccessChanged) = (squad, false);
+        _abilityPositionMapping.Clear();
+        foreach (var position in Positions)
+        {
+            if (squad.GetHeroAbilityAtPositionAsync(position) is { } ability)
+            {
+                _abilityPositionMapping[position] = ability.AbilityTypeId;
+            }
+        }
+
+        UpdateQuickAccess();
+    }
+
+    private void RemoveQAAbility(int position)
+    {
+        _bQuickAccessChanged = true;
+        _abilityPositionMapping.Remove(position);
+        UpdateQuickAccess();
+        UpdateList();
+    }
+
+    private void UpdateQuickAccess()
+    {
+        foreach (var position in Positions)
+        {
+            var (slot, isFilled) = (Slot(position), _abilityPositionMapping.TryGetValue(position, out var type));
+            var icon = slot.Require<Image>();
+            (icon.Sprite, icon.Color) = isFilled ? (CommonResourceLoader.GetCachedAbilityIconSprite(type), Color.White) : (null, Color.Transparent);
+            slot.Part<Image>("Frame").Sprite = isFilled ? type.Frame() : UIHelper.GetAbilityFrameIcon(UIHelper.AbilityFrameTypes.Frame_Target_Spell);
+            slot.Part("Back").Active = isFilled;
+            slot.Part<QuenButton>("Back").Clicked.Set(() => RemoveQAAbility(position));
+        }
+    }
+
+    /// <summary>A failure costs only the new arrangement: the spell that was chosen is still cast.</summary>
+    private async Task SaveQuickAccessAsync()
+    {
+        if (!_bQuickAccessChanged)
+        {
+            return;
+        }
+
+        try
+        {
+            await _quickAccess.ChangeHeroAbilities2Async([.. _abilityPositionMapping.Select(slot => new AbilityTypeIdAndPosition(slot.Value, (byte)slot.Key))]);
+        }
+        catch (Exception error)
+        {
+            Logger.Error(error);
+        }
+    }
+}
