@@ -44,11 +44,11 @@ internal sealed class AbilityButton(Node button, Node texts)
     private static string? Hindrance(BattleAbility ability, AbilityAvailabilityStates state) => state switch
     {
         0 => null,
-        _ when state.HasFlag(NoMana) => $"{TranslationHelper.GetText("Mana")}\n{ability.Owner?.Mana}/{ability.ManaCost}",
+        _ when state.HasFlag(NoMana) => $"{GetText("Mana")}\n{ability.Owner?.Mana}/{ability.ManaCost}",
         _ when state.HasFlag(Muted) => null,
         _ when state.HasFlag(OnCooldown) => $"{ability.TurnsLeft()}",
-        _ when state.HasFlag(NotEnoughCount) => TranslationHelper.GetText("Empty"),
-        _ when state.HasFlag(CantMove) => TranslationHelper.GetText("CantMove"),
+        _ when state.HasFlag(NotEnoughCount) => GetText("Empty"),
+        _ when state.HasFlag(CantMove) => GetText("CantMove"),
         _ => "Other",
     };
 

@@ -22,7 +22,7 @@ public sealed partial class BattleCanvasController
     public async Task ShowFadingHeroTurnAsync(bool isExtra, bool isPlayer)
     {
         var banner = Control("HeroTurn");
-        banner.Part<Label>("Text").Text = TranslationHelper.GetText((isExtra, isPlayer) switch
+        banner.Part<Label>("Text").Text = GetText((isExtra, isPlayer) switch
         {
             (true, true) => "ExtraHeroTurn",
             (false, true) => "HeroTurn",
@@ -49,8 +49,8 @@ public sealed partial class BattleCanvasController
 
         var name = unit is BattleCreature creature
             ? UIHelper.GetCreatureTemplateName(creature.TemplateId)
-            : TranslationHelper.GetText("Battle.Prompt.Hero");
-        prompt.Part<Label>("Text").Text = TranslationHelper.GetText($"Battle.Prompt.{NextStep(unit)}", name);
+            : GetText("Battle.Prompt.Hero");
+        prompt.Part<Label>("Text").Text = GetText($"Battle.Prompt.{NextStep(unit)}", name);
         if (IsUserTurnOpen)
         {
             BattlePortrait.Show(Control("Actor"), unit);

@@ -36,5 +36,5 @@ public sealed partial class BattleCanvasController
     }
 
     private void UpdateAnimationSpeedButton() =>
-        Control("SpeedButton").Part<Label>("Title/Text").Text = $"{TranslationHelper.GetText("Speed")} {AnimationSpeed}x";
+        Control("SpeedButton").Part<Label>("Title/Text").Text = $"{GetText("Speed")} {AnimationSpeed}x";
 }

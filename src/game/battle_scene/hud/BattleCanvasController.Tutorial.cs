@@ -26,7 +26,7 @@ public sealed partial class BattleCanvasController
         if (ServerPlayerPrefs.GetInt("Battle") == 0 && SceneHelper2.CurrentScene == KelvaroScenes.Adventure && IsFirstBattle)
         {
             UIHelper.TutorialPopUp.OnSetWindowActive(FirstBattleSteps());
-            FBHelper.LogAppEvent("BattleTutorialStarted");
+            PlatformServices.Current.Analytics.LogEvent("BattleTutorialStarted");
             return true;
         }
 
@@ -61,5 +61,5 @@ public sealed partial class BattleCanvasController
 
     private static TutorialObject Step(
         Node? target, string key, ButtonActionType type = ButtonActionType.None, Action? action = null, string? registers = null) =>
-        new(target, TranslationHelper.GetText(key), action, type, registers);
+        new(target, GetText(key), action, type, registers);
 }

@@ -19,8 +19,6 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
 
     private static Battle2 Battle => GlobalVariables.Battle2!;
 
-    private static KelvaroClient Client => GlobalVariables.Client!;
-
     public static void Create() => CommonResourceLoader.Instantiate<Node>("Battle/BattleCanvas2");
 
     public void MarkAsInitializationComleted() => IsInitializationCompleted = true;
@@ -91,7 +89,6 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
 
     protected override void OnFrame()
     {
-        base.OnFrame();
         if (InputState.WasReleased(Key.Space) && Popup.Visible.Count == 0)
         {
             Space_Released();
@@ -105,7 +102,7 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
     private void DrawToggle(string name, string spritePath, string key)
     {
         Control(name).Part<Image>("Icon").Sprite = CommonResourceLoader.GetResource<Sprite>(spritePath);
-        Control(name).Part<Label>("Title/Text").Text = TranslationHelper.GetText(key);
+        Control(name).Part<Label>("Title/Text").Text = GetText(key);
     }
 
     private void UpdatePlayStopImage() => DrawToggle("PlayStop", IsStopPlayback ? "UI/Play" : "UI/Pause", IsStopPlayback ? "Play" : "Pause");
@@ -122,14 +119,7 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
     {
         if (name == "ExitPopup" && Popup.Visible.Count == 0)
         {
-            UIHelper.SimplePopUp.OnSetWindowActiveWithData(
-                null,
-                () => SceneHelper2.LoadScene(SceneHelper2.PreviousScene),
-                TranslationHelper.GetText("Cancel"),
-                TranslationHelper.GetText("OK"),
-                TranslationHelper.GetText("ExitBattleMessage"),
-                TranslationHelper.GetText("Exit"),
-                isTwoButtons: true);
+            UIHelper.ShowQuestion(GetText("ExitBattleMessage"), () => SceneHelper2.LoadScene(SceneHelper2.PreviousScene), GetText("Exit"));
         }
     }
 
@@ -145,7 +135,7 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
             UIHelper.CurrentWindowState = UIHelper.WindowState.None;
             _disconnectedPopUp = UIHelper.SimplePopUp;
             _disconnectedPopUp.OnSetWindowActiveWithData(
-                null, Leave, null, TranslationHelper.GetText("OK"), TranslationHelper.GetText("Disconnected"), null, isTwoButtons: false);
+                null, Leave, null, GetText("OK"), GetText("Disconnected"), null, isTwoButtons: false);
 
             void Leave()
             {

@@ -7,7 +7,7 @@ internal static class BattlePortrait
     public static Sprite? FaceOf(BattleActingObject unit) => unit switch
     {
         BattleCreature creature => BattleResourcesLoader2.GetCachedTurnLineIcon(creature.TemplateId),
-        _ when unit.Team.IsPlayer() => CommonResourceLoader.GetCachedAvatar(GlobalVariables.Client!.Avatars.Avatar),
+        _ when unit.Team.IsPlayer() => CommonResourceLoader.GetCachedAvatar(GlobalVariables.Client.Avatars.Avatar),
         _ => BattleResourcesLoader2.GetCachedTurnLineHeroIcon(),
     };
 
@@ -30,15 +30,7 @@ internal static class BattlePortrait
         {
             cell.Part<Label>("Level/Text").Text = $"{creature.Level}";
             UIHelper.SetRarityStarsState(cell.Part("Rarity"), creature.Rarity);
-            SetFactionAsync(cell.Part<Image>("Faction/Image"), creature.TemplateId).LogFailure();
-        }
-    }
-
-    private static async Task SetFactionAsync(Image faction, CreatureTemplateIds templatId)
-    {
-        if (await GlobalVariables.Client!.ObjectStorage.GetCreatureTemplateAsync(templatId) is { } template && faction.Exists())
-        {
-            faction.Sprite = CommonResourceLoader.GetCachedRaceIconSprite(template.Race);
+            cell.ShowRace(UIHelper.GetRaceFromTemplate(creature.TemplateId));
         }
     }
 }

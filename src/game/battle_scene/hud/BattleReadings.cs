@@ -4,7 +4,7 @@ namespace Kelvaro2.Game;
 internal static class BattleReadings
 {
     /// <summary>A creature's mana is shown in blocks of this size.</summary>
-    public static int ManaBlockSize => GlobalVariables.Client!.User.CreatureManaBlockSize;
+    public static int ManaBlockSize => GlobalVariables.Client.User.CreatureManaBlockSize;
 
     public static int ManaBlocks(int mana) => ManaBlockSize > 0 ? mana / ManaBlockSize : 0;
 
@@ -14,7 +14,7 @@ internal static class BattleReadings
     public static int TurnsLeft(this BattleAbility ability) => ability.CooldownEndsOnTurn - (ability.Owner?.Turn ?? 0) + 1;
 
     public static Sprite? Frame(this AbilityTypeIds type) =>
-        GlobalVariables.Client!.ObjectStorage.GetAbility(type) is { } row
+        GlobalVariables.Client.ObjectStorage.GetAbility(type) is { } row
             ? UIHelper.GetAbilityFrameIcon(row)
             : UIHelper.GetAbilityFrameIcon(UIHelper.AbilityFrameTypes.Frame_ActiveTarget_Hero);
 }

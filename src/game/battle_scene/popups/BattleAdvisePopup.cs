@@ -15,7 +15,7 @@ public sealed class BattleAdvisePopup : Component
             return;
         }
 
-        var adventure = await GlobalVariables.Client!.PlayModes.Adventure;
+        var adventure = await GlobalVariables.Client.PlayModes.Adventure;
         var level = adventure.GetFlattenedLevel(GlobalVariables.AdventureSelectedChapter, GlobalVariables.AdventureSelectedLevelInChapter);
         if (UITextHelper.GetAdditionalDialogs(level) is { Count: > 0 } pages)
         {
@@ -55,7 +55,7 @@ public sealed class BattleAdvisePopup : Component
         var text = Node.Find("Container/Text")!.Require<Label>();
         text.Text = page.Text;
         var size = new Vector2(text.Node.Width, text.PreferredHeight + BubblePadding);
-        var fromEdge = size.X / 2 + speakerWidth;
+        var fromEdge = size.X / 2 + speakerWidth + BubblePadding;
         foreach (var bubble in new[] { text.Node, Part("Container/TextContainer") })
         {
             bubble.AnchorFrom = bubble.AnchorTo = new Vector2(isOnLeft ? 0 : 1, 0.5f);
@@ -69,7 +69,7 @@ public sealed class BattleAdvisePopup : Component
         var sprite = CommonResourceLoader.GetResource<Sprite>($"UI/Heroes/{page.SpeakerTemplate}")
             ?? CommonResourceLoader.GetResource<Sprite>("UI/HeroIcons/Hero")!;
         portrait.Sprite = sprite;
-        portrait.Part<Label>("Label/Text").Text = TranslationHelper.GetText($"Hero_{page.SpeakerTemplate}");
+        portrait.Part<Label>("Label/Text").Text = UIHelper.GetCreatureTemplateName((CreatureTemplateIds)page.SpeakerTemplate);
         return portrait.Node.Width = portrait.Node.Height * sprite.Size.X / sprite.Size.Y;
     }
 }

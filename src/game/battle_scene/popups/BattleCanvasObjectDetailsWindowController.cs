@@ -23,7 +23,7 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         _taskCompletionSource?.TrySetResult(false);
         _taskCompletionSource = new TaskCompletionSource<bool>();
         _creature = creature.BattleCreautre;
-        Require<Popup>().Show();
+        Show();
         return _taskCompletionSource.Task;
     }
 
@@ -39,22 +39,18 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         };
     }
 
-    protected override void OnCreated()
+    protected override void Initialize()
     {
-        base.OnCreated();
-        Require<Popup>().ShowStarted.Add(LoadData);
-        Part<QuenButton>("Container/Back").Clicked.Add(OnSetWindowNonActive);
+        Node.OnTap("Container/Back", Hide);
         SetAttributeButtons();
     }
 
+    protected override void OnShowing() => LoadData().LogFailure();
+
+    protected override void OnSetWindowNonActive() => _taskCompletionSource?.TrySetResult(true);
+
     [OnEngineStart]
     private static void Reset() => _taskCompletionSource = null;
-
-    private void OnSetWindowNonActive()
-    {
-        _taskCompletionSource?.TrySetResult(true);
-        Require<Popup>().Hide();
-    }
 
     private void SetAttributeButtons()
     {
@@ -66,19 +62,12 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         }
     }
 
-    private static Task AttributeButtonTapped(string key) => UIHelper.SimplePopUp.ShowAsync(TranslationHelper.GetText(key), null);
+    private static void AttributeButtonTapped(string key) => UIHelper.ShowMessage(GetText(key));
 
     private async Task LoadData()
     {
-        try
-        {
-            LoadCreaturesData();
-            await Task.WhenAll(LoadAbilitiesAsync(), LoadBuffsAsync());
-        }
-        catch (Exception error)
-        {
-            Logger.Error(error);
-        }
+        LoadCreaturesData();
+        await Task.WhenAll(LoadAbilitiesAsync(), LoadBuffsAsync());
     }
 
     private void LoadCreaturesData()
@@ -86,7 +75,7 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         var attributes = _creature.Attributes;
         BattlePortrait.Show(Part("Container/Icon"), _creature);
         Part<Label>("Name/Text").Text = UIHelper.GetCreatureTemplateName(_creature.TemplateId);
-        Part<Label>("TotalPower").Text = $"{TranslationHelper.GetText("TotalPower")}: {(int)CreaturePower.CalculatePower(attributes, _creature.Level)}";
+        Part<Label>("TotalPower").Text = $"{GetText("TotalPower")}: {(int)CreaturePower.CalculatePower(attributes, _creature.Level)}";
         foreach (var attribute in ShownAttributes)
         {
             Part<Label>($"{attribute}Value").Text = GetAttributeTextValue(attribute, _creature.BaseAttributes, attributes.GetValue(attribute));
@@ -106,7 +95,7 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
 
     private async Task LoadAbilitiesAsync()
     {
-        var template = await GlobalVariables.Client!.ObjectStorage.GetCreatureTemplateAsync(_creature.TemplateId);
+        var template = await Client.ObjectStorage.GetCreatureTemplateAsync(_creature.TemplateId);
         if (IsDestroyed || template is null)
         {
             return;
@@ -134,7 +123,7 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         slot.Require<QuenButton>().Clicked.Set(async () =>
         {
             var description = await UITextHelper.GetBattleAbilityDescriptionAsync(ability);
-            await UIHelper.SimplePopUp.ShowAsync(description, UITextHelper.GetAbilityName(ability.AbilityTypeId));
+            UIHelper.ShowMessage(description, UITextHelper.GetAbilityName(ability.AbilityTypeId));
         });
     }
 
@@ -142,7 +131,7 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
     {
         var list = Part("Buffs/Scroll View/Viewport/Content");
         list.DestroyChildren();
-        CommonResourceLoader.Instantiate<Label>("UI/Prefabs/BattleDetailTextCell", list)!.Text = TranslationHelper.GetText("CurrentBuffs");
+        CommonResourceLoader.Instantiate<Label>("UI/Prefabs/BattleDetailTextCell", list)!.Text = GetText("CurrentBuffs");
         Part("NoBuffs").Active = _creature.Buffs.Count == 0;
 
         // The battle goes on behind the window, and may change the list while a description is on its way.

@@ -14,15 +14,13 @@ public sealed partial class BattleResultPopUp
         _ => false,
     };
 
-    private static Task ReloadBattleScene(bool tryAgain) => ShowDataAsync(
-        async () =>
+    private static Task ReloadBattleScene(bool tryAgain) => ShowDataAsync(async () =>
+    {
+        if (await StartBattleAsync(tryAgain) is { } battle)
         {
-            if (await StartBattleAsync(tryAgain) is { } battle)
-            {
-                Play(battle);
-            }
-        },
-        isCancellable: false);
+            Play(battle);
+        }
+    });
 
     private static async Task<Battle2?> StartBattleAsync(bool tryAgain)
     {
@@ -36,7 +34,7 @@ public sealed partial class BattleResultPopUp
             case KelvaroScenes.TrialOfLuck when modes.TrialOfLuck.Charges > 0:
                 return await modes.TrialOfLuck.StartBattleAsync();
             case KelvaroScenes.TrialOfLuck:
-                UIHelper.SimplePopUp.ShowAsync(TranslationHelper.GetText("NotEnoughAttempts"), null).LogFailure();
+                UIHelper.ShowMessage(GetText("NotEnoughAttempts"));
                 return null;
             default:
                 return null;

@@ -30,13 +30,13 @@ public sealed partial class BattleResultPopUp
     private static void ShowShare(Node bar, string key, int value, int total)
     {
         bar.Part<Image>("Full").Fill = total > 0 ? value / (float)total : 0;
-        bar.Part<Label>("Text").Text = TranslationHelper.GetText(key, value);
+        bar.Part<Label>("Text").Text = GetText(key, value);
     }
 
     /// <summary>The bar's own image shows the experience after the battle, and "Full" over it the experience before.</summary>
     private static void ShowExperience(Node bar, int gained, IReadOnlyList<XPMileStone> milestones)
     {
-        static string Gained(int amount) => TranslationHelper.GetText("ExperienceGained", amount);
+        static string Gained(int amount) => GetText("ExperienceGained", amount);
 
         var (after, before, text) = milestones switch
         {
@@ -45,7 +45,7 @@ public sealed partial class BattleResultPopUp
                 (0, only.Experience / (float)only.MaxLevelExperience, Gained(0)),
             [var first, { MaxLevelExperience: > 0 } second, ..] =>
                 (second.Experience / (float)second.MaxLevelExperience, first.Experience / (float)second.MaxLevelExperience, Gained(gained)),
-            _ => (0f, 1f, TranslationHelper.GetText("ExperienceMax")),
+            _ => (0f, 1f, GetText("ExperienceMax")),
         };
         (bar.Require<Image>().Fill, bar.Part<Image>("Full").Fill, bar.Part<Label>("Text").Text) = (after, before, text);
     }

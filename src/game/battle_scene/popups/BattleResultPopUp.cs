@@ -6,8 +6,6 @@ public sealed partial class BattleResultPopUp : UIWindow
     private Battle2 _battle2 = null!;
     private UIHelper.WindowState _windowState;
 
-    private static KelvaroClient Client => GlobalVariables.Client!;
-
     private bool IsVictory => _battle2.WinnerTeam.IsPlayer();
 
     private Node ResultWindow => Part(IsVictory ? "Container/Window/VictoryWindow" : "Container/Window/DefeatWindow");
@@ -23,16 +21,16 @@ public sealed partial class BattleResultPopUp : UIWindow
         ShowWhenFinishedAsync().LogFailure();
     }
 
-    protected override void OnCreated()
+    protected override void Initialize()
     {
-        base.OnCreated();
-        Require<Popup>().ShowStarted.Add(SetData);
-        Require<Popup>().HideFinished.Add(Leave);
+        Sheet.HideFinished.Add(Leave);
         Part<Toggle>("Container/Top/Tabs/Statistics").Changed.Add(isOn =>
         {
             (StatisticsWindow.Active, ResultWindow.Active) = (isOn, !isOn);
         });
     }
+
+    protected override void OnShowing() => SetData();
 
     // A battle that was completed at once is still being applied when its window asks for the result.
     private async Task ShowWhenFinishedAsync()
@@ -42,7 +40,7 @@ public sealed partial class BattleResultPopUp : UIWindow
             await Clock.NextFrame();
         }
 
-        Require<Popup>().Show();
+        Show();
     }
 
     private void SetData()
@@ -61,24 +59,24 @@ public sealed partial class BattleResultPopUp : UIWindow
         onward.Node.Active = replay.Node.Active = CheckIfReloadAvailable();
         onward.Clicked.Set(() => ReloadBattleScene(tryAgain: !IsVictory));
         replay.Clicked.Set(PlayReplay);
-        window.Part<QuenButton>("Ok").Clicked.Set(() => Require<Popup>().Hide());
+        window.Part<QuenButton>("Ok").Clicked.Set(Hide);
         if (!onward.Node.Active)
         {
             window.Part<Image>("Ok").Sprite = onward.Require<Image>().Sprite;
         }
 
-        UpdateQueueObjects.Add(new UpdateQueueObject(LoadStatisticsNew));
+        Defer(LoadStatisticsNew);
     }
 
     private void SetLevel()
     {
         // After a victory the server has already moved on to the next stage.
-        string Stage(int current) => $"{TranslationHelper.GetText("Stage")} {current - (IsVictory ? 1 : 0)}";
+        string Stage(int current) => $"{GetText("Stage")} {current - (IsVictory ? 1 : 0)}";
 
         Part<Label>("Container/Top/Level").Text = SceneHelper2.CurrentScene switch
         {
-            KelvaroScenes.Adventure => $"{TranslationHelper.GetText("Chapter")} {GlobalVariables.AdventureSelectedChapter} "
-                + $"{TranslationHelper.GetText("Level")} {GlobalVariables.AdventureSelectedLevelInChapter}",
+            KelvaroScenes.Adventure => $"{GetText("Chapter")} {GlobalVariables.AdventureSelectedChapter} "
+                + $"{GetText("Level")} {GlobalVariables.AdventureSelectedLevelInChapter}",
             KelvaroScenes.Dungeon => Stage(Client.PlayModes.Dungeon.CurrentLevel),
             KelvaroScenes.MysteriousEternity => Stage(Client.PlayModes.MysteriousEternity.CurrentLevel),
             _ => "",
@@ -89,7 +87,7 @@ public sealed partial class BattleResultPopUp : UIWindow
     {
         var change = _battle2.Reward.ArenaRatingChange ?? 0;
         label.Node.Active = change != 0;
-        label.Text = $"{TranslationHelper.GetText("ArenaScore")}: {(IsVictory ? '+' : '-')}{Math.Abs(change)}";
+        label.Text = $"{GetText("ArenaScore")}: {(IsVictory ? '+' : '-')}{Math.Abs(change)}";
     }
 
     private void ShowStars(Node window)
@@ -106,7 +104,7 @@ public sealed partial class BattleResultPopUp : UIWindow
         }
 
         var hint = window.Part<Label>("StarsText");
-        hint.Text = stars < 3 ? TranslationHelper.GetText(stars == 1 ? "To2Stars" : "To3Stars") : "";
+        hint.Text = stars < 3 ? GetText(stars == 1 ? "To2Stars" : "To3Stars") : "";
         hint.Node.Active = stars < 3;
     }
 

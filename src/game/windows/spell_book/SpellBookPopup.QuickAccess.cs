@@ -10,7 +10,7 @@ public sealed partial class SpellBookPopup
     private IEnumerable<int> Positions => Enumerable.Range(0, _quickAccess.MaxHeroAbilities);
 
     /// <summary>Takes a cell of the list that was dropped on a slot.</summary>
-    public void AddQAAbility(Node dragObject, Node dropObject)
+    private void AddQAAbility(Node dragObject, int position)
     {
         if (!_cellToSpell.TryGetValue(dragObject, out var offer))
         {
@@ -21,11 +21,11 @@ public sealed partial class SpellBookPopup
         dragObject.Require<DraggableGameObject>().OnEndDrag();
         if (offer.AvailabilityState.HasFlag(AbilityAvailabilityStates.NotEnoughCount))
         {
-            Refuse(TranslationHelper.GetText("NotEnoughCount"));
+            UIHelper.ShowMessage(GetText("NotEnoughCount"));
             return;
         }
 
-        _abilityPositionMapping[Positions.First(position => Slot(position) == dropObject)] = offer.Ability.AbilityTypeId;
+        _abilityPositionMapping[position] = offer.Ability.AbilityTypeId;
         UpdateQuickAccess();
         UpdateList();
     }
@@ -64,7 +64,6 @@ public sealed partial class SpellBookPopup
             (icon.Sprite, icon.Color) = isFilled ? (CommonResourceLoader.GetCachedAbilityIconSprite(type), Color.White) : (null, Color.Transparent);
             slot.Part<Image>("Frame").Sprite = isFilled ? type.Frame() : UIHelper.GetAbilityFrameIcon(UIHelper.AbilityFrameTypes.Frame_Target_Spell);
             slot.Part("Back").Active = isFilled;
-            slot.Part<QuenButton>("Back").Clicked.Set(() => RemoveQAAbility(position));
         }
     }
 

@@ -29,27 +29,31 @@ public sealed partial class SpellBookPopup : UIWindow
         (_abilities, _hero, SelectedAbility) = ([.. abilities], hero, null);
         LoadQuickAccess(quickActions);
         TabSelected(SpellBookState.Spells);
-        Require<Popup>().Show();
+        Show();
         return _taskCompletionSource.Task;
     }
 
-    protected override void OnCreated()
+    protected override void Initialize()
     {
-        base.OnCreated();
-        Require<Popup>().HideStarted.Add(OnSetWindowNonActive);
-        Part<QuenButton>("Container/Back").Clicked.Add(() => Require<Popup>().Hide());
+        Node.OnTap("Container/Back", Hide);
         foreach (var tab in Enum.GetValues<SpellBookState>())
         {
-            Part<QuenButton>($"Container/Tab_{tab}").Clicked.Add(() => TabSelected(tab));
+            Node.OnTap($"Container/Tab_{tab}", () => TabSelected(tab));
+        }
+
+        foreach (var position in Positions)
+        {
+            Slot(position).OnTap("Back", () => RemoveQAAbility(position));
+            Slot(position).Require<DroppableGameObject>().Dropped.Add(cell => AddQAAbility(cell, position));
         }
     }
+
+    protected override void OnSetWindowNonActive() => CloseAsync().LogFailure();
 
     [OnEngineStart]
     private static void Reset() => SelectedAbility = null;
 
-    private static void Refuse(string message) => UIHelper.SimplePopUp.ShowAsync(message, null).LogFailure();
-
-    private async Task OnSetWindowNonActive()
+    private async Task CloseAsync()
     {
         var dialog = _taskCompletionSource;
         await SaveQuickAccessAsync();
@@ -77,20 +81,7 @@ public sealed partial class SpellBookPopup : UIWindow
     {
         ResetSelection();
         _cellToSpell.Clear();
-        var content = Part("Container/Magic/Grid/Content");
-        var spare = new Queue<Node>(content.Children);
-        foreach (var offer in _abilities.Where(IsListed))
-        {
-            var cell = spare.TryDequeue(out var reused) ? reused : CommonResourceLoader.Instantiate<Node>("UI/Prefabs/SpellBookSpellCell", content)!;
-            _cellToSpell[cell] = offer;
-            FillCell(cell, offer);
-        }
-
-        foreach (var cell in spare)
-        {
-            cell.Active = false;
-        }
-
+        Part("Container/Magic/Grid/Viewport/Content").ShowCells("UI/Prefabs/SpellBookSpellCell", _abilities.Where(IsListed), FillCell);
         Part("Container/Magic/Empty").Active = _cellToSpell.Count == 0;
     }
 
@@ -102,7 +93,7 @@ public sealed partial class SpellBookPopup : UIWindow
     private void FillCell(Node cell, UserActionContextAbilityU offer)
     {
         var (ability, isScroll) = (offer.Ability, offer.Count.HasValue);
-        cell.Active = true;
+        _cellToSpell[cell] = offer;
         cell.Require<Image>().Sprite = CommonResourceLoader.GetCachedAbilityIconSprite(ability.AbilityTypeId);
         cell.Require<QuenButton>().Clicked.Set(() => SelectCell(cell, offer));
         cell.Part<Label>("Name").Text = UITextHelper.GetAbilityName(ability.AbilityTypeId);
@@ -112,8 +103,8 @@ public sealed partial class SpellBookPopup : UIWindow
         var amount = offer switch
         {
             { Count: { } count } => $"{count}",
-            _ when _hero.Mana < ability.ManaCost => TranslationHelper.GetText("LowMana"),
-            _ when offer.AvailabilityState.HasFlag(AbilityAvailabilityStates.OnCooldown) => TranslationHelper.GetText("NTurns", ability.TurnsLeft()),
+            _ when _hero.Mana < ability.ManaCost => GetText("LowMana"),
+            _ when offer.AvailabilityState.HasFlag(AbilityAvailabilityStates.OnCooldown) => GetText("NTurns", ability.TurnsLeft()),
             _ => null,
         };
         (cell.Part("Amount").Active, cell.Part<Label>("Amount/Text").Text) = (amount is not null, amount ?? "");
@@ -126,7 +117,7 @@ public sealed partial class SpellBookPopup : UIWindow
 
     private static async Task UpdateAbilityLevel(Label label, AbilityTypeIds abilityTypeId)
     {
-        if (await GlobalVariables.Client!.ObjectStorage.GetAbilityAsync(abilityTypeId) is { } spell && label.Exists())
+        if (await Client.ObjectStorage.GetAbilityAsync(abilityTypeId) is { } spell && label.Exists())
         {
             label.Text = UIHelper.GetSpellLevelTextFromType(spell);
         }
@@ -140,12 +131,12 @@ public sealed partial class SpellBookPopup : UIWindow
         }
         else if (ReasonToRefuse(offer) is { } reason)
         {
-            Refuse(reason);
+            UIHelper.ShowMessage(reason);
         }
         else
         {
             SelectedAbility = offer.Ability;
-            Require<Popup>().Hide();
+            Hide();
         }
     }
 
@@ -163,21 +154,21 @@ public sealed partial class SpellBookPopup : UIWindow
 
         Part("D_Text/Hint").Active = false;
         Description.Text = $"""
-            {TranslationHelper.GetText("TapAbilityAgain")}
+            {GetText("TapAbilityAgain")}
             <color=yellow>{UITextHelper.GetAbilityName(ability.AbilityTypeId)}</color>
             {description}
-            {TranslationHelper.GetText("ManaCost")} <color={(_hero.Mana < ability.ManaCost ? "orange" : "yellow")}>{ability.ManaCost}</color>
-            {TranslationHelper.GetText("Cooldown")} {ability.Cooldown}
+            {GetText("ManaCost")} <color={(_hero.Mana < ability.ManaCost ? "orange" : "yellow")}>{ability.ManaCost}</color>
+            {GetText("Cooldown")} {ability.Cooldown}
             """;
     }
 
     private string? ReasonToRefuse(UserActionContextAbilityU offer) => offer.AvailabilityState switch
     {
-        _ when _hero.Mana < offer.Ability.ManaCost => TranslationHelper.GetText("LowMana"),
-        var state when state.HasFlag(AbilityAvailabilityStates.OnCooldown) => TranslationHelper.GetText("OnCooldown", offer.Ability.TurnsLeft()),
-        var state when state.HasFlag(AbilityAvailabilityStates.CantMove) => TranslationHelper.GetText("CantMove"),
-        var state when state.HasFlag(AbilityAvailabilityStates.Muted) => TranslationHelper.GetText("Muted"),
-        var state when state.HasFlag(AbilityAvailabilityStates.NotEnoughCount) => TranslationHelper.GetText("NotEnoughCount"),
+        _ when _hero.Mana < offer.Ability.ManaCost => GetText("LowMana"),
+        var state when state.HasFlag(AbilityAvailabilityStates.OnCooldown) => GetText("OnCooldown", offer.Ability.TurnsLeft()),
+        var state when state.HasFlag(AbilityAvailabilityStates.CantMove) => GetText("CantMove"),
+        var state when state.HasFlag(AbilityAvailabilityStates.Muted) => GetText("Muted"),
+        var state when state.HasFlag(AbilityAvailabilityStates.NotEnoughCount) => GetText("NotEnoughCount"),
         _ => null,
     };
 }

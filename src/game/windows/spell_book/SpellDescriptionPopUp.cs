@@ -11,21 +11,17 @@ public sealed class SpellDescriptionPopUp : UIWindow
     public void OnSetActiveWithData(BattleAbility ability, Vector2 targetPosition, Func<bool> hideFlagAction)
     {
         _hideFlagAction = hideFlagAction;
-        Require<Popup>().Show();
+        Show();
         Part("Container").Position = new Vector3(targetPosition.X - _offset, targetPosition.Y + _offset, 0);
         DescribeAsync(ability).LogFailure();
     }
 
-    protected override void OnCreated()
+    protected override void OnShowing()
     {
-        base.OnCreated();
-        Require<Popup>().ShowStarted.Add(() =>
+        if (_hideFlagAction?.Invoke() == true)
         {
-            if (_hideFlagAction?.Invoke() == true)
-            {
-                Require<Popup>().Hide(instant: true);
-            }
-        });
+            Sheet.Hide(instant: true);
+        }
     }
 
     private async Task DescribeAsync(BattleAbility ability)

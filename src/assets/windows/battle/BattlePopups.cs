@@ -1,0 +1,66 @@
+using DetailsWindow = Kelvaro2.Game.BattleCanvasObjectDetailsWindowController;
+
+namespace Kelvaro2.Assets;
+
+/// <summary>A creature's details, and the advice that opens a level.</summary>
+internal static class BattlePopups
+{
+    private const int ManaBlocks = 10;
+
+    [Popup("ObjectDetailsWindow")]
+    private static Node Details() =>
+        Kit.Dialog<DetailsWindow>("ObjectDetailsWindow", 1800, 900,
+            [
+                Kit.Ribbon().Named("Name"),
+                Kit.Halo(Palette.Brass.WithAlpha(0.3f), 480).Place(28, 16, 480, 480),
+                BattleHud.UnitCell("Icon", 320).Place(108, 88, 320, 320),
+                Kit.Heading("TotalPower").Place(48, 424, 440, 56),
+                Kit.Bar("Health", Palette.Confirm).Place(48, 492, 440, 48),
+                Kit.Well("ManaWell").Place(48, 548, 440, 36),
+                Row("Mana", 4, Enumerable.Range(1, ManaBlocks).Select(ManaBlock)).Align(Anchor.Left).With<Clip>().Place(52, 552, 432, 28),
+                .. Enumerable.Range(0, DetailsWindow.AbilitySlots).Select(AbilitySlot),
+                Attributes(DetailsWindow.ShownAttributes.Take(8)).Place(520, 88, 404, 440),
+                Attributes(DetailsWindow.ShownAttributes.Skip(8)).Place(936, 88, 404, 440),
+                Kit.Well("RoleWell", Kit.Roles("Roles", rowHeight: 59).Fill(16, 12, 16, 12)).Place(1352, 88, 400, 440),
+                Kit.Well("Buffs",
+                    Kit.List("Scroll View").Fill(20, 12, 8, 12),
+                    Kit.Body("NoBuffs", "Battle.NoBuffs").Tinted(Palette.Muted).Fill(0, 40, 0, 0).Inactive())
+                .Place(520, 540, 1232, 320),
+                Kit.Close(),
+            ]);
+
+    [Resource("Default/UI/Prefabs/BattleDetailTextCell")]
+    private static Node BuffsHeader() => Kit.Heading("BattleDetailTextCell").Align(Anchor.Left).Height(52);
+
+    [Resource("Default/UI/Prefabs/BattleDetailCell")]
+    private static Node BuffCell() =>
+        Kit.Card("BattleDetailCell",
+            Kit.Icon("Icon", null, 72).At(Anchor.Left, 12)
+                .Holding(Kit.Icon("Turns", Skins.RoundButton, 40).Holding(Kit.Strong("Text", size: 24)).At(Anchor.BottomRight, -12, -6)),
+            Kit.Small("Text").Align(Anchor.Left).Fill(112, 4, 16, 6))
+        .Height(96);
+
+    [Popup("BattleAdvisePopup")]
+    private static Node Advice() =>
+        Group("BattleAdvisePopup",
+            Group("Overlay", Group("Background").Pressable()),
+            Group("Container",
+                Speaker("Image1").At(Anchor.BottomLeft),
+                Speaker("Image2").At(Anchor.BottomRight),
+                Group("TextContainer", Kit.Panel("Bubble").Fill(-36, -24, -36, -24)).Size(1000, 200).At(Anchor.Center, y: -40).Untouchable(),
+                Kit.Words("Text", null, Styles.Body with { Size = 36 }).Size(1000, 200).At(Anchor.Center, y: -40)
+                    .Holding(Kit.Button("Next", "Battle.Next", ButtonStyle.Confirm, 240).At(Anchor.BottomRight, 0, -128)))
+            .Fill(Kit.Margin, 0, Kit.Margin, 40))
+        .With<Popup>().With<BattleAdvisePopup>();
+
+    private static Node Speaker(string name) =>
+        Kit.Icon(name, null, 720).Holding(Kit.Glass("Label", Kit.Heading("Text")).Size(360, 72).At(Anchor.Bottom));
+
+    private static Node ManaBlock(int number) => Picture($"Block{number}", Skins.BarFill).Tinted(Palette.Friend).Width(83);
+
+    private static Node Attributes(IEnumerable<UnitAttributes> attributes) =>
+        Kit.Well("Attributes", Column("Rows", 0, attributes.Select(Kit.AttributeRow)).Fill(16, 12, 16, 12));
+
+    private static Node AbilitySlot(int index) =>
+        Picture($"Ability{index + 1}", null, Kit.CellFrame()).Pressable().Place(84 + index % 3 * 128, 612 + index / 3 * 128, 112, 112).Inactive();
+}

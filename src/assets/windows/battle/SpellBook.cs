@@ -1,0 +1,61 @@
+namespace Kelvaro2.Assets;
+
+/// <summary>The hero's spell book, and the bubble that describes a held ability.</summary>
+internal static class SpellBook
+{
+    private const float SlotSize = 128;
+    private const float ListWidth = 944;
+
+    [Popup("SpellBookPopup")]
+    private static Node Book() =>
+        Kit.Dialog<SpellBookPopup>("SpellBookPopup", 1640, 900,
+            [
+                Kit.Ribbon("SpellBook.Title"),
+                Kit.TabButton("Tab_Spells", "SpellBook.Spells", Glyph.Book).Place(48, 80, 340, 80),
+                Kit.TabButton("Tab_Scrolls", "SpellBook.Scrolls", Glyph.SpellScroll).Place(404, 80, 340, 80),
+                Kit.Well("Magic",
+                    Scroll("Grid", Grid("Content", SlotSize, SlotSize, 0).With<GridLayout>(grid => grid.Spacing = new Vector2(52, 88)).Pad(36, 20, 28, 88))
+                        .Fill(4),
+                    Kit.EmptyNote("Empty", Glyph.Scroll, "SpellBook.Empty").Inactive())
+                .Place(48, 172, ListWidth, 476),
+                Kit.Card("D_Text", Kit.Words("Text", null, Styles.Body with { Size = 30, Align = Anchor.TopLeft }).Fill(28),
+                    Kit.EmptyNote("Hint", Glyph.Tome, "SpellBook.Hint").Size(480, 360))
+                .Place(1016, 80, 576, 780),
+                Kit.Caption("QuickHint", "SpellBook.QuickSlots").Place(48, 660, ListWidth, 48),
+                .. Enumerable.Range(0, 5).SelectMany(QuickSlot),
+                Kit.Close(),
+            ])
+        .With<Popup>(popup => popup.DestroysAfterHide = false);
+
+    [Resource("Default/UI/Prefabs/SpellBookSpellCell")]
+    private static Node SpellCell() =>
+        Picture("SpellBookSpellCell", null,
+            Kit.CellFrame(),
+            Kit.Glass("Amount", Kit.Strong("Text", size: 24).With<Label>(label => label.Wraps = false).Fill(8, 0, 8, 2))
+                .SpanX(-6, -6).Height(40).At(Anchor.Bottom, y: -2),
+            Kit.LevelBadge().Size(48).At(Anchor.TopRight, -8, -8),
+            Kit.Words("Name", null, Styles.Small with { Size = 24, Align = Anchor.Top }).Size(176, 68).At(Anchor.Bottom, y: -76),
+            Kit.Selection("Overlay"))
+        .Size(SlotSize).Pressable().With<DraggableGameObject>();
+
+    [Popup("SpellDescription")]
+    private static Node Description() =>
+        Group("SpellDescription",
+            Column("Container", 8,
+                Kit.Panel("Panel").Floating(),
+                Group("Title", Kit.Heading("Text").Align(Anchor.Left)).Height(56),
+                Kit.Words("Text", null, Styles.Body with { Size = 30, Align = Anchor.TopLeft }))
+            .Pad(36, 28, 36, 36).Width(680).FitHeight().At(Anchor.BottomLeft))
+        .Untouchable().With<Popup>(popup => (popup.Dim, popup.Blocks) = (Color.Transparent, false)).With<SpellDescriptionPopUp>();
+
+    private static Node[] QuickSlot(int index)
+    {
+        var left = 128 + index * 164;
+        return
+        [
+            Kit.Well("SlotWell", Kit.Icon("Plus", Glyph.Plus, 48).Tinted(Color.White.WithAlpha(0.4f))).Place(left, 724, SlotSize, SlotSize),
+            Picture($"QA_{index + 1}", null, Kit.CellFrame(), Kit.IconButton("Back", Glyph.Close, 56).At(Anchor.TopRight, -18, -18))
+                .With<DroppableGameObject>().Place(left, 724, SlotSize, SlotSize),
+        ];
+    }
+}
