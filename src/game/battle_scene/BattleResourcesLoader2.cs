@@ -1,0 +1,30 @@
+namespace Kelvaro2.Game;
+
+/// <summary>The battle's effect templates, markers and turn-line icons.</summary>
+public static class BattleResourcesLoader2
+{
+    private const string AbilityAnimations = "Battle/AbilityAnimations/";
+    private const string TurnLineIcons = "Battle/TurnLineIcons/";
+
+    private static readonly Dictionary<CreatureTemplateIds, Sprite?> _modelTurnLineIcons = [];
+    private static Sprite? _heroIcon;
+
+    public static Node? InstantiateAbilityAnimation(string name) => CommonResourceLoader.Instantiate<Node>(AbilityAnimations + name);
+
+    public static Task<Node?> InstantiateAbilityAnimationAsync(string name) =>
+        CommonResourceLoader.InstantiateAsync<Node>(AbilityAnimations + name);
+
+    /// <summary>The marker over an obstacle that weakens a shot.</summary>
+    public static Node InstantiationShootingStatusImpactReduction() => InstantiateRequired("Battle/ShootingStatuses/ImpactReduction2");
+
+    public static Sprite? GetCachedTurnLineIcon(CreatureTemplateIds templateId) =>
+        _modelTurnLineIcons.TryGetValue(templateId, out var icon)
+            ? icon
+            : _modelTurnLineIcons[templateId] = CommonResourceLoader.GetResource<Sprite>(TurnLineIcons + templateId);
+
+    public static Sprite? GetCachedTurnLineHeroIcon() => _heroIcon ??= CommonResourceLoader.GetResource<Sprite>(TurnLineIcons + "Hero");
+
+    /// <summary>A live copy of a template without which the battle cannot be shown.</summary>
+    internal static Node InstantiateRequired(string path, Node? parent = null) =>
+        CommonResourceLoader.Instantiate<Node>(path, parent) ?? throw new InvalidOperationException($"The template '{path}' is missing.");
+}
