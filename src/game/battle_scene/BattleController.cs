@@ -49,7 +49,7 @@ public sealed class BattleController : Component
         if (SceneHelper2.CurrentScene == KelvaroScenes.Adventure
             && GlobalVariables.Client!.User.AdventureMaxCompletedLevel is >= 0 and < TrackedLevels and var completed)
         {
-            Analytics.LogAppEvent($"Level_{completed + 1}");
+            PlatformServices.Current.Analytics.LogEvent($"Level_{completed + 1}");
         }
     }
 

@@ -46,7 +46,6 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
         _animationSpeedRotations = IsProduction ? PlayerSpeeds : DeveloperSpeeds;
         GameEvents.Send("BattleMapLoaded");
 
-        OnTap("SettingsButton", () => UIHelper.MenuPopup.OnSetWindowActive(MenuScene.Battle));
         OnTap("SpeedButton", SpeedChange_Clicked);
         OnTap("PlayStop", PlayStop_Clicked);
         Control("HeroRageFrame").OnLongPress(HeroMana_LongPress);
@@ -59,20 +58,18 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        UIDeviceHelper.Instance.OnOrientationChanged += OnOrientationChanged;
         GameEvents.Received.Add(OnGameEvent);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        UIDeviceHelper.Instance.OnOrientationChanged -= OnOrientationChanged;
         GameEvents.Received.Remove(OnGameEvent);
     }
 
     protected override void OnStarted()
     {
-        ApplySafeArea(Node);
+        EnsureInitialized();
         DetectDisconnectAsync().LogFailure();
 
         Control("PlayStop").Active = Battle.IsReplay;
@@ -86,6 +83,8 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
         HeroManaUpdaterAsync().LogFailure();
         Battle.SetChangeHandler(new ChangeHandler());
     }
+
+    protected override void FitToScreen() => ApplySafeArea(Node);
 
     protected override void OnFrame()
     {
@@ -112,8 +111,6 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
         var face = IsAutoMove ? "AIControl" : "PlayerControl";
         DrawToggle("AutoMove", "UI/" + face, face);
     }
-
-    private void OnOrientationChanged(object? sender, EventArgs args) => ApplySafeArea(Node);
 
     private void OnGameEvent(string name)
     {

@@ -41,8 +41,6 @@ public sealed partial class ChangeHandler : IBattleChangeHandler, IAnimationCont
     {
         switch (change)
         {
-            case ActionGroupDto group:
-                return AbilityAnimationsHelper.ProcessAsync(this, group);
             case ImpactDto impact:
                 return PlayImpactAsync(impact);
             case BattleObjectTrapChangedDto trap:
@@ -118,17 +116,13 @@ public sealed partial class ChangeHandler : IBattleChangeHandler, IAnimationCont
             return;
         }
 
-        if (BattleC.GetBattleObject<BattleBuff>(change.BattleObjectId) is { } buff && (change.Removed || !creature.HasBuff(buff)))
-        {
-            AbilityAnimationsHelper.ProcessCreatureBuffAddedOrRemoved(this, creature, buff, added: !change.Removed);
-        }
-
         creature.OnBuffsChanged();
     }
 
     private Task StartTurnAsync(TurnLineTurnStartedDto change)
     {
         BattleCanvasC.UpdateProgress((int)change.CurrentTime);
+        BattleCanvasC.AnnounceTurn(change.BattleObjectId);
         switch (BattleC.GetBattleObjectU<BattleObjectU>(change.BattleObjectId), change.TurnType)
         {
             case (BattleCreatureU creature, TurnTypes.ExtraGrantedDueToMoral or TurnTypes.SkippedDueToMoral):
