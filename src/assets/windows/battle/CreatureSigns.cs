@@ -68,12 +68,26 @@ internal static class CreatureSigns
         new Node(name,
             Particles("Sign", new()
             {
-                Burst = 1, Duration = 0.1f, Lifetime = 1.3f, Sprite = sprite, Blending = Blending.Transparent, Size = 4, Growth = 1.7f,
-                Speed = drift, FadeOut = 0.3f,
+                Burst = 1,
+                Duration = 0.1f,
+                Lifetime = 1.3f,
+                Sprite = sprite,
+                Blending = Blending.Transparent,
+                Size = 4,
+                Growth = 1.7f,
+                Speed = drift,
+                FadeOut = 0.3f,
             }),
             Particles("Sparks", new()
             {
-                Burst = 14, Duration = 0.1f, Lifetime = (0.5f, 0.9f), Shape = ParticleShape.Star, Scatter = 180, Speed = (4, 9), Drag = 2, Color = color,
+                Burst = 14,
+                Duration = 0.1f,
+                Lifetime = (0.5f, 0.9f),
+                Shape = ParticleShape.Star,
+                Scatter = 180,
+                Speed = (4, 9),
+                Drag = 2,
+                Color = color,
             }))
         .With<MotivationExtraOrSkipTurnController>();
 
