@@ -24,7 +24,8 @@ public static class Composition
         var runtime = new Runtime(host, typeof(GlobalVariables).Assembly, typeof(Kit).Assembly);
         PlatformServices.Current = new PlatformServices
         {
-            ProtectedStorage = new ProtectedFile(Path.Combine(host.Platform.DataFolder, "sign_in.bin"), Path.Combine(keyFolder, "storage.key")),
+            ProtectedStorage = new ProtectedFile(
+                Path.Combine(host.Platform.DataFolder, "sign_in.bin"), Path.Combine(keyFolder, "storage.key")),
             Ads = new StandInAds(),
             AdsGameId = Setting("KELVARO2_ADS_GAME_ID") ?? "0",
             Facebook = new StandInFacebookLogin(),
@@ -42,7 +43,8 @@ public static class Composition
     /// <summary>Gives the preferences that are still being sent a moment to arrive. Call it before the engine stops.</summary>
     public static void FinishWrites() => ServerPlayerPrefs.Sending.Wait(LastWrites);
 
-    internal static string? Setting(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 } value ? value : null;
+    internal static string? Setting(string variable) =>
+        Environment.GetEnvironmentVariable(variable) is { Length: > 0 } value ? value : null;
 
     private static string Page(Uri resolver, string name) =>
         Setting($"KELVARO2_{name.ToUpperInvariant()}_URL") ?? new Uri(resolver, "/" + name).ToString();

@@ -80,7 +80,12 @@ public sealed class ProtectedFile(string path, string keyPath) : IProtectedStora
 
     private byte[] Decrypt(byte[] file)
     {
-        var plain = new byte[file.Length >= HeaderLength ? file.Length - HeaderLength : throw new CryptographicException("It is cut short.")];
+        if (file.Length < HeaderLength)
+        {
+            throw new CryptographicException("The file is cut short.");
+        }
+
+        var plain = new byte[file.Length - HeaderLength];
         using var cipher = new AesGcm(ReadOrMakeKey(), TagLength);
         cipher.Decrypt(file.AsSpan(..NonceLength), file.AsSpan(HeaderLength), file.AsSpan(NonceLength, TagLength), plain);
         return plain;

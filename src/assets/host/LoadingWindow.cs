@@ -11,7 +11,8 @@ internal static class LoadingWindow
             Group("Emblem",
                 Kit.Halo(Palette.Brass, 560),
                 Kit.Icon("Rays", Glyph.Sun, 340, Palette.Brass).With<Spin>(spin => spin.DegreesPerSecond = 40),
-                Kit.Icon("Swords", Glyph.Swords, 200))
+                Kit.Icon("Boss", Skins.RoundButton, 216),
+                Kit.Icon("Swords", Glyph.Swords, 144))
             .Size(340).At(Anchor.Center, y: 72),
             Kit.Title("Text", "LoadingWindow.Title").Size(900, 88).At(Anchor.Center, y: -168),
             Kit.Divider().At(Anchor.Center, y: -232))

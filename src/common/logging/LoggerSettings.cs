@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Kelvaro2.Common;
 
-/// <summary>The listeners of <see cref="Logger"/>. Changing them never waits for a delivery, which may itself be waiting for the caller.</summary>
+/// <summary>The listeners of <see cref="Logger"/>. Changing them never waits for a delivery, which may be waiting for the caller.</summary>
 public static class LoggerSettings
 {
     private static ImmutableList<ILoggerListener> _listeners = [];

@@ -64,7 +64,8 @@ public sealed class DispatchTests
         Assert.Single(reports, line => line.Contains("From the logger"));
         Assert.DoesNotContain(reports, line => line.Contains("Only a warning"));
         var context = JsonNode.Parse(reports.First(line => line.Contains("IsEditor")))!;
-        Assert.Equal(("Empty", "Unsupported", "GooglePlay"), (context["Scene"].Value, context["DeviceModel"].Value, context["AppStore"].Value));
+        Assert.Equal(["Empty", "Unsupported", "GooglePlay"],
+            new[] { "Scene", "DeviceModel", "AppStore" }.Select(key => context[key].Value));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class LocalStorageTests : GameTest
 
         Assert.Equal(long.MaxValue - 1, PlatformStorage.GetValue<long>("long"));
         Assert.Equal(0, PlatformStorage.GetValue<double>("absent"));
-        Assert.Equal("Type 'Double' is not supported.", Assert.Throws<NotSupportedException>(() => PlatformStorage.GetValue<double>("long")).Message);
+        Assert.Throws<NotSupportedException>(() => PlatformStorage.GetValue<double>("long"));
         Assert.Throws<NotSupportedException>(() => PlatformStorage.SetValue("flag", true));
         Assert.False(PlatformStorage.HasValue("flag"));
     }

@@ -32,7 +32,8 @@ public sealed class SceneObjectTests : GameTest
     {
         Assert.Throws<InvalidOperationException>(ScreenObjectPool.Get<Pooled>);
         ScreenObjectPool.RegisterCreator(typeof(Pooled), () => new Pooled());
-        var (pooled, canvas, survivor) = (ScreenObjectPool.Get<Pooled>(), CanvasHelper.Topmost, SpecialGameObjectController.InstanceCrossScene);
+        var pooled = ScreenObjectPool.Get<Pooled>();
+        var (canvas, survivor) = (CanvasHelper.Topmost, SpecialGameObjectController.InstanceCrossScene);
         ScreenObjectPool.Return(pooled);
         Assert.Equal("handed out, returned, handed out, ", ScreenObjectPool.Get<Pooled>().History);
         ScreenObjectPool.Return(pooled);
@@ -95,7 +96,8 @@ public sealed class SceneObjectTests : GameTest
         CommonResourceLoader.IsMobile = false;
         Assert.Equal("default", CommonResourceLoader.GetResource<string>("Both"));
         Assert.True(CommonResourceLoader.Instantiate<Label>("Cell")!.Node.IsLive);
-        Assert.IsType<InvalidCastException>(Assert.ThrowsAny<Exception>(() => CommonResourceLoader.Instantiate<Slider>("Cell")).InnerException);
+        var wrongType = Assert.Throws<InvalidOperationException>(() => CommonResourceLoader.Instantiate<Slider>("Cell"));
+        Assert.IsType<InvalidCastException>(wrongType.InnerException);
         Assert.Null(CommonResourceLoader.GetCachedRaceIconSprite((Races)99));
         Assert.Null(CommonResourceLoader.GetCachedRaceIconSprite((Races)99));
         Assert.Equal(["Resource not found: UI/Factions/99"], log);

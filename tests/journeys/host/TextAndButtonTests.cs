@@ -75,7 +75,8 @@ public sealed class TextAndButtonTests : GameTest
         using var connection = DBHelper.ContentDB!.Open();
         foreach (var (id, language, text) in texts)
         {
-            using var command = connection.CreateCommand($"INSERT INTO GuiTextLang VALUES ('{id}', {Language.GetByCode(language)!.Id}, '{text}')");
+            using var command = connection.CreateCommand(
+                $"INSERT INTO GuiTextLang VALUES ('{id}', {Language.GetByCode(language)!.Id}, '{text}')");
             command.ExecuteNonQuery();
         }
     }

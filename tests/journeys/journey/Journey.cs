@@ -122,7 +122,8 @@ public sealed partial class Journey : GameDriver, ILoggerListener
         return Task.CompletedTask;
     }
 
-    private static Task ChatWorker() => GlobalVariables.Client?.Channel.GetService<ChatGameClientService>()?.Completion ?? Task.CompletedTask;
+    private static Task ChatWorker() =>
+        GlobalVariables.Client?.Channel.GetService<ChatGameClientService>()?.Completion ?? Task.CompletedTask;
 
     private async Task<Journey> OrDispose(Func<Task> steps)
     {
@@ -138,8 +139,8 @@ public sealed partial class Journey : GameDriver, ILoggerListener
         }
     }
 
-    private async Task StartServer() =>
-        Server = await LocalServerHost.StartAsync(Composition.ServerOptions(DataFolder) with { Port = 0, Landscape = _landscape, Time = Time });
+    private async Task StartServer() => Server = await LocalServerHost.StartAsync(
+        Composition.ServerOptions(DataFolder) with { Port = 0, Landscape = _landscape, Time = Time });
 
     // Waits for the stragglers too, so that nothing they log is blamed on the next journey.
     private async Task StopServer(Task chatWorker)

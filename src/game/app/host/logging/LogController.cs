@@ -56,7 +56,8 @@ public sealed class LogController : Component
         return Ui.Canvas("Log", short.MaxValue,
             Ui.Plate("Panel", grey, Ui.Text("Lines", style: new TextStyle { Size = 24, Align = Anchor.BottomLeft }))
                 .Area(0, 0.2f, 0.5f, 1).Untouchable(),
-            Ui.Plate("Close", grey, Ui.Text("Text", "Close")).Area(0.05f, 0.08f, 0.2f, 0.15f).With<Button>(close => close.Clicked.Add(Close)))
+            Ui.Plate("Close", grey, Ui.Text("Text", "Close"))
+                .Area(0.05f, 0.08f, 0.2f, 0.15f).With<Button>(close => close.Clicked.Add(Close)))
         .Also(panel => panel.SurvivesSceneLoads = true);
     }
 

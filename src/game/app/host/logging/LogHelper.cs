@@ -61,7 +61,8 @@ public static class LogHelper
         {
             if (IsOriginal(logEntry.Message, EngineMarker))
             {
-                messages.TryWrite(new LogEntry(logEntry.Type == LogEntryType.Error ? LogKind.Error : LogKind.Info, LoggerMarker + logEntry));
+                var kind = logEntry.Type == LogEntryType.Error ? LogKind.Error : LogKind.Info;
+                messages.TryWrite(new LogEntry(kind, LoggerMarker + logEntry));
             }
 
             return Task.CompletedTask;

@@ -70,6 +70,6 @@ public static class AdsHelper
 
     private static void MarkAdShown() => SetAdsShownAt([.. GetAdsShownAt(), Clock.UtcNow]);
 
-    private static void SetAdsShownAt(List<DateTime> times) =>
-        PlatformStorage.SetValue(ShownAtKey, string.Join(',', times.Select(time => time.ToString(TimeFormat, CultureInfo.InvariantCulture))));
+    private static void SetAdsShownAt(List<DateTime> times) => PlatformStorage.SetValue(
+        ShownAtKey, string.Join(',', times.Select(time => time.ToString(TimeFormat, CultureInfo.InvariantCulture))));
 }

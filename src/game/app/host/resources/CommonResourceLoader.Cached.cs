@@ -65,6 +65,7 @@ public static partial class CommonResourceLoader
         (_bloodedTrapMaterial, _friendBackgroudnSprite, _foeBackgroudnSprite) = (null, null, null);
     }
 
-    private static Sprite? Cached(string pattern, Enum key) =>
-        _sprites.TryGetValue((pattern, key), out var sprite) ? sprite : _sprites[(pattern, key)] = GetResource<Sprite>(string.Format(pattern, key));
+    private static Sprite? Cached(string pattern, Enum key) => _sprites.TryGetValue((pattern, key), out var sprite)
+        ? sprite
+        : _sprites[(pattern, key)] = GetResource<Sprite>(string.Format(pattern, key));
 }

@@ -19,7 +19,8 @@ public static class ResourceLoader
         where T : class => ResourceStore.Load<T>(path);
 
     public static T Instantiate<T>(string path, Node? parent = null)
-        where T : class => Copy<T>(GetResource<object>(path) ?? throw new ArgumentException($"There is nothing to copy at {path}."), parent);
+        where T : class =>
+        Copy<T>(GetResource<object>(path) ?? throw new ArgumentException($"There is nothing to copy at {path}."), parent);
 
     public static T? InstantiateOrNull<T>(string path, Node? parent = null)
         where T : class

@@ -39,8 +39,8 @@ public static class SceneHelper2
     [OnEngineStart]
     private static void Reset() => (_currentScene, PreviousScene) = (null, default);
 
-    private static KelvaroScenes? FindCurrentScene() =>
-        _currentScene ??= _scene2Name.Where(row => row.Value.Name == Scenes.Current).Select(row => (KelvaroScenes?)row.Key).FirstOrDefault();
+    private static KelvaroScenes? FindCurrentScene() => _currentScene ??=
+        _scene2Name.Where(row => row.Value.Name == Scenes.Current).Select(row => (KelvaroScenes?)row.Key).FirstOrDefault();
 
     private static async Task LoadSceneCoreAsync(KelvaroScenes scene, Action<float>? progressCallback)
     {

@@ -92,7 +92,8 @@ internal sealed class SoundController : Component
         }
     }
 
-    private string? GetClipToPlay(string? group) => TracksOf(group) is { Count: > 0 } tracks ? tracks[RandomHelper.Next(0, tracks.Count)] : null;
+    private string? GetClipToPlay(string? group) =>
+        TracksOf(group) is { Count: > 0 } tracks ? tracks[RandomHelper.Next(0, tracks.Count)] : null;
 
     private List<string> TracksOf(string? group) => string.IsNullOrEmpty(group) ? [] : _backGroundTracks.GetValueOrDefault(group) ?? [];
 

@@ -79,7 +79,8 @@ public static partial class GlobalVariables
             return;
         }
 
-        using var helper = PlatformServices.Current.CreateInstallReferrer() ?? throw new InvalidOperationException("Helper instance is null.");
+        using var helper = PlatformServices.Current.CreateInstallReferrer()
+            ?? throw new InvalidOperationException("Helper instance is null.");
         helper.StartConnection();
         for (; client == Client && client.IsConnected; await Clock.Delay(200))
         {

@@ -14,7 +14,7 @@ public static partial class GlobalVariables
     /// <summary>How the server environment is found; set by <see cref="Initialize"/>.</summary>
     public static LandscapeResoulutionInfo LanscapeRI { get; set; } = null!;
 
-    /// <summary>The game client: null before the first sign-in, which no window is opened without. One that is replaced is closed.</summary>
+    /// <summary>The game client: null until signed in, and so before any window opens. One that is replaced is closed.</summary>
     [AllowNull]
     public static KelvaroClient Client
     {

@@ -98,7 +98,8 @@ public static class DBHelper
     private static (long First, long TillExclusive) ReadBlock(SQLiteConnection connection)
     {
         using var command = connection.CreateCommand(
-            "SELECT Value - 100 AS CurrentValue, Value AS TillValueExclusive FROM SettingsBigInt WHERE Name = 'NextSequenceNumber' LIMIT 1");
+            "SELECT Value - 100 AS CurrentValue, Value AS TillValueExclusive "
+            + "FROM SettingsBigInt WHERE Name = 'NextSequenceNumber' LIMIT 1");
         using var reader = command.ExecuteReader();
         return reader.Read()
             ? (reader.GetValue<long>("CurrentValue"), reader.GetValue<long>("TillValueExclusive"))

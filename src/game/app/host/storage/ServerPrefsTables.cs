@@ -24,8 +24,10 @@ internal sealed class ServerPrefsTables(SQLiteDB db, long userId)
     {
         using var turn = _dbLock.EnterScope();
         using var connection = db.Open();
-        return Query(connection, "SELECT * FROM ServerPlayerPref WHERE UserQMId = @userId", row => row.GetValue<long>("VersionTo")) is [var version]
-            ? new UserStorageDelta(version, true, Query(connection, "SELECT * FROM ServerPlayerPrefValue WHERE UserQMId = @userId", ReadItem))
+        const string Versions = "SELECT * FROM ServerPlayerPref WHERE UserQMId = @userId";
+        const string Values = "SELECT * FROM ServerPlayerPrefValue WHERE UserQMId = @userId";
+        return Query(connection, Versions, row => row.GetValue<long>("VersionTo")) is [var version]
+            ? new UserStorageDelta(version, AllValuesProvided: true, Query(connection, Values, ReadItem))
             : null;
     }
 

@@ -13,7 +13,8 @@ public static class TranslationHelper
     public static string GetText(string id) => Translate(id, GetText);
 
     /// <summary>The text with its numbered placeholders filled.</summary>
-    public static string GetText(string id, params object?[] formatArgs) => string.Format(CultureInfo.InvariantCulture, GetText(id), formatArgs);
+    public static string GetText(string id, params object?[] formatArgs) =>
+        string.Format(CultureInfo.InvariantCulture, GetText(id), formatArgs);
 
     /// <summary>The text in exactly that language, or the empty text.</summary>
     public static string GetText(string id, Language language) => _translations.GetOrAdd(language, ReadTexts).GetValueOrDefault(id, "");
