@@ -5,6 +5,7 @@ public sealed partial class BattleCanvasController
 {
     private ImpactLoader _impactLoader = null!;
     private bool _hasUserTurnBegun;
+    private int _actionsUnderWay;
 
     public UserActionContextU UserActionContext { get; } = new();
 
@@ -15,6 +16,9 @@ public sealed partial class BattleCanvasController
 
     /// <summary>The phase alone does not tell: it is also "waiting" during the set-up and throughout a replay.</summary>
     public bool IsUserTurnOpen => _hasUserTurnBegun && TurnPhase == TurnPhases.WaitingForUserInput;
+
+    /// <summary>An action has been sent, and the controls have not been put away yet.</summary>
+    public bool IsAwaitingReply => _actionsUnderWay > 0;
 
     private static TileGridController Grid => TileGridController.Instance;
 
@@ -49,6 +53,7 @@ public sealed partial class BattleCanvasController
     {
         TurnPhase = TurnPhases.Processing;
         _impactLoader.Clear();
+        _actionsUnderWay++;
         try
         {
             await SendAsync(type);
@@ -58,6 +63,10 @@ public sealed partial class BattleCanvasController
             Logger.Error(error);
             ReopenTurn();
             return;
+        }
+        finally
+        {
+            _actionsUnderWay--;
         }
 
         if (!IsDestroyed)
