@@ -62,7 +62,7 @@ public partial class GameDriver
 
     private static InputEvent[] Stroke(Key key) => [InputEvent.KeyDown(key), InputEvent.KeyUp(key)];
 
-    private static string RepositoryRoot()
+    public static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && folder.GetFiles("*.slnx").Length == 0)

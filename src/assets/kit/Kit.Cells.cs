@@ -40,7 +40,8 @@ public static partial class Kit
 
     /// <summary>The four stars that <see cref="UIHelper.SetRarityStarsState"/> shows.</summary>
     public static Node Stars(string name = "Rarity") =>
-        Group(name, Enumerable.Range(1, 4).Select(star => Icon($"Star{star}", Glyph.Star, 24).Inactive()));
+        Group(name, Enumerable.Range(1, 4).Select(star => PictureOf($"Star{star}", "Default/UI/RarityStars/Epic").Size(24).Inactive()))
+            .Untouchable();
 
     /// <summary>"Faction/Image", in a cell's upper left corner.</summary>
     public static Node RaceBadge() => Group("Faction", Icon("Image", null, 0).Fill()).Area(-0.02f, 0.7f, 0.3f, 1.02f);
@@ -64,9 +65,9 @@ public static partial class Kit
 
     private static Node[] CreatureParts(float size) =>
     [
-        CellPicture("Hero").Inactive(),
+        CellPicture("Hero").Holding(Picture("Shade", Skins.CellShade).Area(0, 0, 1, 0.36f).Untouchable()).Inactive(),
         CellFrame().Inactive(),
-        Stars().Height(size * 0.12f).At(Anchor.Bottom, y: size * 0.07f),
+        Stars().Height(size * 0.13f).At(Anchor.Bottom, y: size * 0.08f),
         RaceBadge().Inactive(),
         LevelBadge().Inactive(),
     ];

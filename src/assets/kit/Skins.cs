@@ -74,6 +74,14 @@ public static class Skins
         {Shade("face", Color.White, Color.Hex(0x9A9A9A))}<rect width="32" height="24" rx="8" fill="url(#face)"/>
         """);
 
+    /// <summary>Darkens the foot of a portrait, under its stars.</summary>
+    public static readonly Sprite CellShade = Skin(16, 64, "0", $"""
+        <linearGradient id="shade" x2="0" y2="1">
+          <stop stop-color="{Palette.Backdrop}" stop-opacity="0"/><stop offset=".75" stop-color="{Palette.Backdrop}" stop-opacity=".9"/>
+        </linearGradient>
+        <rect width="16" height="64" fill="url(#shade)"/>
+        """);
+
     public static readonly Sprite Divider = Skin(400, 16, "0", $"""
         <path d="M0 8L186 6V10ZM400 8L214 6V10ZM200 0L209 8L200 16L191 8Z" fill="{Palette.Brass}" opacity=".8"/>
         """);

@@ -24,6 +24,9 @@ public static class Scenes
     /// <summary>Declares a scene by its root nodes, as <see cref="SceneAttribute"/> does.</summary>
     public static void Register(string name, Func<IEnumerable<Node>> build) => Recipes[name] = build;
 
+    /// <summary>Builds a scene's roots without bringing them to life, to look them over.</summary>
+    public static List<Node> BuildInert(string name) => [.. Recipes[name]()];
+
     /// <summary>Loads a scene, or the open one again, at the start of the next frame.</summary>
     public static void Load(string name) => BeginLoad(name).Progress = SceneLoad.Ready;
 
@@ -114,7 +117,7 @@ public static class Scenes
     {
         DestroyRoots(root => !root.SurvivesSceneLoads);
         Current = name;
-        var roots = Recipes[name]().ToList();
+        var roots = BuildInert(name);
         RootList.AddRange(roots);
         Node.ComeAlive(roots);
         Loaded.Raise(name);

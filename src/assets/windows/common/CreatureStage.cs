@@ -18,7 +18,7 @@ internal static class CreatureStage
         new Node("CreatureCamera", new Node("Lamp").Turned(32, 35, 0).With<Light>())
             .With(new Camera { ViewAngle = 32, Far = 200, Layers = 1 << Layer })
             .With(new Atmosphere { SkyTop = Palette.Backdrop, Vignette = 0.5f })
-            .With(new CameraOrbit { Distance = 30, Yaw = 195, Pitch = 9 })
+            .With(new CameraOrbit { Distance = 32, Yaw = 195, Pitch = 9 })
             .Inactive();
 
     private static Node Effect(string name, Color color, float swirl)

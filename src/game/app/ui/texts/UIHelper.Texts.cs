@@ -53,6 +53,18 @@ public static partial class UIHelper
     /// <summary>The texts of an object type, a fragment type or a creature.</summary>
     public sealed record NameAndDescirptionText(string Name, string Descirption);
 
+    /// <summary>The texts of an ability, and of what it gains at levels 5 and 10.</summary>
+    public sealed record AbilityTexts(string Name, string Descirption, string? Upgrade5, string? Upgrade10)
+    {
+        public string Upgrade5 { get; } = Upgrade5 ?? "";
+
+        public string Upgrade10 { get; } = Upgrade10 ?? "";
+
+        public bool HasUpgrade5 => Upgrade5 != "";
+
+        public bool HasUpgrade10 => Upgrade10 != "";
+    }
+
     /// <summary>The texts of a kind of challenge.</summary>
     public sealed record ChallengeEntry(string Text, string Description, string Name);
 
