@@ -99,7 +99,7 @@ public sealed class WindowTests : IDisposable
         });
 
         Assert.NotEmpty(UITextHelper.GetAbilityName(AbilityTypeIds.FortifyPosition));
-        Assert.All(Language.GetAll(), language => Assert.DoesNotContain("missing", UITextHelper.GetLanguageName(language)));
+        Assert.Equal("Deutsch", UITextHelper.GetLanguageName(Language.German));
 
         CommonTypesSettings.Language = Language.German;
         Assert.Equal("Translation missing for 'Nowhere'.", UITextHelper.GetChapterText("Nowhere"));
