@@ -46,8 +46,8 @@ public static partial class Kit
         Column(name, 0, Enum.GetValues<HeroRole>().Select(role => RoleRow(role).Height(rowHeight)));
 
     /// <summary>A row, 380 or more wide, that is the button "ArmorIcon" and holds the label "ArmorValue", for example.</summary>
-    public static Node AttributeRow(UnitAttributes attribute) =>
-        TraitRow($"{attribute}Icon", AttributeEmblems[attribute], $"Attribute.{attribute}", valueWidth: 112,
+    public static Node AttributeRow(UnitAttributes attribute, float valueWidth = 112) =>
+        TraitRow($"{attribute}Icon", AttributeEmblems[attribute], $"Attribute.{attribute}", valueWidth,
             Strong($"{attribute}Value", size: 26).Align(Anchor.Right));
 
     private static Node RoleRow(HeroRole role)

@@ -59,7 +59,7 @@ internal static class BattlePopups
     private static Node ManaBlock(int number) => Picture($"Block{number}", Skins.BarFill).Tinted(Palette.Friend).Width(83);
 
     private static Node Attributes(IEnumerable<UnitAttributes> attributes) =>
-        Kit.Well("Attributes", Column("Rows", 0, attributes.Select(Kit.AttributeRow)).Fill(16, 12, 16, 12));
+        Kit.Well("Attributes", Column("Rows", 0, attributes.Select(attribute => Kit.AttributeRow(attribute))).Fill(16, 12, 16, 12));
 
     private static Node AbilitySlot(int index) =>
         Picture($"Ability{index + 1}", null, Kit.CellFrame()).Pressable().Place(84 + index % 3 * 128, 612 + index / 3 * 128, 112, 112).Inactive();

@@ -41,4 +41,8 @@ public sealed class TutorialObject
     /// <summary>A step that has the player press a button.</summary>
     public static TutorialObject Press(Button button, string textKey) =>
         new(button.Node, GetText(textKey), button.Clicked.Raise, TutorialPopUp.ButtonActionType.Click);
+
+    /// <summary>A step that has the player open a tab.</summary>
+    public static TutorialObject Press(Toggle tab, string textKey) =>
+        new(tab.Node, GetText(textKey), () => tab.IsOn = true, TutorialPopUp.ButtonActionType.Click);
 }

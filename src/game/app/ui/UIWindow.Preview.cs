@@ -48,8 +48,16 @@ public abstract partial class UIWindow
     private static void SetEffectState(string name, bool isActive)
     {
         var effect = Stage.Find(name)!;
-        effect.Active = false;
-        effect.Active = isActive;
+        if (isActive)
+        {
+            effect.Active = false;
+            effect.Active = true;
+        }
+        else
+        {
+            // The sparks in the air burn out, so that the effect is seen however quickly the server answers.
+            effect.Require<ParticleEmitter>().Stop();
+        }
     }
 
     private static Node ShowModel(CreatureTemplateIds templateId)

@@ -1,0 +1,64 @@
+namespace Kelvaro2.Assets;
+
+/// <summary>The inventory, and the popup that combines its fragments.</summary>
+internal static class InventoryWindow
+{
+    private const float AsideWidth = 536;
+    private const float ItemSize = 184;
+    private const float BottomBarHeight = 136;
+
+    [MainMapWindow("Inventory")]
+    private static Node Inventory() =>
+        Kit.Window<InventoryUI>("Inventory", Place.Armoury,
+            Kit.Top("Inventory",
+                Kit.Tabs(
+                    Kit.Tab("Creatures", "Inventory.Creatures", Glyph.Helm),
+                    Kit.Tab("Scrolls", "Inventory.Scrolls", Glyph.SpellScroll),
+                    Kit.Tab("Resourses", "Inventory.Resources", Glyph.Pouch)),
+                Kit.Counter("InventorySize", ObjectTypes.Fragment, 232).SetSprite("Icon", Glyph.Helm.ToSprite()).At(Anchor.Right, 160, 2)),
+            Group("Grid",
+                Page("Creatures", Glyph.Helm, Tints.Light, Kit.GridList("CreaturesGrid", Kit.CreatureCardWidth, Kit.CreatureCardHeight)),
+                Page("Scrolls", Glyph.SpellScroll, Tints.Arcane, Kit.GridList("ScrollsGrid", ItemSize, ItemSize)),
+                Page("Resources", Glyph.Chest, Tints.Fire, Kit.GridList("ResourceGrid", ItemSize, ItemSize), bottom: 24))
+            .BelowTabs(),
+            Group("Bottom",
+                Row("Filter", Kit.Gap, [.. Kit.CreatureFilters(), Kit.Filter("SpellLevelFilter", "Filter.Level")]).Align(Anchor.Left),
+                Kit.Button("ExpandInventoryButton", Glyph.Plus, "Inventory.Expand", ButtonStyle.Precious, 360).At(Anchor.Right))
+            .SpanX(Kit.Margin + AsideWidth + 32, Kit.Margin + 32).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 72));
+
+    [Popup("CombinePopUp")]
+    private static Node Combine() =>
+        Kit.FittedDialog<CombinePopUp>("CombinePopUp", width: 960, titleKey: null,
+            Row("Recipe", 40,
+                Group("Fragments").Size(ItemSize),
+                Kit.Icon("Arrow", Glyph.Forward, 88),
+                Kit.Well("Outcome",
+                    Kit.Halo(Palette.Brass, ItemSize),
+                    Kit.Icon("Unknown", Glyph.Question, 112),
+                    Kit.CellPicture("Hero"),
+                    Kit.CellFrame())
+                .Size(ItemSize))
+            .Height(ItemSize),
+            Kit.Body("Text"),
+            Kit.Input("MessageField", maxLength: 4).Width(200)
+                .Also(field => field.Part("Text").Align(Anchor.Center))
+                .With<TextField>(field => field.Text = "1"),
+            Row("Choice", Kit.Gap,
+                Group("Min", Text("Text", "1", Styles.Strong)).Width(72),
+                Group("SliderBox", Kit.Slider("Slider").With<Slider>(bar => (bar.Max, bar.Min, bar.WholeNumbers) = (2, 1, true))),
+                Group("Max", Kit.Strong("Text")).Width(72))
+            .Height(64),
+            Row("Buttons", 32, Kit.Button("Back", "Cancel", width: 340), Kit.Button("Ok", "Inventory.Combine", ButtonStyle.Confirm, 340))
+                .Height(Kit.ButtonHeight));
+
+    /// <summary>A tab's picture and hint, and beside them its list over the room for the bottom bar.</summary>
+    private static Node Page(string name, Glyph emblem, Color light, Node list, float bottom = BottomBarHeight) =>
+        Group(name,
+            Group("Aside",
+                Kit.Halo(light.WithAlpha(0.7f), AsideWidth).At(Anchor.Top, y: 48),
+                Kit.Icon("Emblem", emblem, 0, light).Fill(48, 32, 48, 192),
+                Kit.Glass("Hint", Kit.Small("Text", $"Inventory.{name}.Hint").Fill(24, 12, 24, 12)).Height(160).At(Anchor.Bottom))
+            .Width(AsideWidth - Kit.Gap).At(Anchor.Left),
+            Kit.Panel("Shelf", list.Also(grid => grid.Part("Content").Align(Anchor.TopLeft)).Fill(28, 24, 24, bottom)).SpanX(AsideWidth),
+            Kit.EmptyNote("NoData", emblem, $"Inventory.{name}.Empty").At(Anchor.Center, AsideWidth / 2, 40).Inactive());
+}

@@ -1,0 +1,68 @@
+namespace Kelvaro2.Game;
+
+/// <summary>A grid of creature cards, narrowed by the buttons "FactionFilter" and "RarityFilter" of its window.</summary>
+public sealed class CreatureList
+{
+    private const string CellTemplate = "UI/Prefabs/HeroCell";
+
+    private readonly Node _content;
+    private readonly CycleFilter<Races> _factionFilter;
+    private readonly CycleFilter<Rarities> _rarityFilter;
+
+    public CreatureList(Node window, Node content)
+    {
+        _content = content;
+        _factionFilter = IconFilter(
+            window.Part("FactionFilter"), UIHelper.FactionFilterStates, CommonResourceLoader.GetCachedRaceIconSprite);
+        _rarityFilter = IconFilter(
+            window.Part("RarityFilter"), UIHelper.RarityFilterStates, CommonResourceLoader.GetCachedRarityStarIconSprite);
+    }
+
+    /// <summary>The cells in use, also those that a filter hides.</summary>
+    public List<CreatureInventoryCell> Cells => [.. AllCells.Where(cell => !cell.IsOdd)];
+
+    private IEnumerable<CreatureInventoryCell> AllCells => _content.Children.Select(cell => cell.GetOrAdd<CreatureInventoryCell>());
+
+    /// <summary>Shows the creatures at once. Their experience bars follow when the server has told what a level takes.</summary>
+    public void Show(IEnumerable<ObjectCreatureCO> creatures, Action<Node, ObjectCreatureCO> furnish)
+    {
+        Cells.ForEach(cell => cell.IsOdd = true);
+        _content.ShowCells(CellTemplate, creatures, (node, creature) =>
+        {
+            var cell = node.GetOrAdd<CreatureInventoryCell>();
+            (cell.CreatureData, cell.IsOdd) = (creature, false);
+            furnish(node.ShowCreature(creature), creature);
+        });
+        ApplyCreatureFilter();
+        UpdateExperienceAsync().LogFailure();
+    }
+
+    private async Task UpdateExperienceAsync()
+    {
+        if (Cells is not [var first, ..] cells)
+        {
+            return;
+        }
+
+        // One request for all templates, rather than one for each cell.
+        await first.CreatureData.Client.ObjectStorage.PreloadCreatureTemplatesFromInventoryAsync();
+        foreach (var cell in cells.Where(cell => !cell.IsDestroyed))
+        {
+            await cell.Node.UpdateXPAsync(cell.CreatureData);
+        }
+    }
+
+    private void ApplyCreatureFilter() => Cells.ForEach(cell => cell.Node.Active = Passes(cell.CreatureData));
+
+    private bool Passes(ObjectCreatureCO creature) => _factionFilter.Passes(creature.RaceId) && _rarityFilter.Passes(creature.Rarity);
+
+    private CycleFilter<T> IconFilter<T>(Node button, List<T?> states, Func<T, Sprite?> iconOf)
+        where T : struct =>
+        new(button, states, state =>
+        {
+            button.SetSprite("Image", state is { } chosen ? iconOf(chosen) : null)
+                .SetShown("Image", state is not null)
+                .SetShown("Text", state is null);
+            ApplyCreatureFilter();
+        });
+}

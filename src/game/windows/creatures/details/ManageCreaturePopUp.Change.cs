@@ -1,0 +1,85 @@
+namespace Kelvaro2.Game;
+
+public sealed partial class ManageCreaturePopUp
+{
+    private static readonly (string Part, ObjectTypes Type)[] PriceItems =
+    [
+        ("Tomes", ObjectTypes.MysticalTome), ("Ingots", ObjectTypes.CurrencyIngots),
+        ("Gold", ObjectTypes.CurrencyGold), ("Crystals", ObjectTypes.CurrencyCrystalls),
+    ];
+
+    private Node ChangeContainer => Part("ChangeContainer");
+
+    private static int PriceOf(ObjectTypes type, HouseOfTransformationChangeTemplatePrice price) =>
+        price.TotalPrice.FirstOrDefault(line => line.Resource.ObjectType == type).Quantity;
+
+    private static IEnumerator<Wait?> ChangePenaltyReset(Node penalties)
+    {
+        while (true)
+        {
+            var left = TimeSpan.FromTicks(Math.Max(0, (Client.User.NextResetCreatureChangeTemplateCountAt - Clock.UtcNow).Ticks));
+            penalties.SetText("DebuffReset", $"{GetText("ResetPenaltyAt")} {(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private async Task SetChangeData()
+    {
+        ShowChangeTutorial();
+        var price = await Client.HouseOfTransformation.GetChangeTemplatePriceAsync(Hero);
+        if (!CheckIfVisible())
+        {
+            return;
+        }
+
+        foreach (var (part, type) in PriceItems)
+        {
+            ChangeContainer.SetShown(part, PriceOf(type, price) > 0).SetText($"{part}/Count/Text", PriceText(type, PriceOf(type, price)));
+        }
+
+        var penalties = ChangeContainer.Part("Penalties");
+        penalties.Active = Hero.ChangeTemplateCount > 0;
+        StopRoutines();
+        if (penalties.Active)
+        {
+            penalties.SetText("Debuff/Level/Text", Hero.ChangeTemplateCount + 1);
+            Run(ChangePenaltyReset(penalties));
+        }
+    }
+
+    private async Task ChangeHeroTapped()
+    {
+        // Asked again, as the penalty may have lapsed. Gold and crystals are left to the server.
+        var asking = Client.HouseOfTransformation.GetChangeTemplatePriceAsync(Hero);
+        if (!await ShowDataAsync(asking))
+        {
+            return;
+        }
+
+        var price = await asking;
+        if (Lacks(ObjectTypes.MysticalTome) || Lacks(ObjectTypes.CurrencyIngots))
+        {
+            ShowMessage(GetText("HeroChangeFailed"), GetText("NotEnoughResources"));
+            return;
+        }
+
+        await Alter(ChangeHero, UIHelper.csChangeSFXPath, SetChangeEffectState, changesModel: true);
+
+        bool Lacks(ObjectTypes type) => Holding(type) < PriceOf(type, price);
+    }
+
+    private Task ChangeHero() => Client.HouseOfTransformation.ChangeTemplateAsync(Hero);
+
+    private void ShowChangeTutorial()
+    {
+        if (TutorialPopUp.IsDue(TransformationUI.TutorialKey))
+        {
+            UIHelper.TutorialPopUp.OnSetWindowActive(
+            [
+                TutorialObject.Explain(ChangeContainer, "Tutorial.HouseOfHeroes.RequirementsTransformation"),
+                TutorialObject.Explain(Part("Attributes"), "Tutorial.HouseOfHeroes.Stats"),
+                TutorialObject.Explain(Part("Roles"), "Tutorial.HouseOfHeroes.Roles"),
+            ]);
+        }
+    }
+}

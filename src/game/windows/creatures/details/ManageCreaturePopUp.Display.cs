@@ -1,0 +1,112 @@
+namespace Kelvaro2.Game;
+
+public sealed partial class ManageCreaturePopUp
+{
+    private static readonly Color LockedAbilityTint = new(0.5f, 0.5f, 0.5f, 1);
+
+    private Node Icon => Part("Summary/Icon");
+
+    private Node Abilities => Part("Abilities");
+
+    /// <summary>An attribute's value, followed in green by that of the next level if that is higher.</summary>
+    public static string GetAttributeTextValue(
+        UnitAttributes attribute, IReadOnlyUnitAttributeSet? nextLevelAttributes, FPFraction2_32 attributeValue)
+    {
+        var text = UnitAttribute.Format(attribute, attributeValue);
+        return nextLevelAttributes?.GetValue(attribute) is { } next && next > attributeValue
+            ? $"{text} > <color=green>{UnitAttribute.Format(attribute, next)}</color>"
+            : text;
+    }
+
+    private async Task SetActiveWithData(bool shouldUpdateCamera)
+    {
+        var template = await GetTemplate();
+        var nextLevelAttributes = IsUpgradable ? await template.GetAttributesAsync(_heroData.Rarity, _heroData.Level + 1) : null;
+        if (!Sheet.IsVisible)
+        {
+            return;
+        }
+
+        SetContainerVisibility();
+        UpdateHudInfo();
+        ShowCreature(nextLevelAttributes);
+        ShowAbilities(template);
+        if (shouldUpdateCamera)
+        {
+            SetHeroCamera(template, Part<CameraImage>("RenderTexture"));
+            EnableCameraControls();
+        }
+        else
+        {
+            SetUpgradeEffectState(false);
+            SetChangeEffectState(false);
+        }
+
+        Node.SetShown("Container/Overlay", false);
+        if (_heroData.Hero is { } hero)
+        {
+            await Part("Summary").UpdateXPAsync(hero);
+        }
+    }
+
+    private void ShowCreature(IReadOnlyUnitAttributeSet? nextLevelAttributes)
+    {
+        var (templateId, rarity, level) = (_heroData.TemplateId, _heroData.Rarity, _heroData.Level);
+        Icon.ShowCreature(templateId, rarity, level).SetText("Level/Text", IsUpgradable ? $"<color=green>{level + 1}</color>" : $"{level}");
+        Node.SetText("Top/Name", UIHelper.GetCreatureTemplateName(templateId))
+            .SetText("Power/Text", $"{GetText("TotalPower")}: {(int)CreaturePower.CalculatePower(_heroData.Attributes, level)}")
+            .SetShown("ExperienceRow", _heroData.Experience is not null);
+        GlossaryDataContainer
+            .SetSprite("RarityFilter/Image", CommonResourceLoader.GetCachedRarityStarIconSprite(rarity))
+            .SetText("LevelFilter/Text", level);
+        HeroRoleHelper.SetRole(Part("Roles"), templateId);
+        ShowMana();
+
+        foreach (var attribute in Enum.GetValues<UnitAttributes>())
+        {
+            var label = attribute == UnitAttributes.MaxHP ? Part("Health/Text") : Part("Attributes").Search($"{attribute}Value");
+            label?.Require<Label>().Text = GetAttributeTextValue(attribute, nextLevelAttributes, _heroData.Attributes.GetValue(attribute));
+        }
+    }
+
+    private void ShowMana()
+    {
+        var blocks = (float)_heroData.Attributes.GetValue(UnitAttributes.MaxMana) / Client.User.CreatureManaBlockSize;
+        foreach (var (index, block) in Part("Mana").Children.Index())
+        {
+            block.Active = index < blocks;
+            block.Require<Image>().Fill = Math.Clamp(blocks - index, 0, 1);
+        }
+    }
+
+    private void ShowAbilities(ObjectCreatureTemplateCO template)
+    {
+        var abilities = template.AbilityVersions
+            .Where(version => version.AbilityTypeId != AbilityTypeIds.FortifyPosition)
+            .GroupBy(version => version.AbilityTypeId)
+            .ToList();
+        foreach (var (index, cell) in Abilities.Children.Index())
+        {
+            cell.Active = index < abilities.Count;
+            if (cell.Active)
+            {
+                ShowAbility(cell, abilities[index].Key, abilities[index].LastOrDefault(version => version.FromLevel <= _heroData.Level));
+            }
+        }
+    }
+
+    private void ShowAbility(Node cell, AbilityTypeIds ability, CreatureTemplateAbilityVersionCO? unlocked)
+    {
+        var image = cell.Require<Image>();
+        image.Sprite = CommonResourceLoader.GetCachedAbilityIconSprite(ability);
+        image.Color = cell.Part<Image>("Frame").Color = unlocked is null ? LockedAbilityTint : Color.White;
+        cell.SetShown("Lock", unlocked is null).OnTap(async () =>
+        {
+            var description = unlocked is null
+                ? UITextHelper.GetHeroSpellDescriptionWithAdditionalInfo(CommonTypesSettings.Language, ability)
+                : UITextHelper.GetCreatureAbilityVersionDescription(
+                    new AbilityTypeIdAndVersion(ability, unlocked.Version), _heroData.TemplateId, _heroData.Rarity, _heroData.Level);
+            ShowMessage(UITextHelper.GetAbilityName(ability), await description);
+        });
+    }
+}

@@ -1,0 +1,186 @@
+namespace Kelvaro2.Game;
+
+/// <summary>What the player owns, on three tabs: creatures, spell scrolls, and fragments with all other resources.</summary>
+public sealed partial class InventoryUI : UIWindow
+{
+    /// <summary>Where what has no rarity is sorted: ahead of the highest.</summary>
+    private const int NoRarityRank = 10;
+
+    private InventoryState _inventoryState = InventoryState.Creatures;
+    private CreatureList _creatures = null!;
+    private ScrollList _scrolls = null!;
+    private CycleFilter<int> _spellLevelFilter = null!;
+
+    /// <summary>The tabs, each under the name of its part of "Grid".</summary>
+    private enum InventoryState
+    {
+        Scrolls,
+        Creatures,
+        Resources,
+    }
+
+    protected override void Initialize()
+    {
+        _creatures = new CreatureList(Node, Part("CreaturesGrid").Part("Content"));
+        _scrolls = new ScrollList(Part("ScrollsGrid").Part("Content"));
+        _spellLevelFilter = new CycleFilter<int>(Part("SpellLevelFilter"), UIHelper.SpellLevelsFilterStates, ApplySpellLevelFilter);
+        Node.OnTap("Top/Help", () => UIHelper.HelpInventory.SetWindowActive()).OnTap("Bottom/ExpandInventoryButton", OfferExpansion);
+        foreach (var tab in Enum.GetValues<InventoryState>())
+        {
+            ToggleOf(tab).Changed.Add(isOn =>
+            {
+                if (isOn)
+                {
+                    TabSelected(tab);
+                }
+            });
+        }
+
+        Controller.OnInventoryChanged += (_, _) =>
+        {
+            if (CheckIfVisible())
+            {
+                PrepareDataForTab();
+            }
+        };
+    }
+
+    protected override void OnShowing()
+    {
+        ToggleOf(InventoryState.Creatures).SetSilently(true);
+        TabSelected(InventoryState.Creatures);
+    }
+
+    private static async Task ShowDescription(IObject item) =>
+        UIHelper.ShowMessage(await UIHelper.GetObjectDescriptionAsync(item), UIHelper.GetObjectName(item));
+
+    private static void ShowCombinePopUp(ObjectFragmentCO fragment) => UIHelper.CombinePopUp.OnSetWindowActiveWithData(
+        fragment,
+        GetText("Combine30", Client.Inventory.FragmentsPiecesToAssmebleCount),
+        UIHelper.GetObjectName(fragment),
+        isTwoButtons: true,
+        disappearFirst: false,
+        isTutorial: TutorialPopUp.IsDue(TutorialKey));
+
+    private static async Task PreviewTemplate(ObjectFragmentCO fragment)
+    {
+        if (fragment.TemplateId is { } templateId && await Client.ObjectStorage.GetCreatureTemplateAsync(templateId) is { } template)
+        {
+            await UIHelper.ManageCreaturePopUp.OnSetWindowActive(template);
+        }
+    }
+
+    private Toggle ToggleOf(InventoryState tab) => Part<Toggle>(tab == InventoryState.Resources ? "Top/Tabs/Resourses" : $"Top/Tabs/{tab}");
+
+    private void TabSelected(InventoryState selected)
+    {
+        _inventoryState = selected;
+        foreach (var tab in Enum.GetValues<InventoryState>())
+        {
+            Node.SetShown($"Grid/{tab}", tab == selected);
+        }
+
+        var showsCreatures = selected == InventoryState.Creatures;
+        Node.SetShown("Top/InventorySize", showsCreatures)
+            .SetShown("Bottom/ExpandInventoryButton", showsCreatures)
+            .SetShown("Bottom/Filter", selected != InventoryState.Resources)
+            .SetShown("Filter/FactionFilter", showsCreatures)
+            .SetShown("Filter/RarityFilter", showsCreatures)
+            .SetShown("Filter/SpellLevelFilter", selected == InventoryState.Scrolls);
+        PrepareDataForTab();
+    }
+
+    private void PrepareDataForTab()
+    {
+        switch (_inventoryState)
+        {
+            case InventoryState.Creatures:
+                UpdateCreaturesList();
+                break;
+            case InventoryState.Scrolls:
+                UpdateSpellList();
+                break;
+            default:
+                UpdateResourceList();
+                break;
+        }
+    }
+
+    private void UpdateCreaturesList()
+    {
+        var creatures = Client.Inventory.GetCreatures()
+            .OrderByDescending(creature => creature.Level)
+            .ThenByDescending(creature => creature.Rarity)
+            .ThenBy(creature => creature.TemplateId)
+            .ToList();
+        _creatures.Show(creatures, (cell, creature) =>
+        {
+            cell.SetShown("Locked/Image", creature.IsLockedForDisassembling)
+                .OnTap(() => UIHelper.ManageCreaturePopUp.OnSetWindowActive(creature, ManageCreaturePopupMode.Preview));
+            cell.Require<QuenButton>().OnLongPress.Set(() => ChangeLockState(cell, creature));
+        });
+
+        var tab = Part("Grid/Creatures").SetShown("NoData", creatures.Count == 0);
+        if (creatures is [var champion, ..])
+        {
+            tab.SetSprite("Emblem", CommonResourceLoader.GetResource<Sprite>($"UI/Heroes/{(int)champion.TemplateId}"));
+        }
+
+        ShowArmySize();
+    }
+
+    private void ShowArmySize() =>
+        Node.SetText("Top/InventorySize/Text", $"{Client.Inventory.GetCreatures().Count()}/{Client.Inventory.MaxArmySize}");
+
+    private void UpdateSpellList()
+    {
+        var scrolls = Client.Inventory.GetResources().OfType<ObjectAbilityCO>();
+        _scrolls.Show(scrolls, (cell, scroll) => cell.OnTap(() => ShowDescription(scroll)));
+        Node.SetShown("Grid/Scrolls/NoData", _scrolls.Cells.Count == 0);
+        ApplySpellFilter();
+    }
+
+    private void ApplySpellLevelFilter(int? level)
+    {
+        Node.SetText("SpellLevelFilter/Text", level is { } chosen ? UIHelper.GetSpellLevelTextFromInt(chosen) : GetText("None"));
+        ApplySpellFilter();
+    }
+
+    private void ApplySpellFilter() => _scrolls.Cells.ForEach(cell => cell.Node.Active = _spellLevelFilter.Passes(cell.SpellLevel));
+
+    private void UpdateResourceList()
+    {
+        var resources = Client.Inventory.GetResources()
+            .Where(item => item.ObjectType != ObjectTypes.Ability)
+            .OrderByDescending(item => item.ObjectType)
+            .ThenByDescending(item => item is ObjectFragmentCO { RarityId: { } rarity } ? (int)rarity : NoRarityRank)
+            .ToList();
+        Node.SetShown("Grid/Resources/NoData", resources.Count == 0);
+
+        QuenButton? combinable = null;
+        using var cells = new CellPool(Part("ResourceGrid").Part("Content"));
+        foreach (var item in resources)
+        {
+            var quantity = Client.Inventory.GetQuantity(item);
+            var button = TakeResourceCell(item, cells)?.SetText("Amount/Text", quantity).Require<QuenButton>();
+            if (item is ObjectFragmentCO { Type: FragmentTypes.Random } && quantity >= TutorialFragmentCount)
+            {
+                combinable = button;
+            }
+        }
+
+        ShowCombineTutorial(combinable).LogFailure();
+    }
+
+    private Node? TakeResourceCell(IObject item, CellPool cells)
+    {
+        if (item is not ObjectFragmentCO fragment)
+        {
+            return SetResourceCellData(item, cells).OnTap(() => ShowDescription(item));
+        }
+
+        var cell = SetFragmentCellData(fragment, cells)?.OnTap(() => ShowCombinePopUp(fragment));
+        cell?.Require<QuenButton>().OnLongPress.Set(() => PreviewTemplate(fragment));
+        return cell;
+    }
+}
