@@ -11,7 +11,7 @@ internal abstract class Battlefield
     protected static readonly Paint FriendCloth = 0x3478C8;
     protected static readonly Paint FoeCloth = 0xC23F32;
 
-    private const float CameraPitch = 39;
+    private const float CameraPitch = 43;
     private const float CameraDistance = 130;
     private const int ObstacleKinds = 3;
 
@@ -24,7 +24,8 @@ internal abstract class Battlefield
 
     protected Battlefield()
     {
-        _meshes = new(() => (Terrain.Build(HeightAt, PaintAt), Model(1, Strew), Model(2, Dress)));
+        _meshes = new(() =>
+            (Terrain.Build(HeightAt, PaintAt), Backdrop(1, Strew, castsShadow: false), Backdrop(2, Dress, castsShadow: true)));
         _obstacles = new(() => [.. Enumerable.Range(0, ObstacleKinds).Select(kind => Model(kind, mesh => BuildObstacle(mesh, kind)))]);
     }
 
@@ -36,10 +37,10 @@ internal abstract class Battlefield
     {
         var (ground, litter, scenery) = _meshes.Value;
         var sun = NewSun();
-        sun.ShadowArea = Bounds.Centered(Centre + new Vector3(-12, 10, 0), new Vector3(100, 24, 136));
+        sun.ShadowArea = Bounds.Centered(Centre + new Vector3(-9, 8, 0), new Vector3(92, 18, 128));
         return new Node("Battlefield",
                 NewCamera().With(NewAtmosphere()),
-                new Node("Sun").Turned(50, 52, 0).With(sun),
+                NewSunMount().With(sun),
                 new Node("Ground").With(new MeshView { Mesh = ground, Material = Terrain.Brushed, CastsShadow = false }),
                 new Node("Litter").With(new MeshView { Mesh = litter, CastsShadow = false }),
                 new Node("Scenery").With(new MeshView { Mesh = scenery }),
@@ -59,11 +60,24 @@ internal abstract class Battlefield
         return Vector2.Max(beyond, Vector2.Zero).Length() + Math.Min(Math.Max(beyond.X, beyond.Y), 0) - Rounding + 2;
     }
 
-    protected static Mesh Model(int seed, Action<MeshBuilder> build)
+    protected static Mesh Model(int seed, Action<MeshBuilder> build) => Facets(seed, build).ToMesh();
+
+    /// <summary>The camera never moves, so facets that neither it nor the sun can see are left out: about half of them.</summary>
+    protected static Mesh Backdrop(int seed, Action<MeshBuilder> build, bool castsShadow)
     {
-        var mesh = new MeshBuilder(seed) { Jitter = 0.045f };
-        build(mesh);
-        return mesh.Facets.ToMesh();
+        const float Overscan = 1.12f;
+        var camera = NewCamera();
+        var (eye, view, sunlight) = (camera.Position, camera.Require<Camera>().ViewProjection, NewSunMount().Forward);
+        return Facets(seed, build)
+            .Where(facet => IsOnScreen(facet.A) || IsOnScreen(facet.B) || IsOnScreen(facet.C))
+            .Where(facet => Vector3.Dot(facet.Normal, facet.A - eye) < 0 || (castsShadow && Vector3.Dot(facet.Normal, sunlight) < 0))
+            .ToMesh();
+
+        bool IsOnScreen(Vector3 point)
+        {
+            var projected = Vector4.Abs(Vector4.Transform(point, view));
+            return Math.Max(projected.X, projected.Y) < Overscan * projected.W;
+        }
     }
 
     protected abstract Atmosphere NewAtmosphere();
@@ -117,9 +131,18 @@ internal abstract class Battlefield
         }
     }
 
+    private static IReadOnlyList<Facet> Facets(int seed, Action<MeshBuilder> build)
+    {
+        var mesh = new MeshBuilder(seed) { Jitter = 0.045f };
+        build(mesh);
+        return mesh.Facets;
+    }
+
+    private static Node NewSunMount() => new Node("Sun").Turned(50, 52, 0);
+
     private static Node NewCamera()
     {
         var camera = new Node("Camera").Tagged(Camera.MainTag).Turned(CameraPitch, 0, 0).With(new Camera { ViewAngle = 26.3f, Near = 20 });
-        return camera.At(-camera.Forward * CameraDistance);
+        return camera.At(new Vector3(0, 0, -0.6f) - camera.Forward * CameraDistance);
     }
 }

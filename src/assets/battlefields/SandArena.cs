@@ -50,7 +50,7 @@ internal sealed class SandArena : Battlefield
             }
             else
             {
-                mesh.Box(Masonry, new(0, 1, 2), new(Vector3.Distance(from, to) + 1, 2, 4));
+                Parapet(mesh, Vector3.Distance(from, to), middle.X < 0 ? FriendCloth : FoeCloth);
             }
         }
 
@@ -117,6 +117,15 @@ internal sealed class SandArena : Battlefield
                 mesh.Put(seat with { X = x + mesh.Between(-0.5f, 0.5f) }, mesh.Between(0.85f, 1.15f), fan => Spectator(fan, cloth));
             }
         }
+    }
+
+    /// <summary>On the camera's side the wall is low, and seen from the stands.</summary>
+    private static void Parapet(MeshBuilder mesh, float width, Paint cloth)
+    {
+        mesh.Box(Masonry.Shade(0.9f), new(0, 1, 1.2f), new(width, 2, 2.4f));
+        mesh.Box(Masonry.Shade(1.05f), new(width / 2, 1.4f, 1.2f), new(1.8f, 2.8f, 3));
+        mesh.Box(cloth.Shade(0.75f), new(0, 1.1f, 1.2f), new(width / 4, 2, 2.6f));
+        mesh.Box(Masonry.Shade(0.6f), new(0, 0, 6.4f), new(width * 1.6f, mesh.Between(0.2f, 0.8f), 8));
     }
 
     private static void Portcullis(MeshBuilder mesh)

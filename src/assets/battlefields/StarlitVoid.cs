@@ -7,7 +7,7 @@ internal sealed class StarlitVoid : Battlefield
     private static readonly Paint Amethyst = 0xB070F0;
     private static readonly Paint Starlight = 0x62DCF0;
     private static readonly Lazy<Mesh> Islet = new(() => Model(3, BuildIslet));
-    private static readonly Lazy<Mesh> Heavens = new(() => Model(4, BuildStars));
+    private static readonly Lazy<Mesh> Heavens = new(() => Backdrop(4, BuildStars, castsShadow: false));
 
     public override Color GridLines => Color.Hex(0xB4C4FF, 0.26f);
 
@@ -29,12 +29,13 @@ internal sealed class StarlitVoid : Battlefield
     protected override float HeightAt(Vector2 place) => PastRim(place) switch
     {
         < 0 => 0,
-        < 4 and var past => -4 * past,
+        < 5 and var past => -3 * past,
         _ => float.NaN,
     };
 
-    protected override Paint PaintAt(Vector2 place) => ((Paint)0x403C70).Mix(0x565694, Blotches.Ramp(Blotches.At(place, 12), 0.3f, 0.75f))
-        .Mix(0x6E4C9C, 0.7f * Blotches.Ramp(Margin(place), -4, 7));
+    protected override Paint PaintAt(Vector2 place) => ((Paint)0x383A62).Mix(0x505888, Blotches.Ramp(Blotches.At(place, 12), 0.3f, 0.75f))
+        .Mix(0x6E4C9C, 0.7f * Blotches.Ramp(Margin(place), -4, 7))
+        .Mix(0x120C30, Blotches.Ramp(PastRim(place), -1.5f, 3));
 
     protected override void Strew(MeshBuilder mesh)
     {
@@ -88,7 +89,7 @@ internal sealed class StarlitVoid : Battlefield
 
     protected override IEnumerable<Node> Ambience() =>
     [
-        new Node("Stars").With(new MeshView { Mesh = Heavens.Value, Material = Material.Unlit with { IsTwoSided = true } }),
+        new Node("Stars").With(new MeshView { Mesh = Heavens.Value, Material = Material.Unlit }),
         Nebula(new(-52, -32, 84), 0x7A30C0),
         Nebula(new(56, -32, 78), 0x1E6CC0),
         Adrift(new(-58, -4, 36), 1, 7),
@@ -116,7 +117,7 @@ internal sealed class StarlitVoid : Battlefield
         }),
     ];
 
-    private static float PastRim(Vector2 place) => Margin(place) - 6 - 4 * Blotches.At(place, 9);
+    private static float PastRim(Vector2 place) => Margin(place) - 6 - 3 * Blotches.At(place, 9);
 
     private static void Portal(MeshBuilder mesh)
     {
@@ -147,7 +148,7 @@ internal sealed class StarlitVoid : Battlefield
         for (var i = 0; i < 900; i++)
         {
             var size = 0.16f + 0.75f * MathF.Pow(mesh.Between(0, 1), 7);
-            using var placed = mesh.At(new(mesh.Between(-120, 120), -40, mesh.Between(-30, 170)), new(-140, 0, 0), size);
+            using var placed = mesh.At(new(mesh.Between(-120, 120), -40, mesh.Between(-30, 170)), new(-137, 0, 0), size);
             mesh.Decal(((Paint)0xFFF4E0).Mix(Starlight, mesh.Between(0, 0.7f)).Shade(mesh.Between(0.6f, 1)), Outlines.Star(4, 1.7f, 0.5f));
         }
     }

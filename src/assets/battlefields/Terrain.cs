@@ -5,7 +5,7 @@ namespace Kelvaro2.Assets;
 /// <summary>The ground of a battlefield: uneven facets under a layer of brush strokes, wherever the camera looks.</summary>
 internal static class Terrain
 {
-    private const float Step = 2.4f;
+    private const float Step = 3;
     private const int StrokeTile = 512;
 
     public static Material Brushed { get; } = Material.Lit with
@@ -15,15 +15,15 @@ internal static class Terrain
     };
 
     /// <summary>With a margin for hills and shadows.</summary>
-    public static bool IsInView(Vector2 place) => MathF.Abs(place.X) < 63 + 0.34f * place.Y;
+    public static bool IsInView(Vector2 place) => MathF.Abs(place.X) < 61 + 0.32f * place.Y;
 
     /// <summary>Where the height is not a number, the ground has a hole.</summary>
     public static Mesh Build(Func<Vector2, float> heightAt, Func<Vector2, Paint> paintAt)
     {
         var vertices = new List<Vertex>();
-        for (var row = -19; row < 33; row++)
+        for (var row = -14; row < 23; row++)
         {
-            for (var column = -38; column < 38; column++)
+            for (var column = -28; column < 28; column++)
             {
                 var (a, b, c, d) = (Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row));
                 if (IsInView(a))

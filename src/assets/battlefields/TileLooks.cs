@@ -14,14 +14,14 @@ internal static class TileLooks
     public const int MarkerOrder = -5;
 
     private static readonly float Radius = BattleGrid.TileRadius;
-    private static readonly Color Move = Color.Hex(0x5CC0FF);
-    private static readonly Color Target = Color.Hex(0xFF5A2E);
+    private static readonly Color Move = Color.Hex(0x3CB0FF);
+    private static readonly Color Target = Color.Hex(0xFF4A14);
     private static readonly Color Gold = Color.Hex(0xFFD84A);
 
     private static readonly Mesh Face = Turned(6, (0, 0, Color.White), (Radius, 0, Color.White));
     private static readonly Mesh Outline = Turned(6, (Radius - 0.22f, 0, Color.Transparent), (Radius - 0.1f, 0, Color.White), (Radius, 0, Color.White));
-    private static readonly Mesh MoveLook = Highlight(Move, fill: 0.2f, rim: 0.14f);
-    private static readonly Mesh TargetLook = Highlight(Target, fill: 0.34f, rim: 0.3f);
+    private static readonly Mesh MoveLook = Highlight(Move, fill: 0.27f, rim: 0.14f);
+    private static readonly Mesh TargetLook = Highlight(Target, fill: 0.42f, rim: 0.42f);
     private static readonly Mesh ActingLook = Highlight(Gold, fill: 0.5f, rim: 0.36f);
     private static readonly Mesh Wall = Turned(6, (Radius - 0.3f, 0, Color.White.WithAlpha(0.7f)), (Radius - 0.3f, 3, Color.White.WithAlpha(0)));
     private static readonly Mesh Dot = Turned(14, (0, 0, Color.White), (0.55f, 0, Color.White), (0.62f, 0, Color.Hex(0x123A60, 0.8f)), (0.9f, 0, Color.Transparent));
@@ -52,7 +52,7 @@ internal static class TileLooks
             Mark("PossibleMove", MoveLook, HighlightOrder).Inactive(),
             Mark("CreatureTarget", TargetLook, HighlightOrder).Inactive(),
             Mark("SelfAct", ActingLook, HighlightOrder).Holding(Mark("Glow", Wall, MarkerOrder).Colored(Gold).Pulsing(0.07f)).Inactive(),
-            new Node("Occupant").With(new HitBox { Center = new Vector3(0, 4.2f, 0), Size = new Vector3(2.4f, 8.4f, 3.6f) }).Inactive())
+            new Node("Occupant").With(new HitBox { Center = new Vector3(0, 4, 0), Size = new Vector3(2, 8, 3.4f) }).Inactive())
         .At(BattleGrid.OffsetOf(cell))
         .With(new HitMesh { Mesh = Face });
 

@@ -5,7 +5,7 @@ internal sealed class TorchlitCave : Battlefield
 {
     private static readonly Paint Rock = 0x645C6C;
     private static readonly Paint Gem = 0x3CD0C0;
-    private static readonly Paint Gold = ((Paint)0xF0BC3C) with { Glow = 0.35f };
+    private static readonly Paint Gold = ((Paint)0xE0A830) with { Glow = 0.15f };
     private static readonly Vector2[] Braziers = [new(-9, 30), new(9, 30), new(-45, 20), new(45, 20), new(-45.5f, -14), new(46, -14)];
 
     public override Color GridLines => Color.Hex(0xF0D8B0, 0.18f);
@@ -91,7 +91,7 @@ internal sealed class TorchlitCave : Battlefield
     private static void Vault(MeshBuilder mesh)
     {
         Paint masonry = 0x7C7480;
-        mesh.Box(((Paint)0x120A12).Glowing, new(0, 5, 1.5f), new(12, 12, 1));
+        mesh.Box(((Paint)0x120A12).Glowing, new(0, 4, 1.5f), new(10, 9, 1));
         mesh.Box(masonry.Shade(0.85f), new(0, 0, -2), new(13, 0.9f, 7));
         for (var angle = -90; angle <= 90; angle += 30)
         {

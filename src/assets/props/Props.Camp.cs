@@ -33,7 +33,7 @@ public static partial class Props
 
     public static void Crate(this MeshBuilder mesh)
     {
-        mesh.Box(CutWood.Shade(0.88f), new(0, 1.4f, 0), new(2.7f));
+        mesh.Box(Timber.Shade(0.72f), new(0, 1.4f, 0), new(2.7f));
         mesh.Around(4, _ =>
         {
             mesh.Box(Timber, new(1.25f, 1.42f, 1.25f), new(0.45f, 2.9f, 0.45f));
