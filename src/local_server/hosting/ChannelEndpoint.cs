@@ -21,6 +21,9 @@ public sealed class ChannelEndpoint
     /// <summary>Raised after the player's last command has ended.</summary>
     public event Action<PlayerConnection>? Closed;
 
+    /// <summary>Raised with a command's full name before it runs. A listener that throws fails the request.</summary>
+    public event Action<string>? Received;
+
     public string Name { get; }
 
     public IPEndPoint? Address => _listener?.EndPoint;
@@ -42,7 +45,11 @@ public sealed class ChannelEndpoint
         var player = new PlayerConnection(connection);
         foreach (var (command, handler) in _commands)
         {
-            connection.HandleAsync(command, (request, reply) => player.RunInTurnAsync(() => handler(player, request, reply)));
+            connection.HandleAsync(command, (request, reply) => player.RunInTurnAsync(() =>
+            {
+                Received?.Invoke(command);
+                handler(player, request, reply);
+            }));
         }
 
         Opened?.Invoke(player);
