@@ -14,6 +14,7 @@ internal static class MainMapScene
             EventRoutes = { [MapNavigation.HubEvent] = MapNavigation.Hub },
         }),
         Canvas("Canvas", 0, [Hub.Template().AsView(UIController.ViewCategory), .. ResourceStore.List(MainMapWindowAttribute.Folder).Select(Window)]),
+        Diorama.Template(),
     ];
 
     private static Node Window(string path) =>
