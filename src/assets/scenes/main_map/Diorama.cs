@@ -13,7 +13,7 @@ internal static class Diorama
 
     private const float FigureScale = 0.62f;
 
-    private static readonly Lazy<Mesh[]> GroundStrips = new(() => Strips(Ground.Build()));
+    private static readonly Lazy<Mesh[]> GroundStrips = new(() => [.. Strips(Ground.Land()), Ground.Water()]);
     private static readonly Lazy<Mesh[]> WildStrips = new(() => Strips(Wilderness.Build()));
 
     /// <summary>Who stands about, where in the picture, which way round, and with which of the <see cref="Pastimes"/>.</summary>
@@ -35,6 +35,21 @@ internal static class Diorama
     private static readonly MotionGraph Swell =
         MotionGraph.Of(new MotionClip(5, loops: true).Turn("", (0, -3, 0, 1), (2.5f, 3, 0, -2), (5, -3, 0, 1)));
 
+    private static readonly ParticleStyle Glints = new()
+    {
+        Loops = true,
+        HeadStart = 3,
+        PerSecond = 9,
+        Lifetime = (1.5f, 3),
+        Area = new(14, 0, 90),
+        Speed = 0.5f,
+        Direction = Vector3.UnitX,
+        Size = (3, 6),
+        Stretch = 0.14f,
+        FadeIn = 0.5f,
+        Color = Color.White.WithAlpha(0.6f),
+    };
+
     public static Node Template() =>
         new Node("World",
             Viewpoint(),
@@ -43,6 +58,7 @@ internal static class Diorama
             new Node("Objects", [.. Site.All.Select(Buildings.On), .. Site.All.Select(Nameplates.Reason)]).With<ObjectsController>(),
             new Node("ObjectLabels", Site.All.Select(Nameplates.Title)),
             new Node("Bystanders", Bystanders.Select(who => Bystander(who.Mesh.Value, who.Pastime).At(Spot(who.Left, who.Top)).Turned(0, who.Yaw, 0))),
+            new Node("Glints").At(Spot(90, 620, Geography.WaterLevel + 0.5f)).With(new ParticleEmitter { Style = Glints }),
             Sky.Backdrop(),
             new Node("CloudsContainer").With<WeatherController>())
         .Holding(Sky.Lights()).At(new Vector3(0, Altitude, 0));

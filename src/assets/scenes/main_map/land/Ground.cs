@@ -12,17 +12,22 @@ internal static class Ground
     private static readonly Paint Sand = 0xE6D29A;
     private static readonly Paint Road = 0xDCC08A;
 
-    public static IEnumerable<Facet> Build()
+    /// <summary>The bare land, also where it lies under water.</summary>
+    private static readonly Vector3[][] Relief = [.. Triangles(Corners(new MeshBuilder()))];
+
+    /// <summary>Coloured at its corners, unlike the land, so that it deepens smoothly from the shore.</summary>
+    public static Mesh Water() => new(
+    [
+        .. Relief.Where(bed => bed.Any(corner => corner.Y < WaterLevel)).SelectMany(bed => bed)
+            .Select(bed => new Vertex(bed with { Y = WaterLevel }, Vector3.UnitY, WaterPaint(bed).ToColor(), Glow: 0.25f)),
+    ]);
+
+    public static IEnumerable<Facet> Land()
     {
         var mesh = new MeshBuilder { Jitter = 0.018f };
-        var corners = Corners(mesh);
-        for (var column = 1; column < corners.GetLength(0); column++)
+        foreach (var face in Relief.Where(face => face.Any(corner => corner.Y > WaterLevel)))
         {
-            for (var row = 1; row < corners.GetLength(1); row++)
-            {
-                Patch(mesh, corners[column - 1, row - 1], corners[column - 1, row], corners[column, row]);
-                Patch(mesh, corners[column - 1, row - 1], corners[column, row], corners[column, row - 1]);
-            }
+            mesh.Face(LandPaint((face[0] + face[1] + face[2]) / 3), face);
         }
 
         foreach (var road in Roads)
@@ -57,18 +62,15 @@ internal static class Ground
         return corners;
     }
 
-    /// <summary>One triangle of land, and of the water over it. What lies wholly under the other is left out.</summary>
-    private static void Patch(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
+    private static IEnumerable<Vector3[]> Triangles(Vector3[,] corners)
     {
-        var centre = (a + b + c) / 3;
-        if (Math.Max(a.Y, Math.Max(b.Y, c.Y)) > WaterLevel)
+        for (var column = 1; column < corners.GetLength(0); column++)
         {
-            mesh.Face(LandPaint(centre), a, b, c);
-        }
-
-        if (Math.Min(a.Y, Math.Min(b.Y, c.Y)) < WaterLevel)
-        {
-            mesh.Face(WaterPaint(centre), a with { Y = WaterLevel }, b with { Y = WaterLevel }, c with { Y = WaterLevel });
+            for (var row = 1; row < corners.GetLength(1); row++)
+            {
+                yield return [corners[column - 1, row - 1], corners[column - 1, row], corners[column, row]];
+                yield return [corners[column - 1, row - 1], corners[column, row], corners[column, row - 1]];
+            }
         }
     }
 
@@ -87,8 +89,8 @@ internal static class Ground
     private static Paint WaterPaint(Vector3 bed)
     {
         var offshore = Step(2, 34, CoastX(bed.Z) - bed.X);
-        var water = ((Paint)0xA5E6DE).Mix(0x3FAFD0, Step(-1.2f, -3, bed.Y)).Mix(0x2578B8, offshore);
-        return water.Mix(0x8CC4E4, 0.6f * Step(25, North, bed.Z)) with { Glow = 0.25f };
+        var water = ((Paint)0xC4F2E8).Mix(0x3FAFD0, Step(-0.4f, -3.2f, bed.Y)).Mix(0x2578B8, offshore);
+        return water.Mix(0x8CC4E4, 0.6f * Step(25, North, bed.Z)).Shade(1 + 0.05f * Noise(new Vector2(bed.X, bed.Z * 3), 4));
     }
 
     private static void Pave(MeshBuilder mesh, Vector2[] road, float halfWidth, float lift, Paint paint)

@@ -43,8 +43,8 @@ internal sealed class Wilderness
     {
         for (var x = 68f; x < East; x += _mesh.Between(13, 21))
         {
-            var grandeur = 0.62f + 0.5f * Step(60, 400, x) + 0.2f * MathF.Sin(x / 23);
-            Mountain(new Vector2(x + 6, 63), 17 * _mesh.Between(0.9f, 1.2f), 20 * grandeur * _mesh.Between(0.85f, 1.1f), haze: 0.4f);
+            var grandeur = 0.84f + 0.22f * Step(60, 400, x) + 0.12f * MathF.Sin(x / 23);
+            Mountain(new Vector2(x + 6, 60), 16 * _mesh.Between(0.9f, 1.2f), 20 * grandeur * _mesh.Between(0.85f, 1.1f), haze: 0.4f);
             if (FromRiver(new Vector2(x, 50)) > 17)
             {
                 Mountain(new Vector2(x, _mesh.Between(50, 55)), _mesh.Between(11, 15), 19 * grandeur * _mesh.Between(0.7f, 1.1f), haze: 0.08f);
@@ -56,12 +56,12 @@ internal sealed class Wilderness
     {
         Vector3[] Level(float share, float width) => Array.ConvertAll(
             MeshBuilder.Polygon(8),
-            corner => (foot + corner * radius * width * _mesh.Between(0.8f, 1.2f)).Lifted(height * share * (1 + width * _mesh.Between(-0.4f, 0.4f))));
+            corner => (foot + corner * new Vector2(1, 0.62f) * radius * width * _mesh.Between(0.8f, 1.2f)).Lifted(height * share * (1 + width * _mesh.Between(-0.4f, 0.4f))));
 
         var rock = ((Paint)0x8A8E9C).Mix(0x6E6690, Highland(foot));
         var peak = new MeshBuilder(_mesh.Random.Next()) { Jitter = 0 };
-        peak.Loft(rock, [Level(-0.05f, 1.1f), Level(0.42f, 0.68f), Level(0.76f, 0.34f), Level(1.12f, 0)]);
-        peak.Repaint(facet => (facet.Centre.Y > Math.Max(11, height * 0.66f) ? Snow : rock.Mix(0x5E8A58, Step(9, 2, facet.Centre.Y) * 0.7f))
+        peak.Loft(rock, [Level(-0.05f, 1.1f), Level(0.42f, 0.64f), Level(0.76f, 0.29f), Level(1.12f, 0)]);
+        peak.Repaint(facet => (facet.Centre.Y > Math.Max(10, height * 0.62f) ? Snow : rock.Mix(0x5E8A58, Step(9, 2, facet.Centre.Y) * 0.7f))
             .Mix(0xA9C4E4, haze));
         _mesh.Add(peak.Facets);
     }
