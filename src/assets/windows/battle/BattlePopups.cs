@@ -5,7 +5,7 @@ namespace Kelvaro2.Assets;
 /// <summary>A creature's details, and the advice that opens a level.</summary>
 internal static class BattlePopups
 {
-    private const int ManaBlocks = 10;
+    private const int ManaBlocks = 5;
 
     [Popup("ObjectDetailsWindow")]
     private static Node Details() =>
@@ -17,11 +17,11 @@ internal static class BattlePopups
                 Kit.Heading("TotalPower").Place(48, 424, 440, 56),
                 Kit.Bar("Health", Palette.Confirm).Place(48, 492, 440, 48),
                 Kit.Well("ManaWell").Place(48, 548, 440, 36),
-                Row("Mana", 4, Enumerable.Range(1, ManaBlocks).Select(ManaBlock)).Align(Anchor.Left).With<Clip>().Place(52, 552, 432, 28),
+                Row("Mana", 4, Enumerable.Range(1, ManaBlocks).Select(ManaBlock)).Align(Anchor.Left).Place(52, 552, 432, 28),
                 .. Enumerable.Range(0, DetailsWindow.AbilitySlots).Select(AbilitySlot),
                 Attributes(DetailsWindow.ShownAttributes.Take(8)).Place(520, 88, 404, 440),
                 Attributes(DetailsWindow.ShownAttributes.Skip(8)).Place(936, 88, 404, 440),
-                Kit.Well("RoleWell", Kit.Roles("Roles", rowHeight: 59).Fill(16, 12, 16, 12)).Place(1352, 88, 400, 440),
+                Kit.Card("RoleCard", Kit.Roles("Roles", rowHeight: 59).Fill(16, 12, 16, 12)).Place(1352, 88, 400, 440),
                 Kit.Well("Buffs",
                     Kit.List("Scroll View").Fill(20, 12, 8, 12),
                     Kit.Body("NoBuffs", "Battle.NoBuffs").Tinted(Palette.Muted).Fill(0, 40, 0, 0).Inactive())
@@ -59,7 +59,7 @@ internal static class BattlePopups
     private static Node ManaBlock(int number) => Picture($"Block{number}", Skins.BarFill).Tinted(Palette.Friend).Width(83);
 
     private static Node Attributes(IEnumerable<UnitAttributes> attributes) =>
-        Kit.Well("Attributes", Column("Rows", 0, attributes.Select(attribute => Kit.AttributeRow(attribute))).Fill(16, 12, 16, 12));
+        Kit.Card("Attributes", Column("Rows", 0, attributes.Select(attribute => Kit.AttributeRow(attribute))).Fill(16, 12, 16, 12));
 
     private static Node AbilitySlot(int index) =>
         Picture($"Ability{index + 1}", null, Kit.CellFrame()).Pressable().Place(84 + index % 3 * 128, 612 + index / 3 * 128, 112, 112).Inactive();
