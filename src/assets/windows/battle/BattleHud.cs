@@ -55,7 +55,8 @@ internal static class BattleHud
     private static Node Command(string name, Glyph glyph, string? key, ButtonStyle style) =>
         Picture(name, Skins.Button(style),
             Kit.Icon("Icon", glyph, 60).At(Anchor.Top, y: 10),
-            Group("Title", Kit.Strong("Text", key, 24).With<Label>(label => label.Wraps = false)).SpanX(10, 10).Height(36).At(Anchor.Bottom, y: 14))
+            Group("Title", Kit.Strong("Text", key, 24).With<Label>(label => label.Wraps = false))
+                .SpanX(10, 10).Height(36).At(Anchor.Bottom, y: 14))
         .Size(148, 120).Pressable();
 
     private static Node Prompt() =>
@@ -84,7 +85,8 @@ internal static class BattleHud
     private static Node ManaText(string name, float left) => Kit.Strong(name, size: 24).Place(left, 70, 236, 34).Inactive();
 
     private static Node HeroTurn() =>
-        Picture("HeroTurn", Skins.Ribbon, Kit.Title("Text").Fill(64, 8, 64, 24)).Size(820, 104).At(Anchor.Top, y: 200).Untouchable().Inactive();
+        Picture("HeroTurn", Skins.Ribbon, Kit.Title("Text").Fill(64, 8, 64, 24))
+            .Size(820, 104).At(Anchor.Top, y: 200).Untouchable().Inactive();
 
     private static Node InSlot(this Node node, int slot) =>
         node.Place(FirstAbilityLeft + slot * AbilityStep, AbilityTop, AbilitySize, AbilitySize).Inactive();

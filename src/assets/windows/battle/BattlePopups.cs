@@ -47,7 +47,8 @@ internal static class BattlePopups
             Group("Container",
                 Speaker("Image1").At(Anchor.BottomLeft),
                 Speaker("Image2").At(Anchor.BottomRight),
-                Group("TextContainer", Kit.Panel("Bubble").Fill(-36, -24, -36, -24)).Size(1000, 200).At(Anchor.Center, y: -40).Untouchable(),
+                Group("TextContainer", Kit.Panel("Bubble").Fill(-36, -24, -36, -24))
+                    .Size(1000, 200).At(Anchor.Center, y: -40).Untouchable(),
                 Kit.Words("Text", null, Styles.Body with { Size = 36 }).Size(1000, 200).At(Anchor.Center, y: -40)
                     .Holding(Kit.Button("Next", "Battle.Next", ButtonStyle.Confirm, 240).At(Anchor.BottomRight, 0, -128)))
             .Fill(Kit.Margin, 0, Kit.Margin, 40))
@@ -62,5 +63,6 @@ internal static class BattlePopups
         Kit.Card("Attributes", Column("Rows", 0, attributes.Select(attribute => Kit.AttributeRow(attribute))).Fill(16, 12, 16, 12));
 
     private static Node AbilitySlot(int index) =>
-        Picture($"Ability{index + 1}", null, Kit.CellFrame()).Pressable().Place(84 + index % 3 * 128, 612 + index / 3 * 128, 112, 112).Inactive();
+        Picture($"Ability{index + 1}", null, Kit.CellFrame()).Pressable()
+            .Place(84 + index % 3 * 128, 612 + index / 3 * 128, 112, 112).Inactive();
 }

@@ -35,7 +35,8 @@ internal static class BattleResult
 
     private static Node Outcome(string name, string outcome, Color light, Node onward, params Node[] details) =>
         Group(name,
-            Group("Emblem", Kit.Halo(light.WithAlpha(0.35f), 640), PictureOf("Picture", $"Default/UI/{outcome}").Size(460)).Place(0, 16, 520, 560),
+            Group("Emblem", Kit.Halo(light.WithAlpha(0.35f), 640), PictureOf("Picture", $"Default/UI/{outcome}").Size(460))
+                .Place(0, 16, 520, 560),
             Column("Details", 12,
                 [
                     Kit.Words("Title", $"Battle.{outcome}", Styles.Title with { Size = 96, Color = light.Lighter(0.45f) }).Height(124),
@@ -49,13 +50,15 @@ internal static class BattleResult
     private static Node Star(int number) => Kit.Icon($"Star_{number}", Glyph.Star, number == 2 ? 152 : 124).Tinted(Color.Hex(0x3A3450));
 
     private static Node Tip(Glyph glyph, string key) =>
-        Kit.Card("Tip", Kit.Icon("Icon", glyph, 80).At(Anchor.Left, 20), Kit.Body("Text", key).Align(Anchor.Left).Fill(124, 4, 20, 8)).Height(112);
+        Kit.Card("Tip", Kit.Icon("Icon", glyph, 80).At(Anchor.Left, 20), Kit.Body("Text", key).Align(Anchor.Left).Fill(124, 4, 20, 8))
+            .Height(112);
 
     private static Node Statistics() =>
         Group("StatisticsWindow",
             Side("Battle.YourSquad", Palette.Friend).Place(0, 0, AllyWidth, 56),
             Side("Battle.Enemies", Palette.Foe).Place(AllyWidth + Kit.Gap, 0, EnemyWidth, 56),
-            Group("Viewport", Group("Content", Enumerable.Range(0, RowsASide).SelectMany(index => new[] { AllyRow(index), EnemyRow(index) })))
+            Group("Viewport",
+                Group("Content", Enumerable.Range(0, RowsASide).SelectMany(index => new[] { AllyRow(index), EnemyRow(index) })))
                 .Fill(0, 64, 0, 0));
 
     private static Node Side(string key, Color color) => Kit.Heading("Side", key).Tinted(color.Lighter(0.3f));
@@ -64,11 +67,13 @@ internal static class BattleResult
         UnitRow($"Ally{index + 1}",
             Kit.Well("ExperienceWell",
                 Picture("Experience", Skins.BarFill,
-                    Picture("Full", Skins.BarFill).Tinted(Palette.Friend.Darker(0.2f)), Kit.Strong("Text", size: 24)).Tinted(Palette.Brass).Fill(4))
+                    Picture("Full", Skins.BarFill).Tinted(Palette.Friend.Darker(0.2f)), Kit.Strong("Text", size: 24))
+                        .Tinted(Palette.Brass).Fill(4))
             .Place(616, 20, 240, 44))
         .Place(0, index * (RowHeight + 4), AllyWidth, RowHeight);
 
-    private static Node EnemyRow(int index) => UnitRow($"Enemy{index + 1}").Place(AllyWidth + Kit.Gap, index * (RowHeight + 4), EnemyWidth, RowHeight);
+    private static Node EnemyRow(int index) =>
+        UnitRow($"Enemy{index + 1}").Place(AllyWidth + Kit.Gap, index * (RowHeight + 4), EnemyWidth, RowHeight);
 
     private static Node UnitRow(string name, params Node[] extras) =>
         Kit.Card(name,

@@ -7,6 +7,8 @@ internal static class CreatureSigns
     private const float HealthHeight = 0.7f;
     private const float ManaHeight = 0.36f;
     private const float ManaY = -0.62f;
+    private const float Top = HealthHeight / 2;
+    private const float Bottom = ManaY - ManaHeight / 2;
     private const float Rim = 0.12f;
     private const int BuffSlots = 5;
 
@@ -33,8 +35,8 @@ internal static class CreatureSigns
 
     private static Node Bars() =>
         new Node("Root",
-            Strip("Rim", Palette.Backdrop, HealthHeight - ManaY + ManaHeight / 2 - HealthHeight / 2 + 2 * Rim)
-                .At(new Vector3(-Rim / BarWidth, (HealthHeight / 2 + ManaY - ManaHeight / 2) / 2, 0)).Scaled(new Vector3(1 + 2 * Rim / BarWidth, 1, 1)),
+            Strip("Rim", Palette.Backdrop, Top - Bottom + 2 * Rim)
+                .At(new Vector3(-Rim / BarWidth, (Top + Bottom) / 2, 0)).Scaled(new Vector3(1 + 2 * Rim / BarWidth, 1, 1)),
             Strip("BackRed", Color.Hex(0x40201E), HealthHeight),
             Strip("BackGreen", Color.Hex(0x22301F), HealthHeight),
             Strip("HealthFlash", Color.Hex(0xFFF0B8), HealthHeight).Scaled(new Vector3(0, 1, 1)),
@@ -50,7 +52,8 @@ internal static class CreatureSigns
         new Node(name, Strip(fill, color, ManaHeight)).At(new Vector3(0, ManaY, 0)).Scaled(new Vector3(0, 1, 1));
 
     private static Node Separators(string name, float y, float height, Color color) =>
-        new Node(name, Strip("SmallSeparatorTemplate", color, height).Scaled(new Vector3(0.014f, 1, 1)).Inactive()).At(new Vector3(0, y, 0));
+        new Node(name, Strip("SmallSeparatorTemplate", color, height).Scaled(new Vector3(0.014f, 1, 1)).Inactive())
+            .At(new Vector3(0, y, 0));
 
     /// <summary>One unit long, growing from its left end.</summary>
     private static Node Strip(string name, Color color, float height) =>
@@ -59,7 +62,8 @@ internal static class CreatureSigns
     private static Node BuffSlot(int index) =>
         new Node($"Slot{index}",
             new Node("Effect").With(new WorldSprite { IsOnTop = true }),
-            Particles("Glint", new() { Burst = 1, Duration = 0.1f, Lifetime = 0.5f, Shape = ParticleShape.Ring, Growth = 3, Color = Tints.Light }))
+            Particles("Glint",
+                new() { Burst = 1, Duration = 0.1f, Lifetime = 0.5f, Shape = ParticleShape.Ring, Growth = 3, Color = Tints.Light }))
         .At(new Vector3(-BarWidth / 2 + 0.6f + index * 1.5f, 1.3f, 0)).Scaled(1.5f).Inactive();
 
     private static WorldSprite Sign(Sprite sprite, float size) => new() { Sprite = sprite, Size = new(size), IsOnTop = true, Order = 40 };
@@ -91,5 +95,6 @@ internal static class CreatureSigns
             }))
         .With<MotivationExtraOrSkipTurnController>();
 
-    private static Node Particles(string name, ParticleStyle style) => new Node(name).With(new ParticleEmitter { Style = style, IsOnTop = true, Order = 45 });
+    private static Node Particles(string name, ParticleStyle style) =>
+        new Node(name).With(new ParticleEmitter { Style = style, IsOnTop = true, Order = 45 });
 }

@@ -14,7 +14,8 @@ internal static class SpellBook
                 Kit.TabButton("Tab_Spells", "SpellBook.Spells", Glyph.Book).Place(48, 80, 340, 80),
                 Kit.TabButton("Tab_Scrolls", "SpellBook.Scrolls", Glyph.SpellScroll).Place(404, 80, 340, 80),
                 Kit.Well("Magic",
-                    Scroll("Grid", Grid("Content", SlotSize, SlotSize, 0).With<GridLayout>(grid => grid.Gap = new Vector2(52, 88)).Pad(36, 20, 28, 88))
+                    Scroll("Grid",
+                        Grid("Content", SlotSize, SlotSize, 0).With<GridLayout>(grid => grid.Gap = new Vector2(52, 88)).Pad(36, 20, 28, 88))
                         .Fill(4),
                     Kit.EmptyNote("Empty", Glyph.Scroll, "SpellBook.Empty").Inactive())
                 .Place(48, 172, ListWidth, 476),

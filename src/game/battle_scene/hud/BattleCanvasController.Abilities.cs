@@ -175,7 +175,8 @@ public sealed partial class BattleCanvasController
         }
 
         RebuildQuickActionsInView();
-        if (SpellBookPopup.SelectedAbility is { } picked && UserActionContext.GetActiveAbility(picked.AbilityTypeId) is { AvailabilityState: 0 } spell)
+        if (SpellBookPopup.SelectedAbility is { } picked
+            && UserActionContext.GetActiveAbility(picked.AbilityTypeId) is { AvailabilityState: 0 } spell)
         {
             _abilityButtons[SpellSlot].PrepareAbilityInUI(spell);
             Ability_Clicked(_abilityButtons[SpellSlot]);

@@ -121,5 +121,6 @@ public sealed partial class BattleCanvasController
         }
     }
 
-    private static BattleHeroU? FindHero(bool isPlayer) => BattleController.Instance.Heros.FirstOrDefault(hero => hero.Team.IsPlayer() == isPlayer);
+    private static BattleHeroU? FindHero(bool isPlayer) =>
+        BattleController.Instance.Heros.FirstOrDefault(hero => hero.Team.IsPlayer() == isPlayer);
 }

@@ -116,11 +116,8 @@ public sealed partial class BattleCanvasController
 
         _impactLoader.Clear();
         Grid.ClearPathAndTargets();
-        foreach (var control in new[] { ReadyToUseFrame, WaitingForTargetsFrame, CancelAbilityGO, SpellBookGO, EndTurnGO, DefendAbilityGO, WaitAbilityGO })
-        {
-            control.Active = false;
-        }
-
+        ReadyToUseFrame.Active = WaitingForTargetsFrame.Active = false;
+        CancelAbilityGO.Active = SpellBookGO.Active = EndTurnGO.Active = DefendAbilityGO.Active = WaitAbilityGO.Active = false;
         _abilityButtons.ForEach(button => button.Clear());
         UpdatePrompt();
 

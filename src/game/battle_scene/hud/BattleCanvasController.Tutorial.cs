@@ -26,7 +26,8 @@ public sealed partial class BattleCanvasController
         var isDue = Control("AutoMove").Active && TutorialPopUp.IsDue("AutoMove");
         if (isDue)
         {
-            UIHelper.TutorialPopUp.OnSetWindowActive([new(Control("AutoMove"), GetText("Tutorial.Battle.AutoMove"), registerKeyName: "AutoMove")]);
+            UIHelper.TutorialPopUp.OnSetWindowActive(
+                [new(Control("AutoMove"), GetText("Tutorial.Battle.AutoMove"), registerKeyName: "AutoMove")]);
         }
 
         return isDue;
@@ -45,7 +46,8 @@ public sealed partial class BattleCanvasController
             Explain(Part("TurnLineCanvas/TurnLineContainer/Background"), "Tutorial.Battle.TurnLineFrame"),
             Explain(Control("ProgressWell"), "Tutorial.Battle.BattleProgress"),
             Explain(Control("SpeedButton"), "Tutorial.Battle.SpeedButton"),
-            new(ability.Node, GetText("Tutorial.Battle.AbilitiesContainer"), () => Ability_LongClicked(ability), ButtonActionType.LongClick),
+            new(ability.Node, GetText("Tutorial.Battle.AbilitiesContainer"), () => Ability_LongClicked(ability),
+                ButtonActionType.LongClick),
             new(enemy.GameOject, GetText("Tutorial.HeroDetailedInfo"), () => Grid.ShowBattleObjectDetailsWindow(enemy).LogFailure(),
                 ButtonActionType.LongClickProceed),
             Explain(EndTurnGO, "Tutorial.Battle.EndTurn"),

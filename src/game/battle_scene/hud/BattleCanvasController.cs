@@ -21,6 +21,10 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
 
     public static void Create() => CommonResourceLoader.Instantiate<Node>("Battle/BattleCanvas2");
 
+    /// <summary>Loads a scene; but a battle that came from the developers' test scene goes back there.</summary>
+    public static void LeaveFor(KelvaroScenes scene) =>
+        SceneHelper2.LoadScene(SceneHelper2.PreviousScene == KelvaroScenes.BattleTest ? KelvaroScenes.BattleTest : scene);
+
     public void MarkAsInitializationComleted() => IsInitializationCompleted = true;
 
     public void PlayStop_Clicked()
@@ -104,7 +108,8 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
         Control(name).Part<Label>("Title/Text").Text = GetText(key);
     }
 
-    private void UpdatePlayStopImage() => DrawToggle("PlayStop", IsStopPlayback ? "UI/Play" : "UI/Pause", IsStopPlayback ? "Play" : "Pause");
+    private void UpdatePlayStopImage() =>
+        DrawToggle("PlayStop", IsStopPlayback ? "UI/Play" : "UI/Pause", IsStopPlayback ? "Play" : "Pause");
 
     private void UpdateAutoMoveText()
     {
@@ -137,7 +142,7 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
             void Leave()
             {
                 isLeaving = true;
-                SceneHelper2.LoadScene(SceneHelper2.PreviousScene == KelvaroScenes.BattleTest ? KelvaroScenes.BattleTest : KelvaroScenes.StartScene);
+                LeaveFor(KelvaroScenes.StartScene);
             }
         }
     }

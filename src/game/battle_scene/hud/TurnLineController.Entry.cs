@@ -35,8 +35,11 @@ public sealed partial class TurnLineController
 
         private float AnimationProgress => _seconds > 0 ? Math.Min(1, (float)(Clock.Elapsed - _animateFrom).TotalSeconds / _seconds) : 1;
 
-        public void Begin(Vector3 target, float seconds) =>
-            (_sourceLocalPosition, _targetLocalPosition, _animateFrom, _seconds) = (EntryTransform!.LocalPosition, target, Clock.Elapsed, seconds);
+        public void Begin(Vector3 target, float seconds)
+        {
+            (_sourceLocalPosition, _targetLocalPosition) = (EntryTransform!.LocalPosition, target);
+            (_animateFrom, _seconds) = (Clock.Elapsed, seconds);
+        }
 
         /// <summary>Poses the entry for this moment, and tells whether there is more to come.</summary>
         public bool Animate()

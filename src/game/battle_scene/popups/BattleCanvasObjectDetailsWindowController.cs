@@ -28,7 +28,8 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
     }
 
     /// <summary>The value, with an arrow if buffs have raised or lowered it.</summary>
-    public static string GetAttributeTextValue(UnitAttributes attribute, IReadOnlyUnitAttributeSet? baseAttributes, FPFraction2_32 attributeValue)
+    public static string GetAttributeTextValue(
+        UnitAttributes attribute, IReadOnlyUnitAttributeSet? baseAttributes, FPFraction2_32 attributeValue)
     {
         var text = UnitAttribute.Format(attribute, attributeValue);
         return baseAttributes?.GetValue(attribute).CompareTo(attributeValue) switch
@@ -54,7 +55,8 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
 
     private void SetAttributeButtons()
     {
-        var attributes = ShownAttributes.Select(shown => ($"{shown}Icon", shown == CritStrengthRate ? "Help.CriticalStrength" : $"Help.{shown}"));
+        var attributes = ShownAttributes
+            .Select(shown => ($"{shown}Icon", shown == CritStrengthRate ? "Help.CriticalStrength" : $"Help.{shown}"));
         var roles = Enum.GetValues<HeroRole>().Select(role => ($"{role}", $"Help.{role}"));
         foreach (var (button, key) in attributes.Concat(roles))
         {
@@ -78,7 +80,8 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         Part<Label>("TotalPower").Text = $"{GetText("TotalPower")}: {(int)CreaturePower.CalculatePower(attributes, _creature.Level)}";
         foreach (var attribute in ShownAttributes)
         {
-            Part<Label>($"{attribute}Value").Text = GetAttributeTextValue(attribute, _creature.BaseAttributes, attributes.GetValue(attribute));
+            Part<Label>($"{attribute}Value").Text =
+                GetAttributeTextValue(attribute, _creature.BaseAttributes, attributes.GetValue(attribute));
         }
 
         Part<Label>("Health/Text").Text = $"{_creature.Health}/{(int)attributes.GetValue(MaxHP)}";
@@ -101,7 +104,8 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
             return;
         }
 
-        var unlocked = template.AbilityVersions.Where(version => version.FromLevel <= _creature.Level).Select(version => version.AbilityTypeId);
+        var unlocked = template.AbilityVersions.Where(version => version.FromLevel <= _creature.Level)
+            .Select(version => version.AbilityTypeId);
         var abilities = _creature.Abilities.Where(ability => ability.AbilityTypeId != AbilityTypeIds.FortifyPosition).ToList();
         for (var index = 0; index < AbilitySlots; index++)
         {

@@ -73,7 +73,7 @@ public sealed partial class BattleResultPopUp
     {
         if (SceneHelper2.CurrentSceneIsBattleScene)
         {
-            SceneHelper2.LoadScene(SceneHelper2.PreviousScene == KelvaroScenes.BattleTest ? KelvaroScenes.BattleTest : KelvaroScenes.GlobalMap);
+            BattleCanvasController.LeaveFor(KelvaroScenes.GlobalMap);
         }
     }
 }

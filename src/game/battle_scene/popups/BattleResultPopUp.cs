@@ -47,6 +47,7 @@ public sealed partial class BattleResultPopUp : UIWindow
     {
         var window = ResultWindow;
         window.Active = true;
+        SoundHelper.PlaySound(IsVictory ? "Default/Sound/UIEffects/Victory" : "Default/Sound/UIEffects/Defeat");
         SetLevel();
         ShowArenaRating(window.Part<Label>("ArenaRating"));
         if (IsVictory)
@@ -110,7 +111,8 @@ public sealed partial class BattleResultPopUp : UIWindow
 
     private void ShowRewards(Node window)
     {
-        var sums = _battle2.Reward.Items.GroupBy(item => item.Resource).ToDictionary(same => same.Key, same => same.Sum(item => item.Quantity));
+        var sums = _battle2.Reward.Items.GroupBy(item => item.Resource)
+            .ToDictionary(same => same.Key, same => same.Sum(item => item.Quantity));
         window.Part("Loot").Active = sums.Count > 0;
         PopulateGridData(sums, window.Part("Rewards"), adjustWidth: false, enableButtons: false, fontSize: 0);
     }

@@ -61,8 +61,10 @@ public sealed partial class SpellBookPopup
         {
             var (slot, isFilled) = (Slot(position), _abilityPositionMapping.TryGetValue(position, out var type));
             var icon = slot.Require<Image>();
-            (icon.Sprite, icon.Color) = isFilled ? (CommonResourceLoader.GetCachedAbilityIconSprite(type), Color.White) : (null, Color.Transparent);
-            slot.Part<Image>("Frame").Sprite = isFilled ? type.Frame() : UIHelper.GetAbilityFrameIcon(UIHelper.AbilityFrameTypes.Frame_Target_Spell);
+            icon.Sprite = isFilled ? CommonResourceLoader.GetCachedAbilityIconSprite(type) : null;
+            icon.Color = isFilled ? Color.White : Color.Transparent;
+            slot.Part<Image>("Frame").Sprite =
+                isFilled ? type.Frame() : UIHelper.GetAbilityFrameIcon(UIHelper.AbilityFrameTypes.Frame_Target_Spell);
             slot.Part("Back").Active = isFilled;
         }
     }
@@ -77,7 +79,8 @@ public sealed partial class SpellBookPopup
 
         try
         {
-            await _quickAccess.ChangeHeroAbilities2Async([.. _abilityPositionMapping.Select(slot => new AbilityTypeIdAndPosition(slot.Value, (byte)slot.Key))]);
+            await _quickAccess.ChangeHeroAbilities2Async(
+                [.. _abilityPositionMapping.Select(slot => new AbilityTypeIdAndPosition(slot.Value, (byte)slot.Key))]);
         }
         catch (Exception error)
         {

@@ -1,6 +1,6 @@
 namespace Kelvaro2.Game;
 
-/// <summary>The hero's spells and scrolls in a battle. One tap describes a spell, a second chooses it, a drag puts it in a quick slot.</summary>
+/// <summary>The hero's spells and scrolls. One tap describes a spell, a second chooses it, a drag puts it in a quick slot.</summary>
 public sealed partial class SpellBookPopup : UIWindow
 {
     private readonly Dictionary<Node, UserActionContextAbilityU> _cellToSpell = [];
@@ -65,7 +65,8 @@ public sealed partial class SpellBookPopup : UIWindow
         _sbsCurrentState = state;
         foreach (var tab in Enum.GetValues<SpellBookState>())
         {
-            Part<Image>($"Container/Tab_{tab}").Sprite = CommonResourceLoader.GetResource<Sprite>(tab == state ? "UI/Bookmark_Selected" : "UI/Bookmark");
+            Part<Image>($"Container/Tab_{tab}").Sprite =
+                CommonResourceLoader.GetResource<Sprite>(tab == state ? "UI/Bookmark_Selected" : "UI/Bookmark");
         }
 
         UpdateList();

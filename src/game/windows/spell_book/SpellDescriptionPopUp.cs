@@ -35,7 +35,8 @@ public sealed class SpellDescriptionPopUp : UIWindow
         }
         catch (Exception error)
         {
-            Logger.Error($"Error occured while fetching text for ability {ability.AbilityTypeId}, version: {ability.Version}. Exception: {error}");
+            Logger.Error(
+                $"Error occured while fetching text for ability {ability.AbilityTypeId}, version: {ability.Version}. Exception: {error}");
         }
     }
 }
