@@ -84,6 +84,7 @@ internal static class Diorama
     private static Node[] Landmarks() =>
     [
         Buildings.Model("Bridge", mason => mason.Bridge()).At(Geography.Crossing.Lifted()),
+        Buildings.Model("Waterfall", mason => mason.Waterfall()).At(Geography.Spring.Lifted()).Turned(0, 180, 0),
         Buildings.Model("Lighthouse", mason => mason.Lighthouse()).At(Geography.Headland.Lifted(1.8f)).Turned(0, 180, 0),
         Buildings.Model("Pier", mason => mason.Pier()).At(Spot(390, 760)).Turned(0, 180, 0),
         Buildings.Model("Ship", mason => mason.Ship()).At(Spot(160, 700, Geography.WaterLevel)).Turned(0, 165, 0)

@@ -22,6 +22,27 @@ internal sealed partial class Mason
         }
     }
 
+    /// <summary>The cliff over which the river comes down from the mountains.</summary>
+    public void Waterfall()
+    {
+        const int Streams = 5;
+        Block(Slate, new(0, -2, -3), new(15, 13, 7), 0.8f);
+        _mesh.Mirrored(() =>
+        {
+            _mesh.Sphere(Slate.Shade(1.2f), new(7.4f, 3, -1), new Vector3(4.4f, 10, 5), 6, 0.15f);
+            _mesh.Sphere(Slate.Shade(1.1f), new(9, 0, 3), new Vector3(3.4f, 3.6f, 3), 5, 0.2f);
+        });
+        for (var i = 0; i < Streams; i++)
+        {
+            var (left, right) = (1.5f * i - 3.75f, 1.5f * i - 2.25f);
+            Vector3[] Across(float y, float z, float spread) => [new(left * spread, y, z), new(right * spread, y, z)];
+
+            var water = ((Paint)(i % 2 == 0 ? 0x8CD8EE : 0xD4F4FA)) with { Glow = 0.6f };
+            _mesh.Drape(water, [Across(11.2f, -5, 0.6f), Across(11.2f, 0.2f, 0.85f), Across(8.6f, 1.8f, 1), Across(-1.4f, 3, 1.2f)]);
+            _mesh.Sphere(Marble with { Glow = 0.7f }, new(left * 1.3f + 1, -1, 3.6f + i % 2), new Vector3(1.6f, 1.2f, 1.3f), 5);
+        }
+    }
+
     public void Lighthouse()
     {
         for (var band = 0; band < 4; band++)

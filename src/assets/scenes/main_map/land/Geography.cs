@@ -29,10 +29,12 @@ internal static class Geography
     public static IReadOnlyList<Vector2[]> Roads { get; } = [.. Routes.Select(route => Curve(route.From, route.Left, route.Top, route.To))];
 
     /// <summary>Where the road crosses the river.</summary>
-    public static Vector2 Crossing { get; } = Roads.SelectMany(road => road).MinBy(FromRiver) is var near ? near with { X = RiverX(near.Y) } : default;
+    public static Vector2 Crossing { get; } = OnRiver(Roads.SelectMany(road => road).MinBy(FromRiver).Y);
 
     /// <summary>The farm by the river, which keeps the trees off its fields.</summary>
     public static Vector2 Farm { get; } = MapView.GroundAt(2190, 450);
+
+    public static Vector2 Spring { get; } = OnRiver(42);
 
     public static Vector2 Headland { get; } = MapView.GroundAt(290, 350);
 
@@ -86,6 +88,8 @@ internal static class Geography
         var share = Math.Clamp((value - from) / (to - from), 0, 1);
         return share * share * (3 - 2 * share);
     }
+
+    private static Vector2 OnRiver(float z) => new(RiverX(z), z);
 
     private static Vector2[] Curve(string from, float left, float top, string to)
     {

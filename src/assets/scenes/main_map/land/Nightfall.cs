@@ -5,6 +5,8 @@ internal sealed class Nightfall : Component
 {
     private RotatingSun Sun => field ??= Scenes.First<RotatingSun>()!;
 
+    private List<WorldSprite> FarClouds => field ??= Node.Root.Part("Sky").AllBelow<WorldSprite>();
+
     protected override void OnFrame()
     {
         var air = Require<Atmosphere>();
@@ -12,6 +14,10 @@ internal sealed class Nightfall : Component
         air.SkyBottom = Between(night: 0x6C78C0, day: 0xFFFFFF);
         air.Haze = Between(night: 0x303C78, day: 0xBCD8F0);
         air.LightFromAbove = Between(night: 0x505C94, day: 0x909CB8);
+        foreach (var cloud in FarClouds)
+        {
+            cloud.Tint = Between(night: 0x4C5894, day: 0xFFFFFF);
+        }
     }
 
     private Color Between(uint night, uint day) => Color.Lerp(Color.Hex(night), Color.Hex(day), Sun.Daylight);
