@@ -40,8 +40,7 @@ public static partial class Kit
 
     /// <summary>The four stars that <see cref="UIHelper.SetRarityStarsState"/> shows.</summary>
     public static Node Stars(string name = "Rarity") =>
-        Group(name, Enumerable.Range(1, 4).Select(star => PictureOf($"Star{star}", "Default/UI/RarityStars/Epic").Size(24).Inactive()))
-            .Untouchable();
+        Group(name, Enumerable.Range(1, 4).Select(star => Icon($"Star{star}", Skins.Star, 24).Inactive()));
 
     /// <summary>"Faction/Image", in a cell's upper left corner.</summary>
     public static Node RaceBadge() => Group("Faction", Icon("Image", null, 0).Fill()).Area(-0.02f, 0.7f, 0.3f, 1.02f);
@@ -52,7 +51,7 @@ public static partial class Kit
 
     /// <summary>"name/Text", along a cell's lower edge.</summary>
     public static Node Amount(string name = "Amount") =>
-        Group(name, CellNumber(30).Align(Anchor.Right)).SpanX(8, 12).Height(40).At(Anchor.Bottom, y: 4);
+        Group(name, CellNumber(30).Align(Anchor.Right)).SpanX(8, 16).Height(40).At(Anchor.Bottom, y: 8);
 
     /// <summary>"Frame", around a square picture.</summary>
     public static Node CellFrame(string frame = "Common") =>
@@ -61,11 +60,14 @@ public static partial class Kit
     /// <summary>A picture that fills a <see cref="CellFrame"/>.</summary>
     public static Node CellPicture(string name) => Icon(name, null, 0).Area(0.04f, 0.04f, 0.96f, 0.96f);
 
+    /// <inheritdoc cref="Skins.CellShade"/>
+    public static Node CellShade() => Picture("Shade", Skins.CellShade).Area(0, 0, 1, 0.4f).Untouchable();
+
     private static Node CellNumber(float size) => Strong("Text", size: size).With<Label>(label => label.Wraps = false);
 
     private static Node[] CreatureParts(float size) =>
     [
-        CellPicture("Hero").Holding(Picture("Shade", Skins.CellShade).Area(0, 0, 1, 0.36f).Untouchable()).Inactive(),
+        CellPicture("Hero").Holding(CellShade()).Inactive(),
         CellFrame().Inactive(),
         Stars().Height(size * 0.13f).At(Anchor.Bottom, y: size * 0.08f),
         RaceBadge().Inactive(),

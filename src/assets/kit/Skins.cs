@@ -74,7 +74,13 @@ public static class Skins
         {Shade("face", Color.White, Color.Hex(0x9A9A9A))}<rect width="32" height="24" rx="8" fill="url(#face)"/>
         """);
 
-    /// <summary>Darkens the foot of a portrait, under its stars.</summary>
+    /// <summary>Flat and bright, to be counted at a glance even when small.</summary>
+    public static readonly Sprite Star = Skin(64, 64, "0", $"""
+        <path d="M32 4l8.8 18.4 20 2.7-14.6 14 3.7 19.9L32 49.3 14.1 59l3.7-19.9-14.6-14 20-2.7z"
+              fill="#FFD84A" stroke="{Palette.Backdrop}" stroke-width="5" stroke-linejoin="round"/>
+        """);
+
+    /// <summary>Darkens the foot of a cell's picture, under its stars or amount.</summary>
     public static readonly Sprite CellShade = Skin(16, 64, "0", $"""
         <linearGradient id="shade" x2="0" y2="1">
           <stop stop-color="{Palette.Backdrop}" stop-opacity="0"/><stop offset=".75" stop-color="{Palette.Backdrop}" stop-opacity=".9"/>

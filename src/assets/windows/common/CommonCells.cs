@@ -26,14 +26,15 @@ internal static class CommonCells
 
     [Resource("Default/UI/Prefabs/HeroCellAmount")]
     private static Node HeroCellAmount() =>
-        Kit.CreatureCell("HeroCellAmount", 176).Holding(Kit.Amount().At(Anchor.Bottom, y: 40));
+        Kit.CreatureCell("HeroCellAmount", 176)
+            .Holding(Kit.Glass("Amount", Kit.Strong("Text", size: 30).Fill(6, 0, 6, 0)).Size(56, 44).At(Anchor.BottomRight, -4, 48));
 
     [Resource("Default/UI/Prefabs/InventoryResourceCell")]
     private static Node InventoryResourceCell() => Kit.ItemCell("InventoryResourceCell", null).Pressable();
 
     [Resource("Default/UI/Prefabs/ScrollCell")]
     private static Node ScrollCell() =>
-        Picture("ScrollCell", null, Kit.CellFrame("Scroll"), Kit.LevelBadge(), Kit.Amount(), Kit.Selection("Overlay"))
+        Picture("ScrollCell", null, Kit.CellShade().Area(0.04f, 0.04f, 0.96f, 0.5f), Kit.CellFrame("Scroll"), Kit.LevelBadge(), Kit.Amount(), Kit.Selection("Overlay"))
             .Size(Kit.CellSize).Pressable();
 
     [Resource("Default/UI/Prefabs/Resources/RandomFragment")]
@@ -65,5 +66,5 @@ internal static class CommonCells
     private static Node Shard() => PictureOf("Icon", "Default/UI/TempResource/FragmentRandom").KeepAspect().Area(0.12f, 0.12f, 0.88f, 0.88f);
 
     // Along the upper edge, as the amount takes the lower one.
-    private static Node Stars() => Kit.Stars().Area(0.26f, 0.86f, 1, 0.95f);
+    private static Node Stars() => Kit.Stars().Area(0.26f, 0.82f, 0.98f, 0.92f);
 }
