@@ -9,9 +9,6 @@ internal sealed class ScriptedAccount(IPEndPoint gameServer) : IClientQM, INetwo
 
     public Dictionary<long, string> Names { get; } = [];
 
-    /// <summary>An account on a real server, through which chat goes.</summary>
-    public IClientQM? ChatAccount { get; set; }
-
     public long Id => 900;
 
     public Landscape Landscape => throw new NotSupportedException();
@@ -27,11 +24,6 @@ internal sealed class ScriptedAccount(IPEndPoint gameServer) : IClientQM, INetwo
     {
         if (service != "Kelvaro2Main")
         {
-            if (ChatAccount is not null)
-            {
-                return await ChatAccount.GetRequiredService<INetworkService>().OpenChannelAsync(service, serviceFactories, cancellationToken);
-            }
-
             // There is no chat server; the chat service waits for one until the game channel closes.
             await Task.Delay(Timeout.Infinite, cancellationToken);
         }

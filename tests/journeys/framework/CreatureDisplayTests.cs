@@ -9,8 +9,10 @@ public sealed class CreatureDisplayTests
     {
         await using var game = await Journey.Start();
         var image = await game.Read(() =>
-            Scenes.Add(Ui.Canvas("Screen", 0, Kit.Backdrop(Place.Hall), Kit.CreaturePreview().Size(900, 1000))).Part<CameraImage>("RenderTexture"));
-        foreach (var creature in new[] { CreatureTemplateIds.OgreWarriorZezZok, CreatureTemplateIds.ElfMageSharaera, CreatureTemplateIds.OgreWarriorZezZok })
+            Scenes.Add(Ui.Canvas("Screen", 0, Kit.Backdrop(Place.Hall),
+                Kit.CreaturePreview().Size(900, 1000))).Part<CameraImage>("RenderTexture"));
+        foreach (var creature in new[] { CreatureTemplateIds.OgreWarriorZezZok, CreatureTemplateIds.ElfMageSharaera,
+            CreatureTemplateIds.OgreWarriorZezZok })
         {
             var race = UIHelper.GetRaceFromTemplate(creature);
             await game.Do(() => UIWindow.SetHeroCamera(creature, race, image));
@@ -33,7 +35,8 @@ public sealed class CreatureDisplayTests
         await using var game = await Journey.Start();
         var screen = await game.Read(() => Scenes.Add(Ui.Canvas("Screen", 0,
             Kit.Panel("Panel",
-                Ui.Row("Slots", 24, new[] { 96, 120, 144, 176, 144 }.Select(size => Kit.CreatureSlot("Slot", size))).Place(48, 48, 1700, 200),
+                Ui.Row("Slots", 24, new[] { 96, 120, 144, 176, 144 }.Select(size => Kit.CreatureSlot("Slot", size)))
+                    .Place(48, 48, 1700, 200),
                 Kit.GridList("Cards", Kit.CreatureCardWidth, Kit.CreatureCardHeight).Fill(48, 280, 48, 48)))));
         var slots = screen.Part("Slots").Children;
         await game.Do(() =>

@@ -20,11 +20,11 @@ public sealed class UIControllerTests
         controller.OnMarketChanged += Note("market");
         controller.OnExtendedMarketChanged += Note("extended");
 
-        await game.Await(() => server.ApplyAsync(new Delta().Set<UserInventoryItemCO>(5, new { Quantity = 1 })));
+        await game.Await(() => server.ApplyAsync(new Delta().Set<UserInventoryItemCO>(5, new { })));
         await game.Await(() => server.ApplyAsync(new Delta().Set<MarketItemCO>(7, new { MarketId = 2 })));
         await game.Do(controller.UnsubscribeAll);
         controller.OnInventoryChanged += Note("too late");
-        await game.Await(() => server.ApplyAsync(new Delta().Set<UserInventoryItemCO>(6, new { Quantity = 1 })));
+        await game.Await(() => server.ApplyAsync(new Delta().Set<UserInventoryItemCO>(6, new { })));
 
         Assert.Equal(["inventory", "shop", "extended"], heard);
     }

@@ -34,7 +34,8 @@ internal static class CommonCells
 
     [Resource("Default/UI/Prefabs/ScrollCell")]
     private static Node ScrollCell() =>
-        Picture("ScrollCell", null, Kit.CellShade().Area(0.04f, 0.04f, 0.96f, 0.5f), Kit.CellFrame("Scroll"), Kit.LevelBadge(), Kit.Amount(), Kit.Selection("Overlay"))
+        Picture("ScrollCell", null, Kit.CellShade().Area(0.04f, 0.04f, 0.96f, 0.5f), Kit.CellFrame("Scroll"),
+            Kit.LevelBadge(), Kit.Amount(), Kit.Selection("Overlay"))
             .Size(Kit.CellSize).Pressable();
 
     [Resource("Default/UI/Prefabs/Resources/RandomFragment")]
@@ -63,7 +64,8 @@ internal static class CommonCells
     private static Node Fragment(string name, params IEnumerable<Node> parts) =>
         Kit.Card(name, [.. parts, Kit.Amount()]).Size(Kit.CellSize).Pressable();
 
-    private static Node Shard() => PictureOf("Icon", "Default/UI/TempResource/FragmentRandom").KeepAspect().Area(0.12f, 0.12f, 0.88f, 0.88f);
+    private static Node Shard() =>
+        PictureOf("Icon", "Default/UI/TempResource/FragmentRandom").KeepAspect().Area(0.12f, 0.12f, 0.88f, 0.88f);
 
     // Along the upper edge, as the amount takes the lower one.
     private static Node Stars() => Kit.Stars().Area(0.26f, 0.82f, 0.98f, 0.92f);

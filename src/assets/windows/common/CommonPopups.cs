@@ -42,5 +42,6 @@ internal static class CommonPopups
         .With<Popup>(popup => (popup.Dim, popup.FadeSeconds) = (Color.Transparent, 0));
 
     private static Node Buttons() =>
-        Row("Buttons", 32, Kit.Button("Back", "Cancel", width: 340), Kit.Button("Ok", "OK", ButtonStyle.Confirm, 340)).Height(Kit.ButtonHeight);
+        Row("Buttons", 32, Kit.Button("Back", "Cancel", width: 340),
+            Kit.Button("Ok", "OK", ButtonStyle.Confirm, 340)).Height(Kit.ButtonHeight);
 }

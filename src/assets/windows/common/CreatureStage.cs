@@ -1,6 +1,8 @@
 namespace Kelvaro2.Assets;
 
-/// <summary>The stage of the creature preview: a place for each creature's model, the platforms, two effects and a camera of its own.</summary>
+/// <summary>
+/// The stage of the creature preview: a place for each creature's model, the platforms, two effects and a camera of its own.
+/// </summary>
 internal static class CreatureStage
 {
     private const int Layer = 20;

@@ -30,7 +30,8 @@ internal static class HelpPages
 
     [ResourceTable]
     private static IEnumerable<ResourceEntry> All() =>
-        Pages.Select(page => ResourceEntry.Of($"{Popup.Folder}Help_{page.Topic}", () => Page($"Help_{page.Topic}", page.Emblem, page.Light)));
+        Pages.Select(page => ResourceEntry.Of($"{Popup.Folder}Help_{page.Topic}",
+            () => Page($"Help_{page.Topic}", page.Emblem, page.Light)));
 
     private static Node Page(string name, Glyph emblem, Color light) =>
         Kit.FittedDialog<HelpPopup>(name, width: 1440, $"{name}.Title",

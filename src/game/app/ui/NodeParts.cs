@@ -11,7 +11,8 @@ public static class NodeParts
         return node;
     }
 
-    public static Node SetText(this Node node, string part, long number) => node.SetText(part, number.ToString(CultureInfo.InvariantCulture));
+    public static Node SetText(this Node node, string part, long number) =>
+        node.SetText(part, number.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Shows a part with a text, or hides it if there is none.</summary>
     public static Node SetTextOrHide(this Node node, string part, string? text) =>
@@ -30,7 +31,8 @@ public static class NodeParts
     }
 
     /// <summary>Makes this the only listener of a button among the parts.</summary>
-    public static Node OnTap(this Node node, string part, Action listener) => node.Also(self => self.Part<Button>(part).Clicked.Set(listener));
+    public static Node OnTap(this Node node, string part, Action listener) =>
+        node.Also(self => self.Part<Button>(part).Clicked.Set(listener));
 
     /// <inheritdoc cref="OnTap(Node, string, Action)"/>
     public static Node OnTap(this Node node, string part, Func<Task> listener) =>

@@ -127,7 +127,8 @@ public static partial class ScreenEventHelper
             return;
         }
 
-        var isSecond = history.GetObject<Node>(LastClicked) == pressed && history.Current.CreatedAt - _lastObjectClikedAt < _doubleClickInterval;
+        var isSecond = history.GetObject<Node>(LastClicked) == pressed
+            && history.Current.CreatedAt - _lastObjectClikedAt < _doubleClickInterval;
         if (!isSecond || CallNearest(pressed, ObjectDoubleClick) is null)
         {
             history.AddObject(LastClicked, pressed, permanent: true);

@@ -1,6 +1,8 @@
 namespace Kelvaro2.Game;
 
-/// <summary>A scene's input pump: in every frame in which a pointer is down or has just been lifted, it reports the history so far.</summary>
+/// <summary>
+/// A scene's input pump: in every frame in which a pointer is down or has just been lifted, it reports the history so far.
+/// </summary>
 public sealed class ScreenEventController : Component
 {
     private const float ZoomPerNotch = 0.1f;

@@ -1,6 +1,8 @@
 namespace Kelvaro2.Game;
 
-/// <summary>Fills the cells that show a creature: "Hero", "Frame", "Rarity", "Faction/Image", "Level/Text", and "Name/Text" if any.</summary>
+/// <summary>
+/// Fills the cells that show a creature: "Hero", "Frame", "Rarity", "Faction/Image", "Level/Text", and "Name/Text" if any.
+/// </summary>
 public static class CreatureCells
 {
     private const int HighestLevel = 10;
@@ -33,12 +35,14 @@ public static class CreatureCells
         return cell;
     }
 
-    public static Node ShowRace(this Node cell, Races race) => cell.SetSprite("Faction/Image", CommonResourceLoader.GetCachedRaceIconSprite(race));
+    public static Node ShowRace(this Node cell, Races race) =>
+        cell.SetSprite("Faction/Image", CommonResourceLoader.GetCachedRaceIconSprite(race));
 
     /// <summary>Fills "Experience/Full" and "Experience/Text" with the creature's way to its next level.</summary>
     public static async Task UpdateXPAsync(this Node cell, ObjectCreatureCO creature)
     {
-        var template = creature.Level < HighestLevel ? await creature.Client.ObjectStorage.GetCreatureTemplateAsync(creature.TemplateId) : null;
+        var template = creature.Level < HighestLevel
+            ? await creature.Client.ObjectStorage.GetCreatureTemplateAsync(creature.TemplateId) : null;
         var needed = template is null ? 0 : await template.GetLevelExperienceAsync(creature.Level + 1);
         if (cell.Exists())
         {

@@ -8,7 +8,8 @@ public abstract partial class UIWindow
 
     /// <summary>Fills a grid with a cell for each object and its amount.</summary>
     public void PopulateGridData(
-        IEnumerable<KeyValuePair<IObject, int>> rewards, Node grid, bool adjustWidth = false, bool enableButtons = false, float fontSize = 0)
+        IEnumerable<KeyValuePair<IObject, int>> rewards, Node grid,
+        bool adjustWidth = false, bool enableButtons = false, float fontSize = 0)
     {
         using var cells = new CellPool(grid);
         foreach (var (reward, amount) in rewards)
@@ -89,10 +90,12 @@ public abstract partial class UIWindow
     public static Node SetResourceCellData(IObject resource, CellPool cells) => TakeResource(cells, resource.ObjectType);
 
     public static Node SetAbilityCellData(ObjectAbilityCO ability, CellPool cells) =>
-        TakeScroll(cells, CommonResourceLoader.GetCachedAbilityIconSprite(ability.AbilityTypeId), UIHelper.GetSpellLevelTextFromType(ability));
+        TakeScroll(cells, CommonResourceLoader.GetCachedAbilityIconSprite(ability.AbilityTypeId),
+            UIHelper.GetSpellLevelTextFromType(ability));
 
     public static Node SetSpellCellData(ObjectSpellLevelCO spell, CellPool cells) =>
-        TakeScroll(cells, CommonResourceLoader.GetResource<Sprite>("UI/TempResource/SpellLevel"), UIHelper.GetSpellLevelTextFromInt(spell.Level));
+        TakeScroll(cells, CommonResourceLoader.GetResource<Sprite>("UI/TempResource/SpellLevel"),
+            UIHelper.GetSpellLevelTextFromInt(spell.Level));
 
     private static void SetAmount(Node cell, int amount, bool enableButton) =>
         cell.SetText("Amount/Text", amount).Get<QuenButton>()?.Enabled = enableButton;

@@ -15,7 +15,8 @@ public sealed class SimpleInputPopup : UIWindow
     private TextField Input => Part<TextField>("InputField");
 
     public void OnSetWindowActive(
-        Func<string, Task<bool>> button1Action, Action? button2Action, string button1Title, string? button2Title, string title, bool isTwoButtons)
+        Func<string, Task<bool>> button1Action, Action? button2Action, string button1Title, string? button2Title,
+        string title, bool isTwoButtons)
     {
         (Button1Action, Button2Action, IsTwoButtons) = (button1Action, button2Action, isTwoButtons);
         Node.SetText("Container/Title", title).SetText("Ok/Text", button1Title).SetText("Back/Text", button2Title);

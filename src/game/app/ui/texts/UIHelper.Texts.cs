@@ -32,7 +32,8 @@ public static partial class UIHelper
         select $"{notes.Key.AsString}:\r\n{note}");
 
     public static IEnumerable<AdventureQuestDialogEntry> GetAdventureQuestDialog(int maxLevelInclusive) =>
-        TextTables.AdventureDialog.In(CommonTypesSettings.Language).TakeWhile(level => level.Key <= maxLevelInclusive).SelectMany(lines => lines);
+        TextTables.AdventureDialog.In(CommonTypesSettings.Language)
+            .TakeWhile(level => level.Key <= maxLevelInclusive).SelectMany(lines => lines);
 
     public static string GetObjectName(IObject obj) => obj switch
     {

@@ -44,7 +44,8 @@ public static partial class UITextHelper
             return "";
         }
 
-        var versions = VersionsAround(points, item.MaxCount).Select(version => new AbilityTypeIdAndVersion(abilityTypeId, version)).ToList();
+        var versions = VersionsAround(points, item.MaxCount)
+            .Select(version => new AbilityTypeIdAndVersion(abilityTypeId, version)).ToList();
         var values = await Client.Hero.GetAbilityFormulaValues2Async(versions, Client.Hero.Level);
         return Format(
             description,

@@ -20,7 +20,8 @@ public static partial class UITextHelper
 
     public static string GetAbilityName(AbilityTypeIds ability) => GetAbilityName(Current, ability);
 
-    public static string GetAbilityName(Language language, AbilityTypeIds ability) => TextTables.AbilityNames.Find((int)ability, language) ?? "";
+    public static string GetAbilityName(Language language, AbilityTypeIds ability) =>
+        TextTables.AbilityNames.Find((int)ability, language) ?? "";
 
     private static List<AdditionalDialogObject> GetAdditionalDialogObjects(int level, Language language) =>
         [.. TextTables.AdditionalDialogs.In(language)[level]];
