@@ -34,7 +34,8 @@ public sealed partial class AssetCheck : IDisposable
     [Fact]
     public void Every_picture_that_a_text_names_exists()
     {
-        var texts = Directory.GetFiles(Path.Combine(GameDriver.RepositoryRoot(), "src", "assets", "texts"), "*.txt").Select(File.ReadAllText);
+        var texts = Directory.GetFiles(Path.Combine(GameDriver.RepositoryRoot(), "src", "assets", "texts"), "*.txt")
+            .Select(File.ReadAllText);
         var pictures = texts.SelectMany(text => SpriteTag().Matches(text)).Select(tag => tag.Groups[1].Value).Distinct().ToList();
         Assert.NotEmpty(pictures);
         Assert.All(pictures, picture => Assert.True(ResourceStore.Contains(RichText.SpriteFolder + picture), picture));
@@ -68,7 +69,8 @@ public sealed partial class AssetCheck : IDisposable
 
     private static bool IsOffScreen(Control control) =>
         control.Node.GetAbove<ScrollView>() is null
-        && !(Display.Bounds.Contains(control.Node.ScreenRect.Min + Vector2.One) && Display.Bounds.Contains(control.Node.ScreenRect.Max - Vector2.One));
+        && !(Display.Bounds.Contains(control.Node.ScreenRect.Min + Vector2.One)
+            && Display.Bounds.Contains(control.Node.ScreenRect.Max - Vector2.One));
 
     private List<string> FaultsOf(string name, Func<List<Node>> build)
     {

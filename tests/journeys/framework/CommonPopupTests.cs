@@ -55,7 +55,8 @@ public sealed class CommonPopupTests
         await game.Tap("SimplePopUp/Ok");
         await game.Await(() => closed[0]);
 
-        await game.Do(() => UIHelper.SimpleScrollPopUp.OnSetWindowActiveWithData(() => answers.Add("read"), LongText + LongText, "A long tale"));
+        await game.Do(() =>
+            UIHelper.SimpleScrollPopUp.OnSetWindowActiveWithData(() => answers.Add("read"), LongText + LongText, "A long tale"));
         await game.Sees("SimpleScrollPopup/Ok");
         await game.Snap("common-scroll");
         await game.Tap("SimpleScrollPopup/Ok");

@@ -93,7 +93,8 @@ public sealed class GestureTests : IDisposable
     {
         ScreenEventHelper.RegisterOnCameraZoom(e => _seen.Add($"zoom {e.MagnitudePercentageDelta:0.00}"));
         ScreenEventHelper.RegisterOnCameraRotate(e => _seen.Add($"turn {e.CurrentVector.Y}"));
-        Play(Down(OnA, 0), Down(OnB, 1), Move(OnB + new Vector2(0.01f * Diagonal, 0), 1), Up(OnA, 0), Up(OnB + new Vector2(0.01f * Diagonal, 0), 1));
+        var apart = OnB + new Vector2(0.01f * Diagonal, 0);
+        Play(Down(OnA, 0), Down(OnB, 1), Move(apart, 1), Up(OnA, 0), Up(apart, 1));
         Assert.Equal("turn 0,zoom 0.01", Seen());
 
         Play(Wheel(OnA, Vector2.UnitY));

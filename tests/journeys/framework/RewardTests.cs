@@ -16,8 +16,8 @@ public sealed class RewardTests
             .Set<ObjectAbilityCO>(3, new { Id = 3, AbilityTypeId = AbilityTypeIds.FortifyPosition, Level = 4 });
         foreach (var type in Enum.GetValues<FragmentTypes>())
         {
-            var id = 10 + (int)type;
-            world.Set<ObjectFragmentCO>(id, new { Id = id, Type = type, RaceId = Races.Orc, RarityId = (Rarities)((int)type - 1 & 3), TemplateId = Gork });
+            var (id, rarity) = (10 + (int)type, (Rarities)Math.Max(0, (int)type - 1));
+            world.Set<ObjectFragmentCO>(id, new { Id = id, Type = type, RaceId = Races.Orc, RarityId = rarity, TemplateId = Gork });
         }
 
         await using var server = await ScriptedServer.WithClientAsync(world);
@@ -58,7 +58,8 @@ public sealed class RewardTests
         var world = new Delta();
         foreach (var id in Enumerable.Range(1, 4))
         {
-            world.Set<ObjectCreatureCO>(id, new { Id = id, TemplateId = Gork, Level = id, RarityId = id == 2 ? Rarities.Epic : Rarities.Rare });
+            var rarity = id == 2 ? Rarities.Epic : Rarities.Rare;
+            world.Set<ObjectCreatureCO>(id, new { Id = id, TemplateId = Gork, Level = id, RarityId = rarity });
         }
 
         await using var server = await ScriptedServer.WithClientAsync(world);
