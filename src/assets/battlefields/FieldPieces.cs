@@ -19,7 +19,8 @@ internal static class FieldPieces
         (3.35f, 0, Color.Transparent));
 
     private static readonly Mesh Aura = Turned(Round,
-        (0, 0, Color.White.WithAlpha(0.2f)), (3, 0, Color.White.WithAlpha(0.6f)), (3.2f, 0, Color.White), (3.4f, 0, Color.White), (3.7f, 0, Color.Transparent));
+        (0, 0, Color.White.WithAlpha(0.2f)), (3, 0, Color.White.WithAlpha(0.6f)), (3.2f, 0, Color.White), (3.4f, 0, Color.White),
+            (3.7f, 0, Color.Transparent));
 
     private static readonly Mesh TrapPlate = Model(BuildTrapPlate);
     private static readonly Mesh TrapJaw = Model(BuildTrapJaw);
@@ -43,13 +44,21 @@ internal static class FieldPieces
     [Resource("Default/Battle/FloatingImpact2")]
     private static Node FloatingImpact() => new Node("FloatingImpact",
         new Node("Text")
-            .With(new WorldText { Style = Styles.Strong with { Size = 64, OutlineWidth = 6 }, Size = 3.6f, IsOnTop = true, Order = AboveHealthBars })
-            .Looping(new MotionClip(1).Scale("", (0, 0.4f, 0.4f, 1), (0.1f, 1.35f, 1.35f, 1), (0.24f, 1, 1, 1), (0.85f, 1, 1, 1), (1, 0.3f, 0.3f, 1))))
+            .With(new WorldText
+            {
+                Style = Styles.Strong with { Size = 64, OutlineWidth = 6 },
+                Size = 3.6f,
+                IsOnTop = true,
+                Order = AboveHealthBars
+            })
+            .Looping(new MotionClip(1).Scale(
+                "", (0, 0.4f, 0.4f, 1), (0.1f, 1.35f, 1.35f, 1), (0.24f, 1, 1, 1), (0.85f, 1, 1, 1), (1, 0.3f, 0.3f, 1))))
         .With<FloatingImpactController>();
 
     [Resource("Default/Battle/ShootingStatuses/ImpactReduction2")]
     private static Node ImpactReduction() =>
-        new Node("ImpactReduction").With(new WorldSprite { Sprite = Cover, Size = new Vector2(4), Pivot = new Vector2(0.5f, 0.1f), IsOnTop = true });
+        new Node("ImpactReduction").With(
+            new WorldSprite { Sprite = Cover, Size = new Vector2(4), Pivot = new Vector2(0.5f, 0.1f), IsOnTop = true });
 
     [Resource("Default/Battle/ReflectionProjectile2")]
     private static Node ReflectionProjectile() => Missile("ReflectionProjectile", Color.Hex(0x8CDCFF));
@@ -65,7 +74,8 @@ internal static class FieldPieces
 
     [Resource("Default/Battle/Traps/Trap2")]
     private static Node Trap() => new Node("Trap",
-            new Node("Inner", new Node("Trap_Final", new Node("Trap", Jaw("Left", 0), Jaw("Right", 180)).With(new MeshView { Mesh = TrapPlate })))
+            new Node("Inner",
+                new Node("Trap_Final", new Node("Trap", Jaw("Left", 0), Jaw("Right", 180)).With(new MeshView { Mesh = TrapPlate })))
                 .Turned(0, 25, 0))
         .With(new MotionPlayer { Graph = Snap })
         .With<TrapController>();
@@ -83,8 +93,10 @@ internal static class FieldPieces
     {
         var glow = new ParticleStyle { Loops = true, Color = color.Lighter(0.5f), EndColor = color, FadeIn = 0 };
         return new Node(name,
-            new Node("Core").With(new ParticleEmitter { Style = glow with { Burst = 2, PerSecond = 30, Lifetime = 0.15f, Size = 5, FollowsEmitter = true } }),
-            new Node("Trail").With(new ParticleEmitter { Style = glow with { PerUnit = 1.5f, Lifetime = 0.2f, Size = (2, 3), Growth = 0.2f } }));
+            new Node("Core").With(
+                new ParticleEmitter { Style = glow with { Burst = 2, PerSecond = 30, Lifetime = 0.15f, Size = 5, FollowsEmitter = true } }),
+            new Node("Trail").With(
+                new ParticleEmitter { Style = glow with { PerUnit = 1.5f, Lifetime = 0.2f, Size = (2, 3), Growth = 0.2f } }));
     }
 
     private static Node CellEffect(string name, Color color, Sprite sign, ParticleShape wisp) => new(name,

@@ -15,7 +15,8 @@ internal sealed class Meadow : Battlefield
     protected override Light NewSun() => new() { ShadowStrength = 0.8f };
 
     protected override float HeightAt(Vector2 place) =>
-        float.Lerp(Blotches.Ramp(Margin(place), 4, 34) * (1 + 7 * Blotches.At(place, 22)), -1.6f, Blotches.Ramp(FromPond(place), 1.45f, 0.75f));
+        float.Lerp(
+            Blotches.Ramp(Margin(place), 4, 34) * (1 + 7 * Blotches.At(place, 22)), -1.6f, Blotches.Ramp(FromPond(place), 1.45f, 0.75f));
 
     protected override Paint PaintAt(Vector2 place) => ((Paint)0x5F9A3E).Mix(0x93B94E, Blotches.Ramp(Blotches.At(place, 15), 0.3f, 0.75f))
         .Mix(0x3F7A3A, 0.85f * Blotches.Ramp(Margin(place), -2, 14))
@@ -43,11 +44,14 @@ internal sealed class Meadow : Battlefield
 
     protected override void Dress(MeshBuilder mesh)
     {
-        Stand(mesh, Oak, (-57, 22, 1.05f), (-54, 43, 1), (-24, 46, 0.95f), (-12, 52, 1), (28, 45, 1), (55, 43, 1.05f), (59, 21, 1), (-57, 3, 0.9f));
+        Stand(mesh, Oak, (-57, 22, 1.05f), (-54, 43, 1), (-24, 46, 0.95f), (-12, 52, 1), (28, 45, 1), (55, 43, 1.05f), (59, 21, 1),
+            (-57, 3, 0.9f));
         Stand(mesh, Pine, (-64, 33, 1), (-35, 50, 1), (19, 52, 0.9f), (38, 52, 1), (65, 33, 1), (58, 4, 0.85f), (3, 54, 0.85f));
         Scatter(mesh, 150, place => Margin(place) > 27, 1, tree => (tree.Random.Next(2) == 0 ? Oak : (Action<MeshBuilder>)Pine)(tree));
-        Stand(mesh, bush => bush.Bush(0x4C8F3A, 0xE2483C), (-15, 32, 1), (26, 33, 1.1f), (-49, 12, 1), (49, -14, 1), (-36, -33, 1), (20, -34, 0.9f));
-        Stand(mesh, bush => bush.Bush(0x5E9E3C), (-19, 37, 1.3f), (50, 14, 1.1f), (-48, -19, 1.1f), (42, -31, 1.2f), (-44, -30, 1.3f), (-9, -35, 1));
+        Stand(mesh, bush =>
+            bush.Bush(0x4C8F3A, 0xE2483C), (-15, 32, 1), (26, 33, 1.1f), (-49, 12, 1), (49, -14, 1), (-36, -33, 1), (20, -34, 0.9f));
+        Stand(mesh, bush =>
+            bush.Bush(0x5E9E3C), (-19, 37, 1.3f), (50, 14, 1.1f), (-48, -19, 1.1f), (42, -31, 1.2f), (-44, -30, 1.3f), (-9, -35, 1));
         Stand(mesh, rock => rock.Boulder(Stone), (-11, 42, 1), (22, 41, 0.8f), (-50, -8, 0.7f), (47, -23, 0.65f), (34, -34, 0.6f));
         Stand(mesh, caps => caps.Mushrooms(0xD8473A), (-47, 7, 0.9f), (30, 30, 0.8f), (48, -8, 0.8f), (-27, -31, 0.8f));
         Face(mesh, -22, -34, 12, Props.Log);

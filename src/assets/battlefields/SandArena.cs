@@ -111,7 +111,8 @@ internal sealed class SandArena : Battlefield
         for (var tier = 0; tier < 5; tier++)
         {
             var (seat, span) = (new Vector3(0, 4.6f + 1.5f * tier, 4.2f + 3.6f * tier), width * (1.15f + 0.17f * tier));
-            mesh.Box(Masonry.Shade(0.78f + 0.06f * (tier % 2)), seat with { Y = seat.Y / 2 }, new(span, seat.Y + mesh.Between(0, 0.05f), 3.6f));
+            mesh.Box(
+                Masonry.Shade(0.78f + 0.06f * (tier % 2)), seat with { Y = seat.Y / 2 }, new(span, seat.Y + mesh.Between(0, 0.05f), 3.6f));
             for (var x = 1.3f - width / 2; tier < 4 && x < width / 2; x += 2.7f)
             {
                 mesh.Put(seat with { X = x + mesh.Between(-0.5f, 0.5f) }, mesh.Between(0.85f, 1.15f), fan => Spectator(fan, cloth));

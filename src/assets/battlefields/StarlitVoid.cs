@@ -51,7 +51,8 @@ internal sealed class StarlitVoid : Battlefield
             foreach (var radius in (float[])[16.5f, 20.5f])
             {
                 var half = radius * MathF.Tan(MathF.PI / 48);
-                mesh.Face(inlay, new(-half, 0.02f, radius), new(-half, 0.02f, radius + 0.35f), new(half, 0.02f, radius + 0.35f), new(half, 0.02f, radius));
+                mesh.Face(inlay, new(-half, 0.02f, radius), new(-half, 0.02f, radius + 0.35f), new(half, 0.02f, radius + 0.35f),
+                    new(half, 0.02f, radius));
             }
 
             using var sign = mesh.At(new(0, 0.02f, 18.7f), new(-90, 0, 0));
@@ -68,7 +69,8 @@ internal sealed class StarlitVoid : Battlefield
         {
             Face(mesh, 20, 29.5f, 20, obelisk => obelisk.Obelisk(Slate, Starlight.Glowing), 0.85f);
             Face(mesh, 42, 27, 35, obelisk => obelisk.Obelisk(Slate, Starlight.Glowing));
-            Stand(mesh, gems => gems.Crystals(Amethyst), (31, 29, 0.9f), (46, 14, 1.2f), (45.5f, -12, 0.7f), (10, 29, 0.55f), (30, -29, 0.5f));
+            Stand(mesh, gems =>
+                gems.Crystals(Amethyst), (31, 29, 0.9f), (46, 14, 1.2f), (45.5f, -12, 0.7f), (10, 29, 0.55f), (30, -29, 0.5f));
             Stand(mesh, rock => rock.Boulder(Slate), (46, 4, 0.6f), (35, 29, 0.5f), (42, -27, 0.5f));
         });
     }
@@ -171,6 +173,7 @@ internal sealed class StarlitVoid : Battlefield
             .With(new MeshView { Mesh = Islet.Value, CastsShadow = false })
             .With(new MotionPlayer
             {
-                Graph = MotionGraph.Of(new MotionClip(period, loops: true).Move("", (0, 0, 0, 0), (period / 2, 0, 1.6f, 0), (period, 0, 0, 0))),
+                Graph =
+                    MotionGraph.Of(new MotionClip(period, loops: true).Move("", (0, 0, 0, 0), (period / 2, 0, 1.6f, 0), (period, 0, 0, 0))),
             });
 }

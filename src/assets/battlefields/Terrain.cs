@@ -42,7 +42,8 @@ internal static class Terrain
             var normal = new Facet(corners[0], corners[1], corners[2], default).Normal;
             if (!float.IsNaN(normal.Y))
             {
-                vertices.AddRange(corners.Select((corner, i) => new Vertex(corner, normal, paintAt(places[i]).Shade(0.985f + 0.03f * chance).ToColor())));
+                vertices.AddRange(
+                    corners.Select((corner, i) => new Vertex(corner, normal, paintAt(places[i]).Shade(0.985f + 0.03f * chance).ToColor())));
             }
         }
     }
@@ -64,7 +65,8 @@ internal static class Terrain
             // A dab that crosses an edge comes in again at the opposite one.
             for (var copy = 0; copy < 4; copy++)
             {
-                canvas.DrawOval(SKRect.Create(dab.Left - StrokeTile * (copy % 2), dab.Top - StrokeTile * (copy / 2), dab.Width, dab.Height), paint);
+                canvas.DrawOval(
+                    SKRect.Create(dab.Left - StrokeTile * (copy % 2), dab.Top - StrokeTile * (copy / 2), dab.Width, dab.Height), paint);
             }
         }
     }

@@ -19,14 +19,18 @@ internal static class TileLooks
     private static readonly Color Gold = Color.Hex(0xFFD84A);
 
     private static readonly Mesh Face = Turned(6, (0, 0, Color.White), (Radius, 0, Color.White));
-    private static readonly Mesh Outline = Turned(6, (Radius - 0.22f, 0, Color.Transparent), (Radius - 0.1f, 0, Color.White), (Radius, 0, Color.White));
+    private static readonly Mesh Outline =
+        Turned(6, (Radius - 0.22f, 0, Color.Transparent), (Radius - 0.1f, 0, Color.White), (Radius, 0, Color.White));
     private static readonly Mesh MoveLook = Highlight(Move, fill: 0.27f, rim: 0.14f);
     private static readonly Mesh TargetLook = Highlight(Target, fill: 0.42f, rim: 0.42f);
     private static readonly Mesh ActingLook = Highlight(Gold, fill: 0.5f, rim: 0.36f);
-    private static readonly Mesh Wall = Turned(6, (Radius - 0.3f, 0, Color.White.WithAlpha(0.7f)), (Radius - 0.3f, 3, Color.White.WithAlpha(0)));
-    private static readonly Mesh Dot = Turned(14, (0, 0, Color.White), (0.55f, 0, Color.White), (0.62f, 0, Color.Hex(0x123A60, 0.8f)), (0.9f, 0, Color.Transparent));
+    private static readonly Mesh Wall =
+        Turned(6, (Radius - 0.3f, 0, Color.White.WithAlpha(0.7f)), (Radius - 0.3f, 3, Color.White.WithAlpha(0)));
+    private static readonly Mesh Dot =
+        Turned(14, (0, 0, Color.White), (0.55f, 0, Color.White), (0.62f, 0, Color.Hex(0x123A60, 0.8f)), (0.9f, 0, Color.Transparent));
     private static readonly Mesh Hoop = Turned(Round,
-        (1.5f, 0, Color.Transparent), (1.8f, 0, Color.White), (2.3f, 0, Color.White), (2.4f, 0, Color.Hex(0x123A60, 0.8f)), (2.7f, 0, Color.Transparent));
+        (1.5f, 0, Color.Transparent), (1.8f, 0, Color.White), (2.3f, 0, Color.White), (2.4f, 0, Color.Hex(0x123A60, 0.8f)),
+            (2.7f, 0, Color.Transparent));
 
     private static readonly Mesh Sights = BuildSights();
 
@@ -79,7 +83,8 @@ internal static class TileLooks
     private static Mesh BuildSights()
     {
         var mesh = new MeshBuilder { Jitter = 0 };
-        mesh.Around(6, _ => mesh.Face(0xFFFFFF, new(Radius - 1, 0, 0), new(Radius + 1.1f, 0, 1.1f), new(Radius + 0.6f, 0, 0), new(Radius + 1.1f, 0, -1.1f)));
+        mesh.Around(6, _ => mesh.Face(
+            0xFFFFFF, new(Radius - 1, 0, 0), new(Radius + 1.1f, 0, 1.1f), new(Radius + 0.6f, 0, 0), new(Radius + 1.1f, 0, -1.1f)));
         return mesh.Facets.ToMesh();
     }
 }

@@ -52,8 +52,10 @@ internal sealed class TorchlitCave : Battlefield
             spikes => spikes.Stalagmites(Rock.Shade(1.15f)));
         Face(mesh, 0, 38, 0, Vault);
         Stand(mesh, Props.Brazier, [.. Braziers.Select(place => (place.X, place.Y, 1f))]);
-        Stand(mesh, gems => gems.Crystals(Gem), (-28, 31, 1.3f), (-33, 30, 0.7f), (29, 31, 1.2f), (48, 4, 0.9f), (-48, 3, 0.8f), (-20, -32, 0.6f));
-        Stand(mesh, spikes => spikes.Stalagmites(Rock), (-43, -30, 0.9f), (42, -31, 0.9f), (26, -35, 0.7f), (-32, -35, 0.7f), (4, -36, 0.6f));
+        Stand(mesh, gems =>
+            gems.Crystals(Gem), (-28, 31, 1.3f), (-33, 30, 0.7f), (29, 31, 1.2f), (48, 4, 0.9f), (-48, 3, 0.8f), (-20, -32, 0.6f));
+        Stand(mesh, spikes =>
+            spikes.Stalagmites(Rock), (-43, -30, 0.9f), (42, -31, 0.9f), (26, -35, 0.7f), (-32, -35, 0.7f), (4, -36, 0.6f));
         Stand(mesh, Hoard, (18, 30.5f, 1), (-17, 31, 0.8f));
         Face(mesh, 38, 29, 250, Props.Bones, 0.7f);
     }
@@ -83,7 +85,8 @@ internal sealed class TorchlitCave : Battlefield
     private static void Hoard(MeshBuilder mesh)
     {
         mesh.Sphere(Gold, default, new(3, 1.7f, 2.6f), 8, 0.12f);
-        mesh.Around(7, _ => mesh.Put(new(0, 0, mesh.Between(3, 4)), 1, coins => coins.Lathe(Gold, [new(0, 0.4f), new(coins.Between(0.2f, 0.9f), 0.4f)], 5)));
+        mesh.Around(7, _ => mesh.Put(new(0, 0, mesh.Between(3, 4)), 1, coins =>
+            coins.Lathe(Gold, [new(0, 0.4f), new(coins.Between(0.2f, 0.9f), 0.4f)], 5)));
         mesh.Put(new(0.5f, 1.3f, 0), 0.25f, gems => gems.Crystals(0xE84058));
     }
 

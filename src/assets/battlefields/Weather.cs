@@ -39,5 +39,6 @@ internal static class Weather
         new Node("Fire").At(foot + new Vector3(0, Props.BrazierHeight + 0.6f, 0)).With(new ParticleEmitter { Style = Flames });
 
     public static Node Lamp(Vector3 place, uint color, float intensity, float range) =>
-        new Node("Lamp").At(place).With(new Light { Kind = LightKind.Point, Color = Color.Hex(color), Intensity = intensity, Range = range });
+        new Node("Lamp").At(place).With(
+            new Light { Kind = LightKind.Point, Color = Color.Hex(color), Intensity = intensity, Range = range });
 }

@@ -27,6 +27,7 @@ public static class Blotches
         var (x, y) = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
         var across = Ramp(place.X, x, x + 1);
         return float.Lerp(
-            float.Lerp(Hash(x, y), Hash(x + 1, y), across), float.Lerp(Hash(x, y + 1), Hash(x + 1, y + 1), across), Ramp(place.Y, y, y + 1));
+            float.Lerp(Hash(x, y), Hash(x + 1, y), across), float.Lerp(Hash(x, y + 1), Hash(x + 1, y + 1), across),
+                Ramp(place.Y, y, y + 1));
     }
 }

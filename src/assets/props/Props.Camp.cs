@@ -77,7 +77,8 @@ public static partial class Props
         mesh.Around(Panels, i =>
         {
             var paint = i % 2 == 0 ? 0xEFE4C8 : cloth;
-            mesh.Sheet(i == Panels / 2 ? 0x2E2218 : paint, new(-5 * half, -1, 5), new(5 * half, -1, 5), new(4.5f * half, 4.8f, 4.5f), new(-4.5f * half, 4.8f, 4.5f));
+            mesh.Sheet(i == Panels / 2 ? 0x2E2218 : paint, new(-5 * half, -1, 5), new(5 * half, -1, 5), new(4.5f * half, 4.8f, 4.5f),
+                new(-4.5f * half, 4.8f, 4.5f));
             mesh.Sheet(paint, new(-5.3f * half, 4.5f, 5.3f), new(5.3f * half, 4.5f, 5.3f), new(0, 9, 0));
             mesh.Sheet(cloth, new(-5.3f * half, 4.5f, 5.3f), new(5.3f * half, 4.5f, 5.3f), new(0, 3.3f, 5.3f));
         });

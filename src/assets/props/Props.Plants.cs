@@ -25,7 +25,8 @@ public static partial class Props
         {
             var tuft = new Vector3(0, mesh.Between(8, 10.2f), mesh.Between(2.9f, 3.9f));
             mesh.Prism(Bark, new(0, 4.5f, 0), tuft, 0.5f, 0.25f, 4);
-            mesh.Sphere(leaves.Shade(mesh.Between(0.85f, 1.05f)), tuft, new Vector3(3.2f, 2.6f, 3.2f) * mesh.Between(0.85f, 1.1f), 6, 0.14f);
+            mesh.Sphere(
+                leaves.Shade(mesh.Between(0.85f, 1.05f)), tuft, new Vector3(3.2f, 2.6f, 3.2f) * mesh.Between(0.85f, 1.1f), 6, 0.14f);
         });
     }
 
@@ -50,7 +51,8 @@ public static partial class Props
         {
             var lift = i % 2 == 0 ? 1.9f : 0.8f;
             Vector3[] Rib(float z, float y, float width) => [new(-width, y - width / 2, z), new(0, y, z), new(width, y - width / 2, z)];
-            mesh.Drape(fronds.Shade(0.9f + 0.1f * lift), [Rib(0, 0, 0.2f), Rib(2.4f, lift, 1.1f), Rib(4.8f, lift - 0.5f, 0.9f), Rib(6.8f, lift - 2.8f, 0)]);
+            mesh.Drape(fronds.Shade(0.9f + 0.1f * lift),
+                [Rib(0, 0, 0.2f), Rib(2.4f, lift, 1.1f), Rib(4.8f, lift - 0.5f, 0.9f), Rib(6.8f, lift - 2.8f, 0)]);
         });
     }
 
@@ -74,7 +76,8 @@ public static partial class Props
         mesh.Around(2, i =>
         {
             var y = 2 + i;
-            mesh.Tube(skin.Shade(1.08f), [new(0, y, 0, 0.5f), new(1.7f, y + 0.2f, 0, 0.55f), new(2, y + 1.8f, 0, 0.55f), new(2, y + 2.3f, 0, 0.2f)]);
+            mesh.Tube(skin.Shade(1.08f),
+                [new(0, y, 0, 0.5f), new(1.7f, y + 0.2f, 0, 0.55f), new(2, y + 1.8f, 0, 0.55f), new(2, y + 2.3f, 0, 0.2f)]);
         });
         mesh.Sphere(0xF07A9A, new(0, 6, 0), 0.4f, 4);
     }

@@ -26,7 +26,8 @@ public static partial class Props
     /// <summary>Spikes of dripstone, the tallest 7 high.</summary>
     public static void Stalagmites(this MeshBuilder mesh, Paint stone)
     {
-        void Spike(Paint paint) => mesh.Lathe(paint, [new(-0.3f, 2.1f), new(1.4f, 1.4f), new(3, 1.15f), new(4.2f, 0.65f), new(7, 0.08f)], 6);
+        void Spike(Paint paint) =>
+            mesh.Lathe(paint, [new(-0.3f, 2.1f), new(1.4f, 1.4f), new(3, 1.15f), new(4.2f, 0.65f), new(7, 0.08f)], 6);
 
         Spike(stone);
         mesh.Around(3, i => mesh.Put(new(0, 0, 1.9f), 0.65f - 0.14f * i, _ => Spike(stone.Shade(0.9f + 0.1f * i))));
@@ -53,7 +54,8 @@ public static partial class Props
         for (var i = 0; i < drums; i++)
         {
             var y = 1.5f + 2 * i;
-            mesh.Lathe(stone.Shade(mesh.Between(0.93f, 1.05f)), [new(y, 1.35f), new(y + 0.15f, 1.5f), new(y + 1.85f, 1.5f), new(y + 2, 1.35f)], 10);
+            mesh.Lathe(stone.Shade(mesh.Between(0.93f, 1.05f)),
+                [new(y, 1.35f), new(y + 0.15f, 1.5f), new(y + 1.85f, 1.5f), new(y + 2, 1.35f)], 10);
         }
 
         var top = 1.5f + 2 * drums;
@@ -112,7 +114,8 @@ public static partial class Props
             for (var i = 0; i < 4; i++)
             {
                 var (z, size) = (1.8f - 1.4f * i, 1 - 0.14f * i);
-                mesh.Tube(bone, [new(0, 0.2f, z, 0.25f), new(2 * size, 1, z, 0.28f), new(2.1f * size, 2.6f * size, z, 0.2f), new(size, 3.8f * size, z, 0)], 4);
+                mesh.Tube(bone, [new(0, 0.2f, z, 0.25f), new(2 * size, 1, z, 0.28f), new(2.1f * size, 2.6f * size, z, 0.2f),
+                    new(size, 3.8f * size, z, 0)], 4);
             }
         });
     }

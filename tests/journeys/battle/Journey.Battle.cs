@@ -32,6 +32,15 @@ public sealed partial class Journey
     /// <summary>The tiles that are lit in a style. Call it inside a step.</summary>
     public static List<GridCell> Tiles(TileCellStyles style) => [.. GameData.BattleGrid.Cells.Where(cell => Grid.GetStyle(cell) == style)];
 
+    /// <summary>A point of the screen where a tile, or the creature on it, is not hidden by another. Call it inside a step.</summary>
+    public static Vector2 PointOn(GridCell cell)
+    {
+        var (camera, tile) = (Camera.Main!, Grid.Part($"X{cell.X}/Z{cell.Z}"));
+        Vector3[] offsets = [default, new(0, 0, 3), new(0, 0, -3), new(-3.5f, 0, 0), new(3.5f, 0, 0), new(0, 7, 0)];
+        return offsets.Select(offset => camera.ToScreen(tile.Position + offset))
+            .First(point => HitShape.AllAlong(camera.RayThrough(point))[0].Node.IsWithin(tile));
+    }
+
     /// <summary>Loads a battle's scene as the main map does, and waits until the loading window has gone.</summary>
     public async Task EnterBattle(Battle2 battle, KelvaroScenes scene)
     {
@@ -56,9 +65,9 @@ public sealed partial class Journey
         return await Read(() => !Battle.IsFinished);
     }
 
-    public async Task TapTile(GridCell cell) => await TapAt(await TileOnScreen(cell));
+    public async Task TapTile(GridCell cell) => await TapAt(await Read(() => PointOn(cell)));
 
-    public async Task HoldTile(GridCell cell) => await HoldAt(await TileOnScreen(cell));
+    public async Task HoldTile(GridCell cell) => await HoldAt(await Read(() => PointOn(cell)));
 
     /// <summary>Chooses a tile with one tap and confirms it with another.</summary>
     public async Task ConfirmTile(GridCell cell)
@@ -66,10 +75,4 @@ public sealed partial class Journey
         await TapTile(cell);
         await TapTile(cell);
     }
-
-    private Task<Vector2> TileOnScreen(GridCell cell) => Read(() =>
-    {
-        var point = Camera.Main!.ToScreen(Grid.GetCellPosition(cell));
-        return new Vector2(point.X, point.Y);
-    });
 }

@@ -25,7 +25,8 @@ public sealed class TileGridAbilityRangeDrawer(TileGridController tileGridC, Hex
 
     public void Hide() => line.Node.Active = false;
 
-    private static HexGridCellEdges Turn(HexGridCellEdges edge, int steps) => (HexGridCellEdges)(((int)edge + steps + EdgeCount) % EdgeCount);
+    private static HexGridCellEdges Turn(HexGridCellEdges edge, int steps) =>
+        (HexGridCellEdges)(((int)edge + steps + EdgeCount) % EdgeCount);
 
     /// <summary>The last tile in range to the right of the base cell: its right edge lies on the outline.</summary>
     private GridCell FindStartingCell(GridCell baseCell, int range)
@@ -50,9 +51,12 @@ public sealed class TileGridAbilityRangeDrawer(TileGridController tileGridC, Hex
             : (cell, next);
     }
 
-    private Vector3 GetEdgeStartPoint(GridCell cell, HexGridCellEdges edge) => tileGridC.GetCellPosition(cell) + GetCenterToEdgeStartVector(edge);
+    private Vector3 GetEdgeStartPoint(GridCell cell, HexGridCellEdges edge) =>
+        tileGridC.GetCellPosition(cell) + GetCenterToEdgeStartVector(edge);
 
-    private Vector3 GetCenterToEdgeStartVector(HexGridCellEdges edge) => _center2EdgeStartVectors[(int)edge] * tileGridC.HexCellOuterCircleRadius;
+    private Vector3 GetCenterToEdgeStartVector(HexGridCellEdges edge) =>
+        _center2EdgeStartVectors[(int)edge] * tileGridC.HexCellOuterCircleRadius;
 
-    private bool IsInRange(GridCell baseCell, GridCell cell, int range) => tileGridC.Contains(cell) && HexGrid.GetDistance(baseCell, cell) <= range;
+    private bool IsInRange(GridCell baseCell, GridCell cell, int range) =>
+        tileGridC.Contains(cell) && HexGrid.GetDistance(baseCell, cell) <= range;
 }

@@ -99,7 +99,8 @@ public sealed partial class TileGridController
 
     private void DrawAbilityRange()
     {
-        if (IsPlayersMove && Hud.SelectedAbility is { TargetRequirements.Count: > 0, Distance: { } range and not 0 } && ActingCell is { } cell)
+        if (IsPlayersMove && Hud.SelectedAbility is { TargetRequirements.Count: > 0, Distance: { } range and not 0 }
+            && ActingCell is { } cell)
         {
             _abilityRangeLineDrawer.Show(cell, range);
         }

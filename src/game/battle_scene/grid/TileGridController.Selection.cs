@@ -52,7 +52,8 @@ public sealed partial class TileGridController
     /// <summary>Only such abilities can follow a walk in the same action.</summary>
     private static bool IsSingleAliveCreatureTarget(BattleAbility? ability) => ability?.TargetRequirements is
     [
-        ActionTargetRequirements.AliveCreature or ActionTargetRequirements.AliveCreatureWithSelf or ActionTargetRequirements.AliveFoeCreature
+        ActionTargetRequirements.AliveCreature or ActionTargetRequirements.AliveCreatureWithSelf
+            or ActionTargetRequirements.AliveFoeCreature
             or ActionTargetRequirements.AliveFriendCreature or ActionTargetRequirements.AliveFriendCreatureWithSelf,
     ];
 

@@ -175,7 +175,9 @@ public sealed partial class TileGridController : Component
         }
     }
 
-    /// <summary>The steps to the nearest cell close enough to a goal, or null if there is none in reach. Valid until the next call.</summary>
+    /// <summary>
+    /// The steps to the nearest cell close enough to a goal, or null if there is none in reach. Valid until the next call.
+    /// </summary>
     private List<GridCell>? BuildPathCore(GridCell from, GridCell to, int maxSteps, int maxDistanceRemaining) =>
         _map.FillPath(from, to, _pathCells, maxSteps, maxDistanceRemaining) ? _pathCells : null;
 }

@@ -35,7 +35,8 @@ public sealed class UserActionContextU
         _activeAbilities.Find(offer => offer.Ability.AbilityTypeId == ability);
 
     /// <summary>Gives an ability that has no button yet the lowest free one up to <paramref name="maxIndex"/>, if there is any.</summary>
-    public void PlaceAbilityOnFreeSlot(Dictionary<int, UserActionContextAbilityU> abilityOrder, UserActionContextAbilityU ability, int maxIndex)
+    public void PlaceAbilityOnFreeSlot(
+        Dictionary<int, UserActionContextAbilityU> abilityOrder, UserActionContextAbilityU ability, int maxIndex)
     {
         for (var slot = 0; slot <= maxIndex && !abilityOrder.ContainsValue(ability); slot++)
         {

@@ -28,7 +28,8 @@ public sealed partial class ChangeHandler
     {
         if (BattleC.FindCreature(impact.ImpactSourceId) is { } source && BattleC.FindCreature(impact.ImpactReceiverId) is { } receiver)
         {
-            var template = impact.Modifier.HasFlag(ImpactModifiers.Rerouted) ? "Battle/ReroutingProjectile" : "Battle/ReflectionProjectile2";
+            var template =
+                impact.Modifier.HasFlag(ImpactModifiers.Rerouted) ? "Battle/ReroutingProjectile" : "Battle/ReflectionProjectile2";
             await FlyAsync(BattleResourcesLoader2.InstantiateRequired(template), BodyPositionOf(source), BodyPositionOf(receiver));
         }
 

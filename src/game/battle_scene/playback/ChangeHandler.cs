@@ -86,7 +86,8 @@ public sealed partial class ChangeHandler : IBattleChangeHandler, IAnimationCont
                 FloatingImpactController.CreateResisted(resisted.BattleObjectId);
                 break;
             case BattleObjectObstacleChangedDto obstacle:
-                GetOrRegister(obstacle.BattleObjectId, id => ObstacleU.Create(id, BattleC.GetTeam(obstacle.TeamId), obstacle.IsGridForming));
+                GetOrRegister(obstacle.BattleObjectId, id =>
+                    ObstacleU.Create(id, BattleC.GetTeam(obstacle.TeamId), obstacle.IsGridForming));
                 break;
             case BattleObjectCellEffectChangedDto effect:
                 GetOrRegister(effect.BattleObjectId, _ => CreateCellEffect(effect));
@@ -104,7 +105,8 @@ public sealed partial class ChangeHandler : IBattleChangeHandler, IAnimationCont
                 BattleCanvasC.MarkAsInitializationComleted();
                 break;
             case BattleCompletedDto:
-                UIHelper.BattleResultPopUp.OnSetWindowActive(GlobalVariables.Battle2!, SceneHelper2.CurrentScene, UIHelper.CurrentWindowState);
+                UIHelper.BattleResultPopUp.OnSetWindowActive(
+                    GlobalVariables.Battle2!, SceneHelper2.CurrentScene, UIHelper.CurrentWindowState);
                 break;
         }
     }

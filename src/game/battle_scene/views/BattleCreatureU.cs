@@ -1,6 +1,8 @@
 namespace Kelvaro2.Game;
 
-/// <summary>The view of a creature: its model, the ring at its feet and its health bar. It stays on the field when the creature dies.</summary>
+/// <summary>
+/// The view of a creature: its model, the ring at its feet and its health bar. It stays on the field when the creature dies.
+/// </summary>
 public sealed class BattleCreatureU : GridObjectU
 {
     private static readonly Vector3 ProjectorPosition = new(0, 9, 0);

@@ -1,6 +1,8 @@
 namespace Kelvaro2.Game;
 
-/// <summary>The view of something that blocks a cell: scenery that suits the battlefield, or nothing to see where it only shapes the grid.</summary>
+/// <summary>
+/// The view of something that blocks a cell: scenery that suits the battlefield, or nothing to see where it only shapes the grid.
+/// </summary>
 public sealed class ObstacleU : GridObjectU
 {
     private const float IconClearance = 1.1f;
