@@ -47,7 +47,7 @@ internal static class CommandLine
     {
         Description = "Start in this scene.",
         HelpName = "NAME",
-        DefaultValueFactory = _ => "StartScene",
+        DefaultValueFactory = _ => "Splash",
     };
 
     private static readonly Option<(int, int)?> Size = new("--size")

@@ -31,10 +31,21 @@ internal static class ContentWriter
 
             Execute(connection, "CREATE TABLE WhatsNew (Id INTEGER PRIMARY KEY, AppVersion TEXT)");
             Execute(connection, "INSERT INTO WhatsNew SELECT DISTINCT Id, AppVersion FROM WhatsNewLang");
+            WriteLanguages(connection, entries);
             Execute(connection, "COMMIT");
         }
 
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>The settings menu offers the languages that have texts of their own.</summary>
+    private static void WriteLanguages(SqliteConnection connection, IEnumerable<TextEntry> entries)
+    {
+        Execute(connection, "CREATE TABLE Language (Id INTEGER PRIMARY KEY)");
+        foreach (var code in entries.Select(entry => entry.LanguageCode).Distinct())
+        {
+            Execute(connection, $"INSERT INTO Language VALUES ({Language.GetByCode(code)!.Id})");
+        }
     }
 
     private static void WriteTable(SqliteConnection connection, ContentTable table, IEnumerable<TextEntry> entries)

@@ -9,14 +9,16 @@ public sealed partial class Sprite
 {
     private const int LongestSide = 4096;
 
-    private readonly Lazy<Artwork> _artwork;
+    private readonly Func<Artwork> _make;
     private readonly Dictionary<int, SKImage> _rasters = [];
     private readonly Insets? _border;
     private readonly Vector2? _size;
+    private Lazy<Artwork> _artwork;
     private bool? _isOpaque;
 
     private Sprite(Func<Artwork> make, Insets? border, Vector2? size = null)
     {
+        _make = make;
         _artwork = new Lazy<Artwork>(make);
         _border = border;
         _size = size;
@@ -43,6 +45,16 @@ public sealed partial class Sprite
         new(() => new Artwork(new Vector2(width, height), draw), border, new Vector2(width, height));
 
     public static Sprite FromBitmap(Func<SKImage> make, Insets? border = null) => new(() => FromImage(make()), border);
+
+    /// <summary>Makes a costly picture on another thread, ahead of its first use.</summary>
+    public Task PrepareAsync() => Task.Run(() => _artwork.Value);
+
+    /// <summary>Lets go of the picture and its bitmaps. They are made again if the sprite is used again.</summary>
+    public void Unload()
+    {
+        _artwork = new Lazy<Artwork>(_make);
+        _rasters.Clear();
+    }
 
     /// <summary>Draws the sprite at its natural size, unrasterised, for building one sprite from others.</summary>
     public void Draw(SKCanvas canvas) => _artwork.Value.Draw(canvas);

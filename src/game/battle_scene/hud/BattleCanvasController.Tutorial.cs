@@ -10,7 +10,11 @@ public sealed partial class BattleCanvasController
     /// <summary>Shows at most one of: the opening story, a tutorial, the level's advice.</summary>
     public void TriggerSceneLoaded()
     {
-        if (!ShowDueTutorial())
+        if (ServerPlayerPrefs.GetInt(StoryPopUp.SeenKey) == 0 && IsFirstBattle)
+        {
+            UIHelper.StoryPopUp.OnSetWindowActive(StoryPopUp.PagesPerChapter, 1, () => ShowDueTutorial(), logFB: true);
+        }
+        else if (!ShowDueTutorial())
         {
             BattleAdvisePopup.ShowIfNeeded(Battle.IsReplay).LogFailure();
         }

@@ -50,6 +50,7 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
         _animationSpeedRotations = IsProduction ? PlayerSpeeds : DeveloperSpeeds;
         GameEvents.Send("BattleMapLoaded");
 
+        OnTap("SettingsButton", () => UIHelper.MenuPopup.OnSetWindowActive(MenuUI.MenuScene.Battle).Forget());
         OnTap("SpeedButton", SpeedChange_Clicked);
         OnTap("PlayStop", PlayStop_Clicked);
         Control("HeroRageFrame").OnLongPress(HeroMana_LongPress);
