@@ -40,6 +40,18 @@ public sealed class SceneLoadingTests
         Assert.Equal((KelvaroScenes.Dungeon, KelvaroScenes.BattleTest), (SceneHelper2.PreviousScene, SceneHelper2.CurrentScene));
     }
 
+    [Fact]
+    public void A_scene_loads_without_the_loading_window_too()
+    {
+        using var withoutAssets = new TestEngine(typeof(SceneHelper2).Assembly);
+        Scenes.Register("MainMap", () => []);
+
+        SceneHelper2.LoadScene(KelvaroScenes.GlobalMap);
+        withoutAssets.Seconds(1);
+
+        Assert.Equal("MainMap", Scenes.Current);
+    }
+
     private static async Task<Journey> Start()
     {
         var game = await Journey.Start();
