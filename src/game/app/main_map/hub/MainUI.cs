@@ -87,6 +87,7 @@ public sealed partial class MainUI : UIWindow
 
         FrameButton("VideoButton").Clicked.Add(VideoRewardButtonTapped);
         FrameButton("TimeReward").Clicked.Add(TimeRewardButtonTapped);
+        FrameButton("SettingsButton").Clicked.Add(() => UIHelper.MenuPopup.OnSetWindowActive(MenuUI.MenuScene.Main));
         FrameButton("HelperButton").Clicked.Add(AdvisorButtonTapped);
     }
 

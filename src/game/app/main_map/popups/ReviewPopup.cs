@@ -71,7 +71,7 @@ public sealed class ReviewPopup : Component
         if (_selectedStarsCount >= MinGoodRating)
         {
             Close();
-            ReviewHelper.RedirectToReview();
+            Runtime.Current.Host.OpenAddress(PlatformServices.Current.Addresses.Store);
             return;
         }
 
