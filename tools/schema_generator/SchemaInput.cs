@@ -6,13 +6,13 @@ namespace Kelvaro2.SchemaGenerator;
 internal static class SchemaInput
 {
     /// <summary>
-    /// Runs <paramref name="generate"/> when <paramref name="assemblyName"/> is compiled with the table among its additional files.
+    /// Runs <paramref name="generate"/> for each table among the additional files of <paramref name="assemblyName"/>.
     /// </summary>
     public static void ForSchema(
         this IncrementalGeneratorInitializationContext context, string assemblyName, Action<SourceProductionContext, SchemaTable> generate)
     {
         var texts = context.AdditionalTextsProvider
-            .Where(file => Path.GetFileName(file.Path) == "user_schema.txt")
+            .Where(file => file.Path.EndsWith("_schema.txt", StringComparison.Ordinal))
             .Select((file, cancellation) => file.GetText(cancellation)!.ToString());
         var isWanted = context.CompilationProvider.Select((compilation, _) => compilation.AssemblyName == assemblyName);
 

@@ -61,6 +61,7 @@ public sealed class LocalServerHost : IAsyncDisposable
         yield return new ErrorReportLog(context);
         yield return new UserStorageServer(context);
         yield return new ChatServer(context);
+        yield return new WorldServer(context);
     }
 
     private async Task OpenAsync(LocalServerOptions options)

@@ -28,6 +28,14 @@ internal sealed class UserStorageServer
         context.GameChannel.Add("UserStorageServerService.UpdateValues", UpdateValues);
     }
 
+    /// <summary>Copies one user's values to another. They take a new version, so that a client that is signed in catches up.</summary>
+    public static void Copy(ServerDatabase db, long fromUserId, long toUserId) => db.Execute($"""
+        INSERT OR REPLACE INTO user_values
+        SELECT {toUserId}, name, type, number, text, is_deleted,
+            (SELECT coalesce(max(version), 0) + 1 FROM user_values WHERE user_id = {toUserId})
+        FROM user_values WHERE user_id = {fromUserId}
+        """);
+
     private void GetDeltaChanges(PlayerConnection player, IMessageReader request, IMessageWriter reply) =>
         Answer(player.UserId, ReadVersion(request), [], reply);
 
