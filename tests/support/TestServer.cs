@@ -43,6 +43,9 @@ public sealed class TestServer : IAsyncDisposable
     public async Task<IClientQM> RestoreAsync(IClientQM client) =>
         await ClientQMFactory.DeserializeAsync(Landscape, client.Serialize()) ?? throw new InvalidOperationException("Not restored.");
 
+    /// <summary>Edits the world of a signed-in user, before or after they connect to it.</summary>
+    public void Arrange(IClientQM client, Action<WorldEditor> edit) => Host.Get<WorldServer>().Edit(client.Id, edit);
+
     /// <summary>Starts anew on the same folder and on other free ports; <see cref="RestoreAsync"/> brings a client across.</summary>
     public async Task RestartAsync()
     {
