@@ -10,7 +10,7 @@ public sealed partial class Journey
         "Transformation", "TrialOfLuck", "VIP", .. MapBuildings.Lockable.Select(building => "MainMap." + building),
     ];
 
-    /// <summary>Starts on the hub as a new player who has seen every tutorial and is not asked for a review.</summary>
+    /// <summary>Starts on the hub as a new player who has seen every tutorial and is shown neither offers nor the request for a review.</summary>
     /// <param name="arrange">Runs when the player is connected, before the map is loaded.</param>
     /// <param name="tutorials">The keys of the tutorials that are still to be seen.</param>
     public static async Task<Journey> OnMainMap(
@@ -21,11 +21,16 @@ public sealed partial class Journey
         {
             await journey.SkipTutorials(except: tutorials ?? []);
             await journey.Do(() => Preferences.Set(UIHelper.ReviewStateKey, (int)UIHelper.ReviewState.DoNoAskAgain));
+            await journey.Edit(world => world.DismissOffers());
             await (arrange?.Invoke(journey) ?? Task.CompletedTask);
             await journey.Open("MainMap");
             await journey.Sees(MapNavigation.Hub);
         });
     }
+
+    /// <summary>As the other overload, for a journey that only has the player's world to arrange.</summary>
+    public static Task<Journey> OnMainMap(Action<WorldEditor> arrange, params string[] tutorials) =>
+        OnMainMap(journey => journey.Edit(arrange), tutorials);
 
     public Task SkipTutorials(params string[] except) => Do(() =>
     {
