@@ -1,0 +1,120 @@
+using BenchmarkDotNet.Attributes;
+using Kelvaro2.Client;
+using Kelvaro2.Desktop;
+using Kelvaro2.Engine;
+using Kelvaro2.Engine.Sdl;
+using Kelvaro2.Game;
+using Kelvaro2.GameData;
+using Kelvaro2.LocalServer;
+using Kelvaro2.Shared;
+
+namespace Kelvaro2.Benchmarks;
+
+/// <summary>
+/// A battle of twelve creatures in a window of 1280 by 720, in the player's turn, while blows, numbers and spell effects follow each
+/// other. Targets: update and layout take under 2 ms, and a whole frame under 33 ms on a software renderer.
+/// </summary>
+[MemoryDiagnoser]
+public class BattleSceneBenchmarks
+{
+    private const float SecondsPerBlow = 0.7f;
+    private const float EffectSeconds = 1.5f;
+
+    private DirectoryInfo _folder = null!;
+    private LocalServerHost _server = null!;
+    private Runtime _runtime = null!;
+    private List<BattleCreatureU> _creatures = [];
+    private List<string> _effects = [];
+    private int _blows;
+
+    [Params(
+        KelvaroScenes.Adventure, KelvaroScenes.TrialOfLuck, KelvaroScenes.MysteriousEternity, KelvaroScenes.Arena, KelvaroScenes.Dungeon)]
+    public KelvaroScenes Scene { get; set; }
+
+    [GlobalSetup]
+    public void StartBattle()
+    {
+        _folder = Directory.CreateTempSubdirectory("kelvaro2-");
+        var options = Composition.ServerOptions(_folder.FullName) with { Port = 0, Landscape = ServerLandscape.Test };
+        _server = Task.Run(() => LocalServerHost.StartAsync(options)).Result;
+        var window = new WindowHost(new WindowOptions(_folder.FullName) { Width = 1280, Height = 720 });
+        _runtime = Composition.StartGame(window, new Uri(_server.ResolverUrl), Path.Combine(_folder.FullName, "keys"));
+
+        var entering = EnterAsync();
+        while (!entering.IsCompleted)
+        {
+            _runtime.Update();
+            Thread.Sleep(1);
+        }
+
+        entering.Wait();
+        _blows = 0;
+        _effects = ResourceStore.List("Default/Battle/AbilityAnimations");
+        _creatures = [.. TileGridController.Instance.Objects.OfType<BattleCreatureU>()];
+        _creatures[0].OnStatusChanged(StatusEffects.Burning, removed: false);
+        _creatures[^1].OnStatusChanged(StatusEffects.Poisoned, removed: false);
+    }
+
+    [GlobalCleanup]
+    public void Stop()
+    {
+        Composition.FinishWrites();
+        _runtime.Dispose();
+        Task.Run(() => _server.DisposeAsync().AsTask()).Wait();
+        _folder.Delete(recursive: true);
+    }
+
+    [Benchmark]
+    public void UpdateAndLayout()
+    {
+        if (Clock.Time > _blows * SecondsPerBlow)
+        {
+            _blows = (int)(Clock.Time / SecondsPerBlow) + 1;
+            Strike(_blows);
+        }
+
+        _runtime.Update();
+    }
+
+    [Benchmark]
+    public void WholeFrame()
+    {
+        UpdateAndLayout();
+        _runtime.Host.Present();
+    }
+
+    private static IEnumerable<SandboxBattleStartCreatureInfo> Squad(IEnumerable<GridCell> cells, int first) => cells.Select((cell, i) =>
+        new SandboxBattleStartCreatureInfo { TemplateId = Enum.GetValues<CreatureTemplateIds>()[first + 3 * i], Level = 5, Cell = cell });
+
+    private async Task EnterAsync()
+    {
+        GlobalVariables.Initialize();
+        await GlobalVariables.EnsureWorldExistAsync();
+        ServerPlayerPrefs.Set("Battle", 1);
+        ServerPlayerPrefs.Set("Chapter_1_1", 1);
+
+        var lineUp = new SandboxStartBattleInfo { ControlAI = true };
+        lineUp.PlayerCreatures.AddRange(Squad(BattleGrid.PlayerCells, first: 0));
+        lineUp.EnemyCreatures.AddRange(Squad(BattleGrid.EnemyCells, first: 20));
+        var battle = GlobalVariables.Battle2 = await GlobalVariables.Client.Sandbox.StartBattleAsync(lineUp);
+        SceneHelper2.LoadScene(Scene);
+        while (battle.ChangeHandler is null || !BattleCanvasController.Instance.IsUserTurnOpen || Scenes.Search("LoadingWindow")!.Active)
+        {
+            await Clock.NextFrame();
+        }
+    }
+
+    private void Strike(int blow)
+    {
+        var (attacker, victim) = (_creatures[blow % _creatures.Count], _creatures[(blow + 6) % _creatures.Count]);
+        attacker.AnimationController.PlayBaseAttackAsync(melee: false).Forget();
+        victim.AnimationController.PlayDamageTakenAsync().Forget();
+        FloatingImpactController.CreateImpact(
+            ImpactDto.Create(victim.Id, attacker.Id, ImpactModifiers.Damage, blow, false, false, 0, default, [], []));
+        if (_effects.Count > 0 && ResourceStore.Spawn(_effects[blow % _effects.Count]) is { } effect)
+        {
+            effect.Position = victim.Position;
+            effect.Destroy(EffectSeconds);
+        }
+    }
+}
