@@ -15,7 +15,7 @@ internal static class HouseOfHeroesWindow
             Group("Container",
                 Rite("Transformation", Tints.Arcane, Glyph.Swap,
                     before: FigureOf(OrcWarriorDaggurn, 640),
-                    after: FigureOf(ElfMageSharaera, 640).Tinted(Palette.Backdrop).Holding(Kit.Icon("Unknown", Glyph.Question, 176))),
+                    after: FigureOf(OrcMageVarTakh, 640).Tinted(Palette.Backdrop).Holding(Kit.Icon("Unknown", Glyph.Question, 176))),
                 Rite("Upgrade", Tints.Light, Glyph.Up, before: FigureOf(HumanWarriorAlan, 460), after: FigureOf(HumanWarriorAlan, 720)))
             .BelowTabs());
 

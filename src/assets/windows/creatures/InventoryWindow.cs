@@ -14,7 +14,8 @@ internal static class InventoryWindow
                 Kit.Tabs(
                     Kit.Tab("Creatures", "Inventory.Creatures", Glyph.Helm),
                     Kit.Tab("Scrolls", "Inventory.Scrolls", Glyph.SpellScroll),
-                    Kit.Tab("Resourses", "Inventory.Resources", Glyph.Pouch)),
+                    Kit.Tab("Resourses", "Inventory.Resources", Glyph.Pouch))
+                .SpanX(Kit.Margin + AsideWidth, Kit.Margin),
                 Kit.Counter("InventorySize", ObjectTypes.Fragment, 232).SetSprite("Icon", Glyph.Helm.ToSprite()).At(Anchor.Right, 160, 2)),
             Group("Grid",
                 Page("Creatures", Glyph.Helm, Tints.Light, Kit.GridList("CreaturesGrid", Kit.CreatureCardWidth, Kit.CreatureCardHeight)),

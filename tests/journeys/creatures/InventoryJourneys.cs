@@ -1,0 +1,161 @@
+using Kelvaro2.GameData;
+using static Kelvaro2.Shared.CreatureTemplateIds;
+
+namespace Kelvaro2.Journeys;
+
+public sealed class InventoryJourneys
+{
+    [Fact]
+    public async Task The_first_visit_leads_over_the_tabs_to_a_new_creature()
+    {
+        await using var game = await Journey.OnMainMap(tutorials: ["Inventory"]);
+        await game.WalkTutorial();
+        await game.Sees("Inventory/CreaturesGrid");
+        await game.WalkTutorial("inventory-tutorial");
+        await game.WalkTutorial("inventory-tutorial-fragments");
+        await game.WalkTutorial("inventory-tutorial-combine");
+        await game.Tap("SimpleRewardPopUp/Back");
+
+        await game.SeesNo("RandomFragment");
+        await game.Tap("Tabs/Creatures");
+        await game.SeesText("7/40", "InventorySize");
+        await game.Snap("inventory-new-player");
+        Assert.False(await game.Read(() => TutorialPopUp.IsDue("Inventory")));
+    }
+
+    [Fact]
+    public async Task With_nothing_to_combine_the_tutorial_ends_on_the_resources_tab()
+    {
+        await using var game = await Journey.OnMainMap(game => game.Edit(world => world.MakePoor()), ["Inventory"]);
+        await game.WalkTutorial();
+        await game.Sees("Inventory/CreaturesGrid");
+        await game.WalkTutorial();
+        await game.Until(() => !TutorialPopUp.IsDue("Inventory"));
+
+        await game.Tap("Tabs/Scrolls");
+        await game.Sees("Scrolls/NoData");
+        await game.Snap("inventory-scrolls-empty");
+        await game.Tap("Tabs/Creatures");
+        await game.Tap("ExpandInventoryButton");
+        await game.Tap("SimplePopUp/Ok");
+        await game.SeesText("enough resources", "SimplePopUp");
+        Assert.Equal(ArmyRules.BaseSize, game.Client.Inventory.MaxArmySize);
+    }
+
+    [Fact]
+    public async Task The_army_is_sorted_filtered_locked_inspected_and_given_more_room()
+    {
+        await using var game = await Journey.OnMainMap(game => game.Edit(world =>
+        {
+            world.AddCreature(OgreMageRelun, Rarities.Rare, 4);
+            world.AddCreature(OgreWarriorZezZok, Rarities.Common, 10);
+            world.AddCreature(ElfMageSharaera, Rarities.Epic, 4);
+        }));
+        await game.OpenWindow("Inventory");
+        Assert.Equal([OgreWarriorZezZok, ElfMageSharaera, OgreMageRelun, ElfArcherAmeria], (await game.ListedCreatures()).Take(4));
+        await game.SeesText($"0/{ArmyRules.ExperienceFor(5)}", "HeroCell[1]");
+
+        await game.Hold("HeroCell[1]");
+        await game.Until(() => game.Creature(ElfMageSharaera).IsLockedForDisassembling);
+        await game.Sees("HeroCell[1]/Locked/Image");
+        await game.SeesNo("ManageCreaturePopUp");
+        game.FailCommand("WorldInventoryChangeDisassembleLockState");
+        await game.Hold("HeroCell[2]");
+        await game.SeesNo("HeroCell[2]/Locked/Image");
+
+        await game.Tap("HeroCell[1]");
+        await game.Sees("ManageCreaturePopUp/Ability1");
+        await game.SeesNo("UpgradeContainer");
+        await game.Snap("creature-preview");
+        await game.Tap("ManageCreaturePopUp/Story");
+        await game.SeesText("The story of Sharaera");
+        await game.Tap("SimpleScrollPopup/Ok");
+        await game.Tap("ManageCreaturePopUp/Back");
+
+        await game.Tap("FactionFilter");
+        Assert.Equal([ElfMageSharaera, ElfArcherAmeria], await game.ListedCreatures());
+        await game.Tap("RarityFilter");
+        await game.BackToHub();
+        await game.OpenWindow("Inventory");
+        Assert.Equal([ElfArcherAmeria], await game.ListedCreatures());
+
+        var gold = game.Client.Inventory.Gold;
+        await game.Tap("ExpandInventoryButton");
+        await game.SeesText("2000", "SimplePopUp");
+        await game.Snap("inventory-expand");
+        await game.Tap("SimplePopUp/Ok");
+        await game.SeesText("9/45", "InventorySize");
+        Assert.Equal(gold - 2000, game.Client.Inventory.Gold);
+    }
+
+    [Fact]
+    public async Task Fragments_are_previewed_and_combined_as_far_as_they_reach()
+    {
+        await using var game = await Journey.OnMainMap(game => game.Edit(world => world.Give(
+            Goods.Fragments(Rarities.Common, 10),
+            Goods.Fragments(new FragmentKind(Races.Orc), 30),
+            Goods.Fragments(FragmentKind.Of(MonsterWarriorFulgu, Rarities.Epic), 100))));
+        await game.OpenWindow("Inventory");
+        await game.Tap("Tabs/Scrolls");
+        await game.Snap("inventory-scrolls");
+        await game.Sees("ScrollCell[1]");
+        await game.Tap("SpellLevelFilter");
+        await game.SeesNo("ScrollCell[1]");
+        await game.Tap("ScrollCell");
+        await game.SeesText("Magic Bolt", "SimplePopUp");
+        await game.Tap("SimplePopUp/Ok");
+        await game.Tap("Tabs/Resourses");
+        await game.Snap("inventory-resources");
+
+        await game.Hold("HeroFragment");
+        await game.SeesText("10", "ManageCreaturePopUp/LevelFilter");
+        await game.SeesNo("ManageCreaturePopUp/Experience");
+        await game.Tap("ManageCreaturePopUp/LevelFilter");
+        await game.Tap("ManageCreaturePopUp/RarityFilter");
+        await game.SeesText($": {(int)Creatures.Get(MonsterWarriorFulgu).PowerAt(Rarities.Common, 1)}", "Summary/Power");
+        await game.Snap("creature-template");
+        await game.Tap("ManageCreaturePopUp/Back");
+
+        await game.Tap("RarityFragment");
+        await game.Type("MessageField", "5");
+        await game.Snap("combine-too-few");
+        await game.Tap("CombinePopUp/Ok");
+        await game.SeesText("Not enough fragments");
+        await game.Tap("SimplePopUp/Ok");
+
+        await game.Tap("HeroFragment");
+        await game.Type("MessageField", "7");
+        await game.Press(Key.Enter);
+        await game.SeesText("3", "MessageField");
+        await game.Snap("combine");
+        await game.Tap("CombinePopUp/Ok");
+        await game.Tap("SimpleRewardPopUp/Back");
+        Assert.Equal("10", await game.TextOf("HeroFragment/Amount"));
+        Assert.Equal(3, game.Client.Inventory.GetCreatures().Count(creature => creature.TemplateId == MonsterWarriorFulgu));
+
+        game.FailCommand("WorldInventoryAssemble");
+        await game.Tap("FactionFragment");
+        await game.Tap("CombinePopUp/Ok");
+        await game.Tap("CombinePopUp/Back");
+        await game.Tap("Inventory/Help");
+        await game.Sees("Help_Inventory");
+        await game.Snap("help-inventory");
+    }
+
+    [Fact]
+    public async Task An_army_of_three_hundred_can_be_scrolled_to_its_end()
+    {
+        await using var game = await Journey.OnMainMap(game => game.Edit(world =>
+        {
+            for (var number = Creatures.StarterSquad.Count; number < 300; number++)
+            {
+                world.AddCreature(Creatures.All[number % Creatures.All.Count].Id, (Rarities)(number % 4), (number % 9) + 2);
+            }
+        }));
+        await game.OpenWindow("Inventory");
+        await game.Scroll("CreaturesGrid", 60);
+        await game.Snap("inventory-full");
+        await game.Tap("HeroCell[299]");
+        await game.SeesText("Daggurn", "ManageCreaturePopUp/Top");
+    }
+}
