@@ -27,7 +27,8 @@ public static partial class Kit
         Card(name,
             Group("Portrait", CreatureParts(CreatureCardWidth - 12)).Size(CreatureCardWidth - 12).At(Anchor.Top, y: 6),
             Group("Name", Small("Text").With<Label>(label => label.Wraps = false)).SpanX(8, 8).Height(38).At(Anchor.Bottom, y: 40),
-            Bar("Experience", Palette.Friend, "Full").SpanX(8, 8).Height(32).At(Anchor.Bottom, y: 10),
+            Bar("Experience", Palette.Friend, "Full").SpanX(8, 8).Height(32).At(Anchor.Bottom, y: 10)
+                .Also(bar => bar.Part<Image>("Full").Fill = 0),
             Group("Locked", Icon("Image", Glyph.Lock, 48).Inactive()).Size(48).At(Anchor.TopRight, 12, 72),
             Icon("Debuff", IconArt.Medal(Tints.Dark, Glyph.Swap), 44).At(Anchor.TopLeft, 14, 74).Inactive(),
             Icon("Mark", IconArt.Medal(Tints.Nature, Glyph.Up), 52).At(Anchor.Top, y: -6).Inactive(),
@@ -37,6 +38,18 @@ public static partial class Kit
     /// <summary>A card with a picture, and its amount in "Amount/Text" or under another name.</summary>
     public static Node ItemCell(string name, Sprite? icon, string amount = "Amount") =>
         Card(name, Icon("Icon", icon, 0).Area(0.1f, 0.16f, 0.9f, 0.94f), Amount(amount)).Size(CellSize);
+
+    /// <summary>A <see cref="GridList"/> that fills from its left, and shows empty slots where a short list leaves room.</summary>
+    public static Node Shelf(string name, float cellWidth, float cellHeight, int slots = 24)
+    {
+        var shelf = GridList(name, cellWidth, cellHeight);
+        var content = shelf.Part("Content").Align(Anchor.TopLeft);
+        var empty = Enumerable.Range(0, slots).Select(_ => Card("Vacancy").Tinted(Color.White.WithAlpha(0.3f)));
+        var vacancies = Grid("Vacancies", cellWidth, cellHeight, Gap, empty).Align(Anchor.TopLeft).Pad(content.Require<Layout>().Padding);
+        shelf.Part("Viewport").Holding(vacancies.Untouchable().With<VacantSlots>());
+        content.BringToFront();
+        return shelf;
+    }
 
     /// <summary>The four stars that <see cref="UIHelper.SetRarityStarsState"/> shows.</summary>
     public static Node Stars(string name = "Rarity") =>

@@ -81,6 +81,7 @@ public sealed class InventoryJourneys
 
         var gold = game.Client.Inventory.Gold;
         await game.Tap("ExpandInventoryButton");
+        await game.Sees("SimplePopUp");
         await game.SeesText("2000", "SimplePopUp");
         await game.Snap("inventory-expand");
         await game.Tap("SimplePopUp/Ok");
@@ -153,6 +154,7 @@ public sealed class InventoryJourneys
             }
         }));
         await game.OpenWindow("Inventory");
+        await game.SeesText("0/150", "HeroCell[299]");
         await game.Scroll("CreaturesGrid", 60);
         await game.Snap("inventory-full");
         await game.Tap("HeroCell[299]");

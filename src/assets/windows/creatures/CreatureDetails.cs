@@ -46,9 +46,10 @@ internal static class CreatureDetails
             Kit.Well("Power", Kit.Strong("Text", size: 28).Tinted(Palette.Highlight).Fill(8, 4, 8, 4)).Place(216, 32, 292, 72),
             Kit.Button("Story", Glyph.Book, "CreatureDetails.Story").Place(216, 114, 292, Kit.ButtonHeight),
             Column("Bars", 6,
-                Gauge("HealthRow", Glyph.Heart, Tints.Blood, Kit.Bar("Health", Palette.Confirm)),
+                Gauge("HealthRow", Glyph.Heart, Tints.Blood, Kit.Bar("Health", Palette.Confirm.Darker(0.45f))),
                 Gauge("ManaRow", Glyph.Drop, Tints.Friend, Kit.Well("ManaBar", ManaBlocks()).Height(40)),
                 Gauge("ExperienceRow", Glyph.Star, Tints.Light, Kit.Bar("Experience", Palette.Brass, "Full")))
+            .Also(bars => bars.Part<Image>("Experience/Full").Fill = 0)
             .Align(Anchor.Center).Place(32, 216, 476, 136),
             Row("Abilities", 9, Enumerable.Range(1, 5).Select(AbilityCell)).Place(32, 370, 476, 88),
             Kit.Divider().At(Anchor.Top, y: 474),

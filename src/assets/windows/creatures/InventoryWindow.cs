@@ -18,9 +18,9 @@ internal static class InventoryWindow
                 .SpanX(Kit.Margin + AsideWidth, Kit.Margin),
                 Kit.Counter("InventorySize", ObjectTypes.Fragment, 232).SetSprite("Icon", Glyph.Helm.ToSprite()).At(Anchor.Right, 160, 2)),
             Group("Grid",
-                Page("Creatures", Glyph.Helm, Tints.Light, Kit.GridList("CreaturesGrid", Kit.CreatureCardWidth, Kit.CreatureCardHeight)),
-                Page("Scrolls", Glyph.SpellScroll, Tints.Arcane, Kit.GridList("ScrollsGrid", ItemSize, ItemSize)),
-                Page("Resources", Glyph.Chest, Tints.Fire, Kit.GridList("ResourceGrid", ItemSize, ItemSize), bottom: 24))
+                Page("Creatures", Glyph.Helm, Tints.Light, Kit.Shelf("CreaturesGrid", Kit.CreatureCardWidth, Kit.CreatureCardHeight)),
+                Page("Scrolls", Glyph.SpellScroll, Tints.Arcane, Kit.Shelf("ScrollsGrid", ItemSize, ItemSize)),
+                Page("Resources", Glyph.Chest, Tints.Fire, Kit.Shelf("ResourceGrid", ItemSize, ItemSize), bottom: 24))
             .BelowTabs(),
             Group("Bottom",
                 Row("Filter", Kit.Gap, [.. Kit.CreatureFilters(), Kit.Filter("SpellLevelFilter", "Filter.Level")]).Align(Anchor.Left),
@@ -60,6 +60,6 @@ internal static class InventoryWindow
                 Kit.Icon("Emblem", emblem, 0, light).Fill(48, 32, 48, 192),
                 Kit.Glass("Hint", Kit.Small("Text", $"Inventory.{name}.Hint").Fill(24, 12, 24, 12)).Height(160).At(Anchor.Bottom))
             .Width(AsideWidth - Kit.Gap).At(Anchor.Left),
-            Kit.Panel("Shelf", list.Also(grid => grid.Part("Content").Align(Anchor.TopLeft)).Fill(28, 24, 24, bottom)).SpanX(AsideWidth),
+            Kit.Panel("Shelf", list.Fill(28, 24, 24, bottom)).SpanX(AsideWidth),
             Kit.EmptyNote("NoData", emblem, $"Inventory.{name}.Empty").At(Anchor.Center, AsideWidth / 2, 40).Inactive());
 }
