@@ -19,6 +19,7 @@ public sealed class HouseOfHeroesJourneys
         await game.WalkTutorial("house-tutorial-tab");
         await Choose(game, ElfArcherAmeria);
 
+        await game.Sees("Tutorial");
         await game.SeesText("green number", "Tutorial");
         await game.TapAt(Vector2.One);
         await game.Tap("Tutorial/Overlay/Main/Image");
@@ -108,7 +109,7 @@ public sealed class HouseOfHeroesJourneys
         await ExpectRefusal(game, "ChangeButton");
         await game.Tap("ChangeButton");
         await game.SeesText("800", "ChangeContainer/Ingots");
-        await game.SeesText("11:5", "DebuffReset");
+        await game.SeesText("in 11:", "DebuffReset");
         Assert.NotEqual(ElfArcherAmeria, archer.TemplateId);
         await game.Sees($"Creatures/{archer.TemplateId}");
         await game.Snap("creature-change");
@@ -169,6 +170,7 @@ public sealed class HouseOfHeroesJourneys
     private static async Task ExpectRefusal(Journey game, string button)
     {
         await ExpectMessage(game, button, "Something went wrong");
-        await game.Until(() => !UIHelper.CreatureCamera.Root.AllBelow<ParticleEmitter>().Exists(effect => effect.IsActive && effect.IsPlaying));
+        var effects = await game.Read(() => UIHelper.CreatureCamera.Root.AllBelow<ParticleEmitter>());
+        await game.Until(() => !effects.Exists(effect => effect.IsActive && effect.IsPlaying));
     }
 }

@@ -95,7 +95,7 @@ public sealed class InventoryJourneys
         await using var game = await Journey.OnMainMap(game => game.Edit(world => world.Give(
             Goods.Fragments(Rarities.Common, 10),
             Goods.Fragments(new FragmentKind(Races.Orc), 30),
-            Goods.Fragments(FragmentKind.Of(MonsterWarriorFulgu, Rarities.Epic), 100))));
+            Goods.Fragments(FragmentKind.Of(MonsterWarriorFulgu, Rarities.Epic), 102))));
         await game.OpenWindow("Inventory");
         await game.Tap("Tabs/Scrolls");
         await game.Snap("inventory-scrolls");
@@ -131,7 +131,7 @@ public sealed class InventoryJourneys
         await game.Snap("combine");
         await game.Tap("CombinePopUp/Ok");
         await game.Tap("SimpleRewardPopUp/Back");
-        Assert.Equal("10", await game.TextOf("HeroFragment/Amount"));
+        await game.SeesText("12", "HeroFragment/Amount");
         Assert.Equal(3, game.Client.Inventory.GetCreatures().Count(creature => creature.TemplateId == MonsterWarriorFulgu));
 
         game.FailCommand("WorldInventoryAssemble");

@@ -3,7 +3,8 @@ namespace Kelvaro2.Journeys;
 public sealed partial class Journey
 {
     /// <summary>The player's first creature of a template.</summary>
-    public ObjectCreatureCO Creature(CreatureTemplateIds template) => Client.Inventory.GetCreatures().First(one => one.TemplateId == template);
+    public ObjectCreatureCO Creature(CreatureTemplateIds template) =>
+        Client.Inventory.GetCreatures().First(one => one.TemplateId == template);
 
     /// <summary>Waits for a list of creature cards, and tells whom it shows.</summary>
     public async Task<List<CreatureTemplateIds>> ListedCreatures()

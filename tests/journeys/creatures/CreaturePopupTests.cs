@@ -1,0 +1,64 @@
+namespace Kelvaro2.Journeys;
+
+public sealed class CreaturePopupTests
+{
+    [Fact]
+    public async Task The_picker_answers_exactly_once_with_a_choice_or_with_nothing()
+    {
+        await using var game = await Journey.Connected();
+        List<object?> answers = [];
+        Task Open(Action<HeroesPopUp> open, Action<HeroesPopUp> listen) => game.Do(() =>
+        {
+            var picker = UIHelper.HeroesPopUp;
+            listen(picker);
+            open(picker);
+        });
+        void ForCreature(HeroesPopUp picker) => picker.OnCreatureSelected += answer => answers.Add(answer.CreatureData);
+        async Task CloseWith(string button)
+        {
+            await game.Tap(button);
+            await game.SeesNo("SetHeroesPopUp");
+        }
+
+        await Open(picker => picker.OnSetWindowActiveWithData([]), ForCreature);
+        await game.Sees("NoData");
+        await game.Snap("picker-empty");
+        await CloseWith("Select");
+
+        await Open(picker => picker.OnSetWindowActive([], showLock: true), ForCreature);
+        await game.Tap("HeroCell");
+        await CloseWith("Back");
+
+        await Open(
+            picker => picker.OnSetWindowActive(scrollsToExclude: []),
+            picker => picker.OnScrollSelected += answer => answers.Add(answer.SpellData?.AbilityTypeId));
+        await game.Tap("ScrollCell[0]");
+        await game.Snap("picker-scrolls");
+        await CloseWith("ScrollCell[0]");
+
+        Assert.Equal([null, null, AbilityTypeIds.Healing], answers);
+    }
+
+    [Fact]
+    public async Task A_second_opening_of_the_details_takes_over_from_the_first()
+    {
+        await using var game = await Journey.Connected();
+        List<bool> results = [];
+        Task Open(CreatureTemplateIds template) => game.Do(() => Watch(template).Forget());
+        async Task Watch(CreatureTemplateIds template) =>
+            results.Add(await UIHelper.ManageCreaturePopUp.OnSetWindowActive(game.Creature(template), ManageCreaturePopupMode.Preview));
+
+        await Open(CreatureTemplateIds.ElfArcherAmeria);
+        await game.Sees("Creatures/ElfArcherAmeria");
+        await Open(CreatureTemplateIds.HumanWarriorAlan);
+        await game.Sees("Creatures/HumanWarriorAlan");
+        await game.Do(() => Popup.Visible[0].Hide(instant: true));
+        await game.Frames(5);
+        await game.Sees("Creatures/HumanWarriorAlan");
+        Assert.Equal([false], results);
+
+        await game.Tap("Top/Back");
+        await game.SeesNo("CreatureCamera");
+        Assert.Equal([false, true], results);
+    }
+}
