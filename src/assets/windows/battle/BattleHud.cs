@@ -76,7 +76,7 @@ internal static class BattleHud
                     Kit.Icon("Absent", Glyph.Banner, 56, side),
                     Kit.CellFrame("Epic")).Size(92).At(near, 6),
                 Kit.Strong("Title", titleKey, 26).Tinted(side.Lighter(0.5f)).Align(near).Size(232, 40).At(far, isPlayer ? 20 : 16, 24),
-                Kit.Well("ManaWell").Place(barLeft - left - 4, 52, 244, 40))
+                Kit.Well("ManaWell", Kit.Caption("Nobody", "Battle.NoHero")).Place(barLeft - left - 4, 52, 244, 40))
             .Place(left, 16, 360, 104),
             Picture(bar, Skins.BarFill).Tinted(Mana).With<Image>(image => image.Fill = 0).Place(barLeft, 72, 236, 32).Untouchable(),
         ];
@@ -104,7 +104,7 @@ internal static class BattleHud
         .With<Button>().InSlot(slot);
 
     private static Node AbilityTexts(int slot) =>
-        Group($"{slot + 2}", Kit.Strong("Text", size: 28).Fill(6), Kit.Strong("CountText", size: 24).Size(44).At(Anchor.TopRight, -6, -6))
+        Group($"{slot + 2}", Kit.Strong("Text", size: 26).Fill(6), Kit.Strong("CountText", size: 24).Size(44).At(Anchor.TopRight, -6, -6))
             .InSlot(slot);
 
     private static Node Highlight(string name, Color color) =>
@@ -119,13 +119,19 @@ internal static class BattleHud
             .Size(TurnLineWidth, 116).At(Anchor.Top, y: 8))
         .With<TurnLineController>();
 
+    private static Node SideColour(string name, Color color) => Picture(name, Skins.BarFill).Tinted(color).Fill(1);
+
     private static Node TurnLineEntry() =>
         Group("Pattern",
             Group("Hero",
-                Picture("Icon", null, Kit.Icon("Image", null, 72).At(Anchor.Top, y: 12), Kit.CellFrame().Size(80).At(Anchor.Top, y: 8)),
-                Kit.Stars().Height(11).At(Anchor.Bottom, y: 8),
-                Kit.RaceBadge().Size(32).At(Anchor.TopLeft),
-                Kit.LevelBadge().Size(34).At(Anchor.TopRight))
+                Picture("Icon", null,
+                    SideColour("Friend", Color.Hex(0x3C9CFF)),
+                    SideColour("Foe", Color.Hex(0xFF4530)),
+                    Kit.Icon("Image", null, 70).At(Anchor.Top, y: 9),
+                    Kit.CellFrame().Size(76).At(Anchor.Top, y: 6)),
+                Kit.Stars().Height(11).At(Anchor.Bottom, y: 5),
+                Kit.RaceBadge().Size(28).At(Anchor.TopLeft, -2, -4),
+                Kit.LevelBadge().Size(32).At(Anchor.TopRight, -2, -4))
             .Fill(3, 0, 3, 0))
         .With<OpacityGroup>().Place(0, 8, EntryWidth, 100);
 }

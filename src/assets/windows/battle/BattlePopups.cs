@@ -13,7 +13,7 @@ internal static class BattlePopups
             [
                 Kit.Ribbon().Named("Name"),
                 Kit.Halo(Palette.Brass.WithAlpha(0.3f), 480).Place(28, 16, 480, 480),
-                BattleHud.UnitCell("Icon", 320).Place(108, 88, 320, 320),
+                Portrait().Place(108, 88, 320, 320),
                 Kit.Heading("TotalPower").Place(48, 424, 440, 56),
                 Kit.Bar("Health", Palette.Confirm).Place(48, 492, 440, 48),
                 Kit.Well("ManaWell").Place(48, 548, 440, 36),
@@ -53,6 +53,12 @@ internal static class BattlePopups
                     .Holding(Kit.Button("Next", "Battle.Next", ButtonStyle.Confirm, 240).At(Anchor.BottomRight, 0, -128)))
             .Fill(Kit.Margin, 0, Kit.Margin, 40))
         .With<Popup>().With<BattleAdvisePopup>();
+
+    private static Node Portrait() => BattleHud.UnitCell("Icon", 320).Also(cell =>
+    {
+        cell.Part("Faction").Size(76).At(Anchor.TopLeft, -8, -8);
+        cell.Part("Level").Size(76).At(Anchor.TopRight, -8, -8).Part<Label>("Text").FontSize = 40;
+    });
 
     private static Node Speaker(string name) =>
         Kit.Icon(name, null, 720).Holding(Kit.Glass("Label", Kit.Heading("Text")).Size(360, 72).At(Anchor.Bottom));

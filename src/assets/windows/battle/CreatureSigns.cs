@@ -3,7 +3,7 @@ namespace Kelvaro2.Assets;
 /// <summary>What floats above a creature in a battle: its bars, and the signs of a turn won or lost by morale.</summary>
 internal static class CreatureSigns
 {
-    private const float BarWidth = 6;
+    private const float BarWidth = 5.4f;
     private const float HealthHeight = 0.7f;
     private const float ManaHeight = 0.36f;
     private const float ManaY = -0.62f;
@@ -64,7 +64,7 @@ internal static class CreatureSigns
             new Node("Effect").With(new WorldSprite { IsOnTop = true }),
             Particles("Glint",
                 new() { Burst = 1, Duration = 0.1f, Lifetime = 0.5f, Shape = ParticleShape.Ring, Growth = 3, Color = Tints.Light }))
-        .At(new Vector3(-BarWidth / 2 + 0.6f + index * 1.5f, 1.3f, 0)).Scaled(1.5f).Inactive();
+        .At(new Vector3(-BarWidth / 2 + 0.7f + index * 1.8f, 1.4f, 0)).Scaled(1.8f).Inactive();
 
     private static WorldSprite Sign(Sprite sprite, float size) => new() { Sprite = sprite, Size = new(size), IsOnTop = true, Order = 40 };
 

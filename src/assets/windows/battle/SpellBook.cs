@@ -19,7 +19,10 @@ internal static class SpellBook
                         .Fill(4),
                     Kit.EmptyNote("Empty", Glyph.Scroll, "SpellBook.Empty").Inactive())
                 .Place(48, 172, ListWidth, 476),
-                Kit.Card("D_Text", Kit.Words("Text", null, Styles.Body with { Size = 30, Align = Anchor.TopLeft }).Fill(28),
+                Kit.Card("D_Text",
+                    Group("Picture", Kit.Halo(Palette.Brass.WithAlpha(0.5f), 300), Kit.CellPicture("Icon"), Kit.CellFrame("Spell_Active"))
+                        .Size(176).At(Anchor.Top, y: 48).Inactive(),
+                    Kit.Words("Text", null, Styles.Body with { Align = Anchor.Top }).Fill(28, 256, 28, 24),
                     Kit.EmptyNote("Hint", Glyph.Tome, "SpellBook.Hint").Size(480, 360))
                 .Place(1016, 80, 576, 780),
                 Kit.Caption("QuickHint", "SpellBook.QuickSlots").Place(48, 660, ListWidth, 48),

@@ -27,7 +27,7 @@ internal sealed class AbilityButton(Node button, Node texts)
         button.Part<Image>("CreatureFrame").Sprite = ability.AbilityTypeId.Frame();
         var icon = button.Part<Image>("Ability");
         icon.Sprite = CommonResourceLoader.GetCachedAbilityIconSprite(ability.AbilityTypeId);
-        icon.Color = state == 0 ? Color.White : new Color(0.4f, 0.4f, 0.4f, 1);
+        icon.Color = state == 0 ? Color.White : new Color(0.55f, 0.55f, 0.55f, 1);
 
         var cooldown = button.Part<Image>("Cooldown");
         cooldown.Node.Active = state is Muted or OnCooldown;

@@ -74,9 +74,13 @@ public sealed partial class BattleCanvasController
             (null, _) => "Choose",
             _ when !SelectedAbility!.IsBasicHit => "Target",
             _ when unit is BattleHero => "AttackOrCast",
-            _ => UserActionContext.MovePoints > 0 ? "AttackOrWalk" : "Attack",
+            _ when UserActionContext.MovePoints > 0 => HasTargetInReach() ? "AttackOrWalk" : "Walk",
+            _ => HasTargetInReach() ? "Attack" : "Finish",
         };
     }
+
+    private static bool HasTargetInReach() =>
+        Grid.Objects.Any(thing => Grid.GetStyle(Grid.GetCell(thing)) == TileGridController.TileCellStyles.PossibleTarget);
 
     private async Task HeroManaUpdaterAsync()
     {
@@ -103,8 +107,7 @@ public sealed partial class BattleCanvasController
         if (!text.Node.Active)
         {
             text.Node.Active = true;
-            Control(frame).Part("Absent").Active = false;
-            Control(frame).Part<Image>("Hero").Sprite = BattlePortrait.FaceOf(hero);
+            Control(frame).SetShown("Absent", false).SetShown("Nobody", false).SetSprite("Hero", BattlePortrait.FaceOf(hero));
         }
 
         var bar = Control(name).Require<Image>();

@@ -91,8 +91,8 @@ public sealed partial class BattleCanvasController
         SpellBookGO.Active = IsHeroActing;
         RebuildQuickActionsInView();
         ReselectLastOrSelectDefaultAbility();
-        UpdateUIForSelectedAbility();
         Grid.ShowGridForUserActions();
+        UpdateUIForSelectedAbility();
     }
 
     private Task SendAsync(BattleCanvasEndTurnTypes type) => type switch

@@ -7,6 +7,8 @@ public sealed partial class CreatureHealthBar
     private const int MaxSeparators = 10;
     private const float LastSeparatorPlace = 0.97f;
     private const float BuffIconWidth = 96;
+    private const float HighestOnScreen = Display.Height - 168;
+    private const float BelowBar = -2.2f;
 
     private readonly BattleCreatureU _creature;
     private readonly Node _bar;
@@ -132,6 +134,12 @@ public sealed partial class CreatureHealthBar
         {
             var sign = _bar.Part(name);
             (sign.LocalPosition, sign.Active) = (sign.LocalPosition with { Y = height }, isShown);
+
+            // Above a creature of the far row, the turn line would cover the sign.
+            if (isShown && Camera.Main?.ToScreen(sign.Position).Y > HighestOnScreen)
+            {
+                sign.LocalPosition = sign.LocalPosition with { Y = BelowBar };
+            }
         }
     }
 }

@@ -132,6 +132,7 @@ public sealed partial class TurnLineController : UIWindow
         if (unit is not null)
         {
             cell.Part<Image>("Icon").Sprite = CommonResourceLoader.GetCachedFriendFoeIconSprite(unit.Team.IsPlayer());
+            cell.SetShown("Icon/Friend", unit.Team.IsPlayer()).SetShown("Icon/Foe", !unit.Team.IsPlayer());
             cell.Part<Image>("Icon/Image").Sprite = BattlePortrait.FaceOf(unit);
             BattlePortrait.ShowBadges(cell, unit);
         }

@@ -75,7 +75,8 @@ public sealed partial class SpellBookPopup : UIWindow
     private void ResetSelection()
     {
         _goSelectedCell?.Part("Overlay").Active = false;
-        (_goSelectedCell, Description.Text, Part("D_Text/Hint").Active) = (null, "", true);
+        (_goSelectedCell, Description.Text) = (null, "");
+        Part("D_Text").SetShown("Hint", true).SetShown("Picture", false);
     }
 
     private void UpdateList()
@@ -153,7 +154,7 @@ public sealed partial class SpellBookPopup : UIWindow
             return;
         }
 
-        Part("D_Text/Hint").Active = false;
+        Part("D_Text").SetShown("Hint", false).SetShown("Picture", true).SetSprite("Picture/Icon", cell.Require<Image>().Sprite);
         Description.Text = $"""
             {GetText("TapAbilityAgain")}
             <color=yellow>{UITextHelper.GetAbilityName(ability.AbilityTypeId)}</color>

@@ -1,0 +1,105 @@
+using static Kelvaro2.Journeys.Journey;
+
+namespace Kelvaro2.Journeys;
+
+public sealed class WatchingJourneys
+{
+    private static int TurnsPlayed => Battle.Objects.OfType<BattleActingObject>().Sum(unit => unit.Turn);
+
+    [Fact]
+    public async Task The_squad_fights_by_itself_at_each_speed_and_the_replay_can_be_paused()
+    {
+        await using var game = await InAdventure(
+            arrange: game => game.Edit(world => world.Seed(1).SetHeroLevel(5)), tutorials: ["AutoMove"], landscape: ServerLandscape.Test);
+        await game.WalkTutorial();
+        await game.NextTurn();
+
+        game.FailCommand("BattleAutoMove2");
+        await game.Tap("AutoMove");
+        await game.Until(() => !Hud.IsAutoMove && Hud.IsUserTurnOpen, "a failed auto-move hands the turn back");
+
+        foreach (var (label, milliseconds) in new[] { ("1x", 750), ("2x", 375), ("0.5x", 1500) })
+        {
+            await game.SeesText($"Speed {label}");
+            Assert.Equal(milliseconds, await game.Read(() => Hud.ScaleDuration(TimeSpan.FromMilliseconds(750)).TotalMilliseconds));
+            await AutoMoveForATurn(game);
+            await game.Tap("SpeedButton");
+        }
+
+        await game.Tap("SpeedButton");
+        await game.Tap("AutoMove");
+        await game.SeesText("Victory!");
+        await WatchTheReplay(game);
+
+        await game.Tap("VictoryWindow/Ok");
+        await game.Sees(MapNavigation.Hub);
+    }
+
+    [Fact]
+    public async Task A_lost_battle_can_be_tried_again()
+    {
+        await using var game = await InAdventure(arrange: async game =>
+        {
+            await game.Do(() => Preferences.Set("Battle.AnimationSpeed", 0.5f));
+            await game.Edit(world => world.Seed(1).ClearLevels(1));
+            var adventure = await game.Await(() => game.Client.PlayModes.Adventure);
+            await game.Await(() => adventure.Squad!.ChangeUnitsAsync([new UnitAndPosition(adventure.Squad.GetCreatureAtPosition(1)!, 5)]));
+        });
+        await game.SeesText("Speed 1x");
+        await game.Tap("SpeedButton");
+        await game.SeesNo("AutoMove");
+
+        while (await game.NextTurn())
+        {
+            await game.Press(Key.Space);
+        }
+
+        await game.Sees("DefeatWindow");
+        await game.Snap("battle-defeat");
+        var lost = Battle;
+        await game.Tap("TryAgain");
+        await game.Until(() => Battle != lost);
+        await game.BattleHasLoaded();
+        Assert.True(await game.NextTurn());
+        await game.SeesText("Speed 2x");
+        await game.Tap("SpeedButton");
+        await game.SeesText("Speed 1x");
+    }
+
+    private static async Task AutoMoveForATurn(Journey game)
+    {
+        var before = await game.Read(() => TurnsPlayed);
+        await game.Tap("AutoMove");
+        await game.SeesText("Auto", "AutoMove");
+        await game.Until(() => TurnsPlayed > before);
+        await game.Tap("AutoMove");
+        Assert.True(await game.NextTurn());
+        await game.Sees("DynamicCanvas/Actor");
+    }
+
+    private static async Task WatchTheReplay(Journey game)
+    {
+        var turns = await game.Read(() => TurnsPlayed);
+        var commands = new List<string>();
+        await game.Tap("Replay");
+        await game.Until(() => Battle.IsReplay);
+        await game.BattleHasLoaded();
+        game.Server.Context.GameChannel.Received += commands.Add;
+
+        await game.Tap("PlayStop");
+        await game.SeesText("Play", "PlayStop");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        var paused = await game.Read(() => TurnsPlayed);
+        await game.Press(Key.Space);
+        await game.Pass(TimeSpan.FromSeconds(5));
+        Assert.Equal(paused, await game.Read(() => TurnsPlayed));
+        await game.SeesNo("AutoMove");
+        await game.SeesNo("DynamicCanvas/SpellBook");
+        await game.Snap("battle-replay");
+
+        await game.Tap("PlayStop");
+        await game.SeesText("Victory!");
+        Assert.Equal(turns, await game.Read(() => TurnsPlayed));
+        Assert.DoesNotContain(commands, command => command.Contains(".Battle"));
+    }
+}
