@@ -16,7 +16,10 @@ public sealed partial class Journey
     /// <param name="tutorials">The keys of the tutorials that are still to be seen.</param>
     /// <param name="landscape">What the resolver answers.</param>
     public static async Task<Journey> InAdventure(
-        int level = 1, Func<Journey, Task>? arrange = null, string[]? tutorials = null, ServerLandscape landscape = ServerLandscape.Production)
+        int level = 1,
+        Func<Journey, Task>? arrange = null,
+        string[]? tutorials = null,
+        ServerLandscape landscape = ServerLandscape.Production)
     {
         var journey = await Connected(landscape);
         return await journey.OrDispose(async () =>
@@ -24,7 +27,8 @@ public sealed partial class Journey
             await journey.SkipTutorials(except: tutorials ?? []);
             await (arrange?.Invoke(journey) ?? Task.CompletedTask);
             var battle = await journey.Await(async () => await (await journey.Client.PlayModes.Adventure).StartBattleAsync(1, level));
-            await journey.Do(() => (GlobalVariables.AdventureSelectedChapter, GlobalVariables.AdventureSelectedLevelInChapter) = (1, level));
+            await journey.Do(() =>
+                (GlobalVariables.AdventureSelectedChapter, GlobalVariables.AdventureSelectedLevelInChapter) = (1, level));
             await journey.EnterBattle(battle, KelvaroScenes.Adventure);
         });
     }
