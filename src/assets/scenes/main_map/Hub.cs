@@ -8,14 +8,14 @@ internal static class Hub
     private static readonly Sprite Spotlight = Sprite.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="180" height="170">
           <filter id="soft"><feGaussianBlur stdDeviation="2.5"/></filter>
-          <rect x="6" y="6" width="168" height="158" rx="44" fill="#FFF" filter="url(#soft)"/>
+          <rect x="6" y="6" width="168" height="158" rx="28" fill="#FFF" filter="url(#soft)"/>
         </svg>
         """);
 
     public static Node Template() =>
         Group(MapNavigation.Hub,
             Scroll("BG_Scroll", Background(), Axis.Horizontal),
-            Group("UIElements", [.. TopEdge(), .. BottomEdge()]))
+            Group("UIElements", [.. TopEdge(), .. BottomEdge(), .. Arrows()]))
         .With<MainUI>().With(new KeyEventSender { Key = Key.Escape, Event = MainUI.BackKeyEvent });
 
     private static Node Background() =>
@@ -24,7 +24,7 @@ internal static class Hub
     private static IEnumerable<Node> OverBuilding(Site site)
     {
         // The picture is never seen; it gives the tutorial's hole its shape.
-        Node Covering(string name) => Picture(name, Spotlight).Tinted(Color.Transparent).Place(site.Left - 180, site.Top - 220, 360, 340);
+        Node Covering(string name) => Picture(name, Spotlight).Tinted(Color.Transparent).Place(site.Left - 180, site.Top - 236, 360, 384);
 
         if (MapBuildings.Lockable.Contains(site.Name))
         {
@@ -64,10 +64,16 @@ internal static class Hub
         Titled("EventsButton", Glyph.Calendar, "Map.Events").AlongBottom(Anchor.BottomRight, 3),
         Titled("ChallengesButton", Glyph.Trophy, "Map.Challenges").AlongBottom(Anchor.BottomRight, 2),
         Titled("InventoryButton", Glyph.Chest, "Map.Inventory").AlongBottom(Anchor.BottomRight, 1),
-        Titled("ShopButton", Glyph.Pouch, "Shop").AlongBottom(Anchor.BottomRight, 0),
+        Titled("ShopButton", Glyph.Gem, "Shop").AlongBottom(Anchor.BottomRight, 0),
         Picture("HelperButton", Skins.RoundButton,
             Portrait(Figure.Of(TutorialOverlay.Advisor), 94), Title("Map.Advice"), Kit.Badge("Mark").Also(mark => mark.Active = true))
         .Size(112).Pressable().AlongBottom(Anchor.BottomLeft, 3),
+    ];
+
+    private static Node[] Arrows() =>
+    [
+        Group("West", Kit.IconButton("Button", Glyph.Previous, 80)).Size(80).At(Anchor.Left, 16, -72).With(new ScrollArrow { Direction = -1 }),
+        Group("East", Kit.IconButton("Button", Glyph.Next, 80)).Size(80).At(Anchor.Right, 16, -72).With(new ScrollArrow { Direction = 1 }),
     ];
 
     private static Node AlongBottom(this Node button, Anchor corner, int place) => button.At(corner, 56 + 168 * place, 48);

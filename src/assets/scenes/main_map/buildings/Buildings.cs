@@ -11,23 +11,23 @@ internal static class Buildings
 
     private static readonly ParticleStyle Shroud = Endless with
     {
-        PerSecond = 2.2f,
+        PerSecond = 3.4f,
         Lifetime = (4, 5),
-        Area = new(13, 2, 10),
-        Speed = (0.3f, 1),
-        Swirl = 10,
+        Area = new(13, 6, 6),
+        Speed = (0.2f, 0.7f),
         Shape = ParticleShape.Smoke,
         Blending = Blending.Transparent,
         Size = (13, 18),
         Angle = (0, 360),
         Spin = (-8, 8),
-        Color = Color.Hex(0x77708F, 0.6f),
+        Color = Color.Hex(0x6A6484, 0.85f),
         FadeIn = 0.3f,
         FadeOut = 0.4f,
     };
 
     private static readonly ParticleStyle ChimneySmoke = Shroud with
     {
+        PerSecond = 2.2f,
         Area = default,
         Speed = (2, 2.6f),
         Acceleration = new(0.5f, 0, 0),
@@ -63,7 +63,7 @@ internal static class Buildings
         var (model, trimmings) = Designs[site.Name];
         return Model(site.Name, model)
             .Holding(trimmings(site))
-            .Holding(new Node("Smoke").At(new Vector3(0, 8, 6)).With(new ParticleEmitter { Style = Shroud }).Inactive())
+            .Holding(new Node("Smoke").At(new Vector3(0, 13, 9)).With(new ParticleEmitter { Style = Shroud }).Inactive())
             .At(site.Ground.Lifted(0.2f)).Turned(0, 180 + site.Yaw, 0)
             .With(new HitBox { Center = new(0, 10, 0), Size = new(28, 20, 24) }).With<WorldObjectButton>().With<BuildingHighlight>();
     }

@@ -1,0 +1,163 @@
+namespace Kelvaro2.Journeys;
+
+public sealed class HubTests
+{
+    [Fact]
+    public async Task A_new_player_is_told_why_buildings_are_locked_and_led_to_each_that_opens()
+    {
+        await using var game = await Journey.OnMainMap(tutorials: ["MainMap.HouseOfHeroes"]);
+        await game.SeesText("Level 2", "HouseOfHeroesMask");
+        Assert.Equal("Opens at hero level 2", await ReasonOf(game, "HouseOfHeroes"));
+        await game.Snap("map-new-player");
+
+        await game.Tap("HouseOfHeroesMask");
+        await game.Do(() => Scenes.First<MainUI>()!.OpenWindow("HouseOfHeroes"));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.Sees(MapNavigation.Hub);
+
+        await game.Edit(world => world.SetHeroLevel(2));
+        await game.SeesNo("HouseOfHeroesMask");
+        await game.Until(() => !Scenes.Search("Objects/HouseOfHeroes/Smoke")!.Active && Scenes.Search("ObjectLabels/HouseOfHeroes")!.Active);
+
+        await game.OpenWindow("Inventory");
+        await game.Press(Key.Escape);
+        await game.WalkTutorial("map-new-building");
+        await game.Until(() => View.Find(UIController.ViewCategory, "HouseOfHeroes")!.State == SheetState.Shown);
+        await game.BackToHub();
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.False(await game.Read(() => TutorialPopUp.IsDue("MainMap.HouseOfHeroes")));
+        Assert.Empty(await game.Read(() => Popup.Visible));
+    }
+
+    [Fact]
+    public async Task The_first_visit_empties_the_squad_and_points_at_the_inventory()
+    {
+        await using var game = await Journey.OnMainMap(tutorials: ["Inventory"]);
+        await game.WalkTutorial("map-first-visit");
+
+        await game.Until(() => View.Find(UIController.ViewCategory, "Inventory")!.IsVisible);
+        Assert.Empty(UserSquadCO.GetByPurpose(game.Client, SquadPurposes.ModeAdventure)!.Units2);
+    }
+
+    [Fact]
+    public async Task The_buttons_stay_on_their_buildings_and_the_dungeon_counts_down_also_after_a_window()
+    {
+        await using var game = await Journey.OnMainMap(world => world.UnlockEverything().MakeRich().CloseDungeon().AddFriendRequests(1));
+        await game.Sees("AlliesButton/NewData");
+        await game.Snap("map-west");
+        await game.Tap("UIElements/East/Button");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.Snap("map-middle");
+        await game.Scroll("BG_Scroll", 30);
+        await game.SeesNo("UIElements/East/Button");
+        await game.Snap("map-east");
+        await game.Drag(new Vector2(500, 200), new Vector2(800, 200));
+        await game.Do(() => Assert.All(MapBuildings.All, building => Assert.Equal(
+            Scenes.Search("Background/" + building)!.ScreenRect.Center.X,
+            Camera.Main!.ToScreen(Scenes.Search("Objects/" + building)!.Position).X,
+            tolerance: 1)));
+
+        await game.OpenWindow("Inventory");
+        await game.BackToHub();
+        var shown = await game.TextOf("DungeonsMask");
+        await game.Pass(TimeSpan.FromSeconds(2));
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", shown);
+        Assert.NotEqual(shown, await game.TextOf("DungeonsMask"));
+        Assert.StartsWith("Opens in ", await ReasonOf(game, "Dungeons"));
+
+        await game.Skip(game.Client.PlayModes.Dungeon.OpenFrom - game.Time.GetUtcNow().UtcDateTime);
+        await game.Sees("Background/Dungeons");
+        await game.Until(() => Scenes.Search("ObjectLabels/KelvaroDungeons")!.Active);
+    }
+
+    [Fact]
+    public async Task The_reward_of_the_day_and_a_video_pay_out()
+    {
+        await using var game = await Journey.OnMainMap();
+        await game.Tap("TimeReward");
+        await game.Sees("SelectTimeReward");
+        await game.SeesText("1000-3000", "Rewards");
+        await game.Snap("day-reward");
+        var gold = game.Client.Inventory.Gold;
+        await game.Tap("SelectTimeReward/Container/2");
+        await game.Tap("SelectTimeReward/Container/3");
+        await game.Until(() => Scenes.Search("Container/2/Container")!.Require<OpacityGroup>().Alpha >= 1);
+        await game.Snap("day-reward-revealed");
+        var prize = int.Parse(await game.TextOf("Container/2/Container/Count"));
+        await CloseReward(game);
+        await game.SeesText($"{gold + prize}", "Resource1");
+        await game.SeesText(":", "TimeReward");
+        await game.Tap("TimeReward");
+        await game.SeesText("already had", "SimplePopUp");
+        await game.Tap("SimplePopUp/Ok");
+
+        var crystals = game.Client.Inventory.Crystalls + game.Client.User.AdvertisementCrystallReward;
+        await game.Tap("VideoButton");
+        await game.Tap("SimplePopUp/Ok");
+        await game.Tap("StandInAd/Ok");
+        await game.SeesText($"{crystals}", "Resource3");
+    }
+
+    [Fact]
+    public async Task A_mail_banner_claims_its_mail_and_shows_no_reward_when_that_fails()
+    {
+        await using var game = await Journey.OnMainMap(journey => journey.Do(() => Node.Spawn("Banners").Add<NotificationWindow>()));
+        var gold = game.Client.Inventory.Gold;
+        await game.Edit(world => world.AddMail(gold: 500, "A purse from the king.", notify: true));
+        await game.SeesText("A purse from the king.", "NotificationPopup");
+        await game.Sees("NotificationPopup");
+        await game.Snap("map-banner");
+        await game.Tap("NotificationPopup/Banner");
+        await game.SeesText("500", "SimpleRewardPopUp");
+        await CloseReward(game);
+        Assert.Equal(gold + 500, game.Client.Inventory.Gold);
+        await game.Until(() => !game.Client.Notifications.ItemsRaw.Any());
+
+        await game.Edit(world => world.AddMail(gold: 700, "A purse that is taken back.", notify: true));
+        await game.Sees("NotificationPopup");
+        await game.Edit(world => world.ClearMail());
+        game.ExpectError("WorldMailboxItemClaim");
+        await game.Tap("NotificationPopup/Banner");
+        await game.SeesNo("NotificationPopup");
+        await game.Await(() => game.Client.FriendHub.GetFriendSuggestionsAsync());
+        Assert.Empty(await game.Read(() => Popup.Visible));
+    }
+
+    [Fact]
+    public async Task The_window_left_for_a_battle_opens_again_and_escape_on_the_hub_asks_once_before_leaving()
+    {
+        await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(2));
+        await game.Do(() => UIHelper.CurrentWindowState = UIHelper.WindowState.HouseOfHeroes);
+        await game.Open("MainMap");
+        await game.Until(() => View.Find(UIController.ViewCategory, "HouseOfHeroes")!.State == SheetState.Shown);
+        await game.BackToHub();
+
+        await game.Press(Key.Escape);
+        await game.SeesText("Leaving already?", "SimplePopUp");
+        await game.Press(Key.Escape);
+        Assert.Single(await game.Read(() => Popup.Visible));
+    }
+
+    [Fact]
+    public async Task An_advisor_with_nothing_left_to_say_only_leaves_and_a_test_server_is_named()
+    {
+        await using var game = await Journey.OnMainMap(landscape: ServerLandscape.Test);
+        await game.SeesText("Test", "UIElements/Version");
+        await game.Sees("HelperButton");
+
+        // The rules may have gone since the button appeared.
+        await game.Do(() => game.Client.Advisor.ActiveNonViewedRules.ToList().ForEach(game.Client.Advisor.MarkViewed));
+        await game.Tap("HelperButton");
+        await game.SeesNo("HelperButton");
+        Assert.Empty(await game.Read(() => Popup.Visible));
+    }
+
+    private static Task<string> ReasonOf(Journey game, string building) =>
+        game.Read(() => Scenes.Search(building + "Label") is { Active: true } label ? label.Part<WorldText>("Text").Text : "");
+
+    private static async Task CloseReward(Journey game)
+    {
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.SeesNo("SimpleRewardPopUp");
+    }
+}
