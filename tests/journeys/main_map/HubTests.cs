@@ -17,7 +17,8 @@ public sealed class HubTests
 
         await game.Edit(world => world.SetHeroLevel(2));
         await game.SeesNo("HouseOfHeroesMask");
-        await game.Until(() => !Scenes.Search("Objects/HouseOfHeroes/Smoke")!.Active && Scenes.Search("ObjectLabels/HouseOfHeroes")!.Active);
+        await game.Until(() => !Scenes.Search("Objects/HouseOfHeroes/Smoke")!.Active);
+        await game.Until(() => Scenes.Search("ObjectLabels/HouseOfHeroes")!.Active);
 
         await game.OpenWindow("Inventory");
         await game.Press(Key.Escape);

@@ -10,7 +10,7 @@ public sealed partial class Journey
         "Transformation", "TrialOfLuck", "VIP", .. MapBuildings.Lockable.Select(building => "MainMap." + building),
     ];
 
-    /// <summary>Starts on the hub as a new player who has seen every tutorial and is shown neither offers nor the request for a review.</summary>
+    /// <summary>Starts on the hub as a new player who is shown no tutorial, offer or request for a review.</summary>
     /// <param name="arrange">Runs when the player is connected, before the map is loaded.</param>
     /// <param name="tutorials">The keys of the tutorials that are still to be seen.</param>
     public static async Task<Journey> OnMainMap(
@@ -59,7 +59,9 @@ public sealed partial class Journey
     {
         await Until(() => TutorialPopUp.Visible is { CurrentStep: not null, Sheet.State: SheetState.Shown });
         var tutorial = await Read(() => TutorialPopUp.Visible!);
-        for (var number = 1; await Read(() => tutorial.Exists() && tutorial.Sheet.IsVisible ? tutorial.CurrentStep : null) is { } step; number++)
+        TutorialObject? ShownStep() => tutorial.Exists() && tutorial.Sheet.IsVisible ? tutorial.CurrentStep : null;
+
+        for (var number = 1; await Read(ShownStep) is { } step; number++)
         {
             if (pictureName is not null)
             {

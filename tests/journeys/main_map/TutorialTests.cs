@@ -57,7 +57,8 @@ public sealed class TutorialTests : GameTest
     public void The_hole_covers_the_target_and_the_text_stays_on_screen_and_off_it(Anchor place, float width, float height)
     {
         var target = Show(Kit.Card("Target").Size(width, height).At(place));
-        var tutorial = Start(new TutorialObject(target, string.Join(' ', Enumerable.Repeat("A few words.", 12)), null, ButtonActionType.Click));
+        var message = string.Join(' ', Enumerable.Repeat("A few words.", 12));
+        var tutorial = Start(new TutorialObject(target, message, null, ButtonActionType.Click));
 
         var bubble = tutorial.Part("TextContainer").ScreenRect;
         Assert.Equal(target.ScreenRect, tutorial.Part("Overlay/Main/Image").ScreenRect);

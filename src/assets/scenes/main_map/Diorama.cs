@@ -27,7 +27,8 @@ internal static class Diorama
 
     private static readonly MotionGraph Pastimes = new MotionGraph()
         .State("Breathe", new MotionClip(3, loops: true).Scale("Body", (0, 1, 1, 1), (1.5f, 1.02f, 1.04f, 1.02f), (3, 1, 1, 1)))
-        .State("LookAround", new MotionClip(7, loops: true).Turn("Body", (0, 0, 0, 0), (2, 0, 40, 0), (3, 0, 40, 0), (5, 0, -30, 0), (7, 0, 0, 0)))
+        .State("LookAround",
+            new MotionClip(7, loops: true).Turn("Body", (0, 0, 0, 0), (2, 0, 40, 0), (3, 0, 40, 0), (5, 0, -30, 0), (7, 0, 0, 0)))
         .State("Hop", new MotionClip(2.4f, loops: true).Move("Body", (0, 0, 0, 0), (1.9f, 0, 0, 0), (2.15f, 0, 1.6f, 0), (2.4f, 0, 0, 0)))
         .OnValue(Root.Parameter, 1, to: "LookAround", "Breathe")
         .OnValue(Root.Parameter, 2, to: "Hop", "Breathe");
@@ -57,7 +58,8 @@ internal static class Diorama
             new Node("Landmarks", Landmarks()),
             new Node("Objects", [.. Site.All.Select(Buildings.On), .. Site.All.Select(Nameplates.Reason)]).With<ObjectsController>(),
             new Node("ObjectLabels", Site.All.Select(Nameplates.Title)),
-            new Node("Bystanders", Bystanders.Select(who => Bystander(who.Mesh.Value, who.Pastime).At(Spot(who.Left, who.Top)).Turned(0, who.Yaw, 0))),
+            new Node("Bystanders",
+                Bystanders.Select(who => Bystander(who.Mesh.Value, who.Pastime).At(Spot(who.Left, who.Top)).Turned(0, who.Yaw, 0))),
             new Node("Glints").At(Spot(90, 620, Geography.WaterLevel + 0.5f)).With(new ParticleEmitter { Style = Glints }),
             Sky.Backdrop(),
             new Node("CloudsContainer").With<WeatherController>())
@@ -75,9 +77,11 @@ internal static class Diorama
     private static Node Terrain()
     {
         var corner = new Vector3(Geography.West, 0, Geography.South);
-        Node Strip(Mesh mesh, bool castsShadow) => new Node("Strip").At(-corner).With(new MeshView { Mesh = mesh, CastsShadow = castsShadow });
+        Node Strip(Mesh mesh, bool castsShadow) =>
+            new Node("Strip").At(-corner).With(new MeshView { Mesh = mesh, CastsShadow = castsShadow });
 
-        return new Node("Terrain", [.. WildStrips.Value.Select(mesh => Strip(mesh, true)), .. GroundStrips.Value.Select(mesh => Strip(mesh, false))])
+        return new Node("Terrain",
+            [.. WildStrips.Value.Select(mesh => Strip(mesh, true)), .. GroundStrips.Value.Select(mesh => Strip(mesh, false))])
             .At(corner).With(new MapTerrain { Size = new Vector3(Geography.East, 0, Geography.North) - corner });
     }
 

@@ -15,7 +15,8 @@ internal static class Hub
     public static Node Template() =>
         Group(MapNavigation.Hub,
             Scroll("BG_Scroll", Background(), Axis.Horizontal),
-            Group("UIElements", [.. TopEdge(), .. BottomEdge(), .. Arrows()]))
+            Group("UIElements", [.. TopEdge(), .. BottomEdge()])
+                .Holding(Arrow("West", Glyph.Previous, Anchor.Left, -1), Arrow("East", Glyph.Next, Anchor.Right, 1)))
         .With<MainUI>().With(new KeyEventSender { Key = Key.Escape, Event = MainUI.BackKeyEvent });
 
     private static Node Background() =>
@@ -70,11 +71,8 @@ internal static class Hub
         .Size(112).Pressable().AlongBottom(Anchor.BottomLeft, 3),
     ];
 
-    private static Node[] Arrows() =>
-    [
-        Group("West", Kit.IconButton("Button", Glyph.Previous, 80)).Size(80).At(Anchor.Left, 16, -72).With(new ScrollArrow { Direction = -1 }),
-        Group("East", Kit.IconButton("Button", Glyph.Next, 80)).Size(80).At(Anchor.Right, 16, -72).With(new ScrollArrow { Direction = 1 }),
-    ];
+    private static Node Arrow(string name, Glyph glyph, Anchor side, int direction) =>
+        Group(name, Kit.IconButton("Button", glyph, 80)).Size(80).At(side, 16, -72).With(new ScrollArrow { Direction = direction });
 
     private static Node AlongBottom(this Node button, Anchor corner, int place) => button.At(corner, 56 + 168 * place, 48);
 
@@ -90,7 +88,9 @@ internal static class Hub
     private static Node Title(string key) =>
         Kit.Glass("Title", Kit.Strong("Text", key, 24).Fill(6, 0, 6, 2)).Size(156, 40).At(Anchor.Bottom, y: -26);
 
-    private static Node Level(float size) => Picture("Level", Skins.RoundButton, Kit.Strong("Text", size: size / 2).Fill(0, 0, 0, 2)).Size(size);
+    private static Node Level(float size) =>
+        Picture("Level", Skins.RoundButton, Kit.Strong("Text", size: size / 2).Fill(0, 0, 0, 2)).Size(size);
 
-    private static Node Portrait(Figure figure, float size) => Kit.Icon("Portrait", RoundPortraits.Of(figure), size).At(Anchor.Center, y: size / 100);
+    private static Node Portrait(Figure figure, float size) =>
+        Kit.Icon("Portrait", RoundPortraits.Of(figure), size).At(Anchor.Center, y: size / 100);
 }

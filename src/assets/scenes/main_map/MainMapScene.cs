@@ -13,10 +13,13 @@ internal static class MainMapScene
             FirstStop = MapNavigation.Hub,
             EventRoutes = { [MapNavigation.HubEvent] = MapNavigation.Hub },
         }),
-        Canvas("Canvas", 0, [Hub.Template().AsView(UIController.ViewCategory), .. ResourceStore.List(MainMapWindowAttribute.Folder).Select(Window)]),
+        Canvas("Canvas", 0, [Hub.Template().AsView(UIController.ViewCategory), .. Windows()]),
         Diorama.Template(),
     ];
 
+    private static IEnumerable<Node> Windows() => ResourceStore.List(MainMapWindowAttribute.Folder).Select(Window);
+
     private static Node Window(string path) =>
-        ResourceStore.CopyInert(path)!.Named(path[MainMapWindowAttribute.Folder.Length..]).AsView(UIController.ViewCategory).With<WindowExit>();
+        ResourceStore.CopyInert(path)!.Named(path[MainMapWindowAttribute.Folder.Length..])
+            .AsView(UIController.ViewCategory).With<WindowExit>();
 }

@@ -11,16 +11,16 @@ internal static class Buildings
 
     private static readonly ParticleStyle Shroud = Endless with
     {
-        PerSecond = 3.4f,
+        PerSecond = 5,
         Lifetime = (4, 5),
-        Area = new(13, 6, 6),
+        Area = new(14, 6, 6),
         Speed = (0.2f, 0.7f),
         Shape = ParticleShape.Smoke,
         Blending = Blending.Transparent,
-        Size = (13, 18),
+        Size = (10, 14),
         Angle = (0, 360),
         Spin = (-8, 8),
-        Color = Color.Hex(0x6A6484, 0.85f),
+        Color = Color.Hex(0xC4C2D8, 0.7f),
         FadeIn = 0.3f,
         FadeOut = 0.4f,
     };
@@ -44,13 +44,17 @@ internal static class Buildings
         [MapBuildings.Market] = (mason => mason.Market(), site => [Sparks(site.Color, new(0, 3, 6), 10)]),
         [MapBuildings.HouseOfHeroes] = (mason => mason.HouseOfHeroes(), _ =>
             [Effect(ChimneySmoke, new(12.5f, 13.5f, -2)), Sparks(Tints.Fire, new(12, 2.5f, 8), 1)]),
-        [MapBuildings.Tavern] = (mason => mason.Tavern(), _ => [Effect(ChimneySmoke, new(-7.1f, 21, -3)), Lamp(Tints.Light, new(-3, 4, 10))]),
+        [MapBuildings.Tavern] = (mason => mason.Tavern(), _ =>
+            [Effect(ChimneySmoke, new(-7.1f, 21, -3)), Lamp(Tints.Light, new(-3, 4, 10))]),
         [MapBuildings.PortalOfHeroes] = (mason => mason.Portal(), site =>
             [Spinning("Vortex", mason => mason.Vortex(), new(0, 11.6f, 0.2f), new(0, 0, -50)), Sparks(site.Color, new(0, 6, 3), 9)]),
         [MapBuildings.Arena] = (mason => mason.Arena(), _ => [Sparks(Tints.Light, new(0, 6, 0), 9)]),
         [MapBuildings.StrongholdOfHeroes] = (mason => mason.Stronghold(), _ => [Sparks(Tints.Storm, new(0, 10, 3), 9)]),
         [MapBuildings.TrialOfLuck] = (mason => mason.Fair(), _ =>
-            [Spinning("Wheel", mason => mason.WheelOfFortune(), new(-8.5f, 11, 2.2f), new(0, 0, 30)), Sparks(Tints.Light, new(-8, 8, 4), 7)]),
+        [
+            Spinning("Wheel", mason => mason.WheelOfFortune(), new(-8.5f, 11, 2.2f), new(0, 0, 30)),
+            Sparks(Tints.Light, new(-8, 8, 4), 7),
+        ]),
         [MapBuildings.Prophecy] = (mason => mason.Observatory(), _ =>
             [Spinning("Orrery", mason => mason.Orrery(), new(0, 22, 0), new(0, 35, 0)), Sparks(Tints.Ice, new(0, 19, 0), 6)]),
         [MapBuildings.Dungeons] = (mason => mason.Cave(), site => [Sparks(site.Color, new(0, 2, 9), 5), Lamp(site.Color, new(0, 4, 12))]),
@@ -63,7 +67,7 @@ internal static class Buildings
         var (model, trimmings) = Designs[site.Name];
         return Model(site.Name, model)
             .Holding(trimmings(site))
-            .Holding(new Node("Smoke").At(new Vector3(0, 13, 9)).With(new ParticleEmitter { Style = Shroud }).Inactive())
+            .Holding(new Node("Smoke").At(new Vector3(0, 11, 11)).With(new ParticleEmitter { Style = Shroud }).Inactive())
             .At(site.Ground.Lifted(0.2f)).Turned(0, 180 + site.Yaw, 0)
             .With(new HitBox { Center = new(0, 10, 0), Size = new(28, 20, 24) }).With<WorldObjectButton>().With<BuildingHighlight>();
     }

@@ -27,9 +27,11 @@ internal sealed partial class Mason
     }
 
     private static Vector2[] ArchOutline(float width, float height) =>
-        Outlines.Symmetric(new(width / 2, 0), new(width / 2, height - width / 2), new(width * 0.33f, height - width * 0.14f), new(0, height));
+        Outlines.Symmetric(
+            new(width / 2, 0), new(width / 2, height - width / 2), new(width * 0.33f, height - width * 0.14f), new(0, height));
 
-    private MeshBuilder.Scope At(float x, float y, float z, float yaw = 0, float scale = 1) => _mesh.At(new(x, y, z), new(0, yaw, 0), scale);
+    private MeshBuilder.Scope At(float x, float y, float z, float yaw = 0, float scale = 1) =>
+        _mesh.At(new(x, y, z), new(0, yaw, 0), scale);
 
     /// <summary>A box that stands on a point.</summary>
     private void Block(Paint paint, Vector3 foot, Vector3 size, float taper = 1) =>
@@ -58,7 +60,8 @@ internal sealed partial class Mason
             for (var course = 0; course < Courses; course++)
             {
                 var (high, low) = (Vector2.Lerp(ridge, edge, (float)course / Courses), Vector2.Lerp(ridge, edge, (course + 1f) / Courses));
-                _mesh.Extrude(tiles.Shade(1.06f - 0.07f * course), [high, low, low + new Vector2(0.2f, 0.9f), high + new Vector2(0, 0.6f)], depth + 1.4f);
+                _mesh.Extrude(tiles.Shade(1.06f - 0.07f * course),
+                    [high, low, low + new Vector2(0.2f, 0.9f), high + new Vector2(0, 0.6f)], depth + 1.4f);
             }
         });
     }
@@ -98,7 +101,8 @@ internal sealed partial class Mason
     {
         using var place = _mesh.At(foot);
         _mesh.Lathe(wall.Shade(0.82f), [new(0, radius * 1.2f), new(2, radius * 1.08f)]);
-        _mesh.Lathe(wall, [new(2, radius), new(height - 2.4f, radius * 0.94f), new(height - 1.4f, radius * 1.2f), new(height, radius * 1.2f)]);
+        _mesh.Lathe(wall,
+            [new(2, radius), new(height - 2.4f, radius * 0.94f), new(height - 1.4f, radius * 1.2f), new(height, radius * 1.2f)]);
         Arch(Lamplight, new(0, height * 0.52f, radius * 0.91f), radius * 0.32f, 2, wall.Shade(0.6f));
         if (tiles is { } roof)
         {
@@ -171,7 +175,8 @@ internal sealed partial class Mason
     private void Crystal(Paint paint, Vector3 centre, float radius, float height)
     {
         using var place = _mesh.At(centre);
-        _mesh.Lathe(paint with { Glow = 0.55f }, [new(-height / 2, 0), new(-height / 8, radius), new(height / 6, radius), new(height / 2, 0)], 5);
+        _mesh.Lathe(paint with { Glow = 0.55f },
+            [new(-height / 2, 0), new(-height / 8, radius), new(height / 6, radius), new(height / 2, 0)], 5);
     }
 
     /// <summary>A ring about the z axis, made of straight pieces.</summary>

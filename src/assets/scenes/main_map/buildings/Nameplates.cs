@@ -7,7 +7,8 @@ internal static class Nameplates
 
     private static readonly Sprite OpenPlate = Plate(height: 52, Palette.Highlight);
     private static readonly Sprite LockedPlate = Plate(height: 80, Color.Hex(0x7C7494));
-    private static readonly Dictionary<string, Sprite> Emblems = Site.All.ToDictionary(site => site.Name, site => IconArt.Medal(site.Color, site.Emblem));
+    private static readonly Dictionary<string, Sprite> Emblems =
+        Site.All.ToDictionary(site => site.Name, site => IconArt.Medal(site.Color, site.Emblem));
 
     private static readonly MotionGraph MarkMotions = new MotionGraph()
         .State("HouseOfHeroes", new MotionClip(3, loops: true).Turn("", (0, 0, 0, 0), (2.4f, 0, 0, 0), (2.7f, 0, 0, 16), (3, 0, 0, 0)))

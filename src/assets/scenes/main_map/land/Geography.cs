@@ -40,7 +40,8 @@ internal static class Geography
 
     public static float RiverX(float z) => 190 + 8 * MathF.Sin(z / 19 + 0.6f) - z * 0.03f;
 
-    public static float CoastX(float z) => 32 + 5 * MathF.Sin(z / 13 + 2) + 3 * MathF.Sin(z / 6) + 26 * Step(34, 64, z) + 26 * Step(-55, -105, z);
+    public static float CoastX(float z) =>
+        32 + 5 * MathF.Sin(z / 13 + 2) + 3 * MathF.Sin(z / 6) + 26 * Step(34, 64, z) + 26 * Step(-55, -105, z);
 
     public static float FromRiver(Vector2 point) => Math.Abs(point.X - RiverX(point.Y));
 

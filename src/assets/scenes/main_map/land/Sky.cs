@@ -9,7 +9,9 @@ internal static class Sky
     private static readonly Sprite Cloud = Sprite.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="256" height="96">
           <filter id="soft" x="-20%" y="-40%" width="140%" height="180%"><feGaussianBlur stdDeviation="2"/></filter>
-          <linearGradient id="light" x2="0" y2="1"><stop offset=".35" stop-color="#FFF"/><stop offset="1" stop-color="#D2DEF2"/></linearGradient>
+          <linearGradient id="light" x2="0" y2="1">
+            <stop offset=".35" stop-color="#FFF"/><stop offset="1" stop-color="#D2DEF2"/>
+          </linearGradient>
           <path fill="url(#light)" filter="url(#soft)"
             d="M30 84A16 16 0 0 1 38 53A26 26 0 0 1 82 38A36 36 0 0 1 150 30A26 26 0 0 1 194 48A22 22 0 0 1 226 62A11 11 0 0 1 230 84Z"/>
         </svg>
@@ -42,5 +44,6 @@ internal static class Sky
     private static Node DriftingCloud() => CloudOf(width: 40, opacity: 0.5f).Upright().With<MovingCloud>();
 
     private static Node CloudOf(float width, float opacity) =>
-        new Node("Cloud").With(new WorldSprite { Sprite = Cloud, Size = Cloud.Size * width / Cloud.Size.X, Tint = Color.White.WithAlpha(opacity) });
+        new Node("Cloud")
+            .With(new WorldSprite { Sprite = Cloud, Size = Cloud.Size * width / Cloud.Size.X, Tint = Color.White.WithAlpha(opacity) });
 }

@@ -2,7 +2,7 @@ using static Kelvaro2.Assets.Geography;
 
 namespace Kelvaro2.Assets;
 
-/// <summary>What stands on the land by itself: mountains, forests, rocks and flowers. Hundreds are in view, so each has few faces.</summary>
+/// <summary>Mountains, forests, rocks and flowers. Hundreds are in view, so each has few faces.</summary>
 internal sealed class Wilderness
 {
     private const float Spacing = 5.4f;
@@ -47,16 +47,17 @@ internal sealed class Wilderness
             Mountain(new Vector2(x + 6, 60), 16 * _mesh.Between(0.9f, 1.2f), 20 * grandeur * _mesh.Between(0.85f, 1.1f), haze: 0.4f);
             if (FromRiver(new Vector2(x, 50)) > 17)
             {
-                Mountain(new Vector2(x, _mesh.Between(50, 55)), _mesh.Between(11, 15), 19 * grandeur * _mesh.Between(0.7f, 1.1f), haze: 0.08f);
+                Mountain(new Vector2(x, _mesh.Between(50, 55)), _mesh.Between(11, 15),
+                    19 * grandeur * _mesh.Between(0.7f, 1.1f), haze: 0.08f);
             }
         }
     }
 
     private void Mountain(Vector2 foot, float radius, float height, float haze)
     {
-        Vector3[] Level(float share, float width) => Array.ConvertAll(
-            MeshBuilder.Polygon(8),
-            corner => (foot + corner * new Vector2(1, 0.62f) * radius * width * _mesh.Between(0.8f, 1.2f)).Lifted(height * share * (1 + width * _mesh.Between(-0.4f, 0.4f))));
+        Vector3[] Level(float share, float width) => Array.ConvertAll(MeshBuilder.Polygon(8), corner =>
+            (foot + corner * new Vector2(1, 0.62f) * radius * width * _mesh.Between(0.8f, 1.2f))
+                .Lifted(height * share * (1 + width * _mesh.Between(-0.4f, 0.4f))));
 
         var rock = ((Paint)0x8A8E9C).Mix(0x6E6690, Highland(foot));
         var peak = new MeshBuilder(_mesh.Random.Next()) { Jitter = 0 };
@@ -117,7 +118,8 @@ internal sealed class Wilderness
             return;
         }
 
-        _mesh.Sphere(((Paint)0xA5A49E).Mix(0x77728E, highland), new(0, 0.5f, 0), new Vector3(2.1f, 1.6f, 1.6f) * (1 + highland * 0.4f), 5, 0.2f);
+        var stone = ((Paint)0xA5A49E).Mix(0x77728E, highland);
+        _mesh.Sphere(stone, new(0, 0.5f, 0), new Vector3(2.1f, 1.6f, 1.6f) * (1 + highland * 0.4f), 5, 0.2f);
     }
 
     private void Undergrowth(float plain)

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Kelvaro2.Game;
 
-/// <summary>Keeps the looks of the map's buildings in step with the player's progress: smoke and a reason, or effects and a title.</summary>
+/// <summary>Keeps the buildings' looks in step with the player's progress: smoke and a reason, or effects and a title.</summary>
 public sealed class ObjectsController : Component
 {
     public const string EffectTag = "Effect";

@@ -91,7 +91,7 @@ public sealed partial class MainUI : UIWindow
         FrameButton("HelperButton").Clicked.Add(AdvisorButtonTapped);
     }
 
-    /// <summary>Each time the hub shows: a tutorial, or else the review prompt, or else new offers or the window left for a battle.</summary>
+    /// <summary>Shows one of: a tutorial, the review prompt, new offers, the window that was left for a battle.</summary>
     protected override async Task OnSetWindowActive()
     {
         if (await ProceedTutorial() || ShowReviewPopup())
