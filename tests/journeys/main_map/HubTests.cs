@@ -92,11 +92,10 @@ public sealed class HubTests
         await game.SeesText("already had", "SimplePopUp");
         await game.Tap("SimplePopUp/Ok");
 
-        var crystals = game.Client.Inventory.Crystalls + game.Client.User.AdvertisementCrystallReward;
         await game.Tap("VideoButton");
         await game.Tap("SimplePopUp/Ok");
         await game.Tap("StandInAd/Ok");
-        await game.SeesText($"{crystals}", "Resource3");
+        await game.Until(() => game.Client.Mailbox.Items.Any(mail => mail.Type == MailTypes.AdViewReward));
     }
 
     [Fact]
