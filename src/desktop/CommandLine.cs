@@ -22,7 +22,7 @@ internal static class CommandLine
 
     private static readonly Option<int> Port = new("--port")
     {
-        Description = "The local server's HTTP port.",
+        Description = "The local server's HTTP port; 0 takes any free one.",
         HelpName = "N",
         Recursive = true,
         DefaultValueFactory = _ => 25385,
@@ -88,9 +88,9 @@ internal static class CommandLine
     }
 
     private static int ParsePort(ArgumentResult argument) =>
-        int.TryParse(argument.Tokens[0].Value, out var port) && port is > IPEndPoint.MinPort and <= IPEndPoint.MaxPort
+        int.TryParse(argument.Tokens[0].Value, out var port) && port is >= IPEndPoint.MinPort and <= IPEndPoint.MaxPort
             ? port
-            : Refuse<int>(argument, "--port needs a number from 1 to 65535.");
+            : Refuse<int>(argument, "--port needs a number up to 65535, or 0 for any free port.");
 
     // Passwords go to this address, so it may be unencrypted only if it never leaves the machine.
     private static Uri? ParseServer(ArgumentResult argument) =>

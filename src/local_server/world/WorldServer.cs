@@ -81,6 +81,7 @@ public sealed class WorldServer : IAsyncDisposable
     {
         try
         {
+            Refuse.If(call.Session.World is null && !command.WorksWithoutWorld, Refusal.NotConnected);
             Reply reply = null!;
             _realm.Transact(() =>
             {

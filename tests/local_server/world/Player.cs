@@ -1,5 +1,6 @@
 using Kelvaro2.Client;
 using Kelvaro2.ClientServices;
+using Kelvaro2.Net;
 
 namespace Kelvaro2.LocalServer.Tests;
 
@@ -42,6 +43,45 @@ internal sealed class Player(KelvaroClient client, Adventure adventure)
 
     public static UnitAndPosition[] LineUp(IEnumerable<ObjectCreatureCO> creatures) =>
         [.. creatures.Take(GameConstants.SquadSize).Select((creature, position) => new UnitAndPosition(creature, (byte)position))];
+
+    /// <summary>
+    /// Expects the server to turn a command down, in the form that the client knows for it, and to leave the replica as it was.
+    /// A command that crashes or whose reply cannot be read fails differently.
+    /// </summary>
+    public async Task IsRefusedAsync(Func<Task> command)
+    {
+        var before = Replica();
+        var error = await Assert.ThrowsAnyAsync<Exception>(command);
+        Assert.True(IsRefusal(error), error.ToString());
+        Assert.Equal(before, Replica());
+    }
+
+    public static bool IsRefusal(Exception error) => error is ServerGenericProcessingException or OperationCompletedWithErrorException
+        || (error.GetType() == typeof(ArgumentException) && error.Message.StartsWith("Failed to", StringComparison.Ordinal));
+
+    /// <summary>Every row as text, type by type and in the order in which the client lists them.</summary>
+    public List<string> Replica() =>
+    [
+        .. from type in UserSchema.Table.Rows
+           let rowClass = typeof(WorldRow).Assembly.GetType($"{typeof(WorldRow).Namespace}.{type.Name}")!
+           let properties = type.Fields.Select(field => rowClass.GetProperty(field.Name)!).ToList()
+           from row in (IEnumerable<object>)typeof(Player).GetMethod(nameof(Rows))!.MakeGenericMethod(rowClass).Invoke(this, null)!
+           select $"{type.Name} {string.Join(' ', properties.Select(property => $"{property.Name}={property.GetValue(row)}"))}",
+    ];
+
+    /// <summary>Sends any bytes as a command, and returns the reply unparsed.</summary>
+    public async Task<byte[]> SendAsync(string command, Action<IMessageWriter> write)
+    {
+        var request = client.Channel.GetMessage(command.Contains('.') ? command : "Kelvaro2ServerService." + command);
+        using (var writer = request.GetWriter())
+        {
+            write(writer);
+        }
+
+        using var response = await client.Channel.SendRRAsync(request);
+        var reader = response.Inner.GetReader();
+        return [.. Enumerable.Range(0, reader.Message.ContentLength - reader.Offset).Select(_ => (byte)reader.Read8(1))];
+    }
 
     public List<T> Rows<T>()
         where T : WorldRow => [.. client.DB.Select<T>("")];

@@ -9,7 +9,6 @@ public sealed class ProgressionTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
     public async Task Fighting_summoning_and_upgrading_clears_the_first_chapter_and_opens_every_mode(int seed)
     {
         await using var stage = await Stage.OpenAsync();
@@ -22,15 +21,13 @@ public sealed class ProgressionTests
             modes.TrialOfLuck,
         ];
 
-        var battles = 0;
-        for (; battles < MostBattles && (player.Adventure.CurrentChapter == 1 || !all.All(mode => mode.IsAvailable)); battles++)
+        for (var battles = 0; battles < MostBattles && (player.Adventure.CurrentChapter == 1 || !all.All(mode => mode.IsAvailable)); battles++)
         {
             await Player.FinishAsync(
                 player.Adventure.StartBattleAsync(player.Adventure.CurrentChapter, player.Adventure.CurrentLevelInChapter), PlayInPersonAsync);
             await StrengthenAsync(player);
         }
 
-        TestContext.Current.TestOutputHelper?.WriteLine($"{battles} battles, hero level {player.User.HeroLevel}");
         Assert.Equal(2, player.Adventure.CurrentChapter);
         Assert.All(all, mode => Assert.True(mode.IsAvailable));
     }

@@ -26,8 +26,11 @@ internal sealed class Stage(TestServer server, FakeTimeProvider clock) : IAsyncD
     public async Task<Player> JoinAsync(Action<WorldEditor>? arrange = null)
     {
         var account = await server.SignInAsync();
-        server.Arrange(account, world => arrange?.Invoke(world.Seed(1)));
-        server.Arrange(account, world => world.Seed(1));
+        server.Arrange(account, world =>
+        {
+            world.Seed(1);
+            arrange?.Invoke(world);
+        });
         return await ConnectAsync(account);
     }
 

@@ -9,7 +9,7 @@ internal static class ConnectionFeature
         EternityMode.Show,
     ];
 
-    [Command("WorldConnect")]
+    [Command("WorldConnect", WorksWithoutWorld = true)]
     public static Reply Connect(Call call)
     {
         var (version, _) = (call.Text(), call.OptionalMember<AppStores>());
@@ -34,7 +34,7 @@ internal static class ConnectionFeature
     }
 
     /// <summary>Hands an anonymous player's world and preferences to the account that is signed in on this channel.</summary>
-    [Command("WorldCaptureAnonymous")]
+    [Command("WorldCaptureAnonymous", WorksWithoutWorld = true)]
     public static Reply Capture(Call call)
     {
         var (realm, userId) = (call.Realm, call.Session.UserId);

@@ -9,7 +9,7 @@ internal sealed class Call(Realm realm, Session session, byte[] body)
 
     public Session Session => session;
 
-    public World World => session.World ?? throw new RefusalException(Refusal.NotConnected);
+    public World World => session.World!;
 
     public long Long() => Parse(reader => reader.ReadLong());
 

@@ -3,14 +3,14 @@ using System.Reflection;
 namespace Kelvaro2.LocalServer;
 
 /// <summary>A command of the game channel.</summary>
-internal sealed record Command(string Name, IReadOnlyList<ReplyPart> RefusalParts, Func<Call, Reply> Handle)
+internal sealed record Command(string Name, IReadOnlyList<ReplyPart> RefusalParts, bool WorksWithoutWorld, Func<Call, Reply> Handle)
 {
     public static IReadOnlyList<Command> All { get; } =
     [
         .. from type in typeof(Command).Assembly.GetTypes()
            from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly)
            from mark in method.GetCustomAttributes<CommandAttribute>()
-           select new Command(mark.Name, mark.Refusal, Bind(method)),
+           select new Command(mark.Name, mark.Refusal, mark.WorksWithoutWorld, Bind(method)),
     ];
 
     public Reply Refused(long code) => RefusalParts.Aggregate(new Reply(), (reply, part) => part switch

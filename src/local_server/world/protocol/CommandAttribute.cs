@@ -13,5 +13,8 @@ internal sealed class CommandAttribute(string name, params ReplyPart[] refusal) 
 
     public string Name => name.Contains('.') ? name : GameService + name;
 
+    /// <summary>Every other command is refused until the client has connected to its world.</summary>
+    public bool WorksWithoutWorld { get; init; }
+
     public IReadOnlyList<ReplyPart> Refusal => refusal is [] ? [ReplyPart.Code] : refusal;
 }

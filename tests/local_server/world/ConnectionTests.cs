@@ -1,0 +1,164 @@
+using Kelvaro2.Client;
+using Kelvaro2.Tests.Support;
+
+namespace Kelvaro2.LocalServer.Tests;
+
+public sealed class ConnectionTests
+{
+    [Fact]
+    public async Task The_first_snapshot_is_a_complete_new_player()
+    {
+        await using var stage = await Stage.OpenAsync();
+        var player = await stage.ConnectAsync(await stage.Server.SignInAsync());
+        var (client, user) = (player.Client, player.User);
+
+        Assert.Equal(player.Account.Id, user.UserId);
+        Assert.InRange(user.Id, 1, UserStore.FirstId - 1);
+        Assert.Equal((6, 30, 1, 0), (player.Army.Count, client.Inventory.GetQuantity(Goods.Fragments(0).Id), user.AdventureCurrentChapter, player.Adventure.Stars));
+        Assert.Equal([SquadPurposes.ModeArenaDefence], Enum.GetValues<SquadPurposes>().Where(purpose => UserSquadCO.GetByPurpose(client, purpose) is null));
+        Assert.All(player.Rows<UserMarketCO>(), market => Assert.Equal(Enumerable.Range(0, 9), market.Items.Select(offer => offer.Position)));
+        Assert.Equal((4, 17, 3), (player.Rows<UserMarketCO>().Count, client.Challenges.PeriodicQuests.Count(), client.Challenges.WorldEvents.Count()));
+        Assert.All(player.Rows<UserChallengeStepCO>(), step => Assert.True(step.CompletionRewardRQ.Any() && step.StatItemType is not null));
+        Assert.All(client.Shop.Items, offer => Assert.All(offer.ContentItems2, line => Assert.NotNull(line.Resource)));
+        Assert.Equal([AdvisorRules.FragmentAssemblePossibleRule], client.Advisor.ActiveNonViewedRules);
+        Assert.Equal([0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 6], (await client.VipLevels.GetAllAsync()).Select(vip => vip.ExtraMarketNormalSlots));
+
+        // A cap, price or period that is left at zero would lock or break its feature.
+        var settings = UserSchema.Table[nameof(UserCO)].Fields.Select(field => field.Name).Where(name =>
+            name.Split("Max", 2).Length == 2 && !name.Contains("Completed")
+            || ((string[])["MinHeroLevel", "Interval", "Duration", "Price", "Size", "Cap", "PerUse", "LastLevel", "Period"]).Any(name.EndsWith));
+        Assert.All(settings, name => Assert.True(typeof(UserCO).GetProperty(name)!.GetValue(user) is > 0 or TimeSpan { Ticks: > 0 }, name));
+    }
+
+    [Fact]
+    public async Task The_catalogue_agrees_with_the_replica_and_the_tables()
+    {
+        await using var stage = await Stage.OpenAsync();
+        var player = await stage.JoinAsync();
+        var (client, storage) = (player.Client, player.Client.ObjectStorage);
+
+        var alan = (await storage.GetCreatureTemplateAsync(CreatureTemplateIds.HumanWarriorAlan))!;
+        var templates = (await storage.GetAllCreatureTemplatesAsync()).ToList();
+        var resources = (await MasterData.LoadAsync(client)).GetInventoryResources().ToList();
+
+        Assert.Equal(Creatures.All.Count, templates.Count);
+        Assert.Equal(alan.AbilityVersions.Select(row => row.FromLevel).Order(), alan.AbilityVersions.Select(row => row.FromLevel));
+        Assert.All(resources, entry => Assert.Equal(entry.TypeId, storage.GetObjectById(entry.TypeId, entry.Id)?.ObjectType));
+        Assert.Distinct([.. resources.Select(entry => entry.Id), .. templates.Select(row => row.Id), .. player.Army.Select(row => row.Id)]);
+        Assert.Equal(Abilities.Spells.Count, (await storage.GetAbilitiesByKindAsync(AbilityKinds.HeroSpell)).Count(spell => spell.Level > 0));
+        Assert.Equal(
+            Creatures.Get(alan.TemplateId).PowerAt(Rarities.Epic, 7), (int)CreaturePower.CalculatePower(await alan.GetAttributesAsync(Rarities.Epic, 7), 7));
+        Assert.Equal((150, 130), (await alan.GetLevelExperienceAsync(2), await client.Hero.GetLevelExperienceAsync(3)));
+        Assert.NotEmpty(await client.GetCreatureAbilityFormulaValues2Async(new AbilityTypeIdAndVersion(AbilityTypeIds.RainOfArrows, 0), alan.TemplateId, Rarities.Rare, 3));
+        Assert.NotEmpty((await client.Hero.GetAbilityFormulaValues2Async([new(AbilityTypeIds.Fireball, 0)], 5)).Single().Value);
+        Assert.Equal(Enum.GetValues<AvatarImages>(), await client.Avatars.GetAvatarsAsync());
+    }
+
+    [Fact]
+    public async Task Registering_takes_an_anonymous_world_along_and_no_other()
+    {
+        await using var stage = await Stage.OpenAsync();
+        var anonymous = await stage.JoinAsync(world => world.Set(ObjectTypes.CurrencyGold, 777));
+        var friend = await stage.JoinAsync();
+        await friend.Friends.SendFriendRequestAsync(anonymous.Client.Id);
+        await anonymous.Friends.AcceptFriendRequestAsync(friend.Client.Id);
+        var (ada, thief) = (await stage.Server.RegisterAsync("Ada"), await stage.Server.RegisterAsync("Thief"));
+
+        using var captured = await KelvaroClient.ConnectAndCapturesAsync(ada, anonymous.Account, null);
+
+        Assert.Equal((anonymous.Client.Id, ada.Id, 777), (captured!.Id, captured.User.UserId, captured.Inventory.Gold));
+        await Eventually.True(() => friend.Friends.Friends.FirstOrDefault()?.FriendUserQMId == ada.Id);
+        Assert.Null(await KelvaroClient.ConnectAndCapturesAsync(thief, ada, null));
+        Assert.Null(await KelvaroClient.ConnectAndCapturesAsync(ada, friend.Account, null));
+        var forged = await friend.SendAsync("WorldCaptureAnonymous", writer => writer.Write($$"""{"Type":"0","Id":"{{anonymous.Account.Id}}","Password":"x"}"""));
+        Assert.Equal((long)WorldCaptureReusults.NotAllowed, new BufferMessageReader(forged).ReadLong());
+    }
+
+    [Fact]
+    public async Task Developer_commands_work_everywhere_but_in_production()
+    {
+        await using var production = await Stage.OpenAsync();
+        await using var test = await Stage.OpenAsync(ServerLandscape.Test);
+        var (player, developer) = (await production.JoinAsync(), await test.JoinAsync());
+        var sandbox = new SandboxStartBattleInfo { ControlAI = true };
+        sandbox.PlayerCreatures.Add(new() { TemplateId = CreatureTemplateIds.OrcArcherGork, Level = 1, Cell = new(0, 1) });
+        sandbox.EnemyCreatures.Add(new() { TemplateId = CreatureTemplateIds.OgreMageRelun, Level = 1, Cell = new(9, 5) });
+        Func<Player, Task>[] commands =
+        [
+            one => one.Client.Hero.SetLevelAsync(30),
+            one => one.Client.Inventory.AddCreatureAsync(CreatureTemplateIds.OrcArcherGork, Rarities.Epic, 9),
+            one => one.Client.Inventory.AddResourceAsync(one.Object(Goods.Scrolls(AbilityTypeIds.Fireball, 0)), 4),
+            one => Player.FinishAsync(one.Client.Sandbox.StartBattleAsync(sandbox)),
+            one => Player.FinishAsync(one.Adventure.StartBattleAsync(1, 1), battle => battle.CompleteAsync(forceWin: true)),
+        ];
+
+        foreach (var command in commands)
+        {
+            await player.IsRefusedAsync(() => command(player));
+            await command(developer);
+        }
+
+        Assert.Equal((30, 7, 3), (developer.User.HeroLevel, developer.Army.Count, developer.Adventure.Stars));
+        Assert.True(developer.Client.Glossary.IsDiscovered(AbilityTypeIds.Fireball));
+    }
+
+    [Fact]
+    public async Task Garbage_is_refused_by_every_command_and_harms_nobody()
+    {
+        await using var stage = await Stage.OpenAsync(ServerLandscape.Test);
+        var vandal = await stage.JoinAsync(world => world.UnlockEverything().MakeRich().AddFriends(2));
+        var bystander = await stage.JoinAsync();
+        await vandal.Adventure.StartBattleAsync(1, 1);
+        var (before, bystanderBefore) = (vandal.Replica(), bystander.Replica());
+        var dice = new Random(1);
+        byte[][] bodies =
+        [
+            [0xFF], [0, 0, 0, 0, 0, 0, 0], [.. Enumerable.Repeat<byte>(0xFF, 64)],
+            BufferMessageWriter.Encode(writer => Array.ForEach([long.MaxValue, long.MinValue, -1, int.MaxValue], number => writer.Write(number))),
+            .. Enumerable.Range(0, 12).Select(_ => Enumerable.Range(0, 200).Select(_ => (byte)dice.Next(256)).ToArray()),
+        ];
+
+        Assert.Equal(89, WorldServer.CommandNames.Count());
+        foreach (var (command, body) in WorldServer.CommandNames.SelectMany(_ => bodies, (command, body) => (command, body)))
+        {
+            var reply = await vandal.SendAsync(command, writer => Array.ForEach(body, value => writer.Write8(value, 1)));
+
+            // A command without a result code refuses with nothing but zeros: empty lists and the empty delta.
+            var numbers = new BufferMessageReader(reply);
+            Assert.True((byte)numbers.ReadLong() != 0 || reply.All(value => value == 0x01), $"{command} took {Convert.ToHexString(body)}");
+        }
+
+        Assert.Equal(before, vandal.Replica());
+        Assert.Equal(bystanderBefore, bystander.Replica());
+        Assert.Equal(before, (await stage.ConnectAsync(vandal.Account)).Replica());
+    }
+
+    [Fact]
+    public async Task Deltas_count_without_gaps_and_marking_twice_sends_the_empty_one()
+    {
+        await using var stage = await Stage.OpenAsync();
+        var player = await stage.JoinAsync();
+        var mailId = player.Client.Mailbox.ItemsRaw.Single().Id;
+        byte[] successAndEmptyDelta = [0x01, 0x01, 0x01];
+
+        var first = await player.SendAsync("WorldMailBoxItemMarkViewed", writer => writer.Write(mailId));
+        Assert.Equal(successAndEmptyDelta, await player.SendAsync("WorldMailBoxItemMarkViewed", writer => writer.Write(mailId)));
+        Assert.Equal(successAndEmptyDelta, await player.SendAsync("WorldMailBoxItemMarkViewed", writer => writer.Write(12345)));
+        var second = await player.SendAsync("WorldShopMarkPersonalItemsViewed", _ => { });
+
+        // The snapshot and the two deltas of the adventure's part came before.
+        Assert.Equal([4, 5], [VersionOf(first), VersionOf(second)]);
+        var outdated = await player.SendAsync("WorldConnect", writer =>
+        {
+            writer.Write("2.0.1");
+            writer.Write((long?)null);
+        });
+        Assert.Equal(100000, new BufferMessageReader(outdated).ReadLong());
+
+        static long VersionOf(byte[] reply)
+        {
+            var reader = new BufferMessageReader(reply);
+            return Enumerable.Range(0, 4).Select(_ => reader.ReadLong()).ToList()[3];
+        }
+    }
+}
