@@ -42,7 +42,7 @@ internal sealed class Stage(TestServer server, FakeTimeProvider clock) : IAsyncD
     }
 
     /// <summary>Edits the world, and waits until the player's replica shows it.</summary>
-    public Task ArrangeAsync(Player player, Action<WorldEditor> edit)
+    public async Task ArrangeAsync(Player player, Action<WorldEditor> edit)
     {
         var mark = player.User.InvitationCodeUsageTotalCount + 1000;
         server.Arrange(player.Account, world =>
@@ -50,7 +50,10 @@ internal sealed class Stage(TestServer server, FakeTimeProvider clock) : IAsyncD
             edit(world);
             world.User.InvitationCodeUsageTotalCount = mark;
         });
-        return Eventually.True(() => player.User.InvitationCodeUsageTotalCount == mark);
+        await Eventually.True(() => player.User.InvitationCodeUsageTotalCount == mark);
+
+        // The mark can show while its delta is still being applied; the reply to a command that changes nothing waits for the rest.
+        await player.Client.Avatars.ChangeAvatarAsync(player.Client.Avatars.Avatar);
     }
 
     /// <summary>Moves the clock, and waits until the player's replica shows what the timers did.</summary>

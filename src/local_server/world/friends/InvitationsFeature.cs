@@ -40,7 +40,7 @@ internal static class InvitationsFeature
     }
 
     [Command("GetInviteePossibleReward")]
-    public static void GetRewards(Call call) => call.Session.Send(
+    public static void GetRewards(Call call) => call.Send(
         nameof(InvitationsFeature),
         from step in FriendRules.InviteeRewards
         from line in step.Reward

@@ -43,12 +43,12 @@ internal static class AdventureMode
     {
         var chapter = call.Int(1, GameConstants.Chapters);
         var rows = AdventureRules.LevelsOf(chapter).SelectMany(LevelRows).Concat(StarRewardRows(chapter, AdventureRules.StarRewardsOf(chapter)));
-        call.Session.Send((typeof(AdventureChapterRow), chapter), rows);
+        call.Send((typeof(AdventureChapterRow), chapter), rows);
     }
 
     [Command("WorldModeAdventureGetLevelEnemyHero")]
     public static void GetEnemyHeroes(Call call) => call.List(() => call.Int(1, GameConstants.AdventureLevels))
-        .ForEach(level => call.Session.Send((typeof(AdventureLevelEnemyHeroRow), level), HeroRows(level)));
+        .ForEach(level => call.Send((typeof(AdventureLevelEnemyHeroRow), level), HeroRows(level)));
 
     [Command("WorldModeAdventureClaimPassiveReward", ReplyPart.EmptyDelta)]
     public static Reply ClaimIncome(Call call)

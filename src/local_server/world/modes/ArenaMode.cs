@@ -46,7 +46,7 @@ internal static class ArenaMode
     public static void Subscribe(Call call)
     {
         var world = call.World;
-        call.Session.Subscribe(nameof(ArenaMode), () => TopList(world), call.Bool());
+        call.Subscribe(nameof(ArenaMode), () => TopList(world), call.Bool());
     }
 
     [Command("WorldModeArenaGetBattleCandidates", ReplyPart.Nothing, ReplyPart.EmptyDelta)]

@@ -43,7 +43,7 @@ internal static class TrialMode
     public static void Subscribe(Call call)
     {
         var world = call.World;
-        call.Session.Subscribe(nameof(TrialMode), () => TopList(world), call.OptionalLong() % 2 == 1);
+        call.Subscribe(nameof(TrialMode), () => TopList(world), call.OptionalLong() % 2 == 1);
     }
 
     private static void PublishRules(UserRow user)

@@ -38,7 +38,7 @@ internal static class CatalogueFeature
         var wanted = call.List(call.Long);
         foreach (var template in Creatures.All.Where(template => wanted is [] || wanted.Contains((long)template.Id)))
         {
-            call.Session.Send(template.Id, TemplateRows(template));
+            call.Send(template.Id, TemplateRows(template));
         }
     }
 

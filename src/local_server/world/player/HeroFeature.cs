@@ -23,7 +23,7 @@ internal static class HeroFeature
     public static void GetTree(Call call)
     {
         var (world, affinity) = (call.World, call.Member<HeroAffinities>());
-        call.Session.Project(affinity, () => TreeRows(world, affinity));
+        call.Project(affinity, () => TreeRows(world, affinity));
     }
 
     [Command("WorldHeroGetAbilityTreeByAbility")]

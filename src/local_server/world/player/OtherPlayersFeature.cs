@@ -44,7 +44,7 @@ internal static class OtherPlayersFeature
         var wanted = call.List(() => (Kind: call.Int(ArenaDefenceSquad, ArenaDefenceSquad), Other: world.Realm.Find(call.Long())));
         foreach (var other in wanted.Select(item => item.Other).OfType<World>())
         {
-            call.Session.Project(other, () => DefenceSquadRows(other), renews: true);
+            call.Project(other, () => DefenceSquadRows(other), renews: true);
         }
     }
 

@@ -70,4 +70,20 @@ internal sealed class Call(Realm realm, Session session, byte[] body)
 
     /// <summary>Refuses a request that holds more than was read.</summary>
     public void End() => Refuse.If(_reader.Remaining > 0, Refusal.Malformed);
+
+    /// <inheritdoc cref="Session.Send"/>
+    public void Send(object key, IEnumerable<Row> rows) => Accepted().Send(key, rows);
+
+    /// <inheritdoc cref="Session.Project"/>
+    public void Project(object key, Func<IEnumerable<Row>> source, bool renews = false) => Accepted().Project(key, source, renews);
+
+    /// <inheritdoc cref="Session.Subscribe"/>
+    public void Subscribe(object key, Func<IEnumerable<Row>> source, bool isWanted) => Accepted().Subscribe(key, source, isWanted);
+
+    // What a session is to show is not rolled back with a refusal, so the request is checked to its end first.
+    private Session Accepted()
+    {
+        End();
+        return session;
+    }
 }
