@@ -98,7 +98,7 @@ public sealed class Inventory : IChangeSource
         return found;
     }
 
-    private int Balance(ObjectTypes currency) => Items.FirstOrDefault(stack => stack.Object?.ObjectType == currency)?.Count ?? 0;
+    public int Balance(ObjectTypes currency) => Items.FirstOrDefault(stack => stack.Object?.ObjectType == currency)?.Count ?? 0;
 
     private async Task<IReadOnlyList<ResourceAndQuantity>> ReceiveAsync(string command, Action<IMessageWriter> write, string failure)
     {

@@ -1,0 +1,31 @@
+namespace Kelvaro2.Assets;
+
+public static partial class Kit
+{
+    private static readonly Sprite Sunburst = Sprite.FromSvg($"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="512" height="512">
+          <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="256" cy="256" r="256">
+            <stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+          </radialGradient>
+          {string.Concat(Enumerable.Range(0, 14).Select(ray =>
+              $"""<path d="M256 256L{230 + ray % 2 * 12} 0H{282 - ray % 2 * 12}Z" fill="url(#fade)" transform="rotate({ray * 360f / 14} 256 256)"/>"""))}
+        </svg>
+        """);
+
+    /// <summary>A <see cref="Counter"/> that can be tapped, with its number in "Count/Text".</summary>
+    public static Node Stock(string name, ObjectTypes type, float width = 200) =>
+        Glass(name, Icon("Icon", type, 72).At(Anchor.Left, -12), Group("Count", Strong("Text", size: 30)).Fill(64, 4, 16, 4))
+            .Size(width, 56).Pressable();
+
+    /// <summary>Beams of light that slowly turn behind something precious.</summary>
+    public static Node Rays(Color color, float size) =>
+        Icon("Rays", Sunburst, size).Tinted(color).With<Spin>(spin => spin.DegreesPerSecond = 10);
+
+    /// <summary>Hidden; throws sparkles as far as its edge whenever it is shown.</summary>
+    public static Node Glitter(Color color, float size) =>
+        Group("Glitter").With(new Glitter { Color = color, ReceivesTaps = false }).Size(size).Inactive();
+
+    /// <summary>"Overlay", which stands in for content that has yet to arrive.</summary>
+    public static Node LoadingCover() =>
+        Panel("Overlay", Rays(Palette.Brass, 360), Icon("Hourglass", Glyph.Hourglass, 104));
+}
