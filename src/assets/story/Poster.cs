@@ -7,23 +7,21 @@ namespace Kelvaro2.Assets.Story;
 public static class Poster
 {
     private static readonly Setting Dusk = new(
-        Painting.Of(0x1A1238, 0xFF9A50, scene => scene
-            .Sky().Stars().Moon(960, 690, 250).Clouds().Mountains(800, 0.3f).Castle(330, 720, 0.85f, 0.5f).Pines(900, 190, 0.6f).Motes()),
-        Ground: 0x8A7A58, Light: 0xFFB060, mesh => Prop.Pine(mesh, 0x2A4A48));
+        Painting.Of(0x160E44, 0xFF8A3C, scene => scene
+            .Sky().Stars().Clouds().Moon(960, 610, 230).Castle(250, 560, 0.8f, 0.55f).Mountains(1010, 0.5f).Motes()),
+        Ground: 0x7C6A78, Light: 0xFFB060);
 
-    public static Sprite Picture { get; } = Sprite.FromBitmap(() => new Tableau(Dusk, Span: 27, EyeLevel: 8,
+    public static Sprite Picture { get; } = Sprite.FromBitmap(() => new Tableau(Dusk, Span: 27, EyeLevel: 7.4f,
     [
-        new(Prop.Lantern, 0, 9, Scale: 0.92f),
-        new(ZezZok.Cheers, -21.5f, 8, 30, 1.2f),
-        new(Galahit, -10.2f, 6, 25),
-        new(Ameria.Aims, -17.4f, -7, 50),
-        new(Daggurn, -13, -2, 35),
-        new(Alan, -6.4f, -5, 30),
-        new(Kocyte.Cheers, 21, 8, -30, 1.3f),
-        new(VarTakh.Casts, 11, 6, -25),
-        new(Aveeta, 6.8f, -4, -30),
-        new(Averti, 12.6f, -2, -30),
-        new(Zicular, 18, -7, -50),
+        new(Prop.Lantern, 0, 9),
+        new(ZezZok, -20.5f, 11, 22, 1.75f),
+        new(Ameria.Aims, -18.2f, -6, -25),
+        new(Daggurn, -12, -3, 15),
+        new(Alan.Cheers, -6.6f, -2, 20),
+        new(Kocyte.Cheers, 22, 11, -25, 1.7f),
+        new(Lamplighter, 7.4f, -2, -15),
+        new(Aveeta, 12.4f, -5, 10),
+        new(Averti.Casts, 18.4f, -4, -15),
     ]).Render(1920));
 
     public static Sprite Emblem { get; } = Sprite.FromBitmap(() => RenderLantern(isLit: true, 512));

@@ -58,7 +58,7 @@ public sealed record Prop(float Height, Action<MeshBuilder> Model) : IStagePiece
     public static void Crystals(MeshBuilder mesh, Paint paint) => mesh.Around(4, index =>
     {
         var tip = new Vector3(index * 0.9f, mesh.Between(6, 8) - index * 1.2f, 0);
-        var shard = paint with { Glow = 0.45f };
+        var shard = paint.Shade(0.85f) with { Glow = 0.35f };
         mesh.Prism(shard, new(index * 0.3f, -0.5f, 0), tip * 0.75f, 0.6f, 0.9f, 5);
         mesh.Cone(shard, tip * 0.75f, tip, 0.9f);
     });

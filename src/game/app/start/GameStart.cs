@@ -7,6 +7,9 @@ public sealed partial class GameStart : UIWindow
     public const string TermsKey = "TermsAndPrivacy";
     public const string WhatsNewKey = "WhatsNewVersion";
 
+    /// <summary>Logged when the screen can be used; start-up is timed by it.</summary>
+    public const string ReadyNote = "The start screen is ready.";
+
     private const int TracksPerGroup = 4;
     private const int LandscapeRetryMilliseconds = 2000;
 
@@ -116,6 +119,7 @@ public sealed partial class GameStart : UIWindow
             return;
         }
 
+        EngineLog.Info(ReadyNote);
         ActivateAdditionalWindows();
         if (UIHelper.IsDisconnected)
         {
