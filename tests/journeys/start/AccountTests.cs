@@ -1,0 +1,71 @@
+namespace Kelvaro2.Journeys;
+
+public sealed class AccountTests
+{
+    private const string Login = "LoginWindowPopUp";
+
+    [Fact]
+    public async Task A_guest_registers_keeps_their_world_signs_out_and_gets_back_in_with_the_right_password_only()
+    {
+        await using var game = await Journey.Connected();
+        var world = game.Client.Id;
+        await game.SkipGreetings();
+        await game.Open("StartScene");
+
+        await game.Tap("AccountButton");
+        await Submit(game, TestServer.Password);
+        await game.Dismiss("fill in every field");
+        await game.Type($"{Login}/UsernameValue", "Ada");
+        await game.Snap("login-register");
+        await game.Tap($"{Login}/Proceed");
+        await game.SeesText("Playing as Ada");
+        await game.SeesNo("AccountButton");
+        Assert.Equal(world, game.Client.Id);
+
+        await game.Tap("LogoutButton");
+        await game.SeesText("Playing as Guest");
+        await game.Tap("AccountButton");
+        await game.Tap($"{Login}/HaveAccountTickField");
+        await game.Tap($"{Login}/ForgotPassword");
+        await game.Dismiss("e-mail address first");
+        game.ExpectError("assword");
+        await Submit(game, "not the password");
+        await game.Sees("SimplePopUp");
+        await game.Snap("login-wrong-password");
+        await game.Dismiss("Something went wrong");
+        await game.Snap("login-sign-in");
+        await Submit(game, TestServer.Password);
+
+        await game.SeesText("Playing as Ada");
+        await game.SeesNo(Login);
+        Assert.Equal(world, game.Client.Id);
+    }
+
+    [Theory]
+    [InlineData("Facebook")]
+    [InlineData("Google")]
+    public async Task A_social_sign_in_asks_a_new_player_for_a_name(string service)
+    {
+        await using var game = await Journey.OnStartScreen();
+
+        await game.Tap("AccountButton");
+        await game.Tap($"{Login}/Tabs/{service}");
+        await game.Type("StandInSignIn/Profile", "somebody");
+        await game.Tap("StandInSignIn/Ok");
+        await game.Type("SimpleInputPopup/InputField", "Bo");
+        await game.Snap("login-name");
+        await game.Tap("SimpleInputPopup/Ok");
+
+        await game.SeesText("Playing as Bo");
+        await game.Sees("LogoutButton");
+        await game.SeesNo("SimpleInputPopup");
+        await game.SeesNo(Login);
+    }
+
+    private static async Task Submit(Journey game, string password)
+    {
+        await game.Type($"{Login}/EmailValue", TestServer.EmailOf("Ada"));
+        await game.Type($"{Login}/PasswordValue", password);
+        await game.Tap($"{Login}/Proceed");
+    }
+}

@@ -1,0 +1,92 @@
+namespace Kelvaro2.Journeys;
+
+public sealed class FirstRunTests
+{
+    [Fact]
+    public async Task A_new_player_is_led_through_the_story_and_a_battle_to_the_map_and_goes_straight_there_next_time()
+    {
+        await using var game = await Journey.Start();
+        await game.Restart("Splash");
+        await game.Pass(TimeSpan.FromSeconds(0.7));
+        await game.Snap("first-run-splash");
+        await AcceptTerms(game);
+        await game.Tap("StartScreen/Start");
+        await ReadStory(game);
+        await game.WalkTutorial();
+        await WinBattle(game);
+        await game.Sees(MapNavigation.Hub);
+        await game.Snap("first-run-map");
+        var player = game.Client.Id;
+
+        await game.Restart("StartScene");
+        await game.Tap("StartScreen/Start");
+        await game.Sees(MapNavigation.Hub);
+
+        Assert.Equal((player, 1), (game.Client.Id, game.Client.User.AdventureMaxCompletedLevel));
+    }
+
+    [Fact]
+    public async Task Leaving_the_first_battle_through_the_menu_leads_to_the_map()
+    {
+        await using var game = await Journey.OnStartScreen();
+        await game.Tap("StartScreen/Start");
+        await game.Tap("StoryPopup/Skip");
+        await game.WalkTutorial();
+        await CloseDetails(game);
+
+        await game.Tap("DynamicCanvas/SettingsButton");
+        await game.SeesText("Leave battle", "Menu");
+        await game.SeesNo("Menu/Language");
+        await game.Tap("Menu/Exit");
+        await game.Tap("SimplePopUp/Ok");
+
+        await game.Sees(MapNavigation.Hub);
+        Assert.Equal(KelvaroScenes.GlobalMap, SceneHelper2.CurrentScene);
+    }
+
+    private static async Task AcceptTerms(Journey game)
+    {
+        await game.SeesText("hundred battles", "WhatsNewPopUp");
+        await game.Snap("first-run-news");
+        await game.Tap("WhatsNewPopUp/Back");
+        await game.SeesNo("WhatsNewPopUp");
+        await game.Snap("first-run-terms");
+        await game.Tap("TermsAndPrivacy/Accept");
+        await game.SeesText("Playing as Guest");
+        await game.SeesNo("btnDevOptions");
+        await game.Snap("first-run-start");
+    }
+
+    private static async Task ReadStory(Journey game)
+    {
+        await game.SeesText("Long ago", "StoryPopup");
+        await game.SeesNo("LoadingWindow");
+        await game.Snap("first-run-story");
+        for (var page = 1; page <= StoryPopUp.PagesPerChapter; page++)
+        {
+            await game.SeesText($"{page} / 11", "StoryPopup");
+            await game.Tap("StoryPopup/Next");
+        }
+
+        await game.SeesNo("StoryPopup");
+    }
+
+    private static async Task CloseDetails(Journey game)
+    {
+        await game.Do(() => Popup.Visible.ForEach(popup => popup.Hide()));
+    }
+
+    private static async Task WinBattle(Journey game)
+    {
+        await game.NextTurn();
+        await game.Snap("first-run-battle");
+        while (await game.NextTurn())
+        {
+            await game.Await(() => Journey.Hud.EndTurnAsync(BattleCanvasEndTurnTypes.Automove));
+        }
+
+        await game.Sees("VictoryWindow");
+        Assert.Equal((1, 1), (GlobalVariables.AdventureSelectedChapter, GlobalVariables.AdventureSelectedLevelInChapter));
+        await game.Tap("VictoryWindow/Ok");
+    }
+}

@@ -1,0 +1,75 @@
+namespace Kelvaro2.Journeys;
+
+public sealed class StartScreenTests
+{
+    [Fact]
+    public async Task Volumes_and_language_survive_a_restart()
+    {
+        await using var game = await Journey.OnStartScreen(ServerLandscape.Test);
+        await game.SeesText("Test", "Landscape");
+        await game.Tap("SettingsButton");
+        await game.Tap("Menu/MusicSliderBox/Slider");
+        await game.SeesText("Music 50%");
+        await game.Tap("Menu/Language");
+        await game.Snap("settings");
+        await game.Tap("Option 1");
+        await game.SeesText("Играть", "StartScreen/Start");
+
+        await game.Restart("StartScene");
+        await game.Tap("SettingsButton");
+
+        await game.SeesText("Музыка 50%");
+        await game.SeesText("Звуки 100%");
+        await game.SeesText("Русский", "Menu/Language");
+    }
+
+    [Fact]
+    public async Task Without_a_server_the_screen_keeps_trying_and_gets_in_once_there_is_one()
+    {
+        await using var game = await Journey.Connected();
+        await game.SkipGreetings();
+        await game.SkipTutorials();
+        var startServer = await game.RestartWithoutServer();
+        game.ExpectError("refused");
+
+        await game.Open("StartScene");
+        await game.Until(() => game.Log.Count(entry => entry.Message.Contains("refused")) > 4, "it has tried several times");
+        await game.SeesText("Connecting...");
+        await game.Snap("start-no-server");
+        await startServer();
+
+        await game.Tap("StartScreen/Start");
+        await game.Sees(MapNavigation.Hub);
+    }
+
+    [Fact]
+    public async Task A_failed_entry_says_why_and_can_be_tried_again()
+    {
+        await using var game = await Journey.OnStartScreen();
+        game.FailCommand("WorldModeAdventureBattleStart");
+
+        await game.Tap("StartScreen/Start");
+        await game.Dismiss("Something went wrong");
+
+        // A tutorial that this device has finished counts for the server too, so this time there is no first battle.
+        await game.Do(() => Preferences.Set("Battle", 1f));
+        await game.Tap("StartScreen/Start");
+        await game.Sees(MapNavigation.Hub);
+    }
+
+    [Fact]
+    public async Task Without_the_content_database_both_ways_in_say_so()
+    {
+        await using var game = await Journey.Start();
+        await game.RestartWithoutContent();
+        await game.Open("Preflight");
+        await game.SeesText("cannot load its database");
+
+        await game.Open("StartScene");
+        await game.SeesText("ContentDB.sqlite3, is missing", "WhatsNewPopUp");
+        await game.Tap("WhatsNewPopUp/Back");
+        await game.Tap("StartScreen/Start");
+        await game.SeesText("ContentDB.sqlite3, is missing", "SimplePopUp");
+        await game.Snap("start-no-content");
+    }
+}
