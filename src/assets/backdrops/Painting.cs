@@ -47,6 +47,21 @@ public sealed partial class Painting
         return this;
     }
 
+    /// <summary>The glow and the beams of a great fire.</summary>
+    public Painting Radiance(float x, float y, float radius)
+    {
+        Glow(x, y, radius, Color.Hex(0xFF6A28, 0.75f));
+        using var paint = new SKPaint { IsAntialias = true };
+        SKColor[] colors = [Firelight.WithAlpha(0.3f).ToSkia(), Firelight.WithAlpha(0).ToSkia()];
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, colors, SKShaderTileMode.Clamp);
+        for (var angle = 0; angle < 360; angle += 20)
+        {
+            _canvas.DrawArc(new SKRect(x - radius, y - radius, x + radius, y + radius), angle, Between(5, 11), useCenter: true, paint);
+        }
+
+        return this;
+    }
+
     public Painting Floor(float top, float nearness)
     {
         Fill(Box(0, top, Width, Height - top), Tone(nearness), Tone(nearness + 0.3f));

@@ -20,13 +20,16 @@ public sealed record Actor(Func<Figure> Figure) : IStagePiece
     public Actor Lies => this with { Pose = style => style.Fall.At(1) };
 
     /// <summary>The likeness that the Night makes of it.</summary>
-    public Actor Shadow => this with { IsShadow = true };
+    public Actor Shadow => this with { Veil = 0.78f };
+
+    /// <summary>Dimmed, so that it stands back behind the others.</summary>
+    public Actor Looming => this with { Veil = 0.45f };
 
     public float Height => Figure().Height;
 
     private Func<Repertoire, Stance> Pose { get; init; } = style => style.Guard;
 
-    private bool IsShadow { get; init; }
+    private float Veil { get; init; }
 
     public static Actor Of(CreatureTemplateIds creature) => new(() => Assets.Figure.Of(creature));
 
@@ -34,6 +37,6 @@ public sealed record Actor(Func<Figure> Figure) : IStagePiece
     {
         var figure = Figure();
         var facets = figure.Posed(Pose(figure.Style) with { Travel = default });
-        mesh.Add(IsShadow ? facets.Select(facet => facet with { Paint = facet.Paint.Mix(Gloom, 0.78f) }) : facets);
+        mesh.Add(facets.Select(facet => facet with { Paint = facet.Paint.Mix(Gloom, Veil) }));
     }
 }

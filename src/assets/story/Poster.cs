@@ -7,21 +7,21 @@ namespace Kelvaro2.Assets.Story;
 public static class Poster
 {
     private static readonly Setting Dusk = new(
-        Painting.Of(0x160E44, 0xFF8A3C, scene => scene
-            .Sky().Stars().Clouds().Moon(960, 610, 230).Castle(250, 560, 0.8f, 0.55f).Mountains(1010, 0.5f).Motes()),
-        Ground: 0x7C6A78, Light: 0xFFB060);
+        Painting.Of(0x0E0A2C, 0x7A3C94, scene => scene
+            .Sky().Stars().Clouds().Mountains(800, 0.45f).Radiance(960, 540, 760).Motes()),
+        Ground: 0x94726A, Light: 0xFFB060);
 
     public static Sprite Picture { get; } = Sprite.FromBitmap(() => new Tableau(Dusk, Span: 27, EyeLevel: 7.4f,
     [
-        new(Prop.Lantern, 0, 9),
-        new(ZezZok, -20.5f, 11, 22, 1.75f),
-        new(Ameria.Aims, -18.2f, -6, -25),
-        new(Daggurn, -12, -3, 15),
-        new(Alan.Cheers, -6.6f, -2, 20),
-        new(Kocyte.Cheers, 22, 11, -25, 1.7f),
+        new(Prop.Lantern, 0, 9, Scale: 0.94f),
+        new(ZezZok.Looming, -21, 11, 22, 1.75f),
+        new(Ameria, -18, -4, 15),
+        new(Daggurn.Cheers, -12.6f, -1, 15),
+        new(Alan, -7, -3, 22),
+        new(Kocyte.Looming, 21, 11, -25, 1.9f),
         new(Lamplighter, 7.4f, -2, -15),
-        new(Aveeta, 12.4f, -5, 10),
-        new(Averti.Casts, 18.4f, -4, -15),
+        new(Aveeta, 12.4f, -4, -10),
+        new(Averti, 18.4f, -3, -20),
     ]).Render(1920));
 
     public static Sprite Emblem { get; } = Sprite.FromBitmap(() => RenderLantern(isLit: true, 512));

@@ -46,6 +46,7 @@ public sealed class FirstRunTests
 
     private static async Task AcceptTerms(Journey game)
     {
+        await game.Sees("WhatsNewPopUp/Back");
         await game.SeesText("hundred battles", "WhatsNewPopUp");
         await game.Snap("first-run-news");
         await game.Tap("WhatsNewPopUp/Back");
@@ -59,8 +60,8 @@ public sealed class FirstRunTests
 
     private static async Task ReadStory(Journey game)
     {
+        await game.Sees("StoryPopup/Next");
         await game.SeesText("Long ago", "StoryPopup");
-        await game.SeesNo("LoadingWindow");
         await game.Snap("first-run-story");
         for (var page = 1; page <= StoryPopUp.PagesPerChapter; page++)
         {

@@ -70,6 +70,7 @@ public sealed class StartScreenTests
         await game.Tap("WhatsNewPopUp/Back");
         await game.Tap("StartScreen/Start");
         await game.SeesText("ContentDB.sqlite3, is missing", "SimplePopUp");
+        await game.Sees("SimplePopUp/Ok");
         await game.Snap("start-no-content");
     }
 }

@@ -33,7 +33,7 @@ public sealed class MenuUI : UIWindow
     {
         BindVolume("Music", SoundHelper.MusicVolume, volume => SoundHelper.MusicVolume = volume);
         BindVolume("Sound", SoundHelper.SoundVolume, volume => SoundHelper.SoundVolume = volume);
-        Node.OnTap("Window/Back", Hide).OnTap("Window/Exit", () => UIHelper.ShowQuestion(
+        Node.OnTap("Buttons/Back", Hide).OnTap("Buttons/Exit", () => UIHelper.ShowQuestion(
             GetText(_currentMenuScene == MenuScene.Battle ? "ExitBattleMessage" : "ExitMessage"), ProceedQuit, GetText("Exit")));
         LanguageList.Changed.Add(index => LanguageButtonTapped(Languages[index]));
     }
