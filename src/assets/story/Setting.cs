@@ -4,8 +4,9 @@ namespace Kelvaro2.Assets.Story;
 public sealed record Setting(Sprite Backdrop, Paint Ground, Paint Light, Action<MeshBuilder>? Scenery = null)
 {
     public static Setting Dawn { get; } = new(
-        Painting.Of(0x241A44, 0xFFB468, scene => scene
-            .Sky().Moon(960, 600, 150).Clouds().Mountains(720, 0.28f).Castle(1480, 760, 0.7f, 0.45f).Pines(860, 170, 0.6f).Motes()),
+        Painting.Of(0x34407C, 0xFFC478, scene => scene
+            .Sky().Clouds().Radiance(960, 400, 900).Moon(960, 400, 130).Mountains(800, 0.28f)
+            .Castle(1480, 760, 0.7f, 0.45f).Pines(860, 170, 0.6f).Motes()),
         Ground: 0x6E9444, Light: 0xFFD090, Pines(0x356A48));
 
     public static Setting Road { get; } = new(Backdrops.Of(Place.Wilds), 0x66803E, 0xF0B078, Pines(0x2F5E48));

@@ -100,9 +100,10 @@ public sealed partial record Tableau(Setting Setting, float Span, float EyeLevel
     {
         const int Width = 256;
         const int Height = 144;
-        using var lights = Rasteriser.Render(facets.Where(facet => facet.Paint.Glow > 0.4f), shot, Width, Height);
+        var inTheDark = facets.Select(facet => facet.Paint.Glow > 0.4f ? facet : facet with { Paint = 0 });
+        using var lights = Rasteriser.Render(inTheDark, shot with { Rim = 0 }, Width, Height);
         using var glow = SKSurface.Create(new SKImageInfo(Width, Height));
-        foreach (var (blur, strength) in new[] { (2f, 0.25f), (7, 0.9f), (18, 1), (18, 1) })
+        foreach (var (blur, strength) in new[] { (2f, 0.15f), (7, 0.6f), (18, 1), (18, 0.6f) })
         {
             using var filter = SKImageFilter.CreateBlur(blur, blur);
             using var soft = new SKPaint { ImageFilter = filter, BlendMode = SKBlendMode.Plus, ColorF = new SKColorF(1, 1, 1, strength) };
