@@ -74,6 +74,12 @@ public sealed partial class Journey
                 TutorialPopUp.ButtonActionType.Click => Tap("Tutorial/Overlay/Main/Image"),
                 _ => Hold("Tutorial/Overlay/Main/Image"),
             });
+            if (step.ButtonActionType == TutorialPopUp.ButtonActionType.LongClickProceed)
+            {
+                await Tap("ObjectDetailsWindow/Back");
+                await SeesNo("ObjectDetailsWindow");
+            }
+
             await Until(() => tutorial.CurrentStep != step || !tutorial.Exists(), "the tutorial moves on");
         }
     }

@@ -32,7 +32,6 @@ public sealed class FirstRunTests
         await game.Tap("StartScreen/Start");
         await game.Tap("StoryPopup/Skip");
         await game.WalkTutorial();
-        await CloseDetails(game);
 
         await game.Tap("DynamicCanvas/SettingsButton");
         await game.SeesText("Leave battle", "Menu");
@@ -70,11 +69,6 @@ public sealed class FirstRunTests
         }
 
         await game.SeesNo("StoryPopup");
-    }
-
-    private static async Task CloseDetails(Journey game)
-    {
-        await game.Do(() => Popup.Visible.ForEach(popup => popup.Hide()));
     }
 
     private static async Task WinBattle(Journey game)
