@@ -44,7 +44,8 @@ public sealed class ServerCrashTests
     }
 
     private static Process Serve(string folder) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, "serve", "--data-dir", folder, "--port", "0", "--landscape", "Test"])
+        new ProcessStartInfo(
+            "dotnet", [typeof(LaunchOptions).Assembly.Location, "serve", "--data-dir", folder, "--port", "0", "--landscape", "Test"])
         {
             RedirectStandardOutput = true,
         })!;

@@ -42,7 +42,7 @@ public sealed class WorldEditor
     public WorldEditor Give(params IEnumerable<Goods> goods) =>
         Each(goods, line => _world.SetHolding(line with { Quantity = _world.Holding(line.Id) + line.Quantity }));
 
-    /// <summary>A million gold and ingots, ten thousand crystals and black stones, and a hundred of everything else that is spent.</summary>
+    /// <summary>A million gold and ingots, ten thousand crystals and black stones, and a hundred of all else that is spent.</summary>
     public WorldEditor MakeRich() => Give(
     [
         Goods.Gold(1_000_000), Goods.Ingots(1_000_000), Goods.Crystals(10_000), Goods.BlackStones(10_000), Goods.SmallStones(100),
@@ -63,7 +63,8 @@ public sealed class WorldEditor
         creature.SetLevel(level);
     });
 
-    public WorldEditor AddMail(int gold, string text = "A purse of gold.", bool notify = false) => AddMail(text, [Goods.Gold(gold)], notify);
+    public WorldEditor AddMail(int gold, string text = "A purse of gold.", bool notify = false) =>
+        AddMail(text, [Goods.Gold(gold)], notify);
 
     public WorldEditor AddMail(string text, IEnumerable<Goods> attachments, bool notify = false) =>
         Do(() => _world.SendMail(new UserMailItemRow { Type = MailTypes.FreeText, Text = text }, attachments, notify));
@@ -104,7 +105,8 @@ public sealed class WorldEditor
     /// <summary>Begins the dungeon's rest.</summary>
     public WorldEditor CloseDungeon() => Do(() => DungeonMode.Close(_world, _world.Now));
 
-    private List<World> ComputerStrangers(int count) => [.. FriendsFeature.Strangers(_world).Where(other => other.Ledger.IsComputer).Take(count)];
+    private List<World> ComputerStrangers(int count) =>
+        [.. FriendsFeature.Strangers(_world).Where(other => other.Ledger.IsComputer).Take(count)];
 
     private WorldEditor Each<T>(IEnumerable<T> items, Action<T> change) => Do(() => items.ToList().ForEach(change));
 

@@ -19,7 +19,8 @@ public sealed class ArmyTests
         var creature = (ObjectCreatureCO)(await inventory.AssembleAsync(player.Object(gork)))!;
         await player.IsRefusedAsync(() => inventory.AssembleAsync(player.Object(gork)));
 
-        Assert.Equal((OrcArcherGork, Rarities.Unique, Races.Orc, 1), (creature.TemplateId, creature.RarityId, creature.RaceId, creature.Level));
+        Assert.Equal(
+            (OrcArcherGork, Rarities.Unique, Races.Orc, 1), (creature.TemplateId, creature.RarityId, creature.RaceId, creature.Level));
         Assert.Equal((45, 3000, 275, 29), (inventory.MaxArmySize, inventory.Gold, inventory.Crystalls, inventory.GetQuantity(gork.Id)));
         Assert.Equal([4000, 50], (await inventory.GetUpgradePriceAsync()).Select(line => line.Quantity));
         await player.IsRefusedAsync(inventory.UpgradeAsync);
@@ -58,7 +59,8 @@ public sealed class ArmyTests
         await using var stage = await Stage.OpenAsync();
         var (player, other) = (await stage.JoinAsync(), await stage.JoinAsync());
         var (squad, army) = (player.Adventure.Squad!, player.Army);
-        UnitAndPosition[][] illegal = [[new(other.Army[0], 0)], [new(army[0], 6)], [new(army[0], 0), new(army[0], 1)], [new(army[0], 0), new(army[1], 0)]];
+        UnitAndPosition[][] illegal =
+            [[new(other.Army[0], 0)], [new(army[0], 6)], [new(army[0], 0), new(army[0], 1)], [new(army[0], 0), new(army[1], 0)]];
 
         foreach (var lineUp in illegal)
         {
@@ -152,14 +154,18 @@ public sealed class ArmyTests
         }
 
         Assert.Equal((HeroAffinities.WarriorFury, 0), (hero.Affinity, hero.PointsLeft));
-        Assert.Equal([Reachable | MaxSpent, Reachable, Reachable, None], new[] { fury[0], fury[1], fury[3], control }.Select(node => node.CanAddPointState));
+        Assert.Equal(
+            [Reachable | MaxSpent, Reachable, Reachable, None],
+            new[] { fury[0], fury[1], fury[3], control }.Select(node => node.CanAddPointState));
         await player.IsRefusedAsync(() => hero.AddAbilityPoint2Async(fury[1].AbilityTypeId));
         await stage.ArrangeAsync(player, world => world.SetHeroLevel(5));
         Assert.Equal(Reachable | CanSpendPoint, fury[3].CanAddPointState);
         await player.IsRefusedAsync(() => hero.AddAbilityPoint2Async(control.AbilityTypeId));
 
         await hero.Reset2Async();
-        Assert.Equal((null, 5, 0, 300), (hero.Affinity, hero.PointsLeft, player[ObjectTypes.HeroAbilityReset], player.Client.Inventory.Crystalls));
+        Assert.Equal(
+            (null, 5, 0, 300),
+            (hero.Affinity, hero.PointsLeft, player[ObjectTypes.HeroAbilityReset], player.Client.Inventory.Crystalls));
         await hero.AddAbilityPoint2Async(control.AbilityTypeId);
         Assert.Equal([50, 500], (await hero.GetResetPriceAsync()).Select(line => line.Quantity));
         await hero.Reset2Async();

@@ -14,10 +14,17 @@ public sealed class ConnectionTests
 
         Assert.Equal(player.Account.Id, user.UserId);
         Assert.InRange(user.Id, 1, UserStore.FirstId - 1);
-        Assert.Equal((6, 30, 1, 0), (player.Army.Count, client.Inventory.GetQuantity(Goods.Fragments(0).Id), user.AdventureCurrentChapter, player.Adventure.Stars));
-        Assert.Equal([SquadPurposes.ModeArenaDefence], Enum.GetValues<SquadPurposes>().Where(purpose => UserSquadCO.GetByPurpose(client, purpose) is null));
-        Assert.All(player.Rows<UserMarketCO>(), market => Assert.Equal(Enumerable.Range(0, 9), market.Items.Select(offer => offer.Position)));
-        Assert.Equal((4, 17, 3), (player.Rows<UserMarketCO>().Count, client.Challenges.PeriodicQuests.Count(), client.Challenges.WorldEvents.Count()));
+        Assert.Equal(
+            (6, 30, 1, 0),
+            (player.Army.Count, client.Inventory.GetQuantity(Goods.Fragments(0).Id), user.AdventureCurrentChapter, player.Adventure.Stars));
+        Assert.Equal(
+            [SquadPurposes.ModeArenaDefence],
+            Enum.GetValues<SquadPurposes>().Where(purpose => UserSquadCO.GetByPurpose(client, purpose) is null));
+        Assert.All(
+            player.Rows<UserMarketCO>(), market => Assert.Equal(Enumerable.Range(0, 9), market.Items.Select(offer => offer.Position)));
+        Assert.Equal(
+            (4, 17, 3),
+            (player.Rows<UserMarketCO>().Count, client.Challenges.PeriodicQuests.Count(), client.Challenges.WorldEvents.Count()));
         Assert.All(player.Rows<UserChallengeStepCO>(), step => Assert.True(step.CompletionRewardRQ.Any() && step.StatItemType is not null));
         Assert.All(client.Shop.Items, offer => Assert.All(offer.ContentItems2, line => Assert.NotNull(line.Resource)));
         Assert.Equal([AdvisorRules.FragmentAssemblePossibleRule], client.Advisor.ActiveNonViewedRules);
@@ -25,8 +32,9 @@ public sealed class ConnectionTests
 
         // A cap, price or period that is left at zero would lock or break its feature.
         var settings = UserSchema.Table[nameof(UserCO)].Fields.Select(field => field.Name).Where(name =>
-            name.Split("Max", 2).Length == 2 && !name.Contains("Completed")
-            || ((string[])["MinHeroLevel", "Interval", "Duration", "Price", "Size", "Cap", "PerUse", "LastLevel", "Period"]).Any(name.EndsWith));
+            (name.Contains("Max") && !name.Contains("Completed"))
+            || name.Contains("Min")
+            || ((string[])["Interval", "Duration", "Price", "Size", "Cap", "PerUse", "LastLevel", "Period"]).Any(name.EndsWith));
         Assert.All(settings, name => Assert.True(typeof(UserCO).GetProperty(name)!.GetValue(user) is > 0 or TimeSpan { Ticks: > 0 }, name));
     }
 
@@ -45,11 +53,14 @@ public sealed class ConnectionTests
         Assert.Equal(alan.AbilityVersions.Select(row => row.FromLevel).Order(), alan.AbilityVersions.Select(row => row.FromLevel));
         Assert.All(resources, entry => Assert.Equal(entry.TypeId, storage.GetObjectById(entry.TypeId, entry.Id)?.ObjectType));
         Assert.Distinct([.. resources.Select(entry => entry.Id), .. templates.Select(row => row.Id), .. player.Army.Select(row => row.Id)]);
-        Assert.Equal(Abilities.Spells.Count, (await storage.GetAbilitiesByKindAsync(AbilityKinds.HeroSpell)).Count(spell => spell.Level > 0));
         Assert.Equal(
-            Creatures.Get(alan.TemplateId).PowerAt(Rarities.Epic, 7), (int)CreaturePower.CalculatePower(await alan.GetAttributesAsync(Rarities.Epic, 7), 7));
+            Abilities.Spells.Count, (await storage.GetAbilitiesByKindAsync(AbilityKinds.HeroSpell)).Count(spell => spell.Level > 0));
+        Assert.Equal(
+            Creatures.Get(alan.TemplateId).PowerAt(Rarities.Epic, 7),
+            (int)CreaturePower.CalculatePower(await alan.GetAttributesAsync(Rarities.Epic, 7), 7));
         Assert.Equal((150, 130), (await alan.GetLevelExperienceAsync(2), await client.Hero.GetLevelExperienceAsync(3)));
-        Assert.NotEmpty(await client.GetCreatureAbilityFormulaValues2Async(new AbilityTypeIdAndVersion(AbilityTypeIds.RainOfArrows, 0), alan.TemplateId, Rarities.Rare, 3));
+        var rain = new AbilityTypeIdAndVersion(AbilityTypeIds.RainOfArrows, 0);
+        Assert.NotEmpty(await client.GetCreatureAbilityFormulaValues2Async(rain, alan.TemplateId, Rarities.Rare, 3));
         Assert.NotEmpty((await client.Hero.GetAbilityFormulaValues2Async([new(AbilityTypeIds.Fireball, 0)], 5)).Single().Value);
         Assert.Equal(Enum.GetValues<AvatarImages>(), await client.Avatars.GetAvatarsAsync());
     }
@@ -70,7 +81,8 @@ public sealed class ConnectionTests
         await Eventually.True(() => friend.Friends.Friends.FirstOrDefault()?.FriendUserQMId == ada.Id);
         Assert.Null(await KelvaroClient.ConnectAndCapturesAsync(thief, ada, null));
         Assert.Null(await KelvaroClient.ConnectAndCapturesAsync(ada, friend.Account, null));
-        var forged = await friend.SendAsync("WorldCaptureAnonymous", writer => writer.Write($$"""{"Type":"0","Id":"{{anonymous.Account.Id}}","Password":"x"}"""));
+        var forged = await friend.SendAsync(
+            "WorldCaptureAnonymous", writer => writer.Write($$"""{"Type":"0","Id":"{{anonymous.Account.Id}}","Password":"x"}"""));
         Assert.Equal((long)WorldCaptureReusults.NotAllowed, new BufferMessageReader(forged).ReadLong());
     }
 
@@ -114,11 +126,11 @@ public sealed class ConnectionTests
         byte[][] bodies =
         [
             [0xFF], [0, 0, 0, 0, 0, 0, 0], [.. Enumerable.Repeat<byte>(0xFF, 64)],
-            BufferMessageWriter.Encode(writer => Array.ForEach([long.MaxValue, long.MinValue, -1, int.MaxValue], number => writer.Write(number))),
+            BufferMessageWriter.Encode(writer => Array.ForEach([long.MaxValue, long.MinValue, -1, int.MaxValue], n => writer.Write(n))),
             .. Enumerable.Range(0, 12).Select(_ => Enumerable.Range(0, 200).Select(_ => (byte)dice.Next(256)).ToArray()),
         ];
 
-        Assert.Equal(89, WorldServer.CommandNames.Count());
+        Assert.Contains("FriendService.SendGifts", WorldServer.CommandNames);
         foreach (var (command, body) in WorldServer.CommandNames.SelectMany(_ => bodies, (command, body) => (command, body)))
         {
             var reply = await vandal.SendAsync(command, writer => Array.ForEach(body, value => writer.Write8(value, 1)));

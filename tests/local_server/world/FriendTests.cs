@@ -57,7 +57,8 @@ public sealed class FriendTests
 
         await stage.ArrangeAsync(player, world => world.AddFriends(FriendRules.MaxFriends - 1));
         Assert.Equal(
-            FriendRequestAcceptResults.TooManyFriends, await player.Friends.AcceptFriendRequestAsync(player.Friends.PendingFriendRequests.Single().SenderId));
+            FriendRequestAcceptResults.TooManyFriends,
+            await player.Friends.AcceptFriendRequestAsync(player.Friends.PendingFriendRequests.Single().SenderId));
         await player.Friends.CollectGiftsAsync();
         await stage.PassAsync(player, FriendRules.RequestLifetime);
         Assert.Empty(player.Friends.PendingFriendRequests);
@@ -71,7 +72,9 @@ public sealed class FriendTests
         var (ada, bob) = (await stage.JoinAsync(world => world.ClearMail()), await stage.JoinAsync(world => world.ClearMail()));
 
         Assert.Equal(InvitationCodeApplyResults.WrongCode, await bob.Friends.ApplyInvitationCodeAsync(bob.Friends.InvitationCode!));
-        Assert.Equal(InvitationCodeApplyResults.Success, await bob.Friends.ApplyInvitationCodeAsync(ada.Friends.InvitationCode!.ToLowerInvariant()));
+        Assert.Equal(
+            InvitationCodeApplyResults.Success,
+            await bob.Friends.ApplyInvitationCodeAsync(ada.Friends.InvitationCode!.ToLowerInvariant()));
         Assert.Equal(InvitationCodeApplyResults.AlreadyApplied, await bob.Friends.ApplyInvitationCodeAsync(ada.Friends.InvitationCode!));
         await stage.ArrangeAsync(bob, world => world.SetHeroLevel(4).AddHeroExperience(HeroRules.ExperienceFor(5)));
 

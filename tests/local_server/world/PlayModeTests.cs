@@ -11,7 +11,11 @@ public sealed class PlayModeTests
         await using var stage = await Stage.OpenAsync();
         var player = await stage.JoinAsync(world => world.MakeRich());
         var modes = player.Modes;
-        Func<Task>[] free = [() => modes.Dungeon.StartBattleAsync(1), () => modes.MysteriousEternity.StartBattleAsync(1), () => modes.Arena.CreateDefenceSquadAsync([])];
+        Func<Task>[] free =
+        [
+            () => modes.Dungeon.StartBattleAsync(1), () => modes.MysteriousEternity.StartBattleAsync(1),
+            () => modes.Arena.CreateDefenceSquadAsync([]),
+        ];
         Func<Task>[] paid =
         [
             () => modes.Arena.StartBattleAsync(1), modes.TrialOfLuck.StartBattleAsync, modes.VoduririProphecy.RollAsync,
@@ -43,7 +47,9 @@ public sealed class PlayModeTests
         await player.IsRefusedAsync(() => adventure.GetLevelRewardsAsync(11, 1));
         var battle = await player.FightAsync(9);
 
-        Assert.Equal(shown.Select(line => (line.Resource, line.Quantity)), battle.Reward.Items.Select(line => ((IObject?)line.Resource, line.Quantity)));
+        Assert.Equal(
+            shown.Select(line => (line.Resource, line.Quantity)),
+            battle.Reward.Items.Select(line => ((IObject?)line.Resource, line.Quantity)));
         Assert.Equal((3, 10, 29), (battle.Reward.AdventureStarCount, adventure.CurrentLevelInChapter, player[ObjectTypes.MagicDust]));
         Assert.Equal((2, 96, 196), (player.User.HeroLevel, player.User.HeroExperience, player.Army[0].Experience));
         var hero = battle.Objects.OfType<BattleHero>().First();
@@ -51,7 +57,8 @@ public sealed class PlayModeTests
         Assert.Equal(25, player.Client.Mailbox.Items.OfType<AdventureGlobalStarRewardMailboxItem>().Single().StarCount);
 
         Assert.Null(await adventure.GetEnemyHeroAsync(1, 9));
-        Assert.Equal((4, 6), ((await adventure.GetEnemyHeroAsync(1, 10))!.HeroLevel, (await adventure.GetEnemySquadAsync(1, 10))!.Units.Count));
+        Assert.Equal(
+            (4, 6), ((await adventure.GetEnemyHeroAsync(1, 10))!.HeroLevel, (await adventure.GetEnemySquadAsync(1, 10))!.Units.Count));
         await player.FightAsync(10);
         await player.FightAsync(10);
         Assert.Equal(30, player.Client.Mailbox.Items.OfType<AdventureChapterStarRewardMailboxItem>().Single().StarCount);
@@ -118,11 +125,14 @@ public sealed class PlayModeTests
         await ada.IsRefusedAsync(() => arena.StartBattleAsync(ada.Client.Id));
         Assert.Empty(arena.TopList);
         await arena.ListenToLeaderboardChangesAsync();
-        await Eventually.True(() => arena.TopList.All(place => place.UserQM is not null && place.Hero is not null && place.DefenceSquad?.GetCreatureAtPosition(5) is not null));
+        await Eventually.True(() => arena.TopList.All(place =>
+            place is { UserQM: not null, Hero: not null } && place.DefenceSquad?.GetCreatureAtPosition(5) is not null));
 
         var candidates = await arena.GetBattleCandidatesAsync();
-        Assert.Equal([arena.Position - 2, arena.Position, arena.Position + 2], candidates.Select(candidate => candidate.LeaderboardPosition));
-        var battle = await Player.FinishAsync(arena.StartBattleAsync(candidates.Single(candidate => candidate.UserQMId == bob.Account.Id).Id));
+        Assert.Equal(
+            [arena.Position - 2, arena.Position, arena.Position + 2], candidates.Select(candidate => candidate.LeaderboardPosition));
+        var battle = await Player.FinishAsync(
+            arena.StartBattleAsync(candidates.Single(candidate => candidate.UserQMId == bob.Account.Id).Id));
 
         Assert.Equal((20, 1020, 4), (battle.Reward.ArenaRatingChange, arena.Rating, ada[ObjectTypes.ArenaScroll]));
         Assert.Equal(Enumerable.Range(0, 30), arena.TopList.Select(place => place.Position));
@@ -171,13 +181,16 @@ public sealed class PlayModeTests
     public async Task The_eternity_ladder_moves_with_the_player()
     {
         await using var stage = await Stage.OpenAsync();
-        var player = await stage.JoinAsync(world => world.UnlockEverything().SetArmyStrength(Rarities.Epic, 10).User.MysterousEternityCurrentLevel = 3);
+        var player = await stage.JoinAsync(
+            world => world.UnlockEverything().SetArmyStrength(Rarities.Epic, 10).User.MysterousEternityCurrentLevel = 3);
         var eternity = player.Modes.MysteriousEternity;
 
         await Player.FinishAsync(eternity.StartBattleAsync(3));
 
         Assert.Equal(4, eternity.CurrentLevel);
-        Assert.Equal(Enumerable.Range(2, 8).Select(level => (level, 6)), eternity.EnemyInfos.Select(rung => (rung.Level, rung.Squad.Units.Count)));
+        Assert.Equal(
+            Enumerable.Range(2, 8).Select(level => (level, 6)),
+            eternity.EnemyInfos.Select(rung => (rung.Level, rung.Squad.Units.Count)));
         await player.IsRefusedAsync(() => eternity.StartBattleAsync(3));
     }
 
@@ -193,10 +206,12 @@ public sealed class PlayModeTests
         var battle = await Player.FinishAsync(trial.StartBattleAsync());
 
         var enemies = battle.GetTeamById(BattleSession.EnemyTeam)!.Creatures;
-        Assert.InRange(enemies.Sum(enemy => Creatures.Get(enemy.TemplateId).PowerAt(enemy.Rarity, enemy.Level)), estimate * 0.98, estimate * 1.02);
+        Assert.InRange(
+            enemies.Sum(enemy => Creatures.Get(enemy.TemplateId).PowerAt(enemy.Rarity, enemy.Level)), estimate * 0.98, estimate * 1.02);
         Assert.Equal((2, 4, 4), (trial.Score, trial.Charges, player[ObjectTypes.TrialOfLuckAttempt]));
         Assert.Equal(trial.TopList.Select(place => place.StreakCount).OrderDescending(), trial.TopList.Select(place => place.StreakCount));
-        Assert.True(trial.TopList.Last() is { StreakCount: 2 } own && own.UserId == player.Client.Id && own.Squad.GetCreatureAtPosition(0)?.Level == 8);
+        var own = trial.TopList.Last();
+        Assert.Equal((player.Client.Id, 2, 8), (own.UserId, own.StreakCount, own.Squad.GetCreatureAtPosition(0)?.Level));
 
         var token = battle.Reward.Items.Single().Resource;
         Assert.Single(await trial.UseTokensAsync(token));
@@ -223,7 +238,9 @@ public sealed class PlayModeTests
         Assert.All(tables, table => Assert.Equal([22, 23, 24, 26], table.Select(drop => (int)drop.CategoryId)));
         Assert.All([.. tables, await prophecy.GetPossibleDropAsync()], table => Assert.Equal(1, table.Sum(drop => drop.Chance), 0.0001));
         var summoned = await stronghold.UseSummoningStone10Async();
-        Assert.Equal(10, summoned.Count(line => line is { Quantity: 30, Resource: ObjectFragmentCO { TemplateId: not null, RarityId: not null } }));
+        Assert.Equal(
+            10,
+            summoned.Count(line => line is { Quantity: 30, Resource: ObjectFragmentCO { TemplateId: not null, RarityId: not null } }));
         await prophecy.RollAsync();
         Assert.Equal(10, (await prophecy.Roll10Async()).Count);
         Assert.Equal(103 - 1 - 9, player[ObjectTypes.MagicStone]);
@@ -257,7 +274,8 @@ public sealed class PlayModeTests
         Assert.Equal((RovivIvadQuestStates.CompletedNotClaimed, 300 - 20 - 8), (hurried.State, player.Client.Inventory.Crystalls));
 
         await stage.PassAsync(player, TavernRules.Duration(1));
-        Assert.Contains(player.Client.Notifications.ItemsRaw, news => (news.ToWrapper() as RovivIvadQuestCompletedNotification)?.Quest == running);
+        Assert.Contains(
+            player.Client.Notifications.ItemsRaw, news => (news.ToWrapper() as RovivIvadQuestCompletedNotification)?.Quest == running);
         var held = player.Client.Inventory.GetQuantity(running.RewardObjectId);
         await running.ClaimRewardAsync();
         await player.IsRefusedAsync(running.ClaimRewardAsync);

@@ -91,7 +91,7 @@ internal sealed class Player(KelvaroClient client, Adventure adventure)
     public Task<Battle2> FightAsync(int level) =>
         FinishAsync(adventure.StartBattleAsync(AdventureRules.ChapterOf(level), ((level - 1) % GameConstants.LevelsPerChapter) + 1));
 
-    /// <summary>Upgrades as the window does, giving the first suitable creatures that are not to be kept. False when some are lacking.</summary>
+    /// <summary>Upgrades as the window does, giving the first suitable creatures that are not kept. False when it cannot pay.</summary>
     public async Task<bool> TryUpgradeAsync(ObjectCreatureCO creature, IEnumerable<ObjectCreatureCO> keep)
     {
         List<ObjectCreatureCO> taken = [creature, .. keep];

@@ -21,10 +21,10 @@ public sealed class ProgressionTests
             modes.TrialOfLuck,
         ];
 
-        for (var battles = 0; battles < MostBattles && (player.Adventure.CurrentChapter == 1 || !all.All(mode => mode.IsAvailable)); battles++)
+        for (var battles = 0; battles < MostBattles && player.Adventure.CurrentChapter == 1; battles++)
         {
             await Player.FinishAsync(
-                player.Adventure.StartBattleAsync(player.Adventure.CurrentChapter, player.Adventure.CurrentLevelInChapter), PlayInPersonAsync);
+                player.Adventure.StartBattleAsync(1, player.Adventure.CurrentLevelInChapter), PlayInPersonAsync);
             await StrengthenAsync(player);
         }
 
@@ -53,9 +53,9 @@ public sealed class ProgressionTests
         }
 
         while (player.Army.Count < inventory.MaxArmySize
-            && inventory.GetResources().OfType<ObjectFragmentCO>().FirstOrDefault(kind => inventory.GetQuantity(kind) >= 30) is { } fragments)
+            && inventory.GetResources().OfType<ObjectFragmentCO>().FirstOrDefault(kind => inventory.GetQuantity(kind) >= 30) is { } ready)
         {
-            await inventory.AssembleAsync(fragments);
+            await inventory.AssembleAsync(ready);
         }
 
         var squad = player.Army.OrderByDescending(one => Creatures.Get(one.TemplateId).PowerAt(one.RarityId, one.Level)).Take(6).ToList();

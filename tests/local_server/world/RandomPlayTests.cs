@@ -49,7 +49,8 @@ public sealed class RandomPlayTests
     }
 
     // Other players' squads are fetched in the background, so two clients need not hold the same ones.
-    private static List<string> Comparable(Player player) => player.Replica().FindAll(row => !row.StartsWith("Other", StringComparison.Ordinal));
+    private static List<string> Comparable(Player player) =>
+        player.Replica().FindAll(row => !row.StartsWith("Other", StringComparison.Ordinal));
 
     private static async Task LoadEverythingAsync(Player player)
     {
@@ -79,11 +80,14 @@ public sealed class RandomPlayTests
             () => WithAny(client.Mailbox.ItemsRaw, mail => _dice.Chance(0.5) ? mail.MarkViewedAsync() : mail.ClaimAttachmentsAsync()),
             () => WithAny(client.Notifications.ItemsRaw, news => news.RemoveAsync()),
             () => WithAny(player.Rows<UserChallengeCO>(), challenge => challenge.MarkViewedAsync()),
-            () => WithAny(HeroTrees.Of(client.Hero.Affinity ?? HeroAffinities.MageIce), node => client.Hero.AddAbilityPoint2Async(node.Ability)),
+            () => WithAny(HeroTrees.Of(client.Hero.Affinity ?? HeroAffinities.MageIce), node =>
+                client.Hero.AddAbilityPoint2Async(node.Ability)),
             () => WithAny(modes.RovivIvad.Quests, quest => quest.StartAsync(AnyLineUp(player).Take(quest.Level).Select(slot => slot.Unit))),
-            () => WithAny(modes.RovivIvad.Quests, quest => _dice.Chance(0.7) ? quest.ClaimRewardAsync() : quest.ChangeLockStateAsync(_dice.Chance(0.5))),
+            () => WithAny(modes.RovivIvad.Quests, quest =>
+                _dice.Chance(0.7) ? quest.ClaimRewardAsync() : quest.ChangeLockStateAsync(_dice.Chance(0.5))),
             () => WithAny(TrialRules.Tokens, token => modes.TrialOfLuck.UseTokensAsync(player.Object(Goods.Of(token.Type, 0)))),
-            () => WithAny([rival.Client.Id, 1, 2, 3], id => _dice.Chance(0.7) ? friends.SendFriendRequestAsync(id) : friends.RemoveFriendAsync(id)),
+            () => WithAny([rival.Client.Id, 1, 2, 3], id =>
+                _dice.Chance(0.7) ? friends.SendFriendRequestAsync(id) : friends.RemoveFriendAsync(id)),
             () => _dice.Chance(0.5) ? friends.SendGiftsAsync() : friends.CollectGiftsAsync(),
             () => _dice.Chance(0.5) ? client.LogonReward.ClaimAsync() : client.DayOfWeekReward.ClaimAsync(1),
             () => _dice.Chance(0.9) ? player.Adventure.ClaimPassiveRewardAsync() : client.Hero.Reset2Async(),

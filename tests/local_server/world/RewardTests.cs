@@ -70,7 +70,8 @@ public sealed class RewardTests
         Assert.Empty(await login.ClaimAsync());
         Assert.Equal(Stage.Start.Date.AddDays(1), player.User.LogonRewardNextAt);
         await player.IsRefusedAsync(() => box.ClaimAsync(3));
-        Assert.InRange((await box.ClaimAsync(2)).Single(prize => prize.Resource.ObjectType == ObjectTypes.CurrencyCrystalls).Quantity, 50, 150);
+        Assert.InRange(
+            (await box.ClaimAsync(2)).Single(prize => prize.Resource.ObjectType == ObjectTypes.CurrencyCrystalls).Quantity, 50, 150);
         await player.IsRefusedAsync(() => box.ClaimAsync(0));
         for (var ads = 0; ads < 5; ads++)
         {
@@ -108,7 +109,9 @@ public sealed class RewardTests
         Assert.Equal((ChallengeTypes.AchievementSmallSummoningStoneUsage, 0), (step.ChallengeType, (int)step.StepCode));
 
         await stage.ArrangeAsync(player, world => world.ClearMail().Count(StatItemTypes.MagicStoneUsages, 40));
-        Assert.Contains(player.Client.Mailbox.Items, mail => mail is ChallengeCompletionMailboxItem { ChallengeType: ChallengeTypes.EventLuckyProphecy });
+        Assert.Contains(
+            player.Client.Mailbox.Items,
+            mail => mail is ChallengeCompletionMailboxItem { ChallengeType: ChallengeTypes.EventLuckyProphecy });
         await player.Client.Shop.MarkPersonalItemsViewedAsync();
         Assert.Empty(player.Client.Shop.NonViewedPersonal);
 
@@ -154,7 +157,9 @@ public sealed class RewardTests
             var offer = market.Items.First();
             var (money, goods) = (inventory.GetQuantity(offer.CurrencyId), inventory.GetQuantity(offer.ObjectId));
             Assert.Equal(offer.ObjectId, (await market.BuyAsync(offer)).Id);
-            Assert.Equal((money - offer.Price, goods + offer.Quantity), (inventory.GetQuantity(offer.CurrencyId), inventory.GetQuantity(offer.ObjectId)));
+            Assert.Equal(
+                (money - offer.Price, goods + offer.Quantity),
+                (inventory.GetQuantity(offer.CurrencyId), inventory.GetQuantity(offer.ObjectId)));
             await player.IsRefusedAsync(() => market.BuyAsync(offer));
         }
 

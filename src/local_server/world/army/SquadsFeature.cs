@@ -23,7 +23,8 @@ internal static class SquadsFeature
         var purpose = call.Member<SquadPurposes>();
         var slots = call.List(() => (Position: call.Int(0, HeroRules.SpellBookSize - 1), Ability: call.Member<AbilityTypeIds>()));
         Refuse.Unless(slots.DistinctBy(slot => slot.Position).Count() == slots.Count, Refusal.Malformed);
-        Refuse.Unless(slots.TrueForAll(slot => Abilities.Find(slot.Ability) is { Kind: not AbilityKinds.CreatureAbility }), Refusal.NotFound);
+        Refuse.Unless(
+            slots.TrueForAll(slot => Abilities.Find(slot.Ability) is { Kind: not AbilityKinds.CreatureAbility }), Refusal.NotFound);
         SetSpellBook(call.World, purpose, slots);
     }
 
@@ -36,7 +37,8 @@ internal static class SquadsFeature
         return slots.ToDictionary();
     }
 
-    public static UserSquadRow? FindSquad(this World world, SquadPurposes purpose) => world.Find<UserSquadRow>(row => row.Purpose == purpose);
+    public static UserSquadRow? FindSquad(this World world, SquadPurposes purpose) =>
+        world.Find<UserSquadRow>(row => row.Purpose == purpose);
 
     public static UserSquadRow Squad(this World world, SquadPurposes purpose) => world.Get<UserSquadRow>(row => row.Purpose == purpose);
 
@@ -60,7 +62,8 @@ internal static class SquadsFeature
         world.RemoveAll<SquadHeroAbilityRow>(slot => slot.Purpose == purpose);
         foreach (var (position, ability) in slots)
         {
-            world.Add(new SquadHeroAbilityRow { Purpose = purpose, UserSquadId = squadId, Position = position, AbilityId = ObjectIds.Of(ability) });
+            var abilityId = ObjectIds.Of(ability);
+            world.Add(new SquadHeroAbilityRow { Purpose = purpose, UserSquadId = squadId, Position = position, AbilityId = abilityId });
         }
     }
 

@@ -39,7 +39,8 @@ internal static class TransformationFeature
     {
         var world = call.World;
         var creature = world.Creature(call.Long());
-        var offered = call.List(() => (Id: call.Int(), Lines: call.List(call.Goods))).SelectMany(item => item.Lines, (item, line) => (item.Id, line))
+        var offered = call.List(() => (Id: call.Int(), Lines: call.List(call.Goods)))
+            .SelectMany(item => item.Lines, (item, line) => (item.Id, line))
             .ToLookup(item => item.Id, item => item.line);
         Refuse.BelowHeroLevel(world, ArmyRules.MinHeroLevel);
         Refuse.If(creature.Level >= GameConstants.MaxCreatureLevel, Refusal.Full);
@@ -81,7 +82,8 @@ internal static class TransformationFeature
     }
 
     public static bool CanChangeAny(World world) =>
-        world.User.HeroLevel >= ArmyRules.MinHeroLevel && world.Rows<ObjectCreatureRow>().Any(creature => world.CanPay(ChangePrice(creature)));
+        world.User.HeroLevel >= ArmyRules.MinHeroLevel
+        && world.Rows<ObjectCreatureRow>().Any(creature => world.CanPay(ChangePrice(creature)));
 
     /// <summary>The creatures that have all their experience, and whose tributes can be met from outside the squads.</summary>
     public static IEnumerable<ObjectCreatureRow> ReadyForUpgrade(World world) => world.Rows<ObjectCreatureRow>().Where(creature =>
@@ -123,7 +125,10 @@ internal static class TransformationFeature
         Goods.Ingots(Math.Max(0, ArmyRules.ExperienceFor(creature.Level + 1) - creature.Experience) * ArmyRules.IngotsPerExperience);
 
     private static Goods[] ChangePrice(ObjectCreatureRow creature) =>
-        [.. ArmyRules.TransformationPrice(creature.RarityId, creature.Level), .. ArmyRules.TransformationPenalty(creature.ChangeTemplateCount)];
+    [
+        .. ArmyRules.TransformationPrice(creature.RarityId, creature.Level),
+        .. ArmyRules.TransformationPenalty(creature.ChangeTemplateCount),
+    ];
 
     private static void WriteExperience(IMessageWriter writer, Goods price)
     {

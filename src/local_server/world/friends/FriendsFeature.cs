@@ -114,7 +114,7 @@ internal static class FriendsFeature
     public static Reply Suggest(Call call) =>
         Reply.Success().Table(Strangers(call.World).Take(FriendRules.Suggestions), other => [other.Id, other.User.UserId]);
 
-    /// <summary>Those with whom there is neither friendship nor request: people before computer players, then by likeness of level.</summary>
+    /// <summary>Those with neither friendship nor request: people before computer players, then by likeness of level.</summary>
     public static IEnumerable<World> Strangers(World world) => world.Realm.Worlds
         .Where(other => other != world && FindFriend(world, other) is null && !HasRequest(world, other) && !HasRequest(other, world))
         .OrderBy(other => other.Ledger.IsComputer)
@@ -174,7 +174,8 @@ internal static class FriendsFeature
         world.RemoveAll<UserFriendRequestRow>(row => (row.SenderId, row.FriendId) == (one.Id, other.Id)
             || (row.SenderId, row.FriendId) == (other.Id, one.Id)));
 
-    private static void ReceiveGift(World world, UserFriendRow giver) => (giver.IsGiftPending, giver.LastGiftReceivedAt) = (true, world.Now);
+    private static void ReceiveGift(World world, UserFriendRow giver) =>
+        (giver.IsGiftPending, giver.LastGiftReceivedAt) = (true, world.Now);
 
     private static World Other(World world, long id) => world.Realm.Find(id) ?? throw new RefusalException(Refusal.NotFound);
 

@@ -7,12 +7,13 @@ internal static class InvitationsFeature
     private const string Alphabet = "ABCDEFGHJKLMNPQRSTUVWXYZ23456789";
     private const int CodeLength = 6;
     private const int BitsPerLetter = 5;
+    private const int Letters = 1 << BitsPerLetter;
 
     // Being odd, it gives every id a code of its own.
     private const long Scrambler = 741_103_597;
 
     public static string CodeOf(World world) => string.Concat(
-        Enumerable.Range(0, CodeLength).Select(place => Alphabet[(int)((world.Id * Scrambler) >> (place * BitsPerLetter)) & (Alphabet.Length - 1)]));
+        Enumerable.Range(0, CodeLength).Select(place => Alphabet[(int)(((world.Id * Scrambler) >> (place * BitsPerLetter)) % Letters)]));
 
     public static void BeginDay(World world)
     {
@@ -44,7 +45,13 @@ internal static class InvitationsFeature
         nameof(InvitationsFeature),
         from step in FriendRules.InviteeRewards
         from line in step.Reward
-        select new InvitationLevelReachedRewardRow { Level = step.Level, ResourceTypeId = line.Type, ResourceId = line.Id, Quantity = line.Quantity });
+        select new InvitationLevelReachedRewardRow
+        {
+            Level = step.Level,
+            ResourceTypeId = line.Type,
+            ResourceId = line.Id,
+            Quantity = line.Quantity,
+        });
 
     [Command("WorldFriendHubGetInviteeProgress", ReplyPart.Nothing)]
     public static Reply GetInvitees(Call call) => new Reply().Table(

@@ -26,7 +26,7 @@ internal static class AdventureMode
         session.Send(nameof(AdventureMode),
         [
             .. Enumerable.Range(1, GameConstants.Chapters)
-                .Select(chapter => new AdventureChapterRow { Id = chapter, MinStarsInPreviousChapters = AdventureRules.StarsToOpen(chapter) }),
+                .Select(id => new AdventureChapterRow { Id = id, MinStarsInPreviousChapters = AdventureRules.StarsToOpen(id) }),
             .. StarRewardRows(null, AdventureRules.StarRewards),
         ]);
         session.Project(typeof(AdventurePassiveRewardItemRateRow), () => RatesOf(world).Select(rate => new AdventurePassiveRewardItemRateRow
@@ -42,7 +42,8 @@ internal static class AdventureMode
     public static void GetChapter(Call call)
     {
         var chapter = call.Int(1, GameConstants.Chapters);
-        var rows = AdventureRules.LevelsOf(chapter).SelectMany(LevelRows).Concat(StarRewardRows(chapter, AdventureRules.StarRewardsOf(chapter)));
+        var rows = AdventureRules.LevelsOf(chapter).SelectMany(LevelRows)
+            .Concat(StarRewardRows(chapter, AdventureRules.StarRewardsOf(chapter)));
         call.Send((typeof(AdventureChapterRow), chapter), rows);
     }
 
@@ -87,7 +88,8 @@ internal static class AdventureMode
     {
         const double Share = 1.0 / AdventureRules.PassiveRewardsPerHour;
         world.User.AdventureModeRewardCount++;
-        var shares = RatesOf(world).Select(rate => rate.Chance < 1 ? rate with { Chance = rate.Chance * Share } : new(rate.Goods.Times(Share)));
+        var shares = RatesOf(world)
+            .Select(rate => rate.Chance < 1 ? rate with { Chance = rate.Chance * Share } : new(rate.Goods.Times(Share)));
         foreach (var (type, id, quantity) in world.Roll(shares))
         {
             var item = world.Find<AdventureRewardItemRow>(item => item.ObjectId == id)
@@ -101,7 +103,7 @@ internal static class AdventureMode
     private static Loot[] RatesOf(World world) => AdventureRules.PassiveRates(world.User.AdventureMaxCompletedLevel, world.Vip);
 
     private static int StarsIn(World world, Func<int, bool> chapters) =>
-        world.Rows<UserAdventureCompletedLevelRow>().Where(record => chapters(AdventureRules.ChapterOf(record.Level))).Sum(record => record.StarCount);
+        world.Rows<UserAdventureCompletedLevelRow>().Where(row => chapters(AdventureRules.ChapterOf(row.Level))).Sum(row => row.StarCount);
 
     private static BattlePrize Conclude(World world, int level, BattleOutcome outcome)
     {
@@ -116,7 +118,8 @@ internal static class AdventureMode
         RewardStars(world, level, outcome.Stars);
         world.Count(StatItemTypes.CampaignMissions, isFirstWin ? 1 : 0);
         var goods = isFirstWin ? loot.Select(line => line.Goods) : world.Roll(loot);
-        return Battles.Reward(world, outcome, AdventureRules.Experience(level, isFirstWin), goods) with { AdventureStarCount = outcome.Stars };
+        var prize = Battles.Reward(world, outcome, AdventureRules.Experience(level, isFirstWin), goods);
+        return prize with { AdventureStarCount = outcome.Stars };
     }
 
     private static void RewardStars(World world, int level, int stars)
@@ -172,6 +175,7 @@ internal static class AdventureMode
     private static IEnumerable<Row> HeroRows(int level) => Foes[level].Hero is not { Affinity: { } affinity } hero ? [] :
     [
         new AdventureLevelEnemyHeroRow { Level = level, Affinity = affinity },
-        .. hero.Points.Select(spent => new AdventureLevelEnemyHeroAbilityRow { Level = level, AbilityId = ObjectIds.Of(spent.Key), Count = spent.Value }),
+        .. hero.Points.Select(spent =>
+            new AdventureLevelEnemyHeroAbilityRow { Level = level, AbilityId = ObjectIds.Of(spent.Key), Count = spent.Value }),
     ];
 }

@@ -93,7 +93,8 @@ internal static class ArenaMode
     public static void SufferAttack(World world)
     {
         var rating = world.User.ArenaLeaderBoardRating;
-        var attacker = world.Realm.Worlds.Where(other => other.Ledger.IsComputer).MinBy(other => Math.Abs(other.User.ArenaLeaderBoardRating - rating))!;
+        var attacker = world.Realm.Worlds.Where(other => other.Ledger.IsComputer)
+            .MinBy(other => Math.Abs(other.User.ArenaLeaderBoardRating - rating))!;
         var duel = new Duel(attacker, attacker.Side(SquadPurposes.ModeArenaDefence), world, world.Side(SquadPurposes.ModeArenaDefence));
         if (new BattleSession(duel.Attack, duel.Defence, world.Dice.Next()).Start().Outcome is { } outcome)
         {
@@ -105,7 +106,10 @@ internal static class ArenaMode
 
     /// <summary>Best first, with the player where they would stand even without a defence squad.</summary>
     private static List<World> LadderWith(World world) =>
-        [.. world.Realm.Worlds.Where(other => other == world || IsOnLadder(other)).OrderByDescending(other => other.User.ArenaLeaderBoardRating)];
+    [
+        .. world.Realm.Worlds.Where(other => other == world || IsOnLadder(other))
+            .OrderByDescending(other => other.User.ArenaLeaderBoardRating),
+    ];
 
     private static IEnumerable<World> Candidates(World world)
     {
@@ -149,7 +153,8 @@ internal static class ArenaMode
     private static int Settle(Duel duel, bool attackerWon)
     {
         var (winner, loser) = attackerWon ? (duel.Attacker.User, duel.Defender.User) : (duel.Defender.User, duel.Attacker.User);
-        var change = Math.Min(loser.ArenaLeaderBoardRating, ArenaRules.RatingChange(winner.ArenaLeaderBoardRating, loser.ArenaLeaderBoardRating));
+        var stake = ArenaRules.RatingChange(winner.ArenaLeaderBoardRating, loser.ArenaLeaderBoardRating);
+        var change = Math.Min(stake, loser.ArenaLeaderBoardRating);
         winner.ArenaLeaderBoardRating += change;
         loser.ArenaLeaderBoardRating -= change;
         foreach (var world in (World[])[duel.Attacker, duel.Defender])

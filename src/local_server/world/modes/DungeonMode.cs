@@ -67,7 +67,8 @@ internal static class DungeonMode
         world.LineUp(Purpose).ForEach(slot => slot.Unit.Health = null);
     }
 
-    private static void Schedule(UserRow user, DateTime from) => (user.DungeonOpenFrom, user.DungeonOpenTill) = (from, from + DungeonRules.OpenDuration);
+    private static void Schedule(UserRow user, DateTime from) =>
+        (user.DungeonOpenFrom, user.DungeonOpenTill) = (from, from + DungeonRules.OpenDuration);
 
     private static void Descend(World world, BattleOutcome outcome)
     {
@@ -95,7 +96,8 @@ internal static class DungeonMode
         {
             if (outcome.Player.FirstOrDefault(fighter => fighter.Entrant?.Tag == creature.Id) is { } result)
             {
-                var full = Creatures.Get(creature.TemplateId).AttributesAt(creature.RarityId, creature.Level).GetValue(UnitAttributes.MaxHP);
+                var full = Creatures.Get(creature.TemplateId).AttributesAt(creature.RarityId, creature.Level)
+                    .GetValue(UnitAttributes.MaxHP);
                 unit.Health = result.Health < (int)full ? result.Health : null;
             }
         }

@@ -14,7 +14,9 @@ internal static class EternityMode
     }
 
     public static void Show(Session session, World world) => session.Project(
-        nameof(EternityMode), () => EternityRules.LevelsAround(world.User.MysterousEternityCurrentLevel).SelectMany(LevelRows), renews: true);
+        nameof(EternityMode),
+        () => EternityRules.LevelsAround(world.User.MysterousEternityCurrentLevel).SelectMany(LevelRows),
+        renews: true);
 
     [Command("WorldModeMysteriousEternityBattleStart", ReplyPart.Code, ReplyPart.EmptyDelta)]
     public static Reply StartBattle(Call call)
@@ -22,7 +24,8 @@ internal static class EternityMode
         var (world, level) = (call.World, call.Int());
         Refuse.BelowHeroLevel(world, EternityRules.MinHeroLevel);
         Refuse.Unless(level == world.User.MysterousEternityCurrentLevel, Refusal.WrongState);
-        return Battles.Start(call, SquadPurposes.ModeMysteriousEternity, BattleSide.Of(Foes[level]), outcome => Conclude(world, level, outcome));
+        return Battles.Start(
+            call, SquadPurposes.ModeMysteriousEternity, BattleSide.Of(Foes[level]), outcome => Conclude(world, level, outcome));
     }
 
     private static BattlePrize Conclude(World world, int level, BattleOutcome outcome)
@@ -49,6 +52,12 @@ internal static class EternityMode
             CreatureLevel = member.Level,
         }),
         .. EternityRules.RewardOf(level).Select(line =>
-            new MysterousEternityLevelRewardInfoRow { Level = level, ResourceTypeId = line.Type, ResourceId = line.Id, Quantity = line.Quantity }),
+            new MysterousEternityLevelRewardInfoRow
+            {
+                Level = level,
+                ResourceTypeId = line.Type,
+                ResourceId = line.Id,
+                Quantity = line.Quantity,
+            }),
     ];
 }

@@ -23,6 +23,7 @@ internal static class ProphecyMode
         Refuse.BelowHeroLevel(world, ProphecyRules.MinHeroLevel);
         world.Pay(Goods.MagicStones(price));
         world.Count(StatItemTypes.MagicStoneUsages, draws);
-        return Reply.Success().Goods(world.Grant(Enumerable.Range(0, draws).Select(_ => Drop.Draw(ProphecyRules.Prizes, world.Dice)))).Delta();
+        var prizes = world.Grant(Enumerable.Range(0, draws).Select(_ => Drop.Draw(ProphecyRules.Prizes, world.Dice)));
+        return Reply.Success().Goods(prizes).Delta();
     }
 }

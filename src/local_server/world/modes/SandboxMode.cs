@@ -9,11 +9,17 @@ internal static class SandboxMode
         var world = call.World;
         Refuse.InProduction(world);
         var player = world.LedByPlayer(world.Side(SquadPurposes.ModeSandbox) with { Entrants = ReadEntrants(call) });
-        var enemy = new BattleSide(ReadEntrants(call), Hero: null) { Kind = call.Bool() ? BattleTeamKinds.UserControlledBot : BattleTeamKinds.AI };
+        var enemy = new BattleSide(ReadEntrants(call), Hero: null)
+        {
+            Kind = call.Bool() ? BattleTeamKinds.UserControlledBot : BattleTeamKinds.AI,
+        };
         var session = new BattleSession(player, enemy, world.Dice.Next());
         return Battles.Start(call, new ActiveBattle(session, _ => new BattlePrize()) { CompletionCostsDust = false });
     }
 
     private static List<Entrant> ReadEntrants(Call call) => call.List(() =>
-        new Entrant(new SquadMember(call.Template().Id, call.Member<Rarities>(), call.Int(), Position: 0)) { Cell = call.Parse(GridCell.Deserialize) });
+        new Entrant(new SquadMember(call.Template().Id, call.Member<Rarities>(), call.Int(), Position: 0))
+        {
+            Cell = call.Parse(GridCell.Deserialize),
+        });
 }

@@ -28,7 +28,8 @@ internal static class SummoningMode
         Refuse.Unless(Stones.Contains(stone), Refusal.NotFound);
         Refuse.BelowHeroLevel(world, SummoningRules.MinHeroLevel);
         world.Pay(Goods.Of(stone, count));
-        world.Count(stone == ObjectTypes.SummoningStone ? StatItemTypes.SummoningStoneUsages : StatItemTypes.SmallSummoningStoneUsages, count);
+        var isSmall = stone == ObjectTypes.SmallSummoningStone;
+        world.Count(isSmall ? StatItemTypes.SmallSummoningStoneUsages : StatItemTypes.SummoningStoneUsages, count);
         var odds = SummoningRules.DropsOf(stone, world.User.StrongholdOfHeroesAffectedByEvent);
         return Reply.Success().Delta().Goods(world.Grant(Enumerable.Range(0, count).Select(_ => Drop.Draw(odds, world.Dice))));
     }

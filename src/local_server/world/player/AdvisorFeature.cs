@@ -8,7 +8,7 @@ internal static class AdvisorFeature
         session.Project(typeof(AdvisorSimpleRulesRow), () => [Hints(world)]);
         session.Project(
             typeof(AdvisorCreaturesToUpgradeRuleRow),
-            () => TransformationFeature.ReadyForUpgrade(world).Select(ready => new AdvisorCreaturesToUpgradeRuleRow { ObjectId = ready.Id }),
+            () => TransformationFeature.ReadyForUpgrade(world).Select(one => new AdvisorCreaturesToUpgradeRuleRow { ObjectId = one.Id }),
             renews: true);
     }
 

@@ -32,5 +32,6 @@ internal static class FameFeature
         user.VipExperience = Math.Min(user.VipExperience, world.Vip.FameTillNext);
     }
 
-    private static void WriteRates(IMessageWriter writer, params double[] rates) => Array.ForEach(rates, rate => writer.WriteFloat((float)rate));
+    private static void WriteRates(IMessageWriter writer, params double[] rates) =>
+        Array.ForEach(rates, rate => writer.WriteFloat((float)rate));
 }

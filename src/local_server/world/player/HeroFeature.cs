@@ -75,7 +75,9 @@ internal static class HeroFeature
     }
 
     public static HeroBuild Hero(this World world) => new(
-        world.User.HeroLevel, world.User.Affinity, world.Rows<UserHeroAbilityRow>().ToDictionary(row => row.AbilityTypeId, row => row.Points));
+        world.User.HeroLevel,
+        world.User.Affinity,
+        world.Rows<UserHeroAbilityRow>().ToDictionary(row => row.AbilityTypeId, row => row.Points));
 
     public static void AddPoints(World world, AbilityTypeIds ability, int points)
     {

@@ -16,7 +16,8 @@ internal static class NewPlayer
             SquadsFeature.SetSpellBook(world, purpose, StartRules.SpellBook.Index());
         }
 
-        world.SendMail(new UserMailItemRow { Type = MailTypes.FreeText, Text = StartRules.WelcomeText }, StartRules.WelcomeGift, notify: false);
+        var welcome = new UserMailItemRow { Type = MailTypes.FreeText, Text = StartRules.WelcomeText };
+        world.SendMail(welcome, StartRules.WelcomeGift, notify: false);
         return world;
     }
 }

@@ -19,7 +19,8 @@ internal static class OtherPlayersFeature
 
     [Command("WorldGetHeroShortInfo")]
     public static Reply GetHeroes(Call call) => Reply.Success().Table(
-        call.List(call.Long).Select(call.Realm.Find).OfType<World>(), world => [world.Id, world.User.HeroLevel, (long?)world.User.Affinity]);
+        call.List(call.Long).Select(call.Realm.Find).OfType<World>(),
+        world => [world.Id, world.User.HeroLevel, (long?)world.User.Affinity]);
 
     [Command("GetWorldShortInfo")]
     public static Reply GetSummary(Call call)
@@ -32,7 +33,7 @@ internal static class OtherPlayersFeature
         return Reply.Success()
             .Number((long?)other.User.Affinity)
             .Number(other.User.HeroLevel)
-            .Table(best, creature => [creature.Id, creature.Level, (long)creature.RarityId, (long)creature.TemplateId, (long)creature.RaceId])
+            .Table(best, one => [one.Id, one.Level, (long)one.RarityId, (long)one.TemplateId, (long)one.RaceId])
             .With(writer => writer.Write(true))
             .With(writer => writer.WriteDateTime(lastSeenAt));
     }

@@ -1,6 +1,6 @@
 namespace Kelvaro2.LocalServer;
 
-/// <summary>Why a command was turned down; the value is its result code. None is a multiple of 256, which some clients take for success.</summary>
+/// <summary>Why a command was turned down, as its result code. Never a multiple of 256: some replies count only the low byte.</summary>
 internal enum Refusal
 {
     /// <summary>The number of "other error" in the replies that name their outcome.</summary>

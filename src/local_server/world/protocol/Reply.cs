@@ -27,7 +27,8 @@ internal sealed class Reply
     }
 
     /// <summary>A list whose items are nothing but numbers.</summary>
-    public Reply Table<T>(IEnumerable<T> items, Func<T, long?[]> numbersOf) => List(items, (writer, item) => writer.Numbers(numbersOf(item)));
+    public Reply Table<T>(IEnumerable<T> items, Func<T, long?[]> numbersOf) =>
+        List(items, (writer, item) => writer.Numbers(numbersOf(item)));
 
     public Reply Goods(IEnumerable<Goods> goods) => List(goods, (writer, line) => line.ToMessage().Serialize(writer));
 

@@ -21,7 +21,7 @@ internal static class WireForms
         }
     }
 
-    public static void Drops(this IMessageWriter writer, IEnumerable<Drop> drops, bool withChance) => writer.WriteMany(drops, (item, drop) =>
+    public static void Drops(this IMessageWriter writer, IEnumerable<Drop> all, bool withChance) => writer.WriteMany(all, (item, drop) =>
     {
         item.Numbers((long)drop.Category, drop.From, drop.To);
         if (withChance)

@@ -8,7 +8,8 @@ internal static class ChallengesFeature
     /// <summary>Counted from the player's first day, so that everybody meets the events in the same order.</summary>
     public static int Season(this World world) => DayOf(world) / ChallengeRules.DaysPerSeason;
 
-    public static DateTime SeasonEnd(this World world) => world.Ledger.FirstDay.AddDays((world.Season() + 1) * ChallengeRules.DaysPerSeason);
+    public static DateTime SeasonEnd(this World world) =>
+        world.Ledger.FirstDay.AddDays((world.Season() + 1) * ChallengeRules.DaysPerSeason);
 
     public static void BeginDay(World world)
     {
@@ -112,7 +113,9 @@ internal static class ChallengesFeature
         step.IsCompleted = true;
         challenge.IsCompleted = !world.Rows<UserChallengeStepRow>().Any(other => other.TypeId == rules.Type && !other.IsCompleted);
         world.SendMail(
-            hasOneStep ? MailTypes.ChallengeCompletionEx : MailTypes.ChallengeStepCompletion, details, rules.Steps[step.ChallengeStepCode].Reward);
+            hasOneStep ? MailTypes.ChallengeCompletionEx : MailTypes.ChallengeStepCompletion,
+            details,
+            rules.Steps[step.ChallengeStepCode].Reward);
         if (challenge.IsCompleted && rules.Reward.Count > 0)
         {
             world.SendMail(MailTypes.ChallengeCompletionEx, details, rules.Reward);

@@ -1,6 +1,6 @@
 namespace Kelvaro2.LocalServer;
 
-/// <summary>Mail, which carries every reward that the player does not fetch in person, and the notifications that announce things.</summary>
+/// <summary>Mail, which carries every reward that is not fetched in person, and the notifications that announce things.</summary>
 internal static class MailFeature
 {
     public static void Update(World world)

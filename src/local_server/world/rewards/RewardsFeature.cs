@@ -59,7 +59,8 @@ internal static class RewardsFeature
         call.Int(0, RewardRules.DailyBoxes - 1);
         Refuse.Unless(user.DayOfWeekRewardCanBeClaimed, Refusal.WrongState);
         user.DayOfWeekRewardCanBeClaimed = false;
-        return Reply.Success().Delta().Goods(world.Grant(RewardRules.DailyBox(user.DayOfWeekRewardDayType, user.HeroLevel).Roll(world.Dice)));
+        var prize = RewardRules.DailyBox(user.DayOfWeekRewardDayType, user.HeroLevel).Roll(world.Dice);
+        return Reply.Success().Delta().Goods(world.Grant(prize));
     }
 
     public static void RewardAd(World world)
