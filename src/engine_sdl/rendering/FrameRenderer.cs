@@ -28,6 +28,11 @@ internal sealed class FrameRenderer : IDisposable
         _gl = GL.GetApi(findFunction);
         var driver = _gl.GetStringS(StringName.Renderer);
         var isSoftware = SoftwareRenderers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        if (isSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
+
         quality ??= isSoftware ? Quality.Fast : Quality.Fine;
         _samples = quality == Quality.Fine ? 4 : 0;
 
