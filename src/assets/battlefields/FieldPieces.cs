@@ -6,8 +6,6 @@ namespace Kelvaro2.Assets;
 /// <summary>What a battle puts on any of the fields: team rings, traps, blessed and cursed cells, floating numbers and missiles.</summary>
 internal static class FieldPieces
 {
-    private const int AboveHealthBars = 100;
-
     private static readonly Paint Steel = 0xA4A8B4;
     private static readonly Mesh TeamRing = Turned(Round,
         (0, 0, Color.Black.WithAlpha(0.35f)),
@@ -47,9 +45,9 @@ internal static class FieldPieces
             .With(new WorldText
             {
                 Style = Styles.Strong with { Size = 64, OutlineWidth = 6 },
-                Size = 3.6f,
+                Size = 3.1f,
                 IsOnTop = true,
-                Order = AboveHealthBars
+                Order = TileLooks.AboveHealthBars + 1,
             })
             .Looping(new MotionClip(1).Scale(
                 "", (0, 0.4f, 0.4f, 1), (0.1f, 1.35f, 1.35f, 1), (0.24f, 1, 1, 1), (0.85f, 1, 1, 1), (1, 0.3f, 0.3f, 1))))

@@ -12,6 +12,7 @@ internal static class TileLooks
     public const int CellEffectOrder = -7;
     public const int RingOrder = -6;
     public const int MarkerOrder = -5;
+    public const int AboveHealthBars = 60;
 
     private static readonly float Radius = BattleGrid.TileRadius;
     private static readonly Color Move = Color.Hex(0x3CB0FF);
@@ -33,6 +34,21 @@ internal static class TileLooks
             (2.7f, 0, Color.Transparent));
 
     private static readonly Mesh Sights = BuildSights();
+    private static readonly MotionClip Bob = new MotionClip(1, loops: true).Move("", (0, 0, 0, 0), (0.5f, 0, 1.3f, 0), (1, 0, 0, 0));
+
+    private static readonly Sprite Pointer = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" stroke-linejoin="round">
+          <path d="M6 12 32 22 58 12 32 58Z" fill="#F0A818" stroke="#2A1A06" stroke-width="6"/>
+          <path d="M12 17.5 32 25V52Z" fill="#FFE678"/>
+        </svg>
+        """);
+
+    private static readonly Sprite Reticle = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" fill="none" stroke-linecap="round">
+          <path d="M32 12a20 20 0 1 0 .01 0M32 5V20M32 44V59M5 32H20M44 32H59" stroke="#2A0C06" stroke-width="10"/>
+          <path d="M32 12a20 20 0 1 0 .01 0M32 5V20M32 44V59M5 32H20M44 32H59" stroke="#FFB070" stroke-width="5"/>
+        </svg>
+        """);
 
     public static Node Grid(Color lines) => new Node("TileGrid",
             BattleGrid.Cells.GroupBy(cell => cell.X).Select(column => new Node($"X{column.Key}", column.Select(cell => Tile(cell, lines)))))
@@ -54,11 +70,18 @@ internal static class TileLooks
     private static Node Tile(GridCell cell, Color lines) => new Node($"Z{cell.Z}",
             Mark("Default", Outline, OutlineOrder).Colored(lines),
             Mark("PossibleMove", MoveLook, HighlightOrder).Inactive(),
-            Mark("CreatureTarget", TargetLook, HighlightOrder).Inactive(),
-            Mark("SelfAct", ActingLook, HighlightOrder).Holding(Mark("Glow", Wall, MarkerOrder).Colored(Gold).Pulsing(0.07f)).Inactive(),
+            Mark("CreatureTarget", TargetLook, HighlightOrder).Holding(Sign("Occupant", Reticle, height: 4, size: 3).Inactive()).Inactive(),
+            Mark("SelfAct", ActingLook, HighlightOrder).Inactive().Holding(
+                Mark("Glow", Wall, MarkerOrder).Colored(Gold).Pulsing(0.07f),
+                Sign("Pointer", Pointer, height: 13.6f, size: 3.2f).Looping(Bob)),
             new Node("Occupant").With(new HitBox { Center = new Vector3(0, 4, 0), Size = new Vector3(2, 8, 3.4f) }).Inactive())
         .At(BattleGrid.OffsetOf(cell))
         .With(new HitMesh { Mesh = Face });
+
+    /// <summary>Drawn over the figures, which in a crowd hide their own tiles.</summary>
+    private static Node Sign(string name, Sprite sprite, float height, float size) => new Node(name).At(new Vector3(0, height, 0))
+        .Holding(new Node("Picture").With<Billboard>()
+            .With(new WorldSprite { Sprite = sprite, Size = new Vector2(size), IsOnTop = true, Order = AboveHealthBars }));
 
     private static Node Marker(string name, Color color) => new(name,
         Mark("Glow", Wall, MarkerOrder).Colored(color).Scaled(new Vector3(1, 1.5f, 1)),

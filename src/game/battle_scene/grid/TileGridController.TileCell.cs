@@ -17,7 +17,7 @@ public sealed partial class TileGridController
     private sealed class TileCell
     {
         private readonly Dictionary<TileCellStyles, Node> _dicInnerGOs = [];
-        private readonly Node? _occupant;
+        private readonly List<Node> _occupantParts;
 
         public TileCell(GridCell cell, Node cellGO)
         {
@@ -27,7 +27,7 @@ public sealed partial class TileGridController
             Capture(TileCellStyles.Default, "Default");
             Capture(TileCellStyles.PossibleMove, "PossibleMove");
             Capture(TileCellStyles.PossibleTarget, "CreatureTarget");
-            _occupant = cellGO.Find("Occupant");
+            _occupantParts = [.. cellGO.SelfAndDescendants().Where(part => part.Name == "Occupant")];
         }
 
         public GridCell Cell { get; }
@@ -48,8 +48,16 @@ public sealed partial class TileGridController
             }
         }
 
-        /// <summary>While a creature stands here, a tap on its body counts for this tile and not for the one it hides.</summary>
-        public void SetOccupant(bool isPresent) => _occupant?.Active = isPresent;
+        /// <summary>
+        /// Switches the parts that are for a creature on the tile: the box that takes taps on its body, and its target mark.
+        /// </summary>
+        public void SetOccupant(bool isPresent)
+        {
+            foreach (var part in _occupantParts)
+            {
+                part.Active = isPresent;
+            }
+        }
 
         private void Capture(TileCellStyles style, string name)
         {
