@@ -57,7 +57,8 @@ public class StartUpBenchmarks
     {
         MakeFolder();
         _server = LocalServerHost.StartAsync(Composition.ServerOptions(_folder.FullName) with { Port = 0 }).GetAwaiter().GetResult();
-        _runtime = Composition.StartGame(new WindowHost(new WindowOptions(_folder.FullName)), new Uri(_server.ResolverUrl), _folder.FullName);
+        var host = new WindowHost(new WindowOptions(_folder.FullName));
+        _runtime = Composition.StartGame(host, new Uri(_server.ResolverUrl), _folder.FullName);
 
         // As for a player who has fought the first battle.
         Preferences.Set("Battle", 1f);

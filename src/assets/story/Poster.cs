@@ -34,13 +34,14 @@ public static class Poster
         const string Name = "KELVARO";
         var letters = Styles.Title with { Size = 210, Color = Palette.Backdrop, OutlineWidth = 13 };
         var (pale, deep) = (Color.Hex(0xFFF8D8), Color.Hex(0xE08A28));
-        var gilt = letters with { Color = Color.White, OutlineWidth = 3, OutlineColor = Color.Hex(0x8A4A18), Gradient = new(pale, pale, deep, deep) };
+        var gilt = letters with { Color = Color.White, OutlineWidth = 3, OutlineColor = Color.Hex(0x8A4A18), Gradient = new(pale, deep) };
         return Group("Title",
             Text("Depth", Name, letters).Height(270).At(Anchor.Top, y: 10),
             Text("Edge", Name, letters).Height(270).At(Anchor.Top),
             Text("Name", Name, gilt).Height(270).At(Anchor.Top),
-            Ui.Picture("Banner", Skins.Ribbon, Text("Text", "II  ·  The Last Lantern", Styles.Title with { Size = 44 }).Fill(64, 12, 64, 26))
-                .Size(720, 104).At(Anchor.Bottom))
+            Ui.Picture("Banner", Skins.Ribbon,
+                Text("Text", "II  ·  The Last Lantern", Styles.Title with { Size = 44 }).Fill(64, 12, 64, 26))
+            .Size(720, 104).At(Anchor.Bottom))
         .Size(1300, 336).Untouchable();
     }
 

@@ -1,6 +1,6 @@
 namespace Kelvaro2.Assets.Story;
 
-/// <summary>Where a <see cref="Tableau"/> plays: the painting behind it, the colours of its board and its light, and what grows there.</summary>
+/// <summary>Where a <see cref="Tableau"/> plays: its backdrop, the colours of its board and its light, and what grows there.</summary>
 public sealed record Setting(Sprite Backdrop, Paint Ground, Paint Light, Action<MeshBuilder>? Scenery = null)
 {
     public static Setting Dawn { get; } = new(
@@ -22,7 +22,8 @@ public sealed record Setting(Sprite Backdrop, Paint Ground, Paint Light, Action<
         Ground: 0x3C5A54, Light: 0xA8CCFF, Pines(0x22484A));
 
     public static Setting Steppe { get; } = new(
-        Painting.Of(0x30141C, 0xE8784A, scene => scene.Sky().Moon(1300, 520, 170).Clouds().Hills(660, 0.25f).Hills(740, 0.45f).Tents(860, 0.6f)),
+        Painting.Of(0x30141C, 0xE8784A, scene => scene
+            .Sky().Moon(1300, 520, 170).Clouds().Hills(660, 0.25f).Hills(740, 0.45f).Tents(860, 0.6f)),
         Ground: 0xA07846, Light: 0xFFA070, Rocks(0x8A5C48));
 
     public static Setting Pass { get; } = new(
@@ -44,7 +45,8 @@ public sealed record Setting(Sprite Backdrop, Paint Ground, Paint Light, Action<
     public static Setting Cave { get; } = new(Backdrops.Of(Place.Dungeon), 0x38565C, 0x70F0E0, Crystals(0x48C8C0));
 
     public static Setting Wood { get; } = new(
-        Painting.Of(0x0A2422, 0x7CD8A4, scene => scene.Sky().Moon(960, 330, 110).Pines(700, 420, 0.3f).Pines(860, 560, 0.6f).Rays().Motes()),
+        Painting.Of(0x0A2422, 0x7CD8A4, scene => scene
+            .Sky().Moon(960, 330, 110).Pines(700, 420, 0.3f).Pines(860, 560, 0.6f).Rays().Motes()),
         Ground: 0x3E7C4C, Light: 0xB0FFC8, Pines(0x24684A));
 
     public static Setting Shrine { get; } = new(Backdrops.Of(Place.Oracle), 0x6C4C84, 0xFFA8E8, Crystals(0xD878C0));
@@ -52,7 +54,8 @@ public sealed record Setting(Sprite Backdrop, Paint Ground, Paint Light, Action<
     public static Setting Ruins { get; } = new(Backdrops.Of(Place.Arena), 0xA87C50, 0xFFB870, Rocks(0x9A7458));
 
     public static Setting Ice { get; } = new(
-        Painting.Of(0x0A1430, 0x58B8E0, scene => scene.Sky().Stars().Moon(1400, 250, 110).Mountains(600, 0.3f).Mountains(830, 0.6f).Motes()),
+        Painting.Of(0x0A1430, 0x58B8E0, scene => scene
+            .Sky().Stars().Moon(1400, 250, 110).Mountains(600, 0.3f).Mountains(830, 0.6f).Motes()),
         Ground: 0x7CA4CC, Light: 0xA8ECFF, Crystals(0x88D4F8));
 
     public static Setting Door { get; } = new(Backdrops.Of(Place.Portal), 0x4C3464, 0xE890FF, Crystals(0xB058D8));

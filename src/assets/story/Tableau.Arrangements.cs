@@ -18,11 +18,16 @@ public sealed partial record Tableau
     }
 
     /// <summary>A wedge that faces the viewer, the first at its point.</summary>
-    public static Tableau Gather(Setting setting, params IStagePiece[] pieces) => Wide(setting, pieces.Length, [.. pieces.Select((piece, index) =>
+    public static Tableau Gather(Setting setting, params IStagePiece[] pieces)
     {
-        var (rank, side) = ((index + 1) / 2, index % 2 == 0 ? 1 : -1);
-        return new Mark(piece, side * (rank * 6.4f + Math.Min(rank, 1) * 0.8f), rank * 1.6f - 1, rank == 0 ? 12 : -side * 26);
-    })]);
+        static Mark InWedge(IStagePiece piece, int index)
+        {
+            var (rank, side) = ((index + 1) / 2, index % 2 == 0 ? 1 : -1);
+            return new Mark(piece, side * (rank * 6.4f + Math.Min(rank, 1) * 0.8f), rank * 1.6f - 1, rank == 0 ? 12 : -side * 26);
+        }
+
+        return Wide(setting, pieces.Length, [.. pieces.Select(InWedge)]);
+    }
 
     /// <summary>Two sides that face each other, their leaders foremost.</summary>
     public static Tableau Face(Setting setting, IStagePiece[] left, IStagePiece[] right)

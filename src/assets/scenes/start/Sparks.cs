@@ -29,6 +29,7 @@ internal sealed class Sparks : Visual
     private static Vector4[] MakeSeeds()
     {
         var random = new Random(Count);
-        return [.. Enumerable.Range(0, Count).Select(_ => new Vector4(random.NextSingle(), random.NextSingle(), random.NextSingle(), random.NextSingle()))];
+        return [.. Enumerable.Range(0, Count)
+            .Select(_ => new Vector4(random.NextSingle(), random.NextSingle(), random.NextSingle(), random.NextSingle()))];
     }
 }

@@ -40,8 +40,9 @@ internal static class StartScene
         .With<Popup>();
 
     private static Node StartButton() =>
-        Picture("Start", Skins.Button(ButtonStyle.Confirm), Kit.Words("Text", null, Styles.Title with { Size = 64, Color = Palette.Text }).Fill(24, 8, 24, 14))
-            .Size(460, 120).Pressable();
+        Picture("Start", Skins.Button(ButtonStyle.Confirm),
+            Kit.Words("Text", null, Styles.Title with { Size = 64, Color = Palette.Text }).Fill(24, 8, 24, 14))
+        .Size(460, 120).Pressable();
 
     private static Node Account() =>
         Group("Account",

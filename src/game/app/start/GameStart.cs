@@ -73,7 +73,8 @@ public sealed partial class GameStart : UIWindow
 
     private static void Browse(string address) => Runtime.Current.Host.OpenAddress(address);
 
-    private static void ShowMissingContent() => UIHelper.SimplePopUp.OnSetWindowActiveWithData(null, null, null, "OK", MissingContentText, "Error");
+    private static void ShowMissingContent() =>
+        UIHelper.SimplePopUp.OnSetWindowActiveWithData(null, null, null, "OK", MissingContentText, "Error");
 
     private static void ActivateAdditionalWindows()
     {

@@ -103,7 +103,7 @@ public sealed class LoginWindowPopUp : UIWindow
         }
     }
 
-    /// <summary>Runs a request under the loading overlay. Success closes the popup; a failure is shown, and logged unless expected.</summary>
+    /// <summary>Runs a request under the loading overlay. Success closes the popup; an unexpected failure is also logged.</summary>
     private async Task<bool> AttemptAsync(Func<Task> request, Func<Exception, bool> isExpected)
     {
         ShowLoadingOverlay();

@@ -15,7 +15,8 @@ public sealed class SecondaryUIHelp : Component
 
     private static void Fill(Node cell, HelpCell entry)
     {
-        cell.SetText("Text", entry.Text).SetShown("Arrow", entry.OnSelectAction is not null).OnTap("Button", () => entry.OnSelectAction?.Invoke());
+        cell.SetText("Text", entry.Text).SetShown("Arrow", entry.OnSelectAction is not null)
+            .OnTap("Button", () => entry.OnSelectAction?.Invoke());
         cell.Height = cell.Part<Label>("Text").PreferredHeight + CellPadding;
     }
 }
