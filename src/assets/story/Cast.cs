@@ -5,12 +5,7 @@ namespace Kelvaro2.Assets.Story;
 /// <summary>Everyone who appears in the story, by the name that it calls them.</summary>
 internal static class Cast
 {
-    private static readonly Lazy<Figure> LamplighterFigure = new(() => new Figure(new Look(Physique.Man, Repertoires.Caster).Frowning(-2)
-        .Painted(skin: 0xE6AC84, hair: 0x6A3C20, eyes: 0x8A5A22, cloth: 0x1F8486, trim: Paints.Gold, magic: 0xFFC860)
-        .With(Faces.Man, Faces.RoundEars, Hair.Fringe, Hats.Hood, Garb.Jerkin, Gear.Scarf, Gear.Baldric, Gear.Cape,
-            Staffs.Staff(Staffs.Lantern))));
-
-    public static readonly Actor Lamplighter = new(() => LamplighterFigure.Value);
+    public static readonly Actor Lamplighter = new(() => Figure.Hero);
     public static readonly Actor Ameria = Actor.Of(ElfArcherAmeria);
     public static readonly Actor Iliphar = Actor.Of(ElfArcherIliphar);
     public static readonly Actor Elorshin = Actor.Of(ElfAssasinElorshin);

@@ -84,7 +84,7 @@ public static class Storyboard
             Face(Cave, [Galahit.Reels], [Zicular.Aims, Feixor]),
             Face(Cave, [Daggurn.Strikes, VarTakh.Casts, Ameria.Aims], [Zicular.Reels, Feixor.Reels, Dabris]),
             Close(Cave, Galahit),
-            Talk(Night, Galahit, Palckare.Lies),
+            Face(Night, [Galahit.Casts], [Palckare.Lies]),
             Talk(Door, Palckare, Galahit.Shadow),
             Gather(Cave, Lamp, Alan, Ameria, Aveeta, Daggurn),
             Talk(Cave, Daggurn, Galahit),

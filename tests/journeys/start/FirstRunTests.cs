@@ -7,7 +7,7 @@ public sealed class FirstRunTests
     {
         await using var game = await Journey.Start();
         await game.Restart("Splash");
-        await game.Pass(TimeSpan.FromSeconds(0.7));
+        await game.Pass(TimeSpan.FromSeconds(0.55));
         await game.Snap("first-run-splash");
         await AcceptTerms(game);
         await game.Tap("StartScreen/Start");
@@ -15,6 +15,7 @@ public sealed class FirstRunTests
         await game.WalkTutorial();
         await WinBattle(game);
         await game.Sees(MapNavigation.Hub);
+        await game.SeesNo("LoadingWindow");
         await game.Snap("first-run-map");
         var player = game.Client.Id;
 

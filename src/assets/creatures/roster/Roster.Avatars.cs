@@ -5,10 +5,9 @@ namespace Kelvaro2.Assets;
 public static partial class Roster
 {
     /// <summary>The player's own hero, who commands from outside the field.</summary>
-    public static Look Hero { get; } = Man(Repertoires.Fighter)
-        .Painted(hair: 0x6A3E22, eyes: 0x3A9A8A, cloth: 0x7A2C88, metal: 0xD8DEE8, magic: 0xFFD27A)
-        .With(Hair.Cropped, Faces.Beard(0.1f), Faces.Moustache, Hats.Crown, Garb.Plate, Gear.Pauldrons, Gear.Cape,
-            Weapons.Right(Weapons.Sword));
+    public static Look Hero { get; } = Man(Repertoires.Caster).Frowning(-2)
+        .Painted(skin: 0xE6AC84, hair: 0x6A3C20, eyes: 0x8A5A22, cloth: 0x1F8486, magic: 0xFFC860)
+        .With(Hair.Fringe, Hats.Hood, Garb.Jerkin, Gear.Scarf, Gear.Baldric, Gear.Cape, Staffs.Staff(Staffs.Lantern));
 
     public static IReadOnlyDictionary<AvatarImages, Look> Avatars { get; } = new Dictionary<AvatarImages, Look>
     {

@@ -5,7 +5,7 @@ namespace Kelvaro2.Assets;
 /// <summary>The splash: a dark lantern catches light. Meanwhile the poster is painted on another thread.</summary>
 internal sealed class Kindling : SplashPlayer
 {
-    protected override float Seconds => 0.8f;
+    protected override float Seconds => 0.65f;
 
     protected override void OnCreated() => Poster.Picture.PrepareAsync().Forget();
 
