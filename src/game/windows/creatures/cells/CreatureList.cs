@@ -3,8 +3,6 @@ namespace Kelvaro2.Game;
 /// <summary>A grid of creature cards, narrowed by the buttons "FactionFilter" and "RarityFilter" of its window.</summary>
 public sealed class CreatureList
 {
-    private const string CellTemplate = "UI/Prefabs/HeroCell";
-
     private readonly Node _content;
     private readonly CycleFilter<Races> _factionFilter;
     private readonly CycleFilter<Rarities> _rarityFilter;
@@ -17,6 +15,11 @@ public sealed class CreatureList
         _rarityFilter = IconFilter(
             window.Part("RarityFilter"), UIHelper.RarityFilterStates, CommonResourceLoader.GetCachedRarityStarIconSprite);
     }
+
+    /// <summary>Raised whenever it has been decided anew which cells are shown.</summary>
+    public event Action? Filtered;
+
+    public string CellTemplate { get; init; } = "UI/Prefabs/HeroCell";
 
     /// <summary>The cells in use, also those that a filter hides.</summary>
     public List<CreatureInventoryCell> Cells => [.. AllCells.Where(cell => !cell.IsOdd)];
@@ -37,9 +40,15 @@ public sealed class CreatureList
         UpdateExperienceAsync().LogFailure();
     }
 
+    public void ClearFilter()
+    {
+        _factionFilter.Clear();
+        _rarityFilter.Clear();
+    }
+
     private async Task UpdateExperienceAsync()
     {
-        if (Cells is not [var first, ..] cells)
+        if (Cells is not [var first, ..] cells || first.Node.Find("Experience") is null)
         {
             return;
         }
@@ -52,7 +61,11 @@ public sealed class CreatureList
         }
     }
 
-    private void ApplyCreatureFilter() => Cells.ForEach(cell => cell.Node.Active = Passes(cell.CreatureData));
+    private void ApplyCreatureFilter()
+    {
+        Cells.ForEach(cell => cell.Node.Active = Passes(cell.CreatureData));
+        Filtered?.Invoke();
+    }
 
     private bool Passes(ObjectCreatureCO creature) => _factionFilter.Passes(creature.RaceId) && _rarityFilter.Passes(creature.Rarity);
 

@@ -1,0 +1,68 @@
+using Kelvaro2.GameData;
+
+namespace Kelvaro2.Assets;
+
+/// <summary>The Portal of Heroes: the gate on the left, and beside it either the army or the black-stone shop.</summary>
+internal static class PortalWindow
+{
+    private const float GateWidth = 512;
+    private const float ContentLeft = Kit.Margin + GateWidth + 32;
+    private const float ExileCellHeight = 228;
+
+    [MainMapWindow("PortalOfHeroes")]
+    private static Node Portal() =>
+        Kit.Window<PortalOfHeroesUI>("PortalOfHeroes", Place.Portal,
+            Kit.Top("Map.PortalOfHeroes",
+                Kit.Tabs(Kit.Tab("Exile", "Portal.Exile", Glyph.Portal, 400), Kit.Tab("BlackStoneShop", "Portal.Shop", Glyph.Obsidian, 400))
+                    .SpanX(ContentLeft, Kit.Margin),
+                Kit.Glass("NextRefresh", Kit.Icon("Icon", Glyph.Hourglass, 64).At(Anchor.Left, -8), Kit.Small("Text").Fill(56, 4, 16, 4))
+                    .Size(400, 56).At(Anchor.Right, 400, 2),
+                Kit.Stock("BlackStonesContainer", ObjectTypes.BlackStone).At(Anchor.Right, 168, 2)),
+            Group("CoreContainer",
+                Kit.Panel("Exile",
+                    Gate(Tints.Dark, Kit.Icon("Whirl", Glyph.Spiral, 260, Tints.Rose).With<Spin>(spin => spin.DegreesPerSecond = 40), "Portal.ExileHint"),
+                    Scroll("Creatures",
+                        Grid("Content", Kit.CreatureCardWidth, ExileCellHeight, Kit.Gap).Align(Anchor.TopLeft).Pad(8, 8, 20, 8),
+                        viewport: "CreaturesGrid").Fill(28, 28, 20, 28),
+                    Kit.EmptyNote("NoAvailableHeroes", Glyph.Allies, null).Inactive())
+                .Fill(0, 0, 0, Kit.ButtonHeight + Kit.Gap),
+                Kit.Panel("BlackStoneShop",
+                    Gate(Tints.Arcane, Kit.Icon("Stone", ObjectTypes.BlackStone, 260).With<Hover>(), "Portal.ShopHint"),
+                    Group("Viewport",
+                        Grid("Content", 224, 236, Kit.Gap, Enumerable.Range(1, GameConstants.MarketPositions).Select(Shelf)).Align(Anchor.Center))
+                    .Fill(24)))
+            .Fill(ContentLeft, 232, Kit.Margin, 40),
+            Group("Bottom",
+                Row("Filter", Kit.Gap, Kit.CreatureFilters()).Align(Anchor.Left),
+                Kit.Button("ExileButton", null, ButtonStyle.Danger, 480).At(Anchor.Right))
+            .SpanX(ContentLeft, Kit.Margin).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 40));
+
+    [Resource("Default/UI/Prefabs/ExileCell")]
+    private static Node ExileCell() =>
+        Kit.Card("ExileCell",
+            Kit.CreatureCell("Portrait", Kit.CreatureCardWidth - 12).At(Anchor.Top, y: 6),
+            Group("Amount", Kit.Strong("Text", size: 30)).Height(44).At(Anchor.Bottom, y: 6),
+            Group("Locked", Kit.Icon("Image", Glyph.Lock, 40)).Height(44).At(Anchor.Bottom, y: 6),
+            Kit.Selection("Overlay").Holding(
+                Plate("Veil", Tints.Dark.WithAlpha(0.45f)).Fill(16, 16, 16, 60).Untouchable(),
+                Kit.Icon("Tick", Glyph.Check, 88).At(Anchor.Center, y: 24)))
+        .Size(Kit.CreatureCardWidth, ExileCellHeight).Pressable();
+
+    /// <summary>Stands to the left of the panel that holds it.</summary>
+    private static Node Gate(Color light, Node heart, string hintKey) =>
+        Group("Gate",
+            Kit.Halo(Palette.Backdrop, 900), Kit.Rays(light.Lighter(0.3f), 640), Kit.Halo(light, 620),
+            MagicCircle.Turning(light.Lighter(0.6f), 480), heart, Kit.Glitter(light.Lighter(0.4f), 900),
+            Kit.Glass("Hint", Kit.Body("Text", hintKey).Fill(24, 12, 24, 12)).Height(208).At(Anchor.Bottom, y: -208))
+        .Size(GateWidth, 656).At(Anchor.TopLeft, Kit.Margin - ContentLeft, -56);
+
+    private static Node Shelf(int number) =>
+        Kit.Card($"{number}",
+            Group("Product").Size(156).At(Anchor.Top, y: 14),
+            Kit.Well("Price", Kit.Strong("Text", size: 30)).SpanX(12, 12).Height(48).At(Anchor.Bottom, y: 12),
+            Kit.Well("Overlay",
+                Kit.Icon("Lock", Glyph.Lock, 88).Tinted(Color.White.WithAlpha(0.55f)).At(Anchor.Center, y: 24),
+                Kit.Icon("Tick", Glyph.Check, 88).Tinted(Color.White.WithAlpha(0.55f)).At(Anchor.Center, y: 24),
+                Kit.Strong("Text", size: 30).Tinted(Palette.Muted).Height(48).At(Anchor.Bottom, y: 24)))
+        .Pressable();
+}

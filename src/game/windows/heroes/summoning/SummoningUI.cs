@@ -1,0 +1,112 @@
+namespace Kelvaro2.Game;
+
+/// <summary>The summoning stronghold, where two kinds of stone are spent, one or ten at a time, on the fragments of creatures.</summary>
+public sealed class SummoningUI : UIWindow
+{
+    private const int Many = 10;
+
+    private static readonly (Rarities Rarity, RandomDropItemCategories Category)[] Outcomes =
+    [
+        (Rarities.Common, RandomDropItemCategories.FragmentTemplateCommonRarity),
+        (Rarities.Rare, RandomDropItemCategories.FragmentTemplateRareRarity),
+        (Rarities.Unique, RandomDropItemCategories.FragmentTemplateUniqueRarity),
+        (Rarities.Epic, RandomDropItemCategories.FragmentTemplateEpicRarity),
+    ];
+
+    private static readonly Altar[] Altars =
+    [
+        new("SmallSummoning", ObjectTypes.SmallSummoningStone,
+            () => Stronghold.UseSmallSummoningStoneAsync(), () => Stronghold.UseSmallSummoningStone10Async(),
+            evented => Stronghold.GetSmallSummoningStonePossibleDropAsync(evented)),
+        new("Summoning", ObjectTypes.SummoningStone,
+            () => Stronghold.UseSummoningStoneAsync(), () => Stronghold.UseSummoningStone10Async(),
+            evented => Stronghold.GetSummoningStonePossibleDropAsync(evented)),
+    ];
+
+    private static StrongholdOfHeroes Stronghold => Client.PlayModes.StrongholdOfHeroes;
+
+    protected override void Initialize()
+    {
+        Node.OnTap("Top/Help", () => UIHelper.HelpStrongholdOfHeroes.SetWindowActive());
+        foreach (var altar in Altars)
+        {
+            Node.OnTap($"Top/{altar.Stone}", () => UIHelper.DescribeObjectType(altar.Stone));
+            Part(altar.Name)
+                .OnTap("Help", () => ShowDataAsync(ExplainChances(altar)))
+                .OnTap("Summon", () => ShowDataAsync(Summon(altar.Stone, 1, async () => [await altar.UseOne()])))
+                .OnTap("Summon10", () => ShowDataAsync(Summon(altar.Stone, Many, altar.UseTen)));
+        }
+
+        Controller.OnInventoryChanged += UIController_OnStrongholdOfHeroesChanged;
+        Controller.OnStrongholdOfHeroesChanged += UIController_OnStrongholdOfHeroesChanged;
+    }
+
+    protected override void OnShowing() => UpdateData();
+
+    protected override void ShowTutorial() =>
+        TutorialPopUp.ShowOnce("StrongholdOfHeroes", () => [TutorialObject.Explain(Part("Top/Title"), "Tutorial.StrongholdOfHeroes.General")]);
+
+    /// <summary>The chances of the four rarities. The play mode asks the server only until it has once been answered.</summary>
+    private static async Task<string[]> GetChancesAsync(Altar altar, bool evented)
+    {
+        var drops = await altar.GetDrops(evented);
+        return [.. Outcomes.Select(outcome => UIHelper.GetChanceText(
+            drops.Where(drop => drop.CategoryId == outcome.Category).Select(drop => drop.Chance).FirstOrDefault()))];
+    }
+
+    private static async Task ExplainChances(Altar altar)
+    {
+        object[] chances = [.. await GetChancesAsync(altar, evented: false), .. await GetChancesAsync(altar, evented: true)];
+        UIHelper.ShowMessage(GetText("SmallSummoningChances", chances));
+    }
+
+    private static async Task Summon(ObjectTypes stone, int needed, Func<Task<List<ResourceAndQuantity>>> use)
+    {
+        if (Client.Inventory.Balance(stone) < needed)
+        {
+            UIHelper.ShowMessage(GetText("NotEnoughResources"), GetText("SummonFailed"));
+            return;
+        }
+
+        var granted = await use();
+        UIHelper.SummonRevealPopUp.Reveal(stone, granted);
+    }
+
+    private void UIController_OnStrongholdOfHeroesChanged(object? sender, EventArgs e)
+    {
+        if (CheckIfVisible())
+        {
+            UpdateData();
+        }
+    }
+
+    private void UpdateData()
+    {
+        Array.ForEach(Altars, altar => Node.SetText($"Top/{altar.Stone}/Count/Text", Client.Inventory.Balance(altar.Stone)));
+        ShowChancesAsync().LogFailure();
+    }
+
+    private async Task ShowChancesAsync()
+    {
+        var evented = Client.User.StrongholdOfHeroesAffectedByEvent;
+        foreach (var altar in Altars)
+        {
+            var chances = await GetChancesAsync(altar, evented);
+            if (IsDestroyed)
+            {
+                return;
+            }
+
+            Part(altar.Name).SetShown("Event", evented);
+            foreach (var (outcome, chance) in Outcomes.Zip(chances))
+            {
+                Part(altar.Name).SetText($"{outcome.Rarity}/Text", chance);
+            }
+        }
+    }
+
+    /// <summary>One half of the window, with its kind of stone and the play mode's calls for it.</summary>
+    private sealed record Altar(
+        string Name, ObjectTypes Stone, Func<Task<ResourceAndQuantity>> UseOne, Func<Task<List<ResourceAndQuantity>>> UseTen,
+        Func<bool, Task<IReadOnlyList<RandomDropItem>>> GetDrops);
+}

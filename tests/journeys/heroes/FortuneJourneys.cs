@@ -1,0 +1,90 @@
+using Kelvaro2.GameData;
+using static Kelvaro2.Shared.ObjectTypes;
+
+namespace Kelvaro2.Journeys;
+
+/// <summary>The two places where stones are spent on chance: the summoning stronghold and the prophecy.</summary>
+public sealed class FortuneJourneys
+{
+    [Fact]
+    public async Task Stones_summon_one_and_ten_even_when_the_chances_did_not_arrive()
+    {
+        await using var game = await Journey.OnMainMap(
+            world => world.MakePoor().Seed(3).Set(SmallSummoningStone, 9).Set(SummoningStone, 10), "StrongholdOfHeroes");
+        game.FailCommand("WorldModeStrongholdOfHeroesGetPossibleDrop");
+        await game.OpenWindow("StrongholdOfHeroes");
+        await game.WalkTutorial("summoning-tutorial");
+        await game.Tap("SmallSummoning/Summon10");
+        await game.Dismiss("enough resources");
+        game.FailCommand("WorldModeStrongholdOfHeroesUse");
+        await game.Tap("SmallSummoning/Summon");
+        await game.Dismiss("went wrong");
+
+        await game.Tap("SmallSummoning/Summon");
+        await game.Sees("SummonRevealPopUp/Stone");
+        await game.Snap("summoning-charge");
+        await game.Sees("Alone/Guest");
+        await game.Pass(TimeSpan.FromSeconds(0.4));
+        await game.Snap("summoning-one");
+        await game.Tap("Skip");
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.SeesText("8", "Top/SmallSummoningStone");
+        await game.Snap("summoning");
+        await game.Tap("SmallSummoning/Help");
+        await game.SeesText("Epic 0.5%", "SimplePopUp");
+        await game.Snap("summoning-chances");
+        await game.Dismiss("");
+
+        await game.Tap("Summoning/Summon10");
+        await game.Sees("Crowd/Summoned[9]");
+        await game.Pass(TimeSpan.FromSeconds(0.4));
+        await game.Snap("summoning-ten");
+        await game.Sees("SimpleRewardPopUp");
+        await game.Snap("summoning-reward");
+        await game.Tap("SimpleRewardPopUp/Back");
+        var inventory = game.Client.Inventory;
+        Assert.Equal(0, inventory.Balance(SummoningStone));
+        Assert.Equal(11 * ArmyRules.FragmentsPerCreature, inventory.GetResources().OfType<ObjectFragmentCO>().Sum(inventory.GetQuantity));
+        await game.BackToHub();
+    }
+
+    [Fact]
+    public async Task Cards_turn_for_magic_stones_and_their_faces_return_to_the_pool()
+    {
+        await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(4).Seed(3).Set(MagicStone, 10), "Prophecy");
+        await game.OpenWindow("Prophecy");
+        await game.WalkTutorial("prophecy-tutorial");
+        await game.Snap("prophecy");
+        game.FailCommand("WorldModeVoduririProphecyGetPossibleDrop");
+        await game.Tap("PrizesButton");
+        await game.Tap("ProphecyChancesPopUp/Back");
+        await game.Tap("PrizesButton");
+        await game.SeesText("1500 - 3500", "ProphecyChancesPopUp");
+        await game.Snap("prophecy-chances");
+        await game.Tap("ProphecyChancesPopUp/Back");
+
+        game.FailCommand("WorldModeVoduririProphecyRoll10");
+        await game.Tap("Open10Button");
+        await game.Tap("ProphecyGrid/7");
+        await game.Until(() => Faces().Exists(face => face.Active));
+        Assert.True(await game.Read(() => Vector3.Distance(Faces()[0].Position, Scenes.Search("ProphecyGrid/7")!.Position) < 1));
+        await game.Do(MapNavigation.ReturnToHub);
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.OpenWindow("Prophecy");
+        await game.SeesNo("ProphecyRewardCell");
+
+        await game.Tap("Open10Button");
+        await game.Sees("ProphecyRewardCell[9]/Glitter");
+        await game.Pass(TimeSpan.FromSeconds(0.3));
+        await game.Snap("prophecy-ten");
+        Assert.Equal(10, await game.Read(() => Faces().DistinctBy(face => face.Position).Count()));
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.SeesNo("ProphecyRewardCell");
+        Assert.Equal(10, await game.Read(() => Faces().Count));
+        Assert.Equal(0, game.Client.Inventory.Balance(MagicStone));
+        await game.Tap("ProphecyGrid/1");
+        await game.Dismiss("enough resources");
+
+        static List<Node> Faces() => [.. Scenes.Search("TempRewardContainer")!.Children];
+    }
+}

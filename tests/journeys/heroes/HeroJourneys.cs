@@ -1,0 +1,118 @@
+using Kelvaro2.GameData;
+
+namespace Kelvaro2.Journeys;
+
+public sealed class HeroJourneys
+{
+    private const string Defender = "WarriorSkillTree/Branch_1";
+    private const string Fury = "WarriorSkillTree/Branch_2";
+
+    [Fact]
+    public async Task Points_commit_the_hero_to_one_branch_until_they_are_reset()
+    {
+        await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(4).Set(ObjectTypes.CurrencyCrystalls, 49), "Hero");
+        await game.OpenWindow("Hero");
+        await game.WalkTutorial("hero-tutorial");
+        await game.Sees($"{Defender}/4_0/Overlay");
+        await game.SeesNo("Hero/UIElements/Overlay/Hourglass");
+        await game.Snap("hero-new");
+        await game.Tap("Tabs/Mage");
+        await game.Dismiss("adventure level 6");
+        Assert.True(await game.Read(() => Scenes.Search("Tabs/Warrior")!.Require<Toggle>().IsOn));
+
+        await Learn(game, $"{Fury}/0_0", points: 3);
+        await game.Sees($"{Defender}/0_0/Overlay");
+        await game.Sees("Tabs/Warrior/Selected");
+        await game.Tap($"{Fury}/0_0/AddPointsButton");
+        await game.Dismiss("no more points");
+        await Learn(game, $"{Fury}/0_1", points: 1);
+        await game.Tap($"{Fury}/4_0/AddPointsButton");
+        await game.Dismiss("no points left");
+        Assert.Equal((HeroAffinities.WarriorFury, 0), (game.Client.Hero.Affinity, game.Client.Hero.PointsLeft));
+
+        game.FailCommand("WorldHeroReset2");
+        await Reset(game, "free reset");
+        await game.Dismiss("went wrong");
+        await Reset(game, "free reset");
+        await game.SeesText("Points left: 4", "Top/Points");
+        await game.SeesText("0", "Top/FreeResets");
+        await game.SeesNo("Tabs/Warrior/Selected");
+
+        await Learn(game, $"{Defender}/0_2", points: 1);
+        await Reset(game, "for 50");
+        await game.Dismiss("enough resources");
+        await game.BackToHub();
+    }
+
+    [Fact]
+    public async Task A_build_that_failed_half_way_is_repeated_and_opens_on_the_heros_own_class()
+    {
+        var tree = HeroTrees.Of(HeroAffinities.MageIce).ToList();
+        await using var game = await Journey.OnMainMap(async game =>
+        {
+            await game.Edit(world => world.UnlockEverything().SetHeroLevel(20));
+            foreach (var node in tree.Take(5).SelectMany(node => Enumerable.Repeat(node, node.MaxCount)))
+            {
+                await game.Await(() => game.Client.Hero.AddAbilityPoint2Async(node.Ability));
+            }
+        });
+        var requests = 0;
+        game.Server.Context.GameChannel.Received += command => requests += command.EndsWith("GetAbilityTree", StringComparison.Ordinal) ? 1 : 0;
+        game.FailCommand("WorldHeroGetAbilityTree", after: 8);
+        await game.OpenWindow("Hero");
+        await game.Until(() => requests == 9);
+        await game.Snap("hero-loading");
+        await game.BackToHub();
+
+        await game.OpenWindow("Hero");
+        await game.Tap("MageSkillTree/Branch_2/0_0");
+        await game.SeesText(UITextHelper.GetAbilityName(tree[0].Ability), "SimplePopUp");
+        await game.Snap("hero-ability");
+        await game.Dismiss("");
+        await game.Snap("hero-mage");
+        var arrows = await game.Read(() => Scenes.Search("MageSkillTree")!.Part("Branch_2/Arrows").Children.Count(arrow => arrow.Active));
+        Assert.Equal(2 * tree.Count(node => node.Previous is not null), arrows);
+        await game.Tap("Tabs/Priest");
+        await game.Sees("PriestSkillTree/Branch_1/0_0/Overlay");
+        await game.Tap("Top/Help");
+        await game.SeesText("Branches", "Help_Hero");
+    }
+
+    [Fact]
+    public async Task An_enemy_heros_tree_shows_his_points_and_answers_when_closed_or_replaced()
+    {
+        const int Level = 60;
+        await using var game = await Journey.Connected();
+        var build = Enemies.Adventure(Level).Hero!;
+        var hero = (await game.Await(() => game.Client.PlayModes.Adventure.GetLevelEnemyHeroAsync(Level)))!;
+        var first = await game.Read(() => UIHelper.HeroTreePopup.ShowDialogAsync(hero));
+        var branch = $"Branch_{(int)hero.Affinity % 3 + 1}";
+        await game.SeesText($"{build.Points.Values.Sum()}", $"{branch}/Points");
+        await game.SeesNo("Container/Overlay/Hourglass");
+        await game.Snap("hero-enemy");
+        var learnt = HeroTrees.Find(build.Points.Keys.First())!;
+        await game.Tap($"{branch}/{learnt.MinTotal}_{learnt.Column}");
+        await game.Dismiss(UITextHelper.GetAbilityName(learnt.Ability));
+
+        var second = await game.Read(() => UIHelper.HeroTreePopup.ShowDialogAsync(hero));
+        Assert.False(await game.Await(() => first));
+        await game.Tap("HeroTreePopUp[1]/Container/Back");
+        Assert.True(await game.Await(() => second));
+    }
+
+    private static async Task Learn(Journey game, string cell, int points)
+    {
+        for (var point = 1; point <= points; point++)
+        {
+            await game.Tap($"{cell}/AddPointsButton");
+            await game.SeesText($"{point}/3", cell);
+        }
+    }
+
+    private static async Task Reset(Journey game, string question)
+    {
+        await game.Tap("ResetPoints");
+        await game.SeesText(question, "SimplePopUp");
+        await game.Tap("SimplePopUp/Ok");
+    }
+}

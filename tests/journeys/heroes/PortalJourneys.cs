@@ -1,0 +1,80 @@
+using static Kelvaro2.Shared.CreatureTemplateIds;
+
+namespace Kelvaro2.Journeys;
+
+public sealed class PortalJourneys
+{
+    [Fact]
+    public async Task An_exile_that_fails_half_way_goes_on_with_those_who_are_left()
+    {
+        await using var game = await Journey.OnMainMap(world =>
+        {
+            world.AddCreature(OgreMageRelun, Rarities.Epic, 5);
+            world.AddCreature(ElfMageSharaera, Rarities.Unique, 3);
+            world.AddCreature(OgreWarriorZezZok, Rarities.Rare, 3);
+            world.AddCreature(HumanMageAverti, Rarities.Common, 1, count: 12);
+            world.Rows<ObjectCreatureRow>().Single(row => row.Level == 5).IsLockedForDisassembling = true;
+        });
+        await game.OpenWindow("PortalOfHeroes");
+        await game.Tap("ExileButton");
+        await game.Dismiss("at least one");
+        await game.Tap("ExileCell[0]");
+        await game.Dismiss("locked");
+        foreach (var index in new[] { 1, 3, 2, 3 })
+        {
+            await game.Tap($"ExileCell[{index}]");
+        }
+
+        await game.SeesText("260", "ExileButton");
+        await game.Snap("portal-exile");
+        await game.Tap("FactionFilter");
+        await game.Tap("RarityFilter");
+        await game.Tap("RarityFilter");
+        await game.SeesText("matches", "NoAvailableHeroes");
+        await game.Snap("portal-exile-empty");
+
+        game.FailCommand("WorldInventoryDisassemble", after: 1);
+        await game.Tap("ExileButton");
+        await game.Dismiss("went wrong");
+        await game.SeesText("for 60", "ExileButton");
+        await game.Tap("ExileButton");
+        await game.SeesText("for 0", "ExileButton");
+        Assert.Equal((260, 19), (game.Client.Inventory.Balance(ObjectTypes.BlackStone), game.Client.Inventory.GetCreatures().Count()));
+
+        await game.BackToHub();
+        await game.OpenWindow("PortalOfHeroes");
+        await game.Sees("ExileCell[18]");
+    }
+
+    [Fact]
+    public async Task Black_stones_buy_a_ware_once_until_the_shop_is_restocked()
+    {
+        await using var game = await Journey.OnMainMap(world => world.Set(ObjectTypes.BlackStone, 0), "PortalOfHeroes");
+        await game.OpenWindow("PortalOfHeroes");
+        await game.WalkTutorial("portal-tutorial");
+        await game.SeesText("Fame 5", "BlackStoneShop/12");
+        await game.SeesText("New wares in", "NextRefresh");
+        var offer = game.Client.Markets.BlackStonerMarket!.Items.First(item => item.Object is ObjectFragmentCO { TemplateId: not null });
+        var (shelf, ware, price, quantity) = ($"BlackStoneShop/{offer.Position + 1}", offer.Object!, offer.Price, offer.Quantity);
+        await game.Hold(shelf);
+        await game.Tap("ManageCreaturePopUp/Top/Back");
+        await game.Tap(shelf);
+        await game.Dismiss("enough resources");
+
+        await game.Edit(world => world.Set(ObjectTypes.BlackStone, price));
+        game.FailCommand("WorldMarketBuy");
+        await game.Tap(shelf);
+        await game.Tap("SimplePopUp/Ok");
+        await game.Dismiss("went wrong");
+        await game.Tap(shelf);
+        await game.SeesText($"Buy it for {price}", "SimplePopUp");
+        await game.Tap("SimplePopUp/Ok");
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.SeesText("Sold", shelf);
+        await game.Snap("portal-shop");
+        Assert.Equal((0, quantity), (game.Client.Inventory.Balance(ObjectTypes.BlackStone), game.Client.Inventory.GetQuantity(ware)));
+
+        await game.Skip(TimeSpan.FromHours(12));
+        await game.Sees($"{shelf}/Price");
+    }
+}
