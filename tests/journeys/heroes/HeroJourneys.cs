@@ -81,10 +81,9 @@ public sealed class HeroJourneys
     [Fact]
     public async Task An_enemy_heros_tree_shows_his_points_and_answers_when_closed_or_replaced()
     {
-        const int Level = 60;
         await using var game = await Journey.Connected();
-        var build = Enemies.Adventure(Level).Hero!;
-        var hero = (await game.Await(() => game.Client.PlayModes.Adventure.GetLevelEnemyHeroAsync(Level)))!;
+        var build = Enemies.Adventure(60).Hero!;
+        var hero = (await game.Await(async () => await (await game.Client.PlayModes.Adventure).GetEnemyHeroAsync(6, 10)))!;
         var first = await game.Read(() => UIHelper.HeroTreePopup.ShowDialogAsync(hero));
         var branch = $"Branch_{(int)hero.Affinity % 3 + 1}";
         await game.SeesText($"{build.Points.Values.Sum()}", $"{branch}/Points");
