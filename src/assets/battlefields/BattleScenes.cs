@@ -38,5 +38,6 @@ internal static class BattleScenes
         field.Build(),
         TileLooks.Grid(field.GridLines).With<TileGridController>(),
         new Node("Battle").With<BattleController>().With(new KeyEventSender { Key = Key.Escape, Event = "ExitPopup" }),
+        DevScenes.StatusPanel(),
     ];
 }

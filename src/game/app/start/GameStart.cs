@@ -60,7 +60,7 @@ public sealed partial class GameStart : UIWindow
         }
     }
 
-    private static void LoadMusic()
+    internal static void LoadMusic()
     {
         foreach (var group in new[] { "Battle", "World" })
         {

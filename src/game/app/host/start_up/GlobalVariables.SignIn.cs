@@ -4,6 +4,8 @@ public static partial class GlobalVariables
 {
     private const string InvitationCodeChecked = "InvitationCodeChecked";
 
+    private static bool _isSigningInToThrowaway;
+
     /// <summary>Makes sure of a connected <see cref="Client"/>, registering an anonymous account if there is no named one.</summary>
     public static async Task EnsureWorldExistAsync()
     {
@@ -37,9 +39,23 @@ public static partial class GlobalVariables
         }
     }
 
+    /// <summary>Signs in with a new account that is never saved, and so must not take over the world of the saved one.</summary>
+    public static async Task RegisterThrowawayAccountAsync()
+    {
+        _isSigningInToThrowaway = true;
+        try
+        {
+            await ClientQMHelper.RegisterAnonymousAsync(saveLocally: false);
+        }
+        finally
+        {
+            _isSigningInToThrowaway = false;
+        }
+    }
+
     private static async Task<bool> BeforeSignInHandler(IClientQM clientToSignIn)
     {
-        var previous = await ClientQMHelper.GetCurrentAsync();
+        var previous = _isSigningInToThrowaway ? null : await ClientQMHelper.GetCurrentAsync();
         var game = await KelvaroClient.ConnectAndCapturesAsync(clientToSignIn, previous, AppInfo.Store, time: Clock.Source)
             ?? await KelvaroClient.ConnectAsync(clientToSignIn, AppInfo.Store, Clock.Source);
         try

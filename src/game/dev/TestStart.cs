@@ -1,0 +1,41 @@
+namespace Kelvaro2.Game;
+
+/// <summary>Registers a new account and stocks it with plenty of everything.</summary>
+public sealed class TestStart : Component
+{
+    private const int HeroLevel = 30;
+
+    /// <summary>Whether to go on to the main map, or to exchange the canvas "StartBattle" for the canvas "Canvas".</summary>
+    public bool LoadScene { get; set; }
+
+    protected override void OnStarted()
+    {
+        GlobalVariables.Initialize();
+        Part<Button>("Start").Clicked.Add(OnStartClicked);
+        GameStart.LoadMusic();
+    }
+
+    private static async Task LoadData()
+    {
+        await ClientQMHelper.RegisterAnonymousAsync();
+        var client = GlobalVariables.Client;
+        await client.Inventory.AddAsync(TestStock.Resources(client, await MasterData.LoadAsync(client)));
+        await client.Hero.SetLevelAsync(HeroLevel);
+        await client.Inventory.AddAsync(TestStock.Creatures());
+    }
+
+    private async Task OnStartClicked()
+    {
+        await LoadData();
+        if (LoadScene)
+        {
+            Scenes.Load("MainMap");
+            return;
+        }
+
+        foreach (var canvas in Scenes.All<UiCanvas>(includeInactive: true).Where(canvas => canvas.Node.Name is "StartBattle" or "Canvas"))
+        {
+            canvas.Node.Active = canvas.Node.Name == "Canvas";
+        }
+    }
+}
