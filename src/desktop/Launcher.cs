@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kelvaro2.Assets;
 
 namespace Kelvaro2.Desktop;
 
@@ -55,9 +56,10 @@ internal static class Launcher
         using var runtime = Composition.StartGame(host, resolver, KeyFolder);
         using var interrupt = OnSignal(PosixSignal.SIGINT, runtime.Quit);
         using var terminate = OnSignal(PosixSignal.SIGTERM, runtime.Quit);
-        if (!Scenes.Names.Contains(options.Scene))
+        var scenes = Scenes.Names.Except(options.Landscape == nameof(ServerLandscape.Production) ? DevScenes.Names : []).Order().ToList();
+        if (!scenes.Contains(options.Scene))
         {
-            var known = string.Join(", ", Scenes.Names.Order());
+            var known = string.Join(", ", scenes);
             throw new LaunchException($"There is no scene \"{options.Scene}\". Give --scene one of: {known}.");
         }
 

@@ -81,7 +81,8 @@ public sealed partial class BattleTestSceneController
         battleInfo.PlayerCreatures.AddRange(LineUp(PlayerCells));
         battleInfo.EnemyCreatures.AddRange(LineUp(EnemyCells));
 
-        // Or the battle scene would take this fresh account through its first-battle tutorial.
+        // Or the battle scene would take this fresh account through the opening story and the first-battle tutorial.
+        ServerPlayerPrefs.Set(StoryPopUp.SeenKey, 1);
         ServerPlayerPrefs.Set("Battle", 1);
         GlobalVariables.Battle2 = await client.Sandbox.StartBattleAsync(battleInfo);
         SceneHelper2.LoadScene(KelvaroScenes.Adventure);

@@ -35,7 +35,7 @@ internal static class TestStock
         .. ByName<Rarities>().Select(rarity => masterData.GetFragmentId(FragmentTypes.RarityFixed, null, rarity, null)),
         .. ByName<Races>().Select(race => masterData.GetFragmentId(FragmentTypes.RaceFixed, race, null, null)),
         .. new[] { CreatureTemplateIds.ElfArcherAmeria, CreatureTemplateIds.ElfArcherIliphar }
-            .Select(template => masterData.GetFragmentId(FragmentTypes.TeamplateAndRarityFixed, null, Rarities.Unique, template)),
+            .Select(template => masterData.GetFragmentId(FragmentTypes.TeamplateAndRarityFixed, Races.Elf, Rarities.Unique, template)),
     ];
 
     private static IEnumerable<T> ByName<T>() where T : struct, Enum => Enum.GetValues<T>().OrderBy(member => member.ToString());

@@ -60,8 +60,8 @@ public sealed class DeveloperSceneJourneys
         await game.TapAt(new Vector2(200, 540));
         await game.SeesNo("btnAddStatusEffect");
 
-        await game.Await(() => Journey.Battle.AutoCompleteAsync(false));
-        await game.Tap("BattleResultPopUp/Back");
+        await game.Await(() => Journey.Battle.CompleteAsync());
+        await game.Tap("BattleResultPopUp/Ok");
         await game.SeesText("ElfMageSharaera, lvl:1, Epic", "SelectedTemplatesList");
         await game.SeesText("3/3", $"HeroAbilitiesList/{first.Ability}");
     }

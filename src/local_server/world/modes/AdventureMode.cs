@@ -69,8 +69,11 @@ internal static class AdventureMode
     {
         var (world, level) = (call.World, call.Int(1, GameConstants.AdventureLevels));
         var chapter = AdventureRules.ChapterOf(level);
-        Refuse.If(level > world.User.AdventureMaxCompletedLevel + 1, Refusal.NotOpen);
-        Refuse.If(StarsIn(world, other => other < chapter) < AdventureRules.StarsToOpen(chapter), Refusal.NotOpen);
+        var isReached = level <= world.User.AdventureMaxCompletedLevel + 1
+            && StarsIn(world, other => other < chapter) >= AdventureRules.StarsToOpen(chapter);
+
+        // Developers may jump to any level.
+        Refuse.If(!isReached && world.Realm.IsProduction, Refusal.NotOpen);
         return Battles.Start(call, SquadPurposes.ModeAdventure, BattleSide.Of(Foes[level]), outcome => Conclude(world, level, outcome));
     }
 
