@@ -13,14 +13,12 @@ public sealed class SampleSceneBehavior : Component
 
     protected override void OnStarted()
     {
-        EngineHelperInitializationHelper.Initialize();
-        LogHelper.Initialize();
+        GlobalVariables.Initialize();
         GOHelper.FindSingle("Canvas/StartBattle")!.OnClick(_ => StartBattle_Click().Forget());
     }
 
     private static async Task StartBattle_Click()
     {
-        GlobalVariables.Initialize();
         await GlobalVariables.EnsureWorldExistAsync();
         var client = GlobalVariables.Client;
         foreach (var spell in Spells)
