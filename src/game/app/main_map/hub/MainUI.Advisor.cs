@@ -18,8 +18,7 @@ public sealed partial class MainUI
         {
             var (textKey, window) = Advice[rule];
             Action? scroll = MapBuildings.All.Contains(window) ? () => MoveScrollToPosition(BuildingButton(window).Node) : null;
-            scroll?.Invoke();
-            UIHelper.ShowQuestion(GetText(textKey), () => Controller.SetTabActive(window));
+            UIHelper.AdvisorWindow.OnSetWindowActive(GetText(textKey), twoButtons: true, () => Controller.SetTabActive(window), scroll);
             Client.Advisor.MarkViewed(rule);
         }
 

@@ -1,0 +1,90 @@
+using static Kelvaro2.Assets.ModePieces;
+
+namespace Kelvaro2.Assets;
+
+/// <summary>The line-up before a battle and the arena's defence: six pedestals, the last of which stands in front on the field.</summary>
+internal static class LineupPopups
+{
+    private const float Width = 1760;
+    private const float PlaceWidth = 264;
+    private const float PlaceHeight = 488;
+    private const float PlaceGap = 12;
+
+    private static readonly Sprite Pedestal = Sprite.FromSvg($"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="232" height="88" stroke="{Palette.Backdrop}" stroke-width="3" stroke-linejoin="round">
+          <path d="M3 34V54L60 85H172L229 54V34Z" fill="#2A2340"/><path d="M60 65V85M172 65V85" fill="none"/>
+          <path d="M3 34L60 3H172L229 34L172 65H60Z" fill="#5C5080"/>
+          <path d="M24 34L66 11H166L208 34L166 57H66Z" fill="none" stroke="{Palette.Brass}" stroke-width="2"/>
+        </svg>
+        """);
+
+    [Popup("StartBattlePopUp")]
+    private static Node BeforeBattle() =>
+        Kit.Dialog<StartBattlePopUp>("StartBattlePopUp", Width, 928,
+            Kit.Ribbon("Lineup.Title"),
+            Kit.Close(),
+            Lineup(),
+            Group("Power",
+                Group("CurrentLineupLabel", Kit.Strong("Text").Align(Anchor.Left)).Size(420, 56).At(Anchor.TopLeft),
+                Kit.Well("Balance",
+                    Picture("Foe", Skins.BarFill).Tinted(Palette.Foe).Fill(4),
+                    Picture("Fill", Skins.BarFill).Tinted(Palette.Friend).Fill(4),
+                    Kit.Icon("Swords", IconArt.Medal(Tints.Steel, Glyph.Swords), 72))
+                .Size(760, 36).At(Anchor.Top, y: 10),
+                Group("RecommendedLineupLabel", Kit.Strong("Text").Align(Anchor.Right)).Size(420, 56).At(Anchor.TopRight),
+                Row("Hint", 24,
+                    ThreeStars("StarsContainer", 56),
+                    Group("StarsText", Kit.Small("Text").Align(Anchor.Left)).Width(600))
+                .Align(Anchor.Left).Size(820, 96).At(Anchor.BottomLeft))
+            .SpanX(58, 58).Height(196).At(Anchor.Bottom, y: 44),
+            Kit.Button("SimulateBattleButton", width: 380).At(Anchor.BottomRight, 482, 48).Holding(
+                Kit.Glass("Availability",
+                    Kit.Icon("Lock", Glyph.Lock, 32).At(Anchor.Left, 10), Kit.Small("Caption", "Lineup.SimulationLocked").Fill(40, 0, 8, 2))
+                .Size(220, 40).At(Anchor.Top, y: -28)),
+            Kit.Button("StartBattleButton", Glyph.Swords, "Lineup.Fight", ButtonStyle.Confirm, 400).At(Anchor.BottomRight, 58, 48));
+
+    [Popup("SetDefenceArena")]
+    private static Node Defence() =>
+        Kit.Dialog<SetDefencePopUp>("SetDefenceArena", Width, 832,
+            Kit.Ribbon("Defence.Title"),
+            Kit.Close(),
+            Lineup(),
+            Group("Power",
+                Kit.Caption("Caption", "TotalPower").Align(Anchor.Left).Size(280, 36).At(Anchor.TopLeft),
+                Group("CurrentLineupPower", Kit.Strong("Text", size: 44).Align(Anchor.Left)).Size(280, 56).At(Anchor.BottomLeft),
+                Kit.Small("Hint", "Defence.Hint").Fill(300, 0, 440, 0))
+            .SpanX(58, 58).Height(96).At(Anchor.Bottom, y: 44),
+            Kit.Button("SetDefence", Glyph.Shield, "Defence.Save", ButtonStyle.Confirm, 400).At(Anchor.BottomRight, 58, 48));
+
+    private static Node Lineup() =>
+        Group("Lineup",
+            [
+                Line("Lineup.BackLine", first: 1, count: 5),
+                Line("Lineup.FrontLine", first: 6, count: 1),
+                .. Positions.Select(PlaceHolder),
+                .. Positions.Select(Position),
+            ])
+        .Size((6 * PlaceWidth) + (5 * PlaceGap), PlaceHeight + 56).At(Anchor.Top, y: 104);
+
+    private static Node Line(string key, int first, int count) =>
+        Kit.Well(key, Kit.Caption("Text", key)).Place(Left(first), PlaceHeight + 12, (count * (PlaceWidth + PlaceGap)) - PlaceGap, 44);
+
+    private static Node PlaceHolder(int position) =>
+        Kit.Well($"PlaceHolder{position}",
+            Kit.Icon("Pedestal", Pedestal, 232).Height(88).At(Anchor.Bottom, y: 124).Tinted(Color.White.WithAlpha(0.6f)),
+            Kit.Icon("Plus", IconArt.Shining(Tints.Nature.Darker(0.3f), Glyph.Plus), 144).At(Anchor.Top, y: 112),
+            Kit.Caption("Text", "Lineup.Add").SpanX(16, 16).Height(88).At(Anchor.Bottom, y: 20))
+        .Place(Left(position), 0, PlaceWidth, PlaceHeight).Pressable();
+
+    private static Node Position(int position) =>
+        Kit.Card($"Position{position}",
+            Kit.Halo(Palette.Friend.WithAlpha(0.5f), PlaceWidth).At(Anchor.Top, y: 56),
+            Kit.Icon("Pedestal", Pedestal, 232).Height(88).At(Anchor.Bottom, y: 124),
+            Group("Stage", Late("Figure").KeepAspect().Size(480, 320).At(Anchor.Bottom)).Fill(4, 4, 4, 148).With<Clip>(),
+            Kit.CreatureCell("Portrait", 104).At(Anchor.BottomLeft, 12, 14),
+            Group("Name", Kit.Small("Text").With<Label>(label => label.Wraps = false)).Size(136, 104).At(Anchor.BottomRight, 8, 14),
+            Kit.IconButton("RemoveFromSquad", Glyph.Minus, 64).At(Anchor.TopRight, 6, 6))
+        .Place(Left(position), 0, PlaceWidth, PlaceHeight).Inactive();
+
+    private static float Left(int position) => (position - 1) * (PlaceWidth + PlaceGap);
+}

@@ -1,0 +1,60 @@
+using Kelvaro2.GameData;
+using static Kelvaro2.Assets.ModePieces;
+
+namespace Kelvaro2.Assets;
+
+/// <summary>The trial of luck, with its three pages.</summary>
+internal static class TrialWindow
+{
+    [MainMapWindow("TrialOfLuck")]
+    private static Node Trial() =>
+        Kit.Window<TrialOfLuckUI>("TrialOfLuck", Place.Fair,
+            Kit.Top("Help_TrialOfLuck.Title",
+                Kit.Purse("Purse",
+                    Notice("StreakReset", Glyph.Hourglass).Size(400, 56),
+                    Kit.Counter("Attempts", ObjectTypes.TrialOfLuckAttempt).Pressable()),
+                Kit.Tabs(
+                    Kit.Tab("Main", "Trial.Fights", Glyph.Swords),
+                    Kit.Tab("Shop", "Shop", Glyph.Token),
+                    Kit.Tab("Leaderboard", "Trial.Leaderboard", Glyph.Trophy))),
+            Group("MainContainer",
+                Landmark("Fair", mason => mason.Fair(), 0x4C8C5C, Tints.Healing, 800).At(Anchor.Left, 72),
+                Fights().Width(860).At(Anchor.Right))
+            .BelowTabs(),
+            Row("ShopContainer", 24,
+                Stall("Bronze", TrialRules.Bronze), Stall("Silver", TrialRules.Silver),
+                Stall("Gold", TrialRules.Gold), Stall("Mithril", TrialRules.Platinum))
+            .BelowTabs().Inactive(),
+            Ranking("LeaderboardContainer").BelowTabs().SpanX(280, 280).Inactive());
+
+    private static Node Fights() =>
+        Kit.Panel("Bottom",
+            Group("WinStreak", Kit.Title("Text")).Size(700, 88).At(Anchor.Top, y: 36),
+            Kit.Divider(560).At(Anchor.Top, y: 128),
+            Kit.Body("Rules", "Trial.Rules").SpanX(56, 56).Height(152).At(Anchor.Top, y: 156),
+            Row("Tiers", 16, TrialRules.Tokens.Select(Tier)).SpanX(48, 48).Height(216).At(Anchor.Top, y: 324),
+            Notice("AttemptsIn", Glyph.Clock).Width(520).At(Anchor.Bottom, y: 164),
+            Kit.Button("StartBattle", Glyph.Swords, "Lineup.Fight", ButtonStyle.Confirm, 520).At(Anchor.Bottom, y: 52));
+
+    private static Node Tier(TrialToken token) =>
+        Kit.Card($"{token.Type}",
+            Kit.Icon("Icon", token.Type, 112).At(Anchor.Top, y: 12),
+            Kit.Caption("Caption", "Trial.FromStreak").Height(36).At(Anchor.Bottom, y: 52),
+            Text("Streak", $"{token.FromScore}", Styles.Strong).Height(44).At(Anchor.Bottom, y: 12));
+
+    private static Node Stall(string metal, TrialToken token) =>
+        Kit.Panel($"{metal}Container",
+            Kit.Heading("Heading", $"Trial.{metal}Stall").SpanX(24, 24).Height(64).At(Anchor.Top, y: 28),
+            Group("Token",
+                Kit.Halo(ObjectIcons.StampOf(token.Type).Tint ?? Palette.Brass, 300),
+                Kit.Icon("Icon", token.Type, 184),
+                Kit.Glass("Amount", Kit.Strong("Text")).Size(144, 52).At(Anchor.Bottom, y: -8))
+            .Size(232).At(Anchor.Top, y: 84),
+            Kit.Caption("Caption", "Trial.OneOf").Height(36).At(Anchor.Top, y: 340),
+            Grid("Prizes", 136, 136, 12, token.Prizes.Select(Prize)).Size(286, 286).At(Anchor.Top, y: 384),
+            Kit.Button("Buy", null, ButtonStyle.Precious).At(Anchor.Bottom, y: 32));
+
+    private static Node Prize(Drop drop) =>
+        Kit.ItemCell($"{drop.Category}", ResourceStore.Load<Sprite>($"Default/UI/TempResource/{drop.Category}"))
+            .SetText("Amount/Text", drop.From == drop.To ? $"{drop.From}" : $"{drop.From}+");
+}

@@ -1,0 +1,46 @@
+namespace Kelvaro2.Game;
+
+/// <summary>What the windows of the fighting modes share: the two ways to play a battle that the server has started, and small chores.</summary>
+public abstract class PlayModeWindow : UIWindow
+{
+    /// <summary>Leaves the map for the battle's scene. The map opens the window of <paramref name="state"/> when it comes back.</summary>
+    protected async Task EnterBattleAsync(Battle2 battle, KelvaroScenes scene, UIHelper.WindowState state)
+    {
+        StopRoutines();
+        UIHelper.CurrentWindowState = state;
+        if (Client.ChatService is { } chat)
+        {
+            await chat.SetHandlerAsync(null);
+        }
+
+        // The wait is over before the scene is, and a second tap in between would start a second battle.
+        ShowLoadingOverlay();
+        Controller.StartBattle(battle, scene);
+    }
+
+    /// <summary>Has the server play the battle to its end, and shows the result over the map.</summary>
+    protected static async Task SimulateAsync(Battle2 battle, KelvaroScenes scene, UIHelper.WindowState state)
+    {
+        battle.SetChangeHandler(new CollectorBattleChangeHandler());
+        await battle.CompleteAsync();
+        UIHelper.BattleResultPopUp.OnSetWindowActive(battle, scene, state);
+    }
+
+    protected static void Describe(ObjectTypes type) =>
+        UIHelper.ShowMessage(UIHelper.GetObjectTypeDescription(type), UIHelper.GetObjectTypeName(type));
+
+    /// <summary>Keeps "Container/Overlay" over a popup for as long as it is being filled.</summary>
+    protected async Task FillBehindOverlayAsync(Func<Task> fill)
+    {
+        var overlay = Node.Find("Container/Overlay")!;
+        overlay.Active = true;
+        try
+        {
+            await fill();
+        }
+        finally
+        {
+            overlay.Active = false;
+        }
+    }
+}

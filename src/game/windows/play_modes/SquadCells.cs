@@ -1,0 +1,45 @@
+namespace Kelvaro2.Game;
+
+/// <summary>Fills rows of creature cells, one cell to each position of a squad, and the portrait of a squad's owner.</summary>
+public static class SquadCells
+{
+    public static void ShowSquad(this Node lineup, ReadonlySquad? squad)
+    {
+        foreach (var (position, slot) in lineup.Children.Index())
+        {
+            slot.ShowCreature(squad?.Units.FirstOrDefault(unit => squad.GetUnitPosition(unit) == position));
+        }
+    }
+
+    public static void ShowSquad(this Node lineup, IUserSquad? squad)
+    {
+        foreach (var (position, slot) in lineup.Children.Index())
+        {
+            _ = squad?.GetCreatureAtPosition(position) is { } creature
+                ? slot.ShowCreature(creature.TemplateId, creature.Rarity, creature.Level)
+                : slot.ShowNoCreature();
+        }
+    }
+
+    /// <summary>Fills the slots from the first on, wherever the units stand, and empties the rest.</summary>
+    public static void ShowInListOrder(this Node lineup, ReadonlySquad? squad)
+    {
+        foreach (var (index, slot) in lineup.Children.Index())
+        {
+            slot.ShowCreature(squad?.Units.ElementAtOrDefault(index));
+        }
+    }
+
+    /// <summary>Fills "Owner/Hero", "Owner/Level/Text", "PowerValue" and "Lineup" of another player's card.</summary>
+    public static async Task ShowOpponentAsync(this Node card, long userQMId, ReadonlySquad squad)
+    {
+        card.Part("Lineup").ShowSquad(squad);
+        card.SetText("Owner/Level/Text", squad.Hero?.Level ?? 1);
+        var avatar = await GlobalVariables.Client.Avatars.GetAvatarAsync(userQMId);
+        var power = await UIHelper.CalculatePower(squad.Units);
+        if (card.Exists())
+        {
+            card.SetSprite("Owner/Hero", CommonResourceLoader.GetCachedAvatar(avatar)).SetText("PowerValue", power);
+        }
+    }
+}

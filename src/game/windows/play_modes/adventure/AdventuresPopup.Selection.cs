@@ -1,0 +1,71 @@
+namespace Kelvaro2.Game;
+
+public sealed partial class AdventuresPopup
+{
+    private static readonly Dictionary<ObjectTypes, string> RewardCells = new()
+    {
+        [ObjectTypes.Fragment] = "UI/TempResource/FragmentReward",
+        [ObjectTypes.SummoningStone] = "UI/TempResource/LargeSummoningStoneReward",
+        [ObjectTypes.SmallSummoningStone] = "UI/TempResource/SmallSummoningStoneReward",
+        [ObjectTypes.CurrencyGold] = "UI/TempResource/GoldReward",
+        [ObjectTypes.CurrencyIngots] = "UI/TempResource/IngotsReward",
+    };
+
+    private int _selectedLocalLevel;
+    private ReadonlySquad? _selectedEnemy;
+    private int _latestSelection;
+
+    /// <summary>Until the latest selection has loaded, the buttons that would act on the one before are off.</summary>
+    private async Task SelectLevelAsync(int level)
+    {
+        var selection = ++_latestSelection;
+        SetActionsEnabled(false);
+        ShowStoryLine(level);
+        var hero = await _adventure.GetEnemyHeroAsync(_selectedChapter, level);
+        var rewards = await _adventure.GetLevelRewardsAsync(_selectedChapter, level);
+        var enemy = await _adventure.GetEnemySquadAsync(_selectedChapter, level);
+        if (selection != _latestSelection || IsDestroyed)
+        {
+            return;
+        }
+
+        (_selectedLocalLevel, _selectedEnemy) = (level, enemy);
+        Node.SetShown("EnemyHero", hero is not null).SetText("EnemyHero/Level/Text", hero?.HeroLevel ?? 0);
+        SetRewards(rewards);
+        SetActionsEnabled(true);
+    }
+
+    private void SetActionsEnabled(bool isEnabled) =>
+        Part<Button>("StartBattleButton").Interactable = Part<Button>("EnemyHero").Interactable = isEnabled;
+
+    private void ShowStoryLine(int level)
+    {
+        var line = UIHelper.GetAdventureQuestDialog(_adventure.GetFlattenedLevel(_selectedChapter, level)).LastOrDefault();
+        Node.SetShown("QuestInfo/Hero", line is not null)
+            .SetText("QuestInfo/Description", line?.Text)
+            .SetText("QuestInfo/Speaker", line is null ? "" : UIHelper.GetCreatureTemplateName(line.Speaker))
+            .SetSprite("QuestInfo/Hero/Image", line is null ? null : CommonResourceLoader.GetCachedHeroIconSprite(line.Speaker));
+    }
+
+    private void SetRewards(List<AdventureLevelRewardInfoCO> rewards)
+    {
+        using var cells = new CellPool(Part("QuestInfo/Rewards/Container"));
+        foreach (var reward in rewards)
+        {
+            var chance = Math.Truncate((decimal)reward.Chance * 1000) / 1000;
+            if (chance > 0 && RewardCells.TryGetValue(reward.ResourceTypeId, out var template))
+            {
+                var count = cells.Take(template).Part<Label>("Count/Text");
+                (count.FontSize, count.Text) = (24, $"{reward.Quantity} ({chance.ToString(decimal.IsInteger(chance) ? "P0" : "P1")})");
+            }
+        }
+    }
+
+    private async Task ShowEnemyHeroBuild()
+    {
+        if (await _adventure.GetEnemyHeroAsync(_selectedChapter, _selectedLocalLevel) is { } hero)
+        {
+            await UIHelper.HeroTreePopup.ShowDialogAsync(hero);
+        }
+    }
+}

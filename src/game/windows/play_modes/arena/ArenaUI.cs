@@ -1,0 +1,117 @@
+using System.Collections;
+
+namespace Kelvaro2.Game;
+
+/// <summary>The arena: the player's standing, the live leaderboard, and the ways to attack, to defend and to look back.</summary>
+public sealed class ArenaUI : PlayModeWindow
+{
+    private Leaderboard<ArenaTopListCO> _leaderboard = null!;
+
+    private static Arena Arena => Client.PlayModes.Arena;
+
+    private bool IsOpen => !IsDestroyed && Sheet.IsVisible;
+
+    protected override void Initialize()
+    {
+        _leaderboard = new(Part("ArenaLeaderboard"), row => row.UserQMId, FillCell);
+        Controller.OnArenaChanged += (_, _) => RefreshAsync().LogFailure();
+        Controller.OnInventoryChanged += (_, _) => SetUserInfo();
+        Node.OnTap("Top/Help", () => UIHelper.HelpArena.SetWindowActive())
+            .OnTap("ArenaScrolls", () => Describe(ObjectTypes.ArenaScroll))
+            .OnTap("Bottom/Attack", ChooseOpponent)
+            .OnTap("Bottom/SetDefence", () => UIHelper.SetDefencePopUp.OnSetWindowActive(OnSetWindowNonActive, OnDefenceSet))
+            .OnTap("Bottom/Log", () => UIHelper.ArenaLogPopUp.OnSetWindowActive());
+    }
+
+    protected override void OnShowing() => SetUserInfo();
+
+    /// <summary>Only a player who can be attacked may come in.</summary>
+    protected override async Task OnSetWindowActive()
+    {
+        if (Arena.DefeneSquad is null)
+        {
+            UIHelper.SetDefencePopUp.OnSetWindowActive(MapNavigation.ReturnToHub, () => OnSetActive().LogFailure());
+        }
+        else
+        {
+            await OnSetActive();
+        }
+    }
+
+    protected override void OnSetWindowNonActive()
+    {
+        StopRoutines();
+        _leaderboard.StopFollowing();
+        Arena.StopListeningToLeaderboardChangesAsync().LogFailure();
+    }
+
+    protected override void OnDestroyed() => _leaderboard?.StopFollowing();
+
+    private static void FillCell(Node cell, ArenaTopListCO row)
+    {
+        cell.SetText("Background/Name", row.UserQM is { } user ? RichText.Escape(user.Name ?? "") : GetText("Loading"))
+            .SetText("Background/Icon/Level/Text", row.Hero?.Level.ToString())
+            .SetText("Background/Rank", $"{GetText("Rank")} {row.Position + 1}")
+            .SetText("Background/Score", $"{GetText("Score")} {row.Rating}");
+        cell.Part("Background/Lineup").ShowSquad(row.DefenceSquad);
+    }
+
+    private static void ChooseOpponent()
+    {
+        if (Client.Inventory.Balance(ObjectTypes.ArenaScroll) > 0)
+        {
+            UIHelper.ChooseArenaEnemyPopUp.Show();
+        }
+        else
+        {
+            UIHelper.ShowMessage(GetText("NotEnoughArenaScrolls"));
+        }
+    }
+
+    private async Task OnSetActive()
+    {
+        await Arena.ListenToLeaderboardChangesAsync();
+        if (IsOpen)
+        {
+            Run(CountDown("DailyReset/Text", "Reward", () => Arena.NextDailyRewardAt, Countdown.Until));
+            Run(CountDown("WeeklyReset/Text", "ResetIn", () => Arena.NextResetAt, end => $@"{end - Clock.UtcNow:dd\:hh\:mm\:ss}"));
+            TutorialPopUp.ShowOnce("Arena", () =>
+            [
+                TutorialObject.Explain(Part("ArenaScrolls"), "Tutorial.Arena.Scrolls"),
+                TutorialObject.Explain(Part("RankScore"), "Tutorial.Arena.Score"),
+                TutorialObject.Explain(Part("Top/Title"), "Tutorial.Arena.Leaderboard"),
+            ]);
+            await RefreshAsync();
+        }
+    }
+
+    private void OnDefenceSet() => RefreshAsync().LogFailure();
+
+    private async Task RefreshAsync()
+    {
+        if (IsOpen)
+        {
+            SetUserInfo();
+            await _leaderboard.ShowAsync(Arena.TopList.OrderBy(row => row.Position));
+        }
+    }
+
+    private void SetUserInfo() => Node
+        .SetText("ArenaScrolls/Text", Client.Inventory.Balance(ObjectTypes.ArenaScroll))
+        .SetText(
+            "RankScore/Text",
+            $"{GetText("Rank")} <color=yellow>{Arena.Position + 1}</color>. {GetText("Score")} <color=yellow>{Arena.Rating}</color>");
+
+    private IEnumerator CountDown(string label, string captionKey, Func<DateTime?> end, Func<DateTime, string> timeLeft)
+    {
+        while (true)
+        {
+            if (Countdown.IfAhead(end()) is { } instant)
+            {
+                Node.SetText(label, $"{GetText(captionKey)}: {timeLeft(instant)}");
+            }
+
+            yield return Wait.Seconds(1);
+        }
+    }
+}

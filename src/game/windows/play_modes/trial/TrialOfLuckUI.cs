@@ -1,0 +1,142 @@
+using System.Collections;
+
+namespace Kelvaro2.Game;
+
+/// <summary>The trial of luck: fights for a winning streak, the shop that takes the tokens they pay, and the leaderboard.</summary>
+public sealed partial class TrialOfLuckUI : PlayModeWindow
+{
+    private static readonly (TrialOfLuckWindowState State, string Tab, string Page)[] Tabs =
+    [
+        (TrialOfLuckWindowState.Fights, "Top/Tabs/Main", "MainContainer"),
+        (TrialOfLuckWindowState.Shop, "Top/Tabs/Shop", "ShopContainer"),
+        (TrialOfLuckWindowState.Leaderboard, "Top/Tabs/Leaderboard", "LeaderboardContainer"),
+    ];
+
+    private Leaderboard<TrialOfLuckTopListCO> _leaderboard = null!;
+    private TrialOfLuckWindowState _currentWindowState;
+
+    private enum TrialOfLuckWindowState
+    {
+        None,
+        Fights,
+        Shop,
+        Leaderboard,
+    }
+
+    private static TrialOfLuck Trial => Client.PlayModes.TrialOfLuck;
+
+    private static int Attempts => Client.Inventory.Balance(ObjectTypes.TrialOfLuckAttempt);
+
+    protected override void Initialize()
+    {
+        _leaderboard = new(Part("LeaderboardContainer"), row => row.UserQMId, FillCell);
+        Controller.OnTrialOfLuckChanged += (_, _) => UpdateMetaInfo();
+        Node.OnTap("Top/Help", () => UIHelper.HelpTrialOfLuck.SetWindowActive())
+            .OnTap("Attempts", () => Describe(ObjectTypes.TrialOfLuckAttempt))
+            .OnTap("Bottom/StartBattle", ShowStartBattlePopup);
+        foreach (var (state, tab, _) in Tabs)
+        {
+            Part<Toggle>(tab).Changed.Add(isOn => isOn ? TabSelected(state) : Task.CompletedTask);
+        }
+
+        InitializeShop();
+    }
+
+    protected override void OnShowing()
+    {
+        Part<Toggle>("Top/Tabs/Main").IsOn = true;
+        UpdateMetaInfo();
+        Run(CountDown());
+    }
+
+    protected override async Task OnSetWindowActive()
+    {
+        await Trial.ChangeWorldSubscribtiontateAsync(true);
+
+        // A quick player may be looking at the leaderboard before its rows have come.
+        if (CheckIfVisible() && _currentWindowState == TrialOfLuckWindowState.Leaderboard)
+        {
+            await UpdateLeaderboard();
+        }
+    }
+
+    protected override void ShowTutorial() => TutorialPopUp.ShowOnce("TrialOfLuck", () =>
+    [
+        TutorialObject.Explain(Part("Top/Title"), "Tutorial.TrialOfLuck.General"),
+        TutorialObject.Explain(Part("Attempts"), "Tutorial.TrialOfLuck.Chances"),
+        TutorialObject.Explain(Part("Bottom/WinStreak"), "Tutorial.TrialOfLuck.Streak"),
+        TutorialObject.Press(Part<Toggle>("Top/Tabs/Shop"), "Tutorial.TrialOfLuck.Shop"),
+        TutorialObject.Press(Part<Toggle>("Top/Tabs/Leaderboard"), "Tutorial.TrialOfLuck.Leaderboard"),
+    ]);
+
+    protected override void OnSetWindowNonActive()
+    {
+        StopRoutines();
+        _leaderboard.StopFollowing();
+        _currentWindowState = TrialOfLuckWindowState.None;
+        Trial.ChangeWorldSubscribtiontateAsync(false).LogFailure();
+    }
+
+    protected override void OnDestroyed() => _leaderboard?.StopFollowing();
+
+    private static void FillCell(Node cell, TrialOfLuckTopListCO row)
+    {
+        cell.SetText("Background/Name", row.UserQM is { } user ? RichText.Escape(user.Name ?? "") : GetText("Loading"))
+            .SetText("Background/Icon/Level/Text", row.HeroLevel)
+            .SetText("Background/Score", GetText("WinningStreak", row.StreakCount))
+            .SetShown("Background/Rank", false);
+        cell.Part("Background/Lineup").ShowSquad(row.Squad);
+    }
+
+    /// <summary>The estimate is of the squad as it was saved, not of the creatures being placed.</summary>
+    private static Task<int> EstimateEnemyPowerAsync() =>
+        Trial.EstimateEnemyPowerAsync([.. Trial.Squad!.Units2.Select(unit => unit.Creature).OfType<ObjectCreatureCO>()]);
+
+    private Task TabSelected(TrialOfLuckWindowState selected)
+    {
+        _currentWindowState = selected;
+        foreach (var (state, _, page) in Tabs)
+        {
+            Node.SetShown(page, state == selected);
+        }
+
+        UpdateTokenAmount();
+        return selected == TrialOfLuckWindowState.Leaderboard ? UpdateLeaderboard() : Task.CompletedTask;
+    }
+
+    private Task UpdateLeaderboard() => _leaderboard.ShowAsync(Trial.TopList.OrderBy(row => row.Position));
+
+    private void UpdateMetaInfo() =>
+        Node.SetText("Bottom/WinStreak/Text", GetText("WinningStreak", Trial.Score)).SetText("Attempts/Text", Attempts);
+
+    private IEnumerator CountDown()
+    {
+        while (true)
+        {
+            var (charge, reset) = (Client.User.TrialOfLuckNextChargeAt, Client.User.TrialOfLuckNextResetAt);
+            Node.SetText("AttemptsIn/Text", charge is null ? GetText("MaxAttempts") : $"{GetText("AttemptIn")} {Countdown.Until(charge.Value)}")
+                .SetTextOrHide("StreakReset", reset is null ? null : $"{GetText("ResetIn")} {Countdown.Until(reset.Value)}");
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private async Task ShowStartBattlePopup()
+    {
+        if (Attempts == 0)
+        {
+            UIHelper.ShowMessage(GetText("NotEnoughAttempts"));
+            return;
+        }
+
+        await UIHelper.StartBattlePopUp.OnSetWindowActive(StartBattle, SimulateBattle, Trial.Squad!, EstimateEnemyPowerAsync, hideSpells: true);
+    }
+
+    private async Task StartBattle() =>
+        await EnterBattleAsync(await Trial.StartBattleAsync(), KelvaroScenes.TrialOfLuck, UIHelper.WindowState.TrialOfLuck);
+
+    private async Task SimulateBattle()
+    {
+        await SimulateAsync(await Trial.StartBattleAsync(), KelvaroScenes.TrialOfLuck, UIHelper.WindowState.TrialOfLuck);
+        UpdateMetaInfo();
+    }
+}
