@@ -16,7 +16,7 @@ internal static class AdventureWindows
                 Scroll("ChapterContainer",
                     Group("Content",
                         Late("Land", CampaignMap.Picture),
-                        Group("Landmarks", Chapters.Select(chapter => Group($"{chapter}").AtSite(chapter, -150, 260, 200))),
+                        Group("Landmarks", Chapters.Select(chapter => Group($"{chapter}").With<AdventureObjectButton>().AtSite(chapter, -150, 260, 200))),
                         Group("Chapters", Chapters.Select(Chapter)))
                     .Width(CampaignMap.Width),
                     Axis.Horizontal)

@@ -26,9 +26,6 @@ public abstract class PlayModeWindow : UIWindow
         UIHelper.BattleResultPopUp.OnSetWindowActive(battle, scene, state);
     }
 
-    protected static void Describe(ObjectTypes type) =>
-        UIHelper.ShowMessage(UIHelper.GetObjectTypeDescription(type), UIHelper.GetObjectTypeName(type));
-
     /// <summary>Keeps "Container/Overlay" over a popup for as long as it is being filled.</summary>
     protected async Task FillBehindOverlayAsync(Func<Task> fill)
     {

@@ -17,7 +17,7 @@ public sealed class ArenaUI : PlayModeWindow
         Controller.OnArenaChanged += (_, _) => RefreshAsync().LogFailure();
         Controller.OnInventoryChanged += (_, _) => SetUserInfo();
         Node.OnTap("Top/Help", () => UIHelper.HelpArena.SetWindowActive())
-            .OnTap("ArenaScrolls", () => Describe(ObjectTypes.ArenaScroll))
+            .OnTap("ArenaScrolls", () => UIHelper.DescribeObjectType(ObjectTypes.ArenaScroll))
             .OnTap("Bottom/Attack", ChooseOpponent)
             .OnTap("Bottom/SetDefence", () => UIHelper.SetDefencePopUp.OnSetWindowActive(OnSetWindowNonActive, OnDefenceSet))
             .OnTap("Bottom/Log", () => UIHelper.ArenaLogPopUp.OnSetWindowActive());

@@ -53,7 +53,7 @@ public sealed partial class DungeonsUI : PlayModeWindow
 
     private static async Task ShowHealthAsync(Node bar, ObjectCreatureCO creature, int? health)
     {
-        var maximum = (int)(await creature.GetBaseAttributesAsync())[UnitAttributes.MaxHP];
+        var maximum = (int)(await creature.GetBaseAttributesAsync()).GetValue(UnitAttributes.MaxHP);
         if (bar.Exists())
         {
             bar.SetText("Text", $"{health ?? maximum}/{maximum}").Part<Image>("Full").Fill = health is null ? 1 : (float)health / maximum;

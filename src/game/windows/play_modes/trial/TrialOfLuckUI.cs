@@ -32,7 +32,7 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
         _leaderboard = new(Part("LeaderboardContainer"), row => row.UserQMId, FillCell);
         Controller.OnTrialOfLuckChanged += (_, _) => UpdateMetaInfo();
         Node.OnTap("Top/Help", () => UIHelper.HelpTrialOfLuck.SetWindowActive())
-            .OnTap("Attempts", () => Describe(ObjectTypes.TrialOfLuckAttempt))
+            .OnTap("Attempts", () => UIHelper.DescribeObjectType(ObjectTypes.TrialOfLuckAttempt))
             .OnTap("Bottom/StartBattle", ShowStartBattlePopup);
         foreach (var (state, tab, _) in Tabs)
         {

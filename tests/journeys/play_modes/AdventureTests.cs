@@ -1,0 +1,125 @@
+namespace Kelvaro2.Journeys;
+
+public sealed class AdventureTests
+{
+    [Fact]
+    public async Task A_level_fought_with_four_creatures_earns_three_stars_and_can_then_be_simulated()
+    {
+        await using var game = await Journey.InMode("Adventures", world => world.ClearLevels(12));
+        await game.SeesText("6/30", "Chapter_2");
+        await game.SeesText("Win all the levels", "Chapter_3");
+        await game.SeesText("Opens with 54 stars", "Chapter_4");
+        await game.SnapWhenPainted("adventures");
+        await game.Tap("Chapter_2");
+        await game.Tap("AdventuresQuest[2]");
+        await game.SeesNo("AdventureChapter/StoryButton");
+        await game.SnapWhenPainted("adventure-chapter");
+        await game.Tap("AdventureChapter/StartBattleButton");
+
+        await game.SeesText("four creatures at most", "StartBattlePopUp");
+        await game.SeesNo("SimulateBattleButton");
+        await game.SnapWhenPainted("lineup");
+        await game.Tap("Position2/RemoveFromSquad");
+        await game.Tap("Position5/RemoveFromSquad");
+        await game.SeesText("without losing", "StartBattlePopUp");
+        await game.Tap("StartBattlePopUp/StartBattleButton");
+        await game.FightAndReturnTo("Adventures");
+        await game.SeesText("9/30", "Chapter_2");
+
+        await game.Tap("Landmarks/2");
+        await game.Tap("AdventuresQuest[2]");
+        await game.Tap("AdventureChapter/StartBattleButton");
+        await game.Sees("PlaceHolder5");
+        await game.SnapWhenPainted("lineup-simulation");
+        game.FailCommand("WorldModeAdventureBattleStart");
+        await game.Tap("SimulateBattleButton");
+        await game.Acknowledge("ErrorOccured");
+        await game.Tap("SimulateBattleButton");
+        await game.CloseResult();
+        await game.SeesNo("StartBattlePopUp");
+        Assert.Equal(29, game.Client.Inventory.Balance(ObjectTypes.MagicDust));
+    }
+
+    [Fact]
+    public async Task The_map_pays_its_income_tells_the_story_and_shows_an_enemy_hero()
+    {
+        await using var game = await Journey.InMode("Adventures", world => world.AddPassiveIncome(hours: 3));
+        var gold = game.Client.Inventory.Gold;
+        await game.SeesText("3600 + 1200/h", "GoldReward");
+        await game.Tap("CollectButton");
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.Until(() => Scenes.Search("GoldReward/Amount/Text")!.Require<Label>().Text == "0 + 1200/h");
+        Assert.Equal(gold + 3600, game.Client.Inventory.Gold);
+
+        await game.Tap("StoriesButton");
+        await game.Until(() => Scenes.First<AllStoriesPopUp>()?.Node.Part("Content").Children.Count == UIHelper.GetAdventureQuestDialog(11).Count());
+        await game.Snap("adventure-stories");
+        await game.Tap("AllKnownStoriesPopUp/Back");
+
+        await game.Tap("Chapter_1");
+        await game.Tap("AdventuresQuest[9]");
+        await game.Sees("EnemyHero");
+        await game.SnapWhenPainted("adventure-chapter-hero");
+        await game.Tap("EnemyHero");
+        await game.Tap("HeroTreePopUp/Back");
+        await game.SeesNo("HeroTreePopUp");
+
+        // The fifth level's hero has to be asked for; the first one's answer is at hand, and is the later choice.
+        var startWhileLoading = await game.Read(() =>
+        {
+            var chapter = Scenes.First<AdventuresPopup>()!.Node;
+            var levels = chapter.Part<ToggleGroup>("QuestList").Toggles;
+            levels[4].IsOn = true;
+            var canStart = chapter.Part<Button>("StartBattleButton").Interactable;
+            levels[0].IsOn = true;
+            return canStart;
+        });
+        await game.Await(async () => await (await game.Client.PlayModes.Adventure).GetEnemyHeroAsync(1, 5));
+        await game.Frames(2);
+        Assert.False(startWhileLoading);
+        await game.Sees("Rewards/SmallSummoningStoneReward");
+        await game.SeesNo("Rewards/LargeSummoningStoneReward");
+        await game.Tap("AdventureChapter/Top/Back");
+        await game.SeesNo("AdventureChapter");
+        await game.Do(() => Scenes.Search("ChapterContainer")!.Require<ScrollView>().Distance = 3000);
+        await game.Snap("adventures-east");
+    }
+
+    [Theory]
+    [InlineData(6, 1)]
+    [InlineData(1, 3)]
+    public async Task The_line_up_tutorial_asks_only_for_the_places_that_are_still_to_fill(int placed, int steps)
+    {
+        await using var game = await Journey.OnMainMap(tutorials: ["StartBattlePopUp"]);
+        var squad = (await game.Await(() => game.Client.PlayModes.Adventure)).Squad!;
+        var units = Enumerable.Range(0, placed).Select(place => new UnitAndPosition(squad.GetCreatureAtPosition(place)!, (byte)place)).ToList();
+        await game.Await(() => squad.ChangeUnitsAsync(units));
+        var started = false;
+        await game.Await(() =>
+            UIHelper.StartBattlePopUp.OnSetWindowActive(() => Task.FromResult(started = true), null, squad, () => Task.FromResult(9000)));
+
+        for (var step = 1; step < steps; step++)
+        {
+            await game.Tap("Tutorial/Overlay/Main/Image");
+            await game.Tap("SetHeroesPopUp/HeroCell[0]");
+            await game.Tap("SetHeroesPopUp/Select");
+            await game.SeesNo("SetHeroesPopUp");
+        }
+
+        await game.SnapWhenPainted("lineup-tutorial");
+        await game.Tap("Tutorial/Overlay/Main/Image");
+        await game.Until(() => started);
+        Assert.Equal(Math.Max(placed, 3), squad.Units2.Count());
+    }
+
+    [Fact]
+    public async Task The_advisor_leads_to_what_he_recommends()
+    {
+        await using var game = await Journey.OnMainMap();
+        await game.Tap("HelperButton");
+        await game.Sees("Advisor/Back");
+        await game.Snap("advisor");
+        await game.Tap("Advisor/Ok");
+        await game.SeesNo(MapNavigation.Hub);
+    }
+}

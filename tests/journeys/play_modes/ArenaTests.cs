@@ -1,0 +1,70 @@
+namespace Kelvaro2.Journeys;
+
+public sealed class ArenaTests
+{
+    [Fact]
+    public async Task A_newcomer_must_set_a_defence_and_then_wins_score_that_the_log_shows()
+    {
+        await using var game = await Journey.InMode("Arena", null, "Arena");
+        await game.Tap("SetDefenceArena/Back");
+        await game.Sees(MapNavigation.Hub);
+        await game.OpenWindow("Arena");
+        await game.Tap("SetDefenceArena/SetDefence");
+        await game.Acknowledge("SelectAtLeastOne");
+        await game.PlaceCreature(2);
+        await game.PlaceCreature(5);
+        await game.SnapWhenPainted("arena-defence");
+        await game.Tap("SetDefenceArena/SetDefence");
+        await game.WalkTutorial();
+        var arena = game.Client.PlayModes.Arena;
+        Assert.Equal([1, 4], arena.DefeneSquad!.Units2.Select(unit => unit.Position).Order());
+
+        await game.Until(() => arena.TopList.Any() && arena.TopList.All(row => row is { UserQM: not null, Hero: not null, DefenceSquad: not null }));
+        await game.SeesText(arena.TopList.Single(row => row.Position == 0).UserQM!.Name!, "ArenaCell[0]");
+        await game.Sees("ArenaCell[0]/Lineup/1/Hero");
+        await game.SnapWhenPainted("arena");
+        await game.Tap("Bottom/Log");
+        await game.Sees("ArenaLogPopUp/NoData");
+        await game.Snap("arena-log-empty");
+        await game.Tap("ArenaLogPopUp/Back");
+
+        await game.Tap("Bottom/Attack");
+        await game.SeesNo("ChooseEnemyArenaPopUp/Overlay");
+        await game.Until(() => Scenes.Search("Enemy3/Name")?.Require<Label>().Text.Length > 0);
+        await game.Snap("arena-opponents");
+        await game.Tap("Enemy3/StartBattleButton");
+        await game.Tap("StartBattlePopUp/StartBattleButton");
+        await game.FightAndReturnTo("Arena");
+        Assert.True(arena.Rating > 1000);
+        await game.SeesText($"{arena.Rating}", "RankScore");
+        await game.Tap("Bottom/Log");
+        await game.SeesText($"+{arena.Rating - 1000}", "ArenaLogCell");
+    }
+
+    [Fact]
+    public async Task Failed_lists_lose_their_cover_and_the_last_scroll_ends_the_choice_of_opponents()
+    {
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena(attacksSuffered: 4).Set(ObjectTypes.ArenaScroll, 1));
+        game.FailCommand("WorldHistoryGetLastByTypes");
+        await game.Tap("Bottom/Log");
+        await game.Sees("ArenaLogPopUp");
+        await game.SeesNo("ArenaLogPopUp/Overlay");
+        await game.Tap("ArenaLogPopUp/Back");
+        await game.Tap("Bottom/Log");
+        await game.Sees("ArenaLogCell[3]");
+        await game.SeesNo("ArenaLogPopUp/Overlay");
+        await game.Snap("arena-log");
+        await game.Tap("ArenaLogPopUp/Back");
+
+        game.FailCommand("WorldModeArenaGetBattleCandidates");
+        await game.Tap("Bottom/Attack");
+        await game.Tap("ChooseEnemyArenaPopUp/Refresh");
+        await game.Tap("Enemy1/StartBattleButton");
+        await game.Tap("SimulateBattleButton");
+        await game.CloseResult();
+        await game.Tap("Enemy1/StartBattleButton");
+        await game.Acknowledge("NotEnoughArenaScrolls");
+        await game.SeesNo("ChooseEnemyArenaPopUp");
+        Assert.Equal("0", await game.TextOf("ArenaScrolls/Text"));
+    }
+}

@@ -1,0 +1,86 @@
+namespace Kelvaro2.Journeys;
+
+/// <summary>The three modes that are climbed one battle at a time.</summary>
+public sealed class LadderTests
+{
+    [Fact]
+    public async Task A_win_in_the_eternity_opens_the_row_above()
+    {
+        await using var game = await Journey.InMode("Eternity", null, "Eternity");
+        await game.WalkTutorial();
+        await game.Tap("Row8/FightButton");
+        await game.Tap("StartBattlePopUp/StartBattleButton");
+        await game.FightAndReturnTo("Eternity");
+
+        await game.SeesText("Finished", "Row8");
+        await game.Sees("Row7/FightButton");
+        await game.SeesText("Win the level below", "Row6");
+        await game.SnapWhenPainted("eternity");
+    }
+
+    [Fact]
+    public async Task The_dungeon_sells_at_the_exact_price_and_keeps_the_squad_and_its_wounds()
+    {
+        await using var game = await Journey.InMode("Dungeons", null, "Dungeons");
+        await game.WalkTutorial();
+        var market = game.Client.Markets.DungeonMarket!;
+        var offer = market.Items.First(item => item.Currency!.ObjectType == ObjectTypes.CurrencyGold);
+        var (shelf, price) = ($"DungeonsShopCell[{offer.Position}]", offer.Price);
+        await game.Edit(world => world.Set(ObjectTypes.CurrencyGold, price - 1));
+        await game.Tap(shelf);
+        await game.Acknowledge("PurchaseFailed");
+        await game.Edit(world => world.Set(ObjectTypes.CurrencyGold, price));
+        await game.Tap(shelf);
+        await game.Acknowledge("OK");
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.SeesText("Sold", shelf);
+        await game.SeesNo("SimpleRewardPopUp");
+        await game.SnapWhenPainted("dungeon-market");
+        Assert.Equal((0, true), (game.Client.Inventory.Gold, market.WasViewed));
+
+        await game.Tap("Dungeons/Tabs/Main");
+        await game.Tap("StartLevelButton");
+        await game.Tap("Position6/RemoveFromSquad");
+        await game.Tap("StartBattlePopUp/StartBattleButton");
+        await game.FightAndReturnTo("Dungeons");
+        await game.SeesText("Stage 2", "Dungeons");
+        await game.SeesNo("Health_6");
+
+        await game.Edit(world => world.Rows<SquadUnitRow>().Where(unit => unit.Purpose == SquadPurposes.ModeKelvaroDungeon).ToList()
+            .ForEach(unit => unit.Health = 0));
+        await game.SnapWhenPainted("dungeon");
+        await game.BackToHub();
+        await game.OpenWindow("Dungeons");
+        await game.Until(() => Scenes.Search("Health_1/Text")!.Require<Label>().Text.StartsWith("0/", StringComparison.Ordinal));
+        await game.Tap("StartLevelButton");
+        await game.Acknowledge("Dungeon.NoHealthLeft");
+    }
+
+    [Fact]
+    public async Task The_trial_pays_tokens_for_a_win_and_its_shop_takes_them()
+    {
+        await using var game = await Journey.InMode("TrialOfLuck", world => world.Set(ObjectTypes.PlatinumToken, 19), "TrialOfLuck");
+        await game.WalkTutorial();
+        var trial = game.Client.PlayModes.TrialOfLuck;
+        await game.Until(() => trial.TopList.Any() && trial.TopList.All(row => row.UserQM is not null));
+        await game.SeesText(trial.TopList.MinBy(row => row.Position)!.UserQM!.Name!, "LeaderboardContainer/ArenaCell[0]");
+        await game.Snap("trial-leaderboard");
+
+        await game.Tap("TrialOfLuck/Tabs/Shop");
+        await game.Snap("trial-shop");
+        await game.Tap("MithrilContainer/Buy");
+        await game.Tap("SimpleRewardPopUp/Back");
+        Assert.Equal("9", await game.TextOf("MithrilContainer/Token/Amount/Text"));
+        await game.Tap("MithrilContainer/Buy");
+        await game.Acknowledge("NotEnoughTokens");
+
+        await game.Tap("TrialOfLuck/Tabs/Main");
+        await game.Tap("Bottom/StartBattle");
+        await game.Tap("StartBattlePopUp/StartBattleButton");
+        await game.FightAndReturnTo("TrialOfLuck");
+        await game.SeesText("Winning streak: 1", "WinStreak");
+        await game.SeesText("Next attempt in", "AttemptsIn");
+        await game.SnapWhenPainted("trial");
+        Assert.Equal(("4", 10), (await game.TextOf("Attempts/Text"), game.Client.Inventory.Balance(ObjectTypes.BronzeToken)));
+    }
+}
