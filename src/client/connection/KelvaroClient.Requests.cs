@@ -6,6 +6,7 @@ public sealed partial class KelvaroClient
     private const int KeptDurations = 1000;
 
     private readonly Queue<ServerRequestDuration> _serverRequestDurations = new();
+    private readonly SemaphoreSlim _fetchTurn = new(1);
 
     public bool TrackServerRequestDuration { get; set; }
 
@@ -87,6 +88,23 @@ public sealed partial class KelvaroClient
     /// <summary>Sends a command whose reply is a full result code and a delta.</summary>
     internal async Task CommandAsync(string command, Action<IMessageWriter>? write = null) =>
         await PostRequestAndUpdateAsync(Request(command, write)).ConfigureAwait(false);
+
+    /// <summary>
+    /// Sends a command for rows that the server sends only once. These commands take turns: otherwise the empty reply to a second
+    /// asker could be parsed before the first one's rows are in the replica.
+    /// </summary>
+    internal async Task FetchRowsAsync(string command, Action<IMessageWriter> write)
+    {
+        await _fetchTurn.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            await CommandAsync(command, write).ConfigureAwait(false);
+        }
+        finally
+        {
+            _fetchTurn.Release();
+        }
+    }
 
     /// <summary>Sends a command whose reply has a layout of its own.</summary>
     internal async Task PostAsync(string command, Action<IMessageWriter>? write, Func<ServerReply, Task> parse) =>

@@ -97,5 +97,6 @@ public sealed class ObjectStorage2(KelvaroClient client)
         });
 
     private Task FetchTemplatesAsync(CreatureTemplateIds[] templates) =>
-        client.CommandAsync("WorldMasterDataGetCreatureTemplate", writer => writer.WriteIds(templates.Select(template => (long)template)));
+        client.FetchRowsAsync(
+            "WorldMasterDataGetCreatureTemplate", writer => writer.WriteIds(templates.Select(template => (long)template)));
 }

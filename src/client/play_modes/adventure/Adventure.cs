@@ -93,7 +93,7 @@ public sealed class Adventure : PlayMode
         var level = GetFlattenedLevel(chapter, levelInChapter);
         if (!_levelHeros.ContainsKey(level))
         {
-            await World.CommandAsync(
+            await World.FetchRowsAsync(
                 "WorldModeAdventureGetLevelEnemyHero", writer => writer.WriteMany([level], (item, id) => item.Write(id)));
         }
 
@@ -127,5 +127,5 @@ public sealed class Adventure : PlayMode
     private Task EnsureChapterDataLoadedAsync(int chapter) =>
         World.DB.Select<AdventureStarRewardInfoCO>("Chapter = @chapter", ("@chapter", chapter)).Any()
             ? Task.CompletedTask
-            : World.CommandAsync("WorldModeAdventureGetChapterData", writer => writer.Write(chapter));
+            : World.FetchRowsAsync("WorldModeAdventureGetChapterData", writer => writer.Write(chapter));
 }
