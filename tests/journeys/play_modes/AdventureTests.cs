@@ -5,13 +5,12 @@ public sealed class AdventureTests
     [Fact]
     public async Task A_level_fought_with_four_creatures_earns_three_stars_and_can_then_be_simulated()
     {
-        await using var game = await Journey.InMode("Adventures", world => world.ClearLevels(12));
-        await game.SeesText("6/30", "Chapter_2");
-        await game.SeesText("Win all the levels", "Chapter_3");
-        await game.SeesText("Opens with 54 stars", "Chapter_4");
+        await using var game = await Journey.InMode("Adventures", world => world.ClearLevels(11));
+        await game.SeesText("3/30", "Chapter_2");
+        await game.SeesText("Opens with 36 stars", "Chapter_3");
         await game.SnapWhenPainted("adventures");
         await game.Tap("Chapter_2");
-        await game.Tap("AdventuresQuest[2]");
+        await game.Tap("AdventuresQuest[1]");
         await game.SeesNo("AdventureChapter/StoryButton");
         await game.SnapWhenPainted("adventure-chapter");
         await game.Tap("AdventureChapter/StartBattleButton");
@@ -24,10 +23,11 @@ public sealed class AdventureTests
         await game.SeesText("without losing", "StartBattlePopUp");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("Adventures");
-        await game.SeesText("9/30", "Chapter_2");
+        await game.SeesText("6/30", "Chapter_2");
+        await game.SeesText("Win all the levels", "Chapter_3");
 
         await game.Tap("Landmarks/2");
-        await game.Tap("AdventuresQuest[2]");
+        await game.Tap("AdventuresQuest[1]");
         await game.Tap("AdventureChapter/StartBattleButton");
         await game.Sees("PlaceHolder5");
         await game.SnapWhenPainted("lineup-simulation");

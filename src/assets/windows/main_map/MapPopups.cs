@@ -5,23 +5,12 @@ internal static class MapPopups
 {
     private const float BannerSeconds = 5;
 
-    private static readonly Dictionary<string, Func<Sprite?>> Prizes = new()
-    {
-        ["GoldReward"] = () => IconOf(ObjectTypes.CurrencyGold),
-        ["IngotsReward"] = () => IconOf(ObjectTypes.CurrencyIngots),
-        ["CurrencyCrystallsReward"] = () => IconOf(ObjectTypes.CurrencyCrystalls),
-        ["MysticalTomeReward"] = () => IconOf(ObjectTypes.MysticalTome),
-        ["MagicStoneReward"] = () => IconOf(ObjectTypes.MagicStone),
-        ["ArenaScrollReward"] = () => IconOf(ObjectTypes.ArenaScroll),
-        ["FragmentReward"] = () => Glyph.Shard.ToSprite(Tints.Arcane),
-    };
-
     [Popup("SelectTimeReward")]
     private static Node SelectTimeReward() =>
         Kit.Dialog<SelectTimeRewardPopup>("SelectTimeReward", 1120, 800,
             Kit.Ribbon(),
             Kit.Close(),
-            Group("Rewards").Size(260, 240).At(Anchor.TopLeft, 88, 88),
+            Group("Rewards").Size(240).At(Anchor.TopLeft, 88, 88),
             Group("Description", Kit.Body("Text").Align(Anchor.Left)).Size(640, 240).At(Anchor.TopRight, 88, 88),
             Kit.Divider(720).At(Anchor.Top, y: 344),
             Kit.Heading("Prompt", "DayReward.Pick").Size(900, 56).At(Anchor.Top, y: 368),
@@ -54,18 +43,6 @@ internal static class MapPopups
                 .Fill(0, 0, 0, 8).Pressable())
             .Size(800, 120).At(Anchor.Top, y: 124))
         .With<Popup>(popup => (popup.Dim, popup.Blocks, popup.AutoHideSeconds) = (Color.Transparent, false, BannerSeconds));
-
-    [ResourceTable]
-    private static IEnumerable<ResourceEntry> PrizeTemplates() =>
-        Prizes.Select(prize => ResourceEntry.Of($"Default/UI/TempResource/{prize.Key}", () => Prize(prize.Key, prize.Value())));
-
-    private static Sprite? IconOf(ObjectTypes type) => ResourceStore.Load<Sprite>($"TextSprites/{type}");
-
-    private static Node Prize(string name, Sprite? icon) =>
-        Group(name,
-            Kit.Halo(Palette.Highlight.WithAlpha(0.5f), 240).At(Anchor.Center, y: 28),
-            Kit.Icon("Picture", icon, 160).At(Anchor.Center, y: 28),
-            Kit.Glass("Count", Kit.Strong("Text", size: 30).Fill(12, 2, 12, 4)).Size(240, 52).At(Anchor.Bottom, y: 4));
 
     private static Node Box(int number, Color color) =>
         Kit.Card($"{number}",

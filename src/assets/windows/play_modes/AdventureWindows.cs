@@ -49,7 +49,7 @@ internal static class AdventureWindows
             ThreeStars("Stars", 44).At(Anchor.BottomLeft, 26, 14),
             Kit.Icon("Next", IconArt.Medal(Tints.Nature, Glyph.Swords), 80).At(Anchor.Left, 216),
             Squad("Enemies", 96).At(Anchor.Right, 16, 1),
-            Kit.Well("Overlay").Tinted(Color.White.WithAlpha(0.65f)).Holding(Kit.Icon("Lock", Glyph.Lock, 64).At(Anchor.Left, 224)))
+            Kit.Well("Overlay").Tinted(Color.White.WithAlpha(0.15f)).Holding(Kit.Icon("Lock", Glyph.Lock, 64).At(Anchor.Left, 224)))
         .Height(124).With<Toggle>();
 
     [Popup("AllKnownStoriesPopUp")]

@@ -37,9 +37,13 @@ internal static class ModePieces
 
     /// <summary>One of the map's buildings on a six-sided plinth, in a light.</summary>
     public static Node Landmark(string name, Action<Mason> work, Paint ground, Color light, float size) =>
+        Landmark(name, () => Mason.Build(work), ground, light, size);
+
+    /// <summary>Any model on such a plinth.</summary>
+    public static Node Landmark(string name, Func<IEnumerable<Facet>> model, Paint ground, Color light, float size) =>
         Group("Landmark",
             Kit.Halo(light.WithAlpha(0.6f), size * 1.1f),
-            Late("Picture", Landmarks.GetOrAdd(name, _ => Sprite.FromBitmap(() => RenderLandmark(work, ground)))).KeepAspect())
+            Late("Picture", Landmarks.GetOrAdd(name, _ => Sprite.FromBitmap(() => RenderLandmark(model(), ground)))).KeepAspect())
         .Size(size);
 
     /// <summary>A page of players, for <see cref="Leaderboard{TRow}"/>.</summary>
@@ -63,12 +67,12 @@ internal static class ModePieces
                 Squad("Lineup", 100).At(Anchor.Right, 16)))
         .Height(132);
 
-    private static SkiaSharp.SKImage RenderLandmark(Action<Mason> work, Paint ground)
+    private static SkiaSharp.SKImage RenderLandmark(IEnumerable<Facet> model, Paint ground)
     {
         var mesh = new MeshBuilder();
         mesh.Lathe(ground.Shade(0.6f), [new(-4, 0), new(-4, 18), new(-0.8f, 19.5f)], 6);
         mesh.Lathe(ground, [new(-0.8f, 19.5f), new(0, 18.8f), new(0, 0)], 6);
-        mesh.Add(Mason.Build(work));
+        mesh.Add(model);
         var (shot, aspect) = new Shot(default, 1) { Yaw = -18, Pitch = 22, Samples = 2, Ink = 0.4f }.Fitting(mesh.Facets);
         return Rasteriser.Render(mesh.Facets, shot, (int)(LandmarkHeight * aspect), LandmarkHeight);
     }

@@ -18,7 +18,7 @@ internal static class TrialWindow
                     Kit.Tab("Shop", "Shop", Glyph.Token),
                     Kit.Tab("Leaderboard", "Trial.Leaderboard", Glyph.Trophy))),
             Group("MainContainer",
-                Landmark("Fair", mason => mason.Fair(), 0x4C8C5C, Tints.Healing, 800).At(Anchor.Left, 72),
+                Landmark("Fair", Fairground, 0x4C8C5C, Tints.Healing, 800).At(Anchor.Left, 72),
                 Fights().Width(860).At(Anchor.Right))
             .BelowTabs(),
             Row("ShopContainer", 24,
@@ -26,6 +26,15 @@ internal static class TrialWindow
                 Stall("Gold", TrialRules.Gold), Stall("Mithril", TrialRules.Platinum))
             .BelowTabs().Inactive(),
             Ranking("LeaderboardContainer").BelowTabs().SpanX(280, 280).Inactive());
+
+    private static IEnumerable<Facet> Fairground()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Add(Mason.Build(mason => mason.Fair()));
+        using var onItsStand = mesh.At(new(-8.5f, 11, 2.2f));
+        mesh.Add(Mason.Build(mason => mason.WheelOfFortune()));
+        return mesh.Facets;
+    }
 
     private static Node Fights() =>
         Kit.Panel("Bottom",
