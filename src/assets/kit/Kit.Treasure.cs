@@ -7,8 +7,8 @@ public static partial class Kit
           <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="256" cy="256" r="256">
             <stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
           </radialGradient>
-          {string.Concat(Enumerable.Range(0, 14).Select(ray =>
-              $"""<path d="M256 256L{230 + ray % 2 * 12} 0H{282 - ray % 2 * 12}Z" fill="url(#fade)" transform="rotate({ray * 360f / 14} 256 256)"/>"""))}
+          <g fill="url(#fade)">{string.Concat(Enumerable.Range(0, 7).Select(pair =>
+              $"""<path d="M256 256L230 0H282ZM256 256L354 18L380 32Z" transform="rotate({pair * 360f / 7} 256 256)"/>"""))}</g>
         </svg>
         """);
 

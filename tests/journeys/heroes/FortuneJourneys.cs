@@ -29,9 +29,11 @@ public sealed class FortuneJourneys
         await game.Tap("Skip");
         await game.Tap("SimpleRewardPopUp/Back");
         await game.SeesText("8", "Top/SmallSummoningStone");
+        await game.SeesNo("SimpleRewardPopUp");
         await game.Snap("summoning");
         await game.Tap("SmallSummoning/Help");
         await game.SeesText("Epic 0.5%", "SimplePopUp");
+        await game.Sees("SimplePopUp/Ok");
         await game.Snap("summoning-chances");
         await game.Dismiss("");
 

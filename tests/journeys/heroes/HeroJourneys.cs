@@ -56,17 +56,16 @@ public sealed class HeroJourneys
                 await game.Await(() => game.Client.Hero.AddAbilityPoint2Async(node.Ability));
             }
         });
-        var requests = 0;
-        game.Server.Context.GameChannel.Received += command => requests += command.EndsWith("GetAbilityTree", StringComparison.Ordinal) ? 1 : 0;
         game.FailCommand("WorldHeroGetAbilityTree", after: 8);
         await game.OpenWindow("Hero");
-        await game.Until(() => requests == 9);
+        await game.Until(() => game.Log.Any(entry => $"{entry}".Contains("SendRRException", StringComparison.Ordinal)));
         await game.Snap("hero-loading");
         await game.BackToHub();
 
         await game.OpenWindow("Hero");
         await game.Tap("MageSkillTree/Branch_2/0_0");
         await game.SeesText(UITextHelper.GetAbilityName(tree[0].Ability), "SimplePopUp");
+        await game.Sees("SimplePopUp/Ok");
         await game.Snap("hero-ability");
         await game.Dismiss("");
         await game.Snap("hero-mage");
@@ -88,6 +87,7 @@ public sealed class HeroJourneys
         var branch = $"Branch_{(int)hero.Affinity % 3 + 1}";
         await game.SeesText($"{build.Points.Values.Sum()}", $"{branch}/Points");
         await game.SeesNo("Container/Overlay/Hourglass");
+        await game.Sees("HeroTreePopUp/Back");
         await game.Snap("hero-enemy");
         var learnt = HeroTrees.Find(build.Points.Keys.First())!;
         await game.Tap($"{branch}/{learnt.MinTotal}_{learnt.Column}");

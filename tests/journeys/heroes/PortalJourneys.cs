@@ -71,6 +71,7 @@ public sealed class PortalJourneys
         await game.Tap("SimplePopUp/Ok");
         await game.Tap("SimpleRewardPopUp/Back");
         await game.SeesText("Sold", shelf);
+        await game.SeesNo("SimpleRewardPopUp");
         await game.Snap("portal-shop");
         Assert.Equal((0, quantity), (game.Client.Inventory.Balance(ObjectTypes.BlackStone), game.Client.Inventory.GetQuantity(ware)));
 

@@ -18,6 +18,12 @@ internal static class HeroWindow
         <svg xmlns="http://www.w3.org/2000/svg" width="32" height="16"><path d="M0 0H32L16 16Z" fill="{Palette.Highlight}"/></svg>
         """);
 
+    private static readonly Sprite LitButton = Sprite.FromSvg($"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="52" height="52">
+          <circle cx="26" cy="26" r="23" fill="#2FA83A" stroke="{Palette.Highlight}" stroke-width="3"/>
+        </svg>
+        """);
+
     [MainMapWindow("Hero")]
     private static Node Hero() =>
         Kit.Window<NewHeroUI>("Hero", Place.Camp,
@@ -34,7 +40,8 @@ internal static class HeroWindow
                 Kit.Title("Level").Height(64).At(Anchor.Bottom))
             .Place(Kit.Margin, 200, 320, 680),
             Group("Bottom", Kit.Button("ResetPoints", Glyph.Refresh, "HeroReset", width: 320)).Place(Kit.Margin, 952, 320, 88),
-            ClassTree("WarriorSkillTree", Classes.Warrior), ClassTree("PriestSkillTree", Classes.Priest), ClassTree("MageSkillTree", Classes.Mage),
+            ClassTree("WarriorSkillTree", Classes.Warrior), ClassTree("PriestSkillTree", Classes.Priest),
+            ClassTree("MageSkillTree", Classes.Mage),
             Kit.LoadingCover().OverTrees());
 
     [Popup("HeroTreePopUp")]
@@ -54,7 +61,8 @@ internal static class HeroWindow
 
     private static Node ClassTree(string name, Classes heroClass) =>
         Tree(name, Enum.GetValues<HeroAffinities>().Where(affinity => HeroRules.ClassOf(affinity) == heroClass)
-            .Select((affinity, index) => Branch(index + 1, [.. HeroTrees.Of(affinity)], EmblemIcons.OfAffinity[affinity].Color, isEditable: true)))
+            .Select((affinity, index) =>
+                Branch(index + 1, [.. HeroTrees.Of(affinity)], EmblemIcons.OfAffinity[affinity].Color, isEditable: true)))
         .OverTrees();
 
     private static Node Tree(string name, IEnumerable<Node> branches) =>
@@ -95,7 +103,7 @@ internal static class HeroWindow
 
     private static Node AddButton() =>
         Picture("AddPointsButton", Skins.RoundButton,
-            Kit.Icon("Lit", IconArt.Medal(Tints.Nature.Lighter(0.25f)), 52), Kit.Icon("Plus", Glyph.Plus, 28))
+            Kit.Icon("Lit", LitButton, 52), Kit.Icon("Plus", Glyph.Plus, 28))
         .Size(52).At(Anchor.TopRight, -30, -8).Pressable();
 
     private static float TopOf(int row) => FirstRow + row * RowPitch;

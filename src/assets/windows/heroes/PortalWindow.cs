@@ -8,6 +8,22 @@ internal static class PortalWindow
     private const float GateWidth = 512;
     private const float ContentLeft = Kit.Margin + GateWidth + 32;
     private const float ExileCellHeight = 228;
+    private const string WhirlArm = "M0 0C-70-40-40-150 64-177L118-146C10-150-50-60 0 0Z";
+
+    private static readonly Sprite Whirl = Sprite.FromSvg($"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="380" height="380">
+          <radialGradient id="deep"><stop offset="0.1" stop-color="#0A0416"/><stop offset="1" stop-color="#6A2CC0"/></radialGradient>
+          <radialGradient id="arm" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="190">
+            <stop offset="0.1" stop-color="#E860B0" stop-opacity="0"/><stop offset="0.6" stop-color="#E860B0" stop-opacity="0.8"/>
+            <stop offset="1" stop-color="#FFE0FA"/>
+          </radialGradient>
+          <g transform="translate(190 190)">
+            <circle r="188" fill="url(#deep)"/>
+            {string.Concat(Enumerable.Range(0, 7).Select(arm =>
+                $"""<path d="{WhirlArm}" fill="url(#arm)" transform="rotate({arm * 360f / 7})"/>"""))}
+          </g>
+        </svg>
+        """);
 
     [MainMapWindow("PortalOfHeroes")]
     private static Node Portal() =>
@@ -20,7 +36,7 @@ internal static class PortalWindow
                 Kit.Stock("BlackStonesContainer", ObjectTypes.BlackStone).At(Anchor.Right, 168, 2)),
             Group("CoreContainer",
                 Kit.Panel("Exile",
-                    Gate(Tints.Dark, Kit.Icon("Whirl", Glyph.Spiral, 260, Tints.Rose).With<Spin>(spin => spin.DegreesPerSecond = 40), "Portal.ExileHint"),
+                    Gate(Tints.Dark, Kit.Icon("Whirl", Whirl, 380).With<Spin>(spin => spin.DegreesPerSecond = 30), "Portal.ExileHint"),
                     Scroll("Creatures",
                         Grid("Content", Kit.CreatureCardWidth, ExileCellHeight, Kit.Gap).Align(Anchor.TopLeft).Pad(8, 8, 20, 8),
                         viewport: "CreaturesGrid").Fill(28, 28, 20, 28),
@@ -29,7 +45,8 @@ internal static class PortalWindow
                 Kit.Panel("BlackStoneShop",
                     Gate(Tints.Arcane, Kit.Icon("Stone", ObjectTypes.BlackStone, 260).With<Hover>(), "Portal.ShopHint"),
                     Group("Viewport",
-                        Grid("Content", 224, 236, Kit.Gap, Enumerable.Range(1, GameConstants.MarketPositions).Select(Shelf)).Align(Anchor.Center))
+                        Grid("Content", 224, 236, Kit.Gap, Enumerable.Range(1, GameConstants.MarketPositions).Select(Shelf))
+                            .Align(Anchor.Center))
                     .Fill(24)))
             .Fill(ContentLeft, 232, Kit.Margin, 40),
             Group("Bottom",

@@ -10,6 +10,7 @@ internal static class ProphecyWindow
     private const float Border = 44;
     private const float TableWidth = Columns * (CardSize + CardGap) - CardGap + 2 * Border;
     private const float TableHeight = Rows * (CardSize + CardGap) - CardGap + 2 * Border;
+    private const string CornerStar = "M31 19Q32 30 43 31Q32 32 31 43Q30 32 19 31Q30 30 31 19Z";
 
     private static readonly Glyph[] Omens = [Glyph.Moon, Glyph.Eye, Glyph.Sun, Glyph.Comet];
 
@@ -17,9 +18,9 @@ internal static class ProphecyWindow
         <svg xmlns="http://www.w3.org/2000/svg" width="216" height="216">
           <radialGradient id="night"><stop offset="0" stop-color="#5A48B8"/><stop offset="1" stop-color="#1E1850"/></radialGradient>
           <rect x="2" y="2" width="212" height="212" rx="18" fill="url(#night)" stroke="{Palette.Brass}" stroke-width="4"/>
-          <rect x="12" y="12" width="192" height="192" rx="10" fill="none" stroke="{Palette.Brass}" stroke-opacity="0.5" stroke-width="1.5"/>
+          <rect x="12" y="12" width="192" height="192" rx="10" fill="none" stroke="{Palette.Brass}" stroke-opacity="0.6"/>
           {string.Concat(Enumerable.Range(0, 4).Select(corner =>
-              $"""<path d="M31 19Q32 30 43 31Q32 32 31 43Q30 32 19 31Q30 30 31 19Z" fill="{Palette.Highlight}" transform="rotate({corner * 90} 108 108)"/>"""))}
+              $"""<path d="{CornerStar}" fill="{Palette.Highlight}" transform="rotate({corner * 90} 108 108)"/>"""))}
         </svg>
         """);
 
@@ -39,8 +40,8 @@ internal static class ProphecyWindow
     [Resource("Default/UI/Prefabs/ProphecyRewardCell")]
     private static Node CardFace() =>
         Group("ProphecyRewardCell",
-            Kit.Halo(Palette.Highlight, 440), Picture("Face", Skins.ChosenTab), Kit.Rays(Color.White, 300),
-            Group("Product").Fill(24), Kit.Glitter(Palette.Highlight, 520))
+            Kit.Halo(Palette.Highlight, 380), Picture("Face", Skins.ChosenTab), Kit.Rays(Color.White, 300),
+            Kit.Glitter(Palette.Highlight, 440), Group("Product").Fill(20))
         .Size(CardSize).With<OpacityGroup>(group => (group.Alpha, group.ReceivesTaps) = (0, false));
 
     [Popup("ProphecyChancesPopUp")]
@@ -61,7 +62,8 @@ internal static class ProphecyWindow
 
     private static Node Oracle() =>
         Group("Oracle",
-            Group("Aura", Kit.Halo(Tints.Dark, 860), MagicCircle.Turning(Palette.Highlight.WithAlpha(0.6f), 540)).Height(540).At(Anchor.Top, y: 24),
+            Group("Aura", Kit.Halo(Tints.Dark, 860), MagicCircle.Turning(Palette.Highlight.WithAlpha(0.6f), 540))
+                .Height(540).At(Anchor.Top, y: 24),
             Picture("Figure", CommonResourceLoader.GetResource<Sprite>($"UI/Heroes/{(int)CreatureTemplateIds.ElfPriestMorrygan}"))
                 .KeepAspect().Fill(0, 56, 0, 136).With<Hover>(hover => hover.Reach = 8),
             Kit.Glass("Words", Kit.Body("Text", "Prophecy.Invitation").Fill(24, 8, 24, 8)).Height(120).At(Anchor.Bottom));

@@ -10,7 +10,7 @@ internal static class SummoningWindow
                 Kit.Stock("SmallSummoningStone", ObjectTypes.SmallSummoningStone).At(Anchor.Right, 400, 2),
                 Kit.Stock("SummoningStone", ObjectTypes.SummoningStone).At(Anchor.Right, 168, 2)),
             Row("Altars", 96,
-                Altar("SmallSummoning", ObjectTypes.SmallSummoningStone, Tints.Ice, stoneSize: 280, ButtonStyle.Confirm),
+                Altar("SmallSummoning", ObjectTypes.SmallSummoningStone, Tints.Healing, stoneSize: 280, ButtonStyle.Confirm),
                 Altar("Summoning", ObjectTypes.SummoningStone, Tints.Light, stoneSize: 340, ButtonStyle.Precious))
             .BelowTop());
 
@@ -20,12 +20,12 @@ internal static class SummoningWindow
             Group("Stone",
                 Kit.Rays(Palette.Highlight, 900), Kit.Halo(Palette.Highlight, 640), MagicCircle.Turning(Palette.Highlight, 480),
                 Kit.Icon("Icon", null, 280)),
+            Group("Burst", Kit.Glitter(Palette.Highlight, 1900)),
             Group("Alone"),
             Grid("Crowd", 344, 456, Kit.Gap).Align(Anchor.TopLeft).Size(5 * 344 + 4 * Kit.Gap + 1, 928).At(Anchor.Top, y: 48),
-            Group("Burst", Kit.Glitter(Palette.Highlight, 1900)),
             Kit.Caption("Hint", "Summoning.Continue").Height(40).At(Anchor.Bottom, y: 28),
             Plate("Skip", Color.Transparent).With<Button>())
-        .With<Popup>(popup => popup.Dim = Palette.Backdrop.WithAlpha(0.96f)).With<SummonRevealPopUp>();
+        .With<Popup>(popup => popup.Dim = Palette.Backdrop).With<SummonRevealPopUp>();
 
     [ResourceTable]
     private static IEnumerable<ResourceEntry> Guests() => Enum.GetValues<Rarities>().SelectMany(rarity => new[]
@@ -65,8 +65,8 @@ internal static class SummoningWindow
                 Kit.Rays(light.WithAlpha(0.4f + 0.2f * (int)rarity), figure * (1.4f + 0.25f * (int)rarity)),
                 Kit.Halo(light, figure * 1.4f),
                 MagicCircle.OnGround(light, figure * 0.9f).At(Anchor.Bottom, y: figure * 0.07f),
-                Picture("Figure", null).KeepAspect(),
-                Kit.Glitter(light, figure * 2))
+                Kit.Glitter(light, figure * 2),
+                Picture("Figure", null).KeepAspect())
             .Height(figure).At(Anchor.Top),
             Kit.Words("Name", null, Styles.Title with { Size = nameSize, Color = light.Lighter(0.5f) })
                 .Height(nameSize * 1.4f).At(Anchor.Bottom, y: nameSize * 1.1f),

@@ -56,7 +56,8 @@ public sealed partial class PortalOfHeroesUI : UIWindow
     {
         var isShop = tab == PortalOfHeroesState.BlackStoneShop;
         Node.SetShown("CoreContainer/Exile", !isShop).SetShown("Bottom", !isShop)
-            .SetShown("CoreContainer/BlackStoneShop", isShop).SetShown("Top/BlackStonesContainer", isShop).SetShown("Top/NextRefresh", isShop);
+            .SetShown("CoreContainer/BlackStoneShop", isShop).SetShown("Top/BlackStonesContainer", isShop)
+            .SetShown("Top/NextRefresh", isShop);
         if (isShop)
         {
             UpdateBlackStoneShop();
@@ -70,7 +71,8 @@ public sealed partial class PortalOfHeroesUI : UIWindow
     private void UpdateCreaturesList()
     {
         var creatures = Client.Inventory.GetCreatures()
-            .OrderByDescending(creature => creature.Level).ThenByDescending(creature => creature.Rarity).ThenBy(creature => creature.TemplateId);
+            .OrderByDescending(creature => creature.Level).ThenByDescending(creature => creature.Rarity)
+            .ThenBy(creature => creature.TemplateId);
         _creatures.Show(creatures, (cell, creature) => cell
             .SetShown("Locked", creature.IsLockedForDisassembling)
             .SetShown("Amount", !creature.IsLockedForDisassembling)
@@ -105,7 +107,8 @@ public sealed partial class PortalOfHeroesUI : UIWindow
     }
 
     private void GetPreExileResult() =>
-        Node.SetText("Bottom/ExileButton/Text", GetText("ExileButton", _selectedCreatures.Sum(creature => creature.DisassembleBlackStoneCount)));
+        Node.SetText("Bottom/ExileButton/Text",
+            GetText("ExileButton", _selectedCreatures.Sum(creature => creature.DisassembleBlackStoneCount)));
 
     private async Task Exile()
     {

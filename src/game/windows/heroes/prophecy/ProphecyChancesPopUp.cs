@@ -26,7 +26,8 @@ public sealed class ProphecyChancesPopUp : UIWindow
             ? TakeRandomScroll(cells, prize.CategoryId - RandomDropItemCategories.SpellScrollLevel1 + 1)
             : SetDropCategoryCellData(prize.CategoryId, cells);
         cell.Fill().SetShown("Amount", false).Require<QuenButton>().Enabled = false;
+        var (least, most) = (prize.QuantityFrom, prize.QuantityTo);
         row.SetText("Chances/Text", UIHelper.GetChanceText(prize.Chance))
-            .SetText("Quantity/Text", prize.QuantityTo > prize.QuantityFrom ? $"{prize.QuantityFrom} - {prize.QuantityTo}" : $"{prize.QuantityFrom}");
+            .SetText("Quantity/Text", most > least ? $"{least} - {most}" : $"{least}");
     }
 }

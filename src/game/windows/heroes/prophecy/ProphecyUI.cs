@@ -35,14 +35,11 @@ public sealed class ProphecyUI : UIWindow
     protected override void OnShowing()
     {
         UpdateData();
+        CorrectVisibility();
         Node.SetText("Bottom/Open10Button/Text", GetText("Roll10", Prophecy.Roll10Price));
     }
 
-    protected override void OnSetWindowNonActive()
-    {
-        StopRoutines();
-        _turned.Keys.ToList().ForEach(HideReward);
-    }
+    protected override void OnSetWindowNonActive() => CorrectVisibility();
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Prophecy", () =>
     [
@@ -81,6 +78,13 @@ public sealed class ProphecyUI : UIWindow
     }
 
     private void UpdateData() => Node.SetText("Top/MagicStones/Count/Text", MagicStones);
+
+    /// <summary>Lays every card face down.</summary>
+    private void CorrectVisibility()
+    {
+        StopRoutines();
+        _turned.Keys.ToList().ForEach(HideReward);
+    }
 
     private async Task RollItem(Node cell)
     {

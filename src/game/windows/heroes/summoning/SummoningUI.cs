@@ -44,7 +44,8 @@ public sealed class SummoningUI : UIWindow
     protected override void OnShowing() => UpdateData();
 
     protected override void ShowTutorial() =>
-        TutorialPopUp.ShowOnce("StrongholdOfHeroes", () => [TutorialObject.Explain(Part("Top/Title"), "Tutorial.StrongholdOfHeroes.General")]);
+        TutorialPopUp.ShowOnce("StrongholdOfHeroes", () =>
+            [TutorialObject.Explain(Part("Top/Title"), "Tutorial.StrongholdOfHeroes.General")]);
 
     /// <summary>The chances of the four rarities. The play mode asks the server only until it has once been answered.</summary>
     private static async Task<string[]> GetChancesAsync(Altar altar, bool evented)

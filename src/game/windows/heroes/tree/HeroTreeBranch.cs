@@ -35,12 +35,17 @@ public sealed class HeroTreeBranch : Component
     public static async Task ShowAbilityDescriptionPopup(ObjectAbilityCO ability, Task<string> description)
     {
         var kind = GetText(ability.IsActive2 ? "Active" : "Passive");
-        UIHelper.ShowMessage(await description, $"{UITextHelper.GetAbilityName(ability.AbilityTypeId)} <color=#9B9B9B><i>({kind})</i></color>");
+        var name = UITextHelper.GetAbilityName(ability.AbilityTypeId);
+        UIHelper.ShowMessage(await description, $"{name} <color=#9B9B9B><i>({kind})</i></color>");
     }
 
-    public static void SetCellPoints(Node cell, HeroTreeItemCO item, int points, bool isCovered) =>
-        cell.SetText("Points/Text", $"{points}/{item.MaxCount}").SetShown("Overlay", isCovered)
-            .Part<Label>("Points/Text").Gradient = points == item.MaxCount ? Full : Growing;
+    public static void SetCellPoints(Node cell, HeroTreeItemCO item, int points, bool isCovered)
+    {
+        var label = cell.SetShown("Overlay", isCovered).Part<Label>("Points/Text");
+        label.Text = $"{points}/{item.MaxCount}";
+        label.Gradient = points == item.MaxCount ? Full : Growing;
+        label.Color = isCovered ? Color.Gray : Color.White;
+    }
 
     /// <summary>Shows all that does not depend on points, in place of whatever was built before.</summary>
     public async Task BuildAsync(Hero hero, HeroAffinities affinity)
@@ -94,7 +99,8 @@ public sealed class HeroTreeBranch : Component
     {
         foreach (var (index, minTotal) in tree.Items.Select(item => item.MinTotal).Where(total => total > 0).Distinct().Order().Index())
         {
-            Part($"Block_{index + 2}").SetText("Text", GetText("RequiresPointsInBranch", minTotal, GetText($"{tree.Affinity}"))).Active = true;
+            var requirement = GetText("RequiresPointsInBranch", minTotal, GetText($"{tree.Affinity}"));
+            Part($"Block_{index + 2}").SetText("Text", requirement).Active = true;
         }
     }
 }
