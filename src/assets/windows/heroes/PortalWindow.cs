@@ -8,19 +8,19 @@ internal static class PortalWindow
     private const float GateWidth = 512;
     private const float ContentLeft = Kit.Margin + GateWidth + 32;
     private const float ExileCellHeight = 228;
-    private const string WhirlArm = "M0 0C-70-40-40-150 64-177L118-146C10-150-50-60 0 0Z";
+    private const string WhirlArm = "M0 0C-70-40-40-150 64-177L100-159C10-150-50-60 0 0Z";
 
     private static readonly Sprite Whirl = Sprite.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="380" height="380">
-          <radialGradient id="deep"><stop offset="0.1" stop-color="#0A0416"/><stop offset="1" stop-color="#6A2CC0"/></radialGradient>
+          <radialGradient id="deep"><stop offset="0.1" stop-color="#0A0416"/><stop offset="1" stop-color="#35146E"/></radialGradient>
           <radialGradient id="arm" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="190">
-            <stop offset="0.1" stop-color="#E860B0" stop-opacity="0"/><stop offset="0.6" stop-color="#E860B0" stop-opacity="0.8"/>
-            <stop offset="1" stop-color="#FFE0FA"/>
+            <stop offset="0.1" stop-color="#8A48D0" stop-opacity="0"/><stop offset="0.7" stop-color="#B878FF" stop-opacity="0.5"/>
+            <stop offset="1" stop-color="#E8D0FF" stop-opacity="0"/>
           </radialGradient>
           <g transform="translate(190 190)">
             <circle r="188" fill="url(#deep)"/>
-            {string.Concat(Enumerable.Range(0, 7).Select(arm =>
-                $"""<path d="{WhirlArm}" fill="url(#arm)" transform="rotate({arm * 360f / 7})"/>"""))}
+            {string.Concat(Enumerable.Range(0, 13).Select(arm =>
+                $"""<path d="{WhirlArm}" fill="url(#arm)" transform="rotate({arm * 360f / 13})"/>"""))}
           </g>
         </svg>
         """);
