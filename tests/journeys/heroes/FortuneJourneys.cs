@@ -21,12 +21,6 @@ public sealed class FortuneJourneys
         await game.Dismiss("went wrong");
 
         await game.Tap("SmallSummoning/Summon");
-        await game.Sees("SummonRevealPopUp/Stone");
-        await game.Snap("summoning-charge");
-        await game.Sees("Alone/Guest");
-        await game.Pass(TimeSpan.FromSeconds(0.4));
-        await game.Snap("summoning-one");
-        await game.Tap("Skip");
         await game.Tap("SimpleRewardPopUp/Back");
         await game.SeesText("8", "Top/SmallSummoningStone");
         await game.SeesNo("SimpleRewardPopUp");
@@ -38,9 +32,6 @@ public sealed class FortuneJourneys
         await game.Dismiss("");
 
         await game.Tap("Summoning/Summon10");
-        await game.Sees("Crowd/Summoned[9]");
-        await game.Pass(TimeSpan.FromSeconds(0.4));
-        await game.Snap("summoning-ten");
         await game.Sees("SimpleRewardPopUp");
         await game.Snap("summoning-reward");
         await game.Tap("SimpleRewardPopUp/Back");

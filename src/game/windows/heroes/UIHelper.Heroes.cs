@@ -6,8 +6,6 @@ public static partial class UIHelper
 
     public static ProphecyChancesPopUp ProphecyChancesPopUp => GetPopup<ProphecyChancesPopUp>("ProphecyChancesPopUp");
 
-    public static SummonRevealPopUp SummonRevealPopUp => GetPopup<SummonRevealPopUp>("SummonRevealPopUp");
-
     /// <summary>A chance as a percentage, with a decimal only where rounding would misstate it: "23%", "0.5%".</summary>
     public static string GetChanceText(double chance) => $"{chance:0.#%}";
 

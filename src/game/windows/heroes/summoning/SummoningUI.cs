@@ -70,7 +70,7 @@ public sealed class SummoningUI : UIWindow
         }
 
         var granted = await use();
-        UIHelper.SummonRevealPopUp.Reveal(stone, granted);
+        UIHelper.SimpleRewardPopUp.OnSetWindowActive(granted);
     }
 
     private void UIController_OnStrongholdOfHeroesChanged(object? sender, EventArgs e)
