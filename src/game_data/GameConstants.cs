@@ -12,6 +12,7 @@ public static class GameConstants
     public const int LoginBlockDays = 7;
     public const int MaxVipLevel = 10;
     public const int SquadSize = 6;
+    public const int MostCreaturesForThreeStars = 4;
     public const int MaxCreatureLevel = 10;
     public const int MaxHeroLevel = 50;
     public const int MaxSpellLevel = 5;

@@ -9,7 +9,7 @@ public sealed record BattleOutcome(int? WinnerTeam, IReadOnlyList<FighterResult>
 
     public int Stars => !PlayerWon ? 0 : Player.Count(fighter => fighter is { Entrant: not null, Health: 0 }) switch
     {
-        0 => 3,
+        0 when Player.Count(fighter => fighter.Entrant is not null) <= GameConstants.MostCreaturesForThreeStars => 3,
         <= MostFallenForTwoStars => 2,
         _ => 1,
     };

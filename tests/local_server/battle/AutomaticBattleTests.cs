@@ -40,12 +40,13 @@ public class AutomaticBattleTests
     {
         var starters = BattleSide.Of(new EnemySquad(Creatures.StarterSquad, new HeroBuild(1, null, new Dictionary<AbilityTypeIds, int>())));
 
-        var stars = Enumerable.Range(0, 100)
-            .Select(seed => new BattleSession(starters, BattleSide.Of(Enemies.Adventure(1)), seed).Start().Outcome!.Stars)
+        var outcomes = Enumerable.Range(0, 100)
+            .Select(seed => new BattleSession(starters, BattleSide.Of(Enemies.Adventure(1)), seed).Start().Outcome!)
             .ToList();
 
-        Assert.DoesNotContain(0, stars);
-        Assert.InRange(stars.Count(count => count == 3), 90, 100);
+        // Six creatures are too many for the third star.
+        Assert.All(outcomes, outcome => Assert.Equal(2, outcome.Stars));
+        Assert.InRange(outcomes.Count(outcome => outcome.Player.All(fighter => fighter.Entrant is null || fighter.Health > 0)), 90, 100);
     }
 
     [Theory]

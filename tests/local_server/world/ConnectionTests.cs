@@ -110,7 +110,7 @@ public sealed class ConnectionTests
             await command(developer);
         }
 
-        Assert.Equal((30, 7, 3), (developer.User.HeroLevel, developer.Army.Count, developer.Adventure.Stars));
+        Assert.Equal((30, 7, 2), (developer.User.HeroLevel, developer.Army.Count, developer.Adventure.Stars));
         Assert.True(developer.Client.Glossary.IsDiscovered(AbilityTypeIds.Fireball));
     }
 

@@ -42,6 +42,7 @@ public sealed class PlayModeTests
         var player = await stage.JoinAsync(world => world.ClearMail().ClearLevels(8).SetArmyStrength(Rarities.Epic, 9));
         var adventure = player.Adventure;
         var shown = await adventure.GetLevelRewardsAsync(1, 9);
+        await adventure.Squad!.ChangeUnitsAsync(player.Army.Take(4).Select((creature, place) => new UnitAndPosition(creature, (byte)place)));
 
         await player.IsRefusedAsync(() => adventure.StartBattleAsync(1, 10));
         await player.IsRefusedAsync(() => adventure.GetLevelRewardsAsync(11, 1));
