@@ -52,7 +52,8 @@ public sealed class AdventureTests
         Assert.Equal(gold + 3600, game.Client.Inventory.Gold);
 
         await game.Tap("StoriesButton");
-        await game.Until(() => Scenes.First<AllStoriesPopUp>()?.Node.Part("Content").Children.Count == UIHelper.GetAdventureQuestDialog(11).Count());
+        await game.Until(() =>
+            Scenes.First<AllStoriesPopUp>()?.Node.Part("Content").Children.Count == UIHelper.GetAdventureQuestDialog(11).Count());
         await game.Snap("adventure-stories");
         await game.Tap("AllKnownStoriesPopUp/Back");
 
@@ -92,7 +93,8 @@ public sealed class AdventureTests
     {
         await using var game = await Journey.OnMainMap(tutorials: ["StartBattlePopUp"]);
         var squad = (await game.Await(() => game.Client.PlayModes.Adventure)).Squad!;
-        var units = Enumerable.Range(0, placed).Select(place => new UnitAndPosition(squad.GetCreatureAtPosition(place)!, (byte)place)).ToList();
+        var units = Enumerable.Range(0, placed)
+            .Select(place => new UnitAndPosition(squad.GetCreatureAtPosition(place)!, (byte)place)).ToList();
         await game.Await(() => squad.ChangeUnitsAsync(units));
         var started = false;
         await game.Await(() =>
@@ -110,6 +112,27 @@ public sealed class AdventureTests
         await game.Tap("Tutorial/Overlay/Main/Image");
         await game.Until(() => started);
         Assert.Equal(Math.Max(placed, 3), squad.Units2.Count());
+    }
+
+    [Fact]
+    public async Task A_creature_that_has_left_the_army_is_neither_counted_nor_saved_and_simulating_needs_dust()
+    {
+        await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(5).Set(ObjectTypes.MagicDust, 0));
+        var squad = (await game.Await(() => game.Client.PlayModes.Adventure)).Squad!;
+        var gone = squad.GetCreatureAtPosition(2)!.Id;
+        await game.Edit(world => world.Rows<ObjectCreatureRow>().Single(creature => creature.Id == gone).UsedInInventory = false);
+        var power = await game.Await(() => UIHelper.CalculatePower(game.Client.Inventory.GetCreatures()));
+        var started = false;
+        await game.Await(() =>
+            UIHelper.StartBattlePopUp.OnSetWindowActive(() => Task.FromResult(started = true), null, squad, () => Task.FromResult(9000)));
+
+        await game.Sees("PlaceHolder3");
+        await game.SeesText($"Your power: {power}", "StartBattlePopUp");
+        await game.Tap("SimulateBattleButton");
+        await game.Acknowledge("NotEnoughResources");
+        await game.Tap("StartBattlePopUp/StartBattleButton");
+        await game.Until(() => started);
+        Assert.Equal([0, 1, 3, 4, 5], squad.Units2.Select(unit => unit.Position).Order());
     }
 
     [Fact]

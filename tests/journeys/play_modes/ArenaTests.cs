@@ -19,7 +19,8 @@ public sealed class ArenaTests
         var arena = game.Client.PlayModes.Arena;
         Assert.Equal([1, 4], arena.DefeneSquad!.Units2.Select(unit => unit.Position).Order());
 
-        await game.Until(() => arena.TopList.Any() && arena.TopList.All(row => row is { UserQM: not null, Hero: not null, DefenceSquad: not null }));
+        await game.Until(() =>
+            arena.TopList.Any() && arena.TopList.All(row => row is { UserQM: not null, Hero: not null, DefenceSquad: not null }));
         await game.SeesText(arena.TopList.Single(row => row.Position == 0).UserQM!.Name!, "ArenaCell[0]");
         await game.Sees("ArenaCell[0]/Lineup/1/Hero");
         await game.SnapWhenPainted("arena");

@@ -18,7 +18,7 @@ public sealed partial class Journey
     /// <summary>Lets the battle that is being entered play itself, closes its result, and waits for the window it came from.</summary>
     public async Task FightAndReturnTo(string window)
     {
-        await Until(() => Scenes.Current != "MainMap" && Scenes.First<BattleCanvasController>() is not null, "the battle's scene is loaded");
+        await Until(() => Scenes.Current != "MainMap" && Scenes.First<BattleCanvasController>() is not null, "the battle is shown");
         await BattleHasLoaded();
         Haste = 8;
         await Tap("AutoMove");

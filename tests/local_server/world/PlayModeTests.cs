@@ -36,13 +36,28 @@ public sealed class PlayModeTests
     }
 
     [Fact]
+    public async Task Everyone_who_asks_for_the_same_rows_at_once_gets_them()
+    {
+        await using var stage = await Stage.OpenAsync();
+        var player = await stage.JoinAsync();
+
+        var templates = await Task.WhenAll(
+            from template in Creatures.All.Take(8)
+            from asker in Enumerable.Range(0, 4)
+            select player.Client.ObjectStorage.GetCreatureTemplateAsync(template.Id));
+
+        Assert.All(templates, Assert.NotNull);
+    }
+
+    [Fact]
     public async Task The_adventure_pays_what_it_shows_and_opens_level_by_level()
     {
         await using var stage = await Stage.OpenAsync();
         var player = await stage.JoinAsync(world => world.ClearMail().ClearLevels(8).SetArmyStrength(Rarities.Epic, 9));
         var adventure = player.Adventure;
         var shown = await adventure.GetLevelRewardsAsync(1, 9);
-        await adventure.Squad!.ChangeUnitsAsync(player.Army.Take(4).Select((creature, place) => new UnitAndPosition(creature, (byte)place)));
+        await adventure.Squad!.ChangeUnitsAsync(
+            player.Army.Take(4).Select((creature, place) => new UnitAndPosition(creature, (byte)place)));
 
         await player.IsRefusedAsync(() => adventure.StartBattleAsync(1, 10));
         await player.IsRefusedAsync(() => adventure.GetLevelRewardsAsync(11, 1));

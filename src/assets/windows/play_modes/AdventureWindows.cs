@@ -11,12 +11,13 @@ internal static class AdventureWindows
     [MainMapWindow("Adventures")]
     private static Node Adventures() =>
         Kit.Window<AdventuresUI>("Adventures", Place.Wilds,
-            Kit.Top("Help_Adventures.Title", Kit.Button("StoriesButton", Glyph.Book, "Adventures.Stories", width: 380).At(Anchor.Right, 160, 2)),
+            Kit.Top("Help_Adventures.Title",
+                Kit.Button("StoriesButton", Glyph.Book, "Adventures.Stories", width: 380).At(Anchor.Right, 160, 2)),
             Kit.Panel("Map",
                 Scroll("ChapterContainer",
                     Group("Content",
                         Late("Land", CampaignMap.Picture),
-                        Group("Landmarks", Chapters.Select(chapter => Group($"{chapter}").With<AdventureObjectButton>().AtSite(chapter, -150, 260, 200))),
+                        Group("Landmarks", Chapters.Select(LandmarkButton)),
                         Group("Chapters", Chapters.Select(Chapter)))
                     .Width(CampaignMap.Width),
                     Axis.Horizontal)
@@ -75,12 +76,15 @@ internal static class AdventureWindows
                     Kit.Body("Text").Fill(112, 88, 64, 152),
                     Kit.ButtonRow("Buttons", Kit.Button("Back", "Advisor.Later"), Kit.Button("Ok", "OK", ButtonStyle.Confirm)))
                 .Size(940, 440).At(Anchor.Right),
-                Kit.Icon("Figure", ResourceStore.Load<Sprite>($"Default/UI/Heroes/{(int)TutorialOverlay.Advisor}"), 640).At(Anchor.Left, -120))
+                Kit.Icon("Figure", ResourceStore.Load<Sprite>($"Default/UI/Heroes/{(int)TutorialOverlay.Advisor}"), 640)
+                    .At(Anchor.Left, -120))
             .Size(1320, 640))
         .With<Popup>().With<AdvisorWindow>();
 
     private static Node AtSite(this Node node, int chapter, float below, float width, float height) =>
         node.Place(CampaignMap.SiteOf(chapter).X - (width / 2), CampaignMap.SiteOf(chapter).Y + below, width, height);
+
+    private static Node LandmarkButton(int chapter) => Group($"{chapter}").With<AdventureObjectButton>().AtSite(chapter, -150, 260, 200);
 
     private static Node Chapter(int chapter) =>
         Group($"Chapter_{chapter}",

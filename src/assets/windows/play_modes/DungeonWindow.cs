@@ -48,7 +48,8 @@ internal static class DungeonWindow
             Group("LineUpContainer",
                 Kit.Heading("Squad", "Dungeon.Squad").Tinted(Palette.Friend.Lighter(0.3f)).Height(56).At(Anchor.Top),
                 Row("Lineup", 24, Positions.Select(Defender)).Height(CreatureSize).At(Anchor.Top, y: 60),
-                Row("Spells", 12, Enumerable.Range(1, SpellSlots).Select(Spell)).Align(Anchor.Left).Size(560, 96).At(Anchor.BottomLeft, 52, 32))
+                Row("Spells", 12, Enumerable.Range(1, SpellSlots).Select(Spell))
+                    .Align(Anchor.Left).Size(560, 96).At(Anchor.BottomLeft, 52, 32))
             .Fill(0, 340, 0, 0),
             Group("Bottom", Kit.Button("StartLevelButton", Glyph.Swords, "Lineup.Fight", ButtonStyle.Confirm, 400))
                 .Size(400, 96).At(Anchor.BottomRight, 52, 32));

@@ -11,7 +11,8 @@ internal static class LineupPopups
     private const float PlaceGap = 12;
 
     private static readonly Sprite Pedestal = Sprite.FromSvg($"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="232" height="88" stroke="{Palette.Backdrop}" stroke-width="3" stroke-linejoin="round">
+        <svg xmlns="http://www.w3.org/2000/svg" width="232" height="88"
+             stroke="{Palette.Backdrop}" stroke-width="3" stroke-linejoin="round">
           <path d="M3 34V54L60 85H172L229 54V34Z" fill="#2A2340"/><path d="M60 65V85M172 65V85" fill="none"/>
           <path d="M3 34L60 3H172L229 34L172 65H60Z" fill="#5C5080"/>
           <path d="M24 34L66 11H166L208 34L166 57H66Z" fill="none" stroke="{Palette.Brass}" stroke-width="2"/>

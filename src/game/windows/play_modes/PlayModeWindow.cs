@@ -1,6 +1,6 @@
 namespace Kelvaro2.Game;
 
-/// <summary>What the windows of the fighting modes share: the two ways to play a battle that the server has started, and small chores.</summary>
+/// <summary>What the windows of the fighting modes share, above all the two ways to play a battle that has been started.</summary>
 public abstract class PlayModeWindow : UIWindow
 {
     /// <summary>Leaves the map for the battle's scene. The map opens the window of <paramref name="state"/> when it comes back.</summary>
@@ -13,7 +13,7 @@ public abstract class PlayModeWindow : UIWindow
             await chat.SetHandlerAsync(null);
         }
 
-        // The wait is over before the scene is, and a second tap in between would start a second battle.
+        // The scene takes a moment to change, and another tap until then would start another battle.
         ShowLoadingOverlay();
         Controller.StartBattle(battle, scene);
     }

@@ -1,6 +1,6 @@
 namespace Kelvaro2.Game;
 
-/// <summary>A chapter's landmark, on a node named after the chapter's number. It opens the chapter once the player has got that far.</summary>
+/// <summary>A chapter's landmark, on a node named after its number. It opens the chapter once the player has got that far.</summary>
 public sealed class AdventureObjectButton : Component
 {
     private bool _isAvailable;

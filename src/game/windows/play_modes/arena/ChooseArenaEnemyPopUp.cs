@@ -61,7 +61,8 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
         }
 
         await UIHelper.StartBattlePopUp.OnSetWindowActive(
-            () => StartBattle(enemy.Id), () => SimulateBattle(enemy.Id), Arena.AttackSquad!, () => UIHelper.CalculatePower(enemy.Squad.Units));
+            () => StartBattle(enemy.Id), () => SimulateBattle(enemy.Id), Arena.AttackSquad!,
+            () => UIHelper.CalculatePower(enemy.Squad.Units));
     }
 
     private async Task StartBattle(long enemyId)

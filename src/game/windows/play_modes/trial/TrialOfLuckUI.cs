@@ -114,7 +114,8 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
         while (true)
         {
             var (charge, reset) = (Client.User.TrialOfLuckNextChargeAt, Client.User.TrialOfLuckNextResetAt);
-            Node.SetText("AttemptsIn/Text", charge is null ? GetText("MaxAttempts") : $"{GetText("AttemptIn")} {Countdown.Until(charge.Value)}")
+            var nextAttempt = charge is null ? GetText("MaxAttempts") : $"{GetText("AttemptIn")} {Countdown.Until(charge.Value)}";
+            Node.SetText("AttemptsIn/Text", nextAttempt)
                 .SetTextOrHide("StreakReset", reset is null ? null : $"{GetText("ResetIn")} {Countdown.Until(reset.Value)}");
             yield return Wait.Seconds(1);
         }
@@ -128,7 +129,8 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
             return;
         }
 
-        await UIHelper.StartBattlePopUp.OnSetWindowActive(StartBattle, SimulateBattle, Trial.Squad!, EstimateEnemyPowerAsync, hideSpells: true);
+        await UIHelper.StartBattlePopUp.OnSetWindowActive(
+            StartBattle, SimulateBattle, Trial.Squad!, EstimateEnemyPowerAsync, hideSpells: true);
     }
 
     private async Task StartBattle() =>
