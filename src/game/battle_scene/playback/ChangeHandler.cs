@@ -41,6 +41,8 @@ public sealed partial class ChangeHandler : IBattleChangeHandler, IAnimationCont
     {
         switch (change)
         {
+            case ActionGroupDto group:
+                return AbilityAnimationsHelper.ProcessAsync(this, group);
             case ImpactDto impact:
                 return PlayImpactAsync(impact);
             case BattleObjectTrapChangedDto trap:
@@ -116,6 +118,12 @@ public sealed partial class ChangeHandler : IBattleChangeHandler, IAnimationCont
         if (BattleC.FindCreature(change.TargetId) is not { } creature)
         {
             return;
+        }
+
+        // A buff that the creature shows already has only been renewed.
+        if (BattleC.GetBattleObject<BattleBuff>(change.BattleObjectId) is { } buff && (change.Removed || !creature.HasBuff(buff)))
+        {
+            AbilityAnimationsHelper.ProcessCreatureBuffAddedOrRemoved(this, creature, buff, added: !change.Removed);
         }
 
         creature.OnBuffsChanged();
