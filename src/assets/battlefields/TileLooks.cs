@@ -14,6 +14,9 @@ internal static class TileLooks
     public const int MarkerOrder = -5;
     public const int AboveHealthBars = 60;
 
+    /// <summary>Where the heroes' missiles start: just above the top of the screen.</summary>
+    public static readonly Vector3 HeroLaunchPoint = new(-14, 42, 38);
+
     private static readonly float Radius = BattleGrid.TileRadius;
     private static readonly Color Move = Color.Hex(0x3CB0FF);
     private static readonly Color Target = Color.Hex(0xFF4A14);
@@ -65,7 +68,7 @@ internal static class TileLooks
                 Tint = Color.Hex(0xFFE9A8, 0.95f),
                 Order = MarkerOrder,
             }),
-            new Node("HeroProjectileStartPosition").At(new Vector3(-14, 42, 38)));
+            new Node("HeroProjectileStartPosition").At(HeroLaunchPoint));
 
     private static Node Tile(GridCell cell, Color lines) => new Node($"Z{cell.Z}",
             Mark("Default", Outline, OutlineOrder).Colored(lines),
