@@ -49,6 +49,7 @@ public sealed partial class UIController : Component
     {
         SoundHelper.PlayBackGroundGroup(UIHelper.csWorldSoundGroup);
         SubscribeAll();
+        Client.ChatService?.SetHandlerAsync(ChatHelper.CreateThreadSafeWrapper(new ChatListener())).LogFailure();
     }
 
     protected override void OnDestroyed() => UnsubscribeAll();

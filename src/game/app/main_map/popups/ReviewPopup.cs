@@ -96,8 +96,8 @@ public sealed class ReviewPopup : Component
     {
         if (MessageField.Text != "")
         {
-            ChatRoom? room = null;
-            await (room ?? throw new InvalidOperationException("The feedback room is not connected.")).SendAsync(MessageField.Text, null);
+            var room = FeedbackUI.Current?.FeedbackRoom ?? throw new InvalidOperationException("The feedback room is not connected.");
+            await room.SendAsync(MessageField.Text, null);
         }
 
         Close();

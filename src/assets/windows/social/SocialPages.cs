@@ -1,0 +1,40 @@
+namespace Kelvaro2.Assets;
+
+/// <summary>The frame that the chat and allies windows share: a narrow column at the left, a list beside it, and a bar below that.</summary>
+internal static class SocialPages
+{
+    public const float SideWidth = 272;
+    public const float ListLeft = Kit.Margin + SideWidth + Kit.Gap;
+    public const float SideTop = 136;
+
+    private const float ListTop = 232;
+    private const float BottomMargin = 40;
+    private const float ListBottom = BottomMargin + Kit.ButtonHeight + Kit.Gap;
+
+    public static Node Tabs(params IEnumerable<Node> tabs) => Kit.Tabs(tabs).SpanX(ListLeft, Kit.Margin);
+
+    /// <summary>A tab's body, with its list "Scroll" and what that shows while it is empty.</summary>
+    public static Node Page(string name, Node side, Node emptyNote) =>
+        Kit.Panel(name, side, Kit.List("Scroll").Fill(28, 28, 20, 28), emptyNote).Fill(ListLeft, ListTop, Kit.Margin, ListBottom);
+
+    /// <summary>The column beside a list, from a height on the screen down: a shining emblem, and what the tab is for.</summary>
+    public static Node Side(float top, Glyph emblem, Color light, string textKey) =>
+        Kit.Panel("Side",
+            Column("Note", 8,
+                Group("Emblem", Kit.Rays(light.Lighter(0.3f), 256), Kit.Halo(light, 256), Kit.Icon("Icon", emblem, 168, light).With<Hover>())
+                    .Height(232),
+                Kit.Heading("Heading", $"{textKey}.Title"),
+                Kit.Divider(200),
+                Kit.Small("Hint", textKey))
+            .Align(Anchor.Center).Fill(24))
+        .Width(SideWidth).SpanY(top - ListTop, BottomMargin - ListBottom).At(Anchor.Left, Kit.Margin - ListLeft);
+
+    /// <summary>"Bottom": its controls gather at the right, and one without a width takes the room that is left.</summary>
+    public static Node Bottom(params IEnumerable<Node> controls) =>
+        Row("Bottom", Kit.Gap, controls).Align(Anchor.Right)
+            .SpanX(ListLeft, Kit.Margin).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: BottomMargin);
+
+    /// <summary>A player's framed picture "Hero".</summary>
+    public static Node Portrait(string name, float size) =>
+        Kit.Well(name, PictureOf("Hero", "Default/Avatars/Hero").Area(0.04f, 0.04f, 0.96f, 0.96f), Kit.CellFrame()).Size(size);
+}

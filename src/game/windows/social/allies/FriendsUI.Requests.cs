@@ -1,0 +1,43 @@
+namespace Kelvaro2.Game;
+
+public sealed partial class FriendsUI
+{
+    private static Task DeclineFriendRequest(UserFriendRequestCO request) => Hub.RemoveFriendRequestAsync(request.SenderId);
+
+    private void PendingFriendRequests_CollectionChanged(object? sender, CollectionChangedQMEventArgs e)
+    {
+        if (e.Type == CollectionChangeTypes.CumulativeChange)
+        {
+            Redraw(UpdatePendingRequestsList);
+        }
+    }
+
+    private Task UpdatePendingRequestsList()
+    {
+        if (Hub.IsInvitationCodeApplied)
+        {
+            Node.SetShown("Bottom/CodeInput", false).SetShown("Bottom/AcceptCode", false);
+        }
+
+        FriendCodeInput.Text = "";
+        AcceptCodeButton.Interactable = false;
+        CheckNewDataVisibility();
+        Node.SetText("Top/FriendsAmount/Text", $"{GetText("Allies")} {FriendCount}");
+        return _lists[FriendsWindowState.FriendRequests].Show(Hub.PendingFriendRequests, ShowRequest);
+    }
+
+    private Task ShowRequest(Node cell, UserFriendRequestCO request, CancellationToken pass)
+    {
+        cell.OnTap("Background/Decline", () => DeclineFriendRequest(request)).OnTap("Background/Accept", () => AcceptFriendRequest(request));
+        return ShowPlayer(cell, request.WorldInfo, () => request.SenderUserQM, pass);
+    }
+
+    private async Task AcceptFriendRequest(UserFriendRequestCO request)
+    {
+        await Hub.AcceptFriendRequestAsync(request.SenderId);
+        if (IsOpen)
+        {
+            Node.SetText("Top/FriendsAmount/Text", FriendCount);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using System.Collections;
+
+namespace Kelvaro2.Game;
+
+/// <summary>
+/// One room's page of the chat window: the messages held while the window was closed, and the cells, which are placed one a frame.
+/// </summary>
+public sealed class ChatTranscript(UIWindow window, Node page)
+{
+    /// <summary>How many messages are held, and how many cells are kept. The oldest give way.</summary>
+    public const int Capacity = 500;
+
+    private const float BottomTolerance = 0.01f;
+
+    private readonly ScrollView _scroll = page.Part<ScrollView>("Scroll");
+    private readonly List<ChatMessage> _held = [];
+    private readonly List<ChatCell> _cells = [];
+
+    /// <summary>From the top down.</summary>
+    public IReadOnlyList<ChatCell> Cells => _cells;
+
+    /// <summary>Takes a new message, or one that has changed.</summary>
+    public void Receive(ChatMessage message)
+    {
+        if (window.Node.Active)
+        {
+            // Whatever is still held came earlier, and belongs above it.
+            ShowHeld();
+            window.Defer(() => Place(message, _cells.Count));
+        }
+        else if (!_held.Contains(message))
+        {
+            _held.Add(message);
+            _held.RemoveRange(0, Math.Max(0, _held.Count - Capacity));
+        }
+    }
+
+    /// <summary>Places the held messages below the present cells. The newest comes first, as that is where the reader looks.</summary>
+    public void ShowHeld()
+    {
+        var above = _cells.LastOrDefault();
+        foreach (var message in _held.OrderByDescending(message => message.CreatedAt))
+        {
+            window.Defer(() => Place(message, above is null ? 0 : _cells.IndexOf(above) + 1));
+        }
+
+        _held.Clear();
+    }
+
+    public void JumpToBottom() => _scroll.NormalizedPosition = 0;
+
+    private void Place(ChatMessage message, int position)
+    {
+        page.SetShown("NoAvailableHeroes", false);
+        var wasAtBottom = _scroll.NormalizedPosition <= BottomTolerance;
+        (_cells.Find(cell => cell.CheckIfExist(message)) ?? InsertCell(message, position)).SetData(message);
+        if (_cells.Count > Capacity)
+        {
+            _cells[0].Node.DestroyNow();
+            _cells.RemoveAt(0);
+        }
+
+        if (wasAtBottom)
+        {
+            JumpToBottom();
+            window.Run(ScrollToBottom());
+        }
+    }
+
+    private ChatCell InsertCell(ChatMessage message, int position)
+    {
+        var node = UIHelper.Spawn(ChatCell.IsOwn(message) ? "UI/Prefabs/ChatCellMy" : "UI/Prefabs/ChatCellOther", _scroll.Content);
+        node.SiblingIndex = position;
+        _cells.Insert(position, node.Require<ChatCell>());
+        return _cells[position];
+    }
+
+    private IEnumerator ScrollToBottom()
+    {
+        yield return Wait.EndOfFrame;
+        JumpToBottom();
+    }
+}

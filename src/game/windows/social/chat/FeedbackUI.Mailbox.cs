@@ -1,0 +1,87 @@
+namespace Kelvaro2.Game;
+
+public sealed partial class FeedbackUI
+{
+    private const float MailHeight = 144;
+    private const float MailPadding = 32;
+
+    // Each answer refills the page, which would otherwise ask again for every mail that is still unanswered.
+    private readonly HashSet<long> _mailBeingMarked = [];
+
+    private static async Task ClaimAndDelete(IMailItem mailboxItem)
+    {
+        var attachments = mailboxItem.Attachments.ToList();
+        await mailboxItem.ClaimAttachmentsAsync();
+        if (attachments is not [])
+        {
+            UIHelper.SimpleRewardPopUp.OnSetWindowActiveMail(attachments, null);
+        }
+    }
+
+    private static async Task ClaimAndDeleteAll()
+    {
+        if ((await Client.Mailbox.ClaimAllAsync()).ToList() is [_, ..] claimed)
+        {
+            UIHelper.SimpleRewardPopUp.OnSetWindowActive(claimed);
+        }
+    }
+
+    private void UIController_OnMailboxChanged(object? sender, EventArgs e)
+    {
+        if (Node.Active && _worldWindowState == WorldWindowState.Reward)
+        {
+            UpdateRewardData();
+        }
+        else if (Node.Active)
+        {
+            SetNewDataVisibility();
+        }
+    }
+
+    private void UpdateRewardData()
+    {
+        var items = Client.Mailbox.Items.ToList();
+        Part("Window/Reward/Scroll/Viewport/Content").ShowCells("UI/Prefabs/RewardChatCell", items, ShowMail);
+        Node.SetShown("Window/Reward/NoData", items is []);
+        Part<Button>("Bottom/CollectAll").Interactable = items is not [];
+        SetNewDataVisibility();
+    }
+
+    private void ShowMail(Node cell, IMailItem mail)
+    {
+        if (!mail.WasViewed)
+        {
+            MarkViewed(mail.InnerItem).LogFailure();
+        }
+
+        var label = cell.Part<Label>("Background/Text");
+        label.Text = MailMessages.GetMailMessage(mail.InnerItem, MailMessages.Underline);
+        cell.Size = cell.Size with { Y = Math.Max(MailHeight, label.PreferredHeight + MailPadding) };
+        cell.OnTap("Background/Collect", () => ShowDataAsync(ClaimAndDelete(mail)));
+        LoadAttachments(mail, cell);
+    }
+
+    private void LoadAttachments(IMailItem mailboxItem, Node cell) => PopulateGridData(
+        mailboxItem.Attachments.Select(item => KeyValuePair.Create(item.Resource, item.Quantity)),
+        cell.Part("Background/Attachments"),
+        adjustWidth: true);
+
+    private async Task MarkViewed(UserMailItemCO mail)
+    {
+        if (!_mailBeingMarked.Add(mail.Id))
+        {
+            return;
+        }
+
+        try
+        {
+            await mail.MarkViewedAsync();
+        }
+        finally
+        {
+            _mailBeingMarked.Remove(mail.Id);
+        }
+    }
+
+    private void SetNewDataVisibility() => Node.SetShown("Top/Tabs/Reward/NewData", Client.Mailbox.Items.Any(mail => !mail.WasViewed));
+}

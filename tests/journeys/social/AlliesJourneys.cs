@@ -1,0 +1,114 @@
+namespace Kelvaro2.Journeys;
+
+public sealed class AlliesJourneys
+{
+    [Fact]
+    public async Task Two_players_find_each_other_and_trade_gifts_and_codes()
+    {
+        await using var game = await Journey.OnMainMap(tutorials: ["Allies"]);
+        using var mira = await game.Meet("Mira");
+        var hers = mira.Client.FriendHub;
+        await game.OpenWindow("Allies");
+        await game.WalkTutorial("allies-tutorial");
+        await game.SeesNo("Tutorial");
+        await game.Snap("allies-invitations-empty");
+        await game.Tap("Tabs/FriendsList");
+        await game.Snap("allies-empty");
+        await game.Tap("SendGifts");
+        await game.Dismiss("nobody left");
+        await game.Tap("CollectGifts");
+        await game.Dismiss("No gifts");
+
+        await game.Tap("Tabs/FindFriends");
+        await game.SeesText("Online", "FindFriends/FriendsCell[3]");
+        await game.Snap("allies-find");
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            await game.Type("FriendNameInput/InputField", "Mi");
+            await game.SeesText("at least 3", "Window/FindFriends");
+            await game.Type("FriendNameInput/InputField", "Mir");
+            await game.SeesText("Mira", "FindFriends/FriendsCell");
+        }
+
+        var befriend = (await game.Sees("FindFriends/FriendsCell/Collect")).Require<Button>();
+        await game.Tap("FindFriends/FriendsCell/Collect");
+        await game.Until(() => !befriend.Interactable);
+        await game.Await(() => hers.AcceptFriendRequestAsync(game.Client.Id));
+        await game.Await(hers.SendGiftsAsync);
+        await game.Until(() => game.Client.FriendHub.Friends.Any(friend => friend.IsGiftPending));
+
+        await game.Tap("Tabs/FriendsList");
+        await game.Tap("CollectGifts");
+        await game.SeesText("200", "SimpleRewardPopUp");
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.Sees("FriendsCell/Gift/Tick");
+        await game.Tap("SendGifts");
+        await game.Dismiss("sent: 1");
+        await game.Sees("FriendsCell/GiftSent");
+        await game.SeesText("19/20", "GiftsAmount");
+        await game.Until(() => hers.Friends.Any(friend => friend.IsGiftPending));
+
+        await game.Tap("Tabs/Requests");
+        await game.Snap("allies-requests-empty");
+        foreach (var (code, answer) in new[] { ("NOSUCH", "No other"), (hers.InvitationCode!, "accepted"), ("AGAIN", "already used") })
+        {
+            await game.Type("CodeInput/InputField", code);
+            await game.Tap("AcceptCode");
+            await game.Dismiss(answer);
+        }
+
+        await game.Tap("Tabs/FriendsList");
+        await game.Tap("FriendsList/FriendsCell/Collect");
+        await game.Dismiss("Remove Mira from");
+        await game.Sees("FriendsList/Empty");
+        await game.Tap("Tabs/Requests");
+        await game.SeesNo("CodeInput");
+    }
+
+    [Fact]
+    public async Task Requests_are_answered_and_invited_players_followed()
+    {
+        await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(12).AddFriends(5).AddFriendRequests(4).AddInvitees(3));
+        await game.OpenWindow("Allies");
+        await game.SeesText("Online", "FriendsCell[3]");
+        await game.Tap("SendGifts");
+        await game.Dismiss("sent: 5");
+        await game.Sees("GiftSent");
+        await game.Snap("allies");
+
+        await game.Tap("Tabs/Requests");
+        await game.SeesText("Online", "FriendRequestCell[3]");
+        await game.Snap("allies-requests");
+        await game.Tap("FriendRequestCell/Accept");
+        await game.SeesNo("FriendRequestCell[3]");
+        await game.Tap("FriendRequestCell/Decline");
+        await game.SeesText("Allies 6/20", "FriendsAmount");
+        await game.SeesNo("FriendRequestCell[2]");
+
+        await game.Tap("Tabs/CodeInvitations");
+        var cell = await game.Sees("CodeInvitationProgressCell");
+        var level = (await game.Await(game.Client.FriendHub.GetInviteeProgressAsync))[0].InviteeHeroLevel;
+        Assert.Equal((level - 1) / 30f, await game.Read(() => cell.Part<Image>("GlobalProgress/Fill").Fill));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.Snap("allies-invitations");
+        await game.Tap("ShareCode");
+        Assert.Contains(game.Client.FriendHub.InvitationCode!, await game.Read(() => Runtime.Current.Host.Clipboard));
+    }
+
+    [Fact]
+    public async Task A_refused_request_can_be_sent_again()
+    {
+        await using var game = await Journey.OnMainMap(world => world.User.RemainingSendFriendRequestCount = 1);
+        await game.OpenWindow("Allies");
+        await game.Tap("Tabs/FindFriends");
+        var (sent, refused) = (await game.Sees("FriendsCell[0]/Collect"), await game.Sees("FriendsCell[1]/Collect"));
+        await game.Tap("FriendsCell[0]/Collect");
+        await game.Until(() => !sent.Require<Button>().Interactable);
+        await game.Tap("FriendsCell[1]/Collect");
+
+        // Replies come in order, so the refusal is in once this one is.
+        await game.Await(game.Client.FriendHub.GetFriendSuggestionsAsync);
+        await game.Frames(2);
+        Assert.True(await game.Read(() => refused.Require<Button>().Interactable));
+    }
+}

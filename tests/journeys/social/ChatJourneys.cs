@@ -1,0 +1,117 @@
+namespace Kelvaro2.Journeys;
+
+public sealed class ChatJourneys
+{
+    private const string Forgery = "<color=red>Free</color> <sprite name=\"CurrencyGold\"> for {0}!";
+
+    [Fact]
+    public async Task Two_players_talk_and_markup_shows_as_it_was_typed()
+    {
+        await using var game = await Journey.OnMainMap(tutorials: ["Chat"]);
+        using var mira = await game.Meet("Mira");
+        await game.OpenWindow("Chat");
+        await game.Snap("chat-empty");
+        await game.WalkTutorial("chat-tutorial");
+        await game.BackToHub();
+
+        await game.Await(() => mira.Client.Avatars.ChangeAvatarAsync(AvatarImages.StartingCat));
+        await game.Await(() => mira.Say(Forgery));
+        await game.Until(() => FeedbackUI.Current!.ChatRoom?.LastReceivedMessageId > 0);
+        await game.OpenWindow("Chat");
+        await game.SeesText(Forgery, "ChatCellOther");
+        await Send(game, "   ");
+        await Send(game, "Nice <i>try</i>.");
+        await game.SeesText("Nice <i>try</i>.\nDelivered", "ChatCellMy");
+        await game.Until(() => mira.Heard.Count == 2);
+        Assert.Equal("Nice <i>try</i>.", await mira.Heard.Last().GetTextAsync(null));
+        await game.Await(() => mira.Say(string.Concat(Enumerable.Repeat("The road to the dungeon is long, so bring a healer. ", 4))));
+        await game.SeesText("healer", "ChatCellOther[1]");
+        await game.SeesNo("ChatCellMy[1]");
+
+        await game.Tap("Top/Avatar");
+        await game.Tap("HeroCellButton[3]");
+        await game.Tap("HeroCellButton[10]");
+        await game.Snap("chat-avatars");
+        await game.Tap("HeroCellButton[10]");
+        var face = await game.Sees("ChatCellMy/Avatar/Hero");
+        await game.Until(() => face.Require<Image>().Sprite == CommonResourceLoader.GetCachedAvatar(AvatarImages.StartingMage));
+        await game.Tap("TranslateMessages/Tick");
+        await game.SeesText("[Written in: unknown]", "ChatCellOther");
+        await game.Snap("chat");
+
+        await game.Tap("ChatCellOther/Image");
+        await game.Dismiss("Ask Mira to be your ally?");
+        await game.Until(() => mira.Client.FriendHub.PendingFriendRequests.Any() && game.Client.FriendHub.SentFriendRequests.Any());
+        await game.Tap("ChatCellOther/Image");
+        await game.Dismiss("already asked");
+
+        await game.Tap("Tabs/Feedback");
+        await game.Snap("chat-feedback-empty");
+        await Send(game, "More dragons, please");
+        await game.SeesText("dragons, please\nDelivered", "Window/Feedback");
+        await game.Tap("Top/Help");
+        await game.Sees("Help_Chat");
+        await game.Snap("chat-help");
+        Assert.Equal(3, mira.Heard.Count);
+    }
+
+    [Fact]
+    public async Task A_flood_keeps_only_the_newest_messages_and_lets_other_requests_through()
+    {
+        const int Flood = ChatTranscript.Capacity + 20;
+        await using var game = await Journey.OnMainMap();
+        using var mira = await game.Meet("Mira");
+        await game.Until(() => FeedbackUI.Current!.ChatRoom is not null);
+        await game.Await(() => Task.WhenAll(Enumerable.Range(1, Flood).Select(number => mira.Say($"Spam {number}."))));
+
+        await game.Await(() => game.Client.Avatars.ChangeAvatarAsync(AvatarImages.StartingBear));
+        Assert.True(await game.Read(() => FeedbackUI.Current!.ChatRoom!.LastReceivedMessageId < Flood), "The request waited for the flood.");
+        await game.Until(() => FeedbackUI.Current!.ChatRoom!.LastReceivedMessageId == Flood);
+        await game.OpenWindow("Chat");
+        await game.Await(() => mira.Say("The end."));
+        await game.Until(() => FeedbackUI.Current!.UpdateQueueObjects is []);
+        await game.SeesText("The end.", $"ChatCellOther[{ChatTranscript.Capacity - 1}]");
+
+        var list = (await game.Sees("Window/Chat/Scroll")).Require<ScrollView>();
+        Assert.Equal(ChatTranscript.Capacity, await game.Read(() => list.Content.Children.Count));
+        Assert.Equal(0, await game.Read(() => list.NormalizedPosition), 0.001f);
+    }
+
+    [Fact]
+    public async Task Mail_is_marked_viewed_once_and_shows_its_reward_only_when_claimed()
+    {
+        await using var game = await Journey.OnMainMap(world => world.AddMail(gold: 500).AddHeroExperience(200));
+        var (mails, gold) = (game.Client.Mailbox.Items.Count(), game.Client.Inventory.Balance(ObjectTypes.CurrencyGold));
+        await game.OpenWindow("Chat");
+        await game.Sees("Tabs/Reward/NewData");
+
+        var marks = 0;
+        game.Server.Context.GameChannel.Received += command => Interlocked.Add(ref marks, command.EndsWith("BoxItemMarkViewed") ? 1 : 0);
+        await game.Tap("Tabs/Reward");
+        await game.SeesNo("Tabs/Reward/NewData");
+        await game.Snap("mailbox");
+
+        game.FailCommand("WorldMailboxItemClaim");
+        await game.Tap("RewardChatCell[1]/Collect");
+        await game.Dismiss("went wrong");
+        await game.SeesNo("SimpleRewardPopUp");
+        await game.Tap("RewardChatCell[1]/Collect");
+        await game.SeesText("500", "SimpleRewardPopUp");
+        await game.Tap("SimpleRewardPopUp/Back");
+        Assert.Equal(gold + 500, game.Client.Inventory.Balance(ObjectTypes.CurrencyGold));
+
+        await game.Tap("CollectAll");
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.SeesNo("SimpleRewardPopUp");
+        await game.Sees("NoData");
+        await game.Snap("mailbox-empty");
+        Assert.Equal(mails, marks);
+    }
+
+    private static async Task Send(Journey game, string text)
+    {
+        await game.Until(() => FeedbackUI.Current is { ChatRoom: not null, FeedbackRoom: not null });
+        await game.Type("MessageField", text);
+        await game.Tap("Bottom/Send");
+    }
+}
