@@ -1,3 +1,5 @@
+using Kelvaro2.GameData;
+
 namespace Kelvaro2.Journeys;
 
 public sealed class ChatJourneys
@@ -36,7 +38,7 @@ public sealed class ChatJourneys
         var face = await game.Sees("ChatCellMy/Avatar/Hero");
         await game.Until(() => face.Require<Image>().Sprite == CommonResourceLoader.GetCachedAvatar(AvatarImages.StartingMage));
         await game.Tap("TranslateMessages/Tick");
-        await game.SeesText("[Written in: unknown]", "ChatCellOther");
+        await game.SeesText("[Written in: unknown]", "ChatCellOther[1]");
         await game.Snap("chat");
 
         await game.Tap("ChatCellOther/Image");
@@ -49,10 +51,25 @@ public sealed class ChatJourneys
         await game.Snap("chat-feedback-empty");
         await Send(game, "More dragons, please");
         await game.SeesText("dragons, please\nDelivered", "Window/Feedback");
+        await game.Do(() => UIHelper.ReviewPopup.OnSetWindowActive());
+        await game.Tap("Star_2");
+        await game.Tap("ReviewPopup/Rate");
+        await game.Type("ReviewPopup/Field", "Too few dragons");
+        await game.Tap("ReviewPopup/Send");
+        await game.SeesText("few dragons\nDelivered", "Window/Feedback");
+        await game.SeesNo("ReviewPopup");
+        await game.Snap("chat-feedback");
         await game.Tap("Top/Help");
         await game.Sees("Help_Chat");
         await game.Snap("chat-help");
         Assert.Equal(3, mira.Heard.Count);
+
+        // Another handler takes the window's place, and is told everything again.
+        await game.Await(() => game.Client.ChatService.SetHandlerAsync(mira));
+        Assert.True(await game.Read(() => FeedbackUI.Current is { ChatRoom: null, FeedbackRoom: null }));
+        Assert.Equal(
+            $$"""{"ApplicationVersion":"{{GlobalVariables.Version}}", "UserSdbVersion":"2.0.43"}""",
+            Assert.Single(mira.Heard, message => message.AdditionalData is not null).AdditionalData);
     }
 
     [Fact]
@@ -65,7 +82,8 @@ public sealed class ChatJourneys
         await game.Await(() => Task.WhenAll(Enumerable.Range(1, Flood).Select(number => mira.Say($"Spam {number}."))));
 
         await game.Await(() => game.Client.Avatars.ChangeAvatarAsync(AvatarImages.StartingBear));
-        Assert.True(await game.Read(() => FeedbackUI.Current!.ChatRoom!.LastReceivedMessageId < Flood), "The request waited for the flood.");
+        var received = await game.Read(() => FeedbackUI.Current!.ChatRoom!.LastReceivedMessageId);
+        Assert.True(received < Flood, "The request waited for the flood.");
         await game.Until(() => FeedbackUI.Current!.ChatRoom!.LastReceivedMessageId == Flood);
         await game.OpenWindow("Chat");
         await game.Await(() => mira.Say("The end."));
@@ -80,7 +98,9 @@ public sealed class ChatJourneys
     [Fact]
     public async Task Mail_is_marked_viewed_once_and_shows_its_reward_only_when_claimed()
     {
-        await using var game = await Journey.OnMainMap(world => world.AddMail(gold: 500).AddHeroExperience(200));
+        await using var game = await Journey.OnMainMap(world => world.AddMail(gold: 500).AddHeroExperience(200).AddMail(
+            string.Concat(Enumerable.Repeat("A long letter with much in it. ", 6)),
+            [Goods.Gold(1), Goods.Crystals(2), Goods.Tomes(3), Goods.Fragments(Rarities.Epic, 4), Goods.Dust(5)]));
         var (mails, gold) = (game.Client.Mailbox.Items.Count(), game.Client.Inventory.Balance(ObjectTypes.CurrencyGold));
         await game.OpenWindow("Chat");
         await game.Sees("Tabs/Reward/NewData");

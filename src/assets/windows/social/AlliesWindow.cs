@@ -11,7 +11,7 @@ internal static class AlliesWindow
 
     [MainMapWindow("Allies")]
     private static Node Allies() =>
-        Kit.Window<FriendsUI>("Allies", Place.Camp,
+        Kit.Window<FriendsUI>("Allies", Place.Library,
             Kit.Top("Allies",
                 Tabs(
                     Kit.Tab("FriendsList", "Allies.List", Glyph.Allies, TabWidth),

@@ -7,6 +7,7 @@ internal static class ChatWindow
 {
     private const int LongestMessage = 500;
     private const float AvatarSize = 96;
+    private const float TabWidth = 501;
     private const float NoteTop = SideTop + SideWidth + Kit.Gap;
 
     [MainMapWindow("Chat")]
@@ -14,15 +15,15 @@ internal static class ChatWindow
         Kit.Window<FeedbackUI>("Chat", Place.Tavern,
             Kit.Top("Chat.Title",
                 Tabs(
-                    Kit.Tab("Chat", "Chat.World", Glyph.Chat, 400),
-                    Kit.Tab("Feedback", "Chat.Feedback", Glyph.Feather, 400),
-                    Kit.Tab("Reward", "Chat.Mailbox", Glyph.Letter, 400).Holding(Kit.Badge("NewData"))),
+                    Kit.Tab("Chat", "Chat.World", Glyph.Chat, TabWidth),
+                    Kit.Tab("Feedback", "Chat.Feedback", Glyph.Feather, TabWidth),
+                    Kit.Tab("Reward", "Chat.Mailbox", Glyph.Letter, TabWidth).Holding(Kit.Badge("NewData"))),
                 Group("TranslateMessages",
                     Kit.Small("Text", "Chat.Translate").Align(Anchor.Right).Fill(0, 0, 80, 0),
                     Kit.Glass("Tick", Kit.Icon("Tick", Glyph.Check, 52)).Size(64).At(Anchor.Right).Pressable())
                 .Size(480, 64).At(Anchor.Right, 168, 2),
                 Portrait("Avatar", SideWidth)
-                    .Holding(Kit.Icon("Change", Skins.RoundButton, 80).Holding(Kit.Icon("Icon", Glyph.Pencil, 46)).At(Anchor.BottomRight, 4, 4))
+                    .Holding(Picture("Change", Skins.RoundButton, Kit.Icon("Icon", Glyph.Pencil, 46)).Size(80).At(Anchor.BottomRight, 4, 4))
                     .At(Anchor.TopLeft, Kit.Margin, SideTop).Pressable()),
             Group("Window",
                 Page("Chat", Side(NoteTop, Glyph.Globe, Tints.Friend, "Chat.WorldNote"),
@@ -40,15 +41,16 @@ internal static class ChatWindow
     private static Node OwnMessage() => Message("ChatCellMy", Skins.ChosenCard, Anchor.TopRight);
 
     [Resource("Default/UI/Prefabs/ChatCellOther")]
-    private static Node OthersMessage() => Message("ChatCellOther", Skins.Card, Anchor.TopLeft).Also(cell => cell.Part("Image").Pressable());
+    private static Node OthersMessage() =>
+        Message("ChatCellOther", Skins.Card, Anchor.TopLeft).Also(cell => cell.Part("Image").Pressable());
 
     [Resource("Default/UI/Prefabs/RewardChatCell")]
     private static Node Mail() =>
         Group("RewardChatCell",
             Kit.Card("Background",
                 Kit.Icon("Letter", Glyph.Letter, 80).At(Anchor.Left, 24),
-                Kit.Words("Text", null, Styles.Body with { Size = 30, Align = Anchor.Left }).Width(580).SpanY(12, 12).At(Anchor.Left, 124),
-                Row("Attachments", 8).Align(Anchor.Right).Size(500, 112).At(Anchor.Right, 252),
+                Kit.Words("Text", null, Styles.Body with { Size = 30, Align = Anchor.Left }).Width(560).SpanY(12, 12).At(Anchor.Left, 124),
+                Row("Attachments", 4).Align(Anchor.Right).Size(500, 112).At(Anchor.Right, 252),
                 Kit.Button("Collect", "Chat.Collect", ButtonStyle.Precious, 212).At(Anchor.Right, 24)))
         .Height(144);
 
@@ -57,7 +59,8 @@ internal static class ChatWindow
         Kit.Dialog<AvatarPopup>("AvatarPopup", 1424, 912,
             Kit.Ribbon("Avatar.Title"),
             Kit.Well("Container",
-                Scroll("Avatars", Grid("Content", Kit.CellSize, Kit.CellSize, Kit.Gap).Align(Anchor.Top).Pad(12, 12, 12, 12), viewport: "Grid")
+                Scroll("Avatars",
+                    Grid("Content", Kit.CellSize, Kit.CellSize, Kit.Gap).Align(Anchor.Top).Pad(12, 12, 12, 12), viewport: "Grid")
                     .Fill(12))
                 .Fill(Kit.Margin, 88, Kit.Margin, 148),
             Kit.Button("Select", "Avatar.Select", ButtonStyle.Confirm, 400).At(Anchor.Bottom, y: 40),

@@ -1,6 +1,6 @@
 namespace Kelvaro2.Assets;
 
-/// <summary>The frame that the chat and allies windows share: a narrow column at the left, a list beside it, and a bar below that.</summary>
+/// <summary>The frame that the chat and allies windows share: a narrow column, a list beside it, and a bar below that.</summary>
 internal static class SocialPages
 {
     public const float SideWidth = 272;
@@ -21,8 +21,9 @@ internal static class SocialPages
     public static Node Side(float top, Glyph emblem, Color light, string textKey) =>
         Kit.Panel("Side",
             Column("Note", 8,
-                Group("Emblem", Kit.Rays(light.Lighter(0.3f), 256), Kit.Halo(light, 256), Kit.Icon("Icon", emblem, 168, light).With<Hover>())
-                    .Height(232),
+                Group("Emblem",
+                    Kit.Rays(light.Lighter(0.3f), 256), Kit.Halo(light, 256), Kit.Icon("Icon", emblem, 168, light).With<Hover>())
+                .Height(232),
                 Kit.Heading("Heading", $"{textKey}.Title"),
                 Kit.Divider(200),
                 Kit.Small("Hint", textKey))

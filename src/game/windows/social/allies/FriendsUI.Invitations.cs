@@ -57,7 +57,8 @@ public sealed partial class FriendsUI
     private void ShowMark(Node mark, InvitationReward reward)
     {
         var isDouble = reward.Items.Count > 1;
-        mark.SetText("Lvl", $"{GetText("LevelShort")} {reward.Level}").SetShown("PointerSingle", !isDouble).SetShown("PointerDouble", isDouble);
+        mark.SetText("Lvl", $"{GetText("LevelShort")} {reward.Level}")
+            .SetShown("PointerSingle", !isDouble).SetShown("PointerDouble", isDouble);
         string[] slots = isDouble ? ["PointerDouble/Container_1", "PointerDouble/Container_2"] : ["PointerSingle/Container"];
         foreach (var (slot, item) in slots.Zip(reward.Items))
         {

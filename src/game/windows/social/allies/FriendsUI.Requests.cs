@@ -28,7 +28,8 @@ public sealed partial class FriendsUI
 
     private Task ShowRequest(Node cell, UserFriendRequestCO request, CancellationToken pass)
     {
-        cell.OnTap("Background/Decline", () => DeclineFriendRequest(request)).OnTap("Background/Accept", () => AcceptFriendRequest(request));
+        cell.OnTap("Background/Decline", () => DeclineFriendRequest(request))
+            .OnTap("Background/Accept", () => AcceptFriendRequest(request));
         return ShowPlayer(cell, request.WorldInfo, () => request.SenderUserQM, pass);
     }
 

@@ -4,6 +4,7 @@ public sealed partial class FeedbackUI
 {
     private const float MailHeight = 144;
     private const float MailPadding = 32;
+    private const float AttachmentSize = 112;
 
     // Each answer refills the page, which would otherwise ask again for every mail that is still unanswered.
     private readonly HashSet<long> _mailBeingMarked = [];
@@ -61,10 +62,15 @@ public sealed partial class FeedbackUI
         LoadAttachments(mail, cell);
     }
 
-    private void LoadAttachments(IMailItem mailboxItem, Node cell) => PopulateGridData(
-        mailboxItem.Attachments.Select(item => KeyValuePair.Create(item.Resource, item.Quantity)),
-        cell.Part("Background/Attachments"),
-        adjustWidth: true);
+    private void LoadAttachments(IMailItem mailboxItem, Node cell)
+    {
+        var attachments = mailboxItem.Attachments.Select(item => KeyValuePair.Create(item.Resource, item.Quantity)).ToList();
+        var row = cell.Part("Background/Attachments");
+
+        // The cells are as large as the row is high, so a crowded row is made lower.
+        row.Size = row.Size with { Y = Math.Min(AttachmentSize, row.Width / Math.Max(1, attachments.Count)) };
+        PopulateGridData(attachments, row, adjustWidth: true);
+    }
 
     private async Task MarkViewed(UserMailItemCO mail)
     {

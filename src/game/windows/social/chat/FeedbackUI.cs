@@ -30,7 +30,8 @@ public sealed partial class FeedbackUI : UIWindow
 
     private TextField MessageField => Part<TextField>("Bottom/MessageField");
 
-    public void UpdateChatData(ChatMessage message, bool isFeedback) => (isFeedback ? FeedbackTranscript : WorldTranscript).Receive(message);
+    public void UpdateChatData(ChatMessage message, bool isFeedback) =>
+        (isFeedback ? FeedbackTranscript : WorldTranscript).Receive(message);
 
     public async Task RefreshCells()
     {
