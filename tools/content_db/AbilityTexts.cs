@@ -2,7 +2,7 @@ using Kelvaro2.GameData;
 
 namespace Kelvaro2.ContentDb;
 
-/// <summary>The English names and descriptions of abilities and buffs. They are worded from the rules, so they cannot go stale.</summary>
+/// <summary>The descriptions of abilities and buffs, and their English names. They come from the rules, so they cannot go stale.</summary>
 internal static class AbilityTexts
 {
     public static IEnumerable<TextEntry> All()
@@ -16,14 +16,17 @@ internal static class AbilityTexts
             foreach (var version in creatureVersions[ability.Id].Append(0).Distinct())
             {
                 yield return Entry("Ability2VersionLang", $"{ability.Id}.{version}", ability.Description);
+                yield return Entry("Ability2VersionLang", $"{ability.Id}.{version}", RussianWording.Describe(ability), "ru");
             }
         }
 
         foreach (var buff in Abilities.Buffs)
         {
             yield return Entry("Ability2BuffLang", $"{buff.Id}", buff.Description);
+            yield return Entry("Ability2BuffLang", $"{buff.Id}", RussianWording.Describe(buff), "ru");
         }
     }
 
-    private static TextEntry Entry(string table, string key, string text) => new(table, key, "en", text, nameof(Abilities));
+    private static TextEntry Entry(string table, string key, string text, string language = "en") =>
+        new(table, key, language, text, nameof(Abilities));
 }

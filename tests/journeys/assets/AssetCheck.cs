@@ -12,9 +12,12 @@ public sealed partial class AssetCheck : IDisposable
 
     public void Dispose() => _engine.Dispose();
 
-    [Fact]
-    public void Every_template_and_scene_has_its_sprites_and_texts_and_fits_the_screen()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_template_and_scene_has_its_sprites_and_texts_and_fits_the_screen(string language)
     {
+        CommonTypesSettings.Language = Language.GetByCode(language)!;
         var templates = ResourceStore.Entries.Where(entry => entry.Type == typeof(Node) && !LacksItsHelpText(entry.Path)).ToList();
         List<string> faults =
         [

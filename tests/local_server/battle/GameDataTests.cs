@@ -43,7 +43,7 @@ public class GameDataTests
         var ability = Abilities.Get(AbilityTypeIds.StrongClaws);
 
         Assert.Equal(
-            "The target takes 336 physical damage. It has -24 armour and cannot walk for 2 turns.",
+            "The target takes 336 physical damage, then gets -24 armour and cannot walk for 2 turns.",
             Filled(ability.Description, ability.Formulas(version: 1, ownerPower: 200)));
     }
 

@@ -28,11 +28,11 @@ public sealed record Buff(BuffTypeIds Id, Area Area, int? Turns, IReadOnlyList<T
     {
         var duration = Turns switch
         {
-            null => " from now on",
+            null => " for the rest of the battle",
             1 => " for 1 turn",
             _ => $" for {Turns} turns",
         };
-        return wording.Bearing(Traits, who, duration + (MaxStacks > 1 ? $" (stacks {MaxStacks} times)" : ""));
+        return wording.Bearing(Traits, who, duration + (MaxStacks > 1 ? $" (stacks up to {MaxStacks} times)" : ""));
     }
 
     private Wording DescribeOnBearer(Potency potency)

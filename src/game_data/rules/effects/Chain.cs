@@ -9,6 +9,6 @@ public sealed record Chain(int Jumps, double Falloff, IReadOnlyList<Effect> Effe
     private protected override IEnumerable<Rule> Nested => Effects;
 
     internal override string Describe(Wording wording, string who, Parties parties) =>
-        $"{wording.Clauses(Effects, parties)}. This then jumps to {(Jumps == 1 ? "one more enemy" : $"up to {Jumps} more enemies")}, "
+        $"{wording.Clauses(Effects, parties)}. The effect jumps on to {(Jumps == 1 ? "one more enemy" : $"{Jumps} more enemies")}, "
         + $"{Wording.Percent(Falloff)} weaker with each jump";
 }

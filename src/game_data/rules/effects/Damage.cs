@@ -11,6 +11,6 @@ public sealed record Damage(ImpactTypes Type, double Multiple, Area Area) : Effe
 
     internal override string Describe(Wording wording, string who, Parties parties) =>
         $"{who} takes {wording.Points("Damage", Multiple)} {(Type == ImpactTypes.Physical ? "physical" : "magical")} damage"
-        + (PerCell > 0 ? $", {Wording.Percent(PerCell)} more for each cell of distance" : "")
+        + (PerCell > 0 ? $", {Wording.Percent(PerCell)} more for each tile of distance" : "")
         + (Drain > 0 ? $", and {parties.Self} regains {Wording.Percent(Drain)} of that as health" : "");
 }

@@ -5,10 +5,10 @@ public sealed record Relocate(Relocation How) : Effect(How is Relocation.Send or
 {
     internal override string Describe(Wording wording, string who, Parties parties) => How switch
     {
-        Relocation.Leap => $"{who} leaps to a free cell",
-        Relocation.Send => $"{who} is carried to a free cell",
+        Relocation.Leap => $"{who} leaps to a free tile",
+        Relocation.Send => $"{who} is carried to a free tile",
         Relocation.Exchange => $"{who} trades places with {(wording.HasSecondTarget ? "a second creature" : parties.Self)}",
-        Relocation.Flee => $"{who} slips away to a safer cell",
+        Relocation.Flee => $"{who} slips away to a safer tile",
         _ => $"its hunter appears next to {who}",
     };
 }

@@ -44,6 +44,6 @@ public sealed record Bonus(UnitAttributes Attribute, double Amount) : Trait
         var number = Attribute == MoveDistance ? $"{Math.Abs(Amount)}"
             : IsPercentage ? wording.Rate(name, Amount)
             : wording.Whole(name, Amount);
-        return $"has {(Amount < 0 ? "-" : "+")}{number} {Label}";
+        return $"gets {(Amount < 0 ? "-" : "+")}{number} {Label}";
     }
 }

@@ -4,5 +4,5 @@ namespace Kelvaro2.GameData;
 public sealed record Shield(double Multiple, bool PhysicalOnly) : Trait
 {
     internal override string Describe(Wording wording) =>
-        $"is shielded from {wording.Points("Shield", Multiple)} {(PhysicalOnly ? "physical " : "")}damage";
+        $"gains a shield that absorbs {wording.Points("Shield", Multiple)} {(PhysicalOnly ? "physical " : "")}damage";
 }

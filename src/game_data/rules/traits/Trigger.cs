@@ -23,8 +23,8 @@ public sealed record Trigger(Moment Moment, IReadOnlyList<Effect> Effects) : Tra
     {
         var (moment, target) = Moment switch
         {
-            Moment.TurnStart => ($"when {bearer} starts a turn", "it"),
-            Moment.TurnEnd => ($"when {bearer} ends a turn", "it"),
+            Moment.TurnStart => ($"when {bearer} starts its turn", "it"),
+            Moment.TurnEnd => ($"when {bearer} ends its turn", "it"),
             Moment.Hit => ($"when {bearer} lands a hit", "the victim"),
             Moment.CriticalHit => ($"when {bearer} lands a critical hit", "the victim"),
             Moment.Struck => ($"when {bearer} is struck", "the attacker"),
@@ -35,10 +35,10 @@ public sealed record Trigger(Moment Moment, IReadOnlyList<Effect> Effects) : Tra
             Moment.Death => ($"when {bearer} falls", "its slayer"),
             Moment.AllyDeath => ($"when {bearer} loses an ally", "the fallen"),
             Moment.FoeDeath => ($"when {bearer} sees an enemy fall", "the fallen"),
-            _ => ("when a creature steps on it", "it"),
+            _ => ("when a creature steps here", "it"),
         };
-        var parties = new Parties("it", target);
-        return (IsOncePerBattle ? "once a battle, " : "") + moment + Wording.If(Condition, parties, " and ") + ", "
+        var parties = new Parties("it", target, bearer == "it" ? "the bearer" : bearer.Replace("one of your creatures", "your creature"));
+        return (IsOncePerBattle ? "once a battle, " : "") + moment + Wording.If(Condition, parties, " while ") + ", "
             + wording.Odds(Chance) + wording.Clauses(Effects, parties);
     }
 }

@@ -18,7 +18,7 @@ internal sealed class Wording(Potency potency, string abilityName)
 
     public static string NameOf(ActionTargetRequirements target) => target switch
     {
-        ActionTargetRequirements.AnyCell or ActionTargetRequirements.NonOccupiedCell => "the chosen cell",
+        ActionTargetRequirements.AnyCell or ActionTargetRequirements.NonOccupiedCell => "the chosen tile",
         ActionTargetRequirements.AliveFriendCreature or ActionTargetRequirements.AliveFriendCreatureWithSelf => "the chosen ally",
         ActionTargetRequirements.DeadFriendCreatureOnNonOccupiedCell => "the fallen ally",
         _ => "the target",
@@ -34,11 +34,11 @@ internal sealed class Wording(Potency potency, string abilityName)
         Condition.SelfStunned => $"{joint}{parties.Self} is stunned",
         Condition.TargetIsAlly => $"{joint}{parties.Target} is an ally",
         Condition.TargetIsFoe => $"{joint}{parties.Target} is an enemy",
-        Condition.TargetAdjacent => $"{joint}{parties.Target} stands next to it",
-        Condition.TargetDistant => $"{joint}{parties.Target} is at least 3 cells away",
+        Condition.TargetAdjacent => $"{joint}{parties.Target} is adjacent",
+        Condition.TargetDistant => $"{joint}{parties.Target} is at least 3 tiles away",
         Condition.TargetWounded => $"{joint}{parties.Target} is below half health",
         Condition.TargetUnhurt => $"{joint}{parties.Target} is at full health",
-        Condition.TargetAfflicted => $"{joint}{parties.Target} bears a harmful effect",
+        Condition.TargetAfflicted => $"{joint}{parties.Target} suffers from a harmful effect",
         Condition.TargetBleeding => $"{joint}{parties.Target} is bleeding",
         Condition.TargetPoisoned => $"{joint}{parties.Target} is poisoned",
         Condition.TargetRooted => $"{joint}{parties.Target} cannot walk",
@@ -76,7 +76,7 @@ internal sealed class Wording(Potency potency, string abilityName)
 
     /// <summary>Says that someone bears traits for a time; any triggers follow as sentences of their own.</summary>
     public string Bearing(IReadOnlyList<Trait> traits, string who, string duration) =>
-        $"{who} {Predicate(traits) ?? $"bears {abilityName}"}{duration}"
+        $"{who} {Predicate(traits) ?? $"gains {abilityName}"}{duration}"
         + string.Concat(traits.OfType<Trigger>().Select(trigger => ". " + Capitalised(trigger.Describe(this))));
 
     private static string Capitalised(string text) => char.ToUpperInvariant(text[0]) + text[1..];
@@ -93,37 +93,37 @@ internal sealed class Wording(Potency potency, string abilityName)
         Area.Foes => "every enemy",
         Area.WeakestAlly => "the most wounded ally",
         Area.RandomFoe => "a random enemy",
-        Area.FoesAtTarget => $"every enemy within 1 cell of {parties.Target}",
-        Area.AlliesAtTarget => $"every ally within 1 cell of {parties.Target}",
+        Area.FoesAtTarget => $"every enemy within 1 tile of {parties.Target}",
+        Area.AlliesAtTarget => $"every ally within 1 tile of {parties.Target}",
         Area.FoesBesideTarget => $"every enemy next to {parties.Target}",
-        Area.FoesWithinTwoOfTarget => $"every enemy within 2 cells of {parties.Target}",
+        Area.FoesWithinTwoOfTarget => $"every enemy within 2 tiles of {parties.Target}",
         Area.FoesBehindTarget => $"every enemy right behind {parties.Target}",
         Area.FoesBesideSelf => $"every enemy next to {parties.Self}",
         _ => $"every ally next to {parties.Self}",
     };
 
     private List<string> EachClause(IReadOnlyList<Effect> effects, Parties parties) =>
-        [.. effects.Select((effect, i) => Clause(effect, parties, i > 0 && effects[i - 1].Area == effect.Area))];
+        [.. Effect.Runs(effects)
+            .Select((run, i) => Clause(run, i == 0 ? parties : parties with { Self = parties.SelfAgain ?? parties.Self }))];
 
-    private string Clause(Effect effect, Parties parties, bool repeatsArea)
+    private string Clause(List<Effect> run, Parties parties)
     {
-        var who = Name(effect.Area, parties);
-        if (repeatsArea)
-        {
-            who = who.StartsWith("every", StringComparison.Ordinal) ? "each" : "it";
-        }
+        var who = Name(run[0].Area, parties);
+        var condition = If(run[0].Condition, parties with { Target = who }, "if ");
+        var opening = (condition == "" ? "" : condition + ", ") + Odds(run[0].Chance);
+        var subject = condition != "" && (run[0].Area == Area.Self || run[0].Condition >= Condition.TargetIsAlly) ? "it" : who;
 
-        var condition = If(effect.Condition, parties with { Target = who }, "if ");
-        return (condition == "" ? "" : condition + ", ") + Odds(effect.Chance)
-            + effect.Describe(this, condition == "" ? who : "it", parties);
+        // Only the first effect names the subject: "the target takes 90 damage and loses 20 mana".
+        var parts = run.Select((effect, i) => effect.Describe(this, i == 0 ? subject : "", parties).TrimStart()).ToList();
+        return opening + Listed(parts, run[^1] is Buff ? ", then " : " and ");
     }
 
-    /// <summary>"has +5 armour, +1 movement and cannot die": a run of bonuses shares its verb.</summary>
+    /// <summary>"gets +5 armour, +1 movement and cannot die": a run of bonuses shares its verb.</summary>
     private string? Predicate(IReadOnlyList<Trait> traits)
     {
         var lasting = traits.Where(trait => trait is not Trigger).ToList();
         var phrases = lasting
-            .Select((trait, i) => trait.Describe(this)[(trait is Bonus && i > 0 && lasting[i - 1] is Bonus ? "has ".Length : 0)..])
+            .Select((trait, i) => trait.Describe(this)[(trait is Bonus && i > 0 && lasting[i - 1] is Bonus ? "gets ".Length : 0)..])
             .ToList();
         return phrases.Count == 0 ? null : Listed(phrases, " and ");
     }
