@@ -15,7 +15,7 @@ public sealed record MarketRules(MarketTypes Type, int MinHeroLevel, TimeSpan Re
 
     public static IReadOnlyList<MarketRules> All { get; } =
     [
-        new(MarketTypes.Normal, MinHeroLevel: 2, TimeSpan.FromHours(8),
+        new(MarketTypes.Normal, MinHeroLevel: 1, TimeSpan.FromHours(8),
         [
             new(new(SmallSummoningStone, 1), Gold(1500)),
             new(new(SmallSummoningStone, 3), Gold(4000)),
@@ -60,7 +60,7 @@ public sealed record MarketRules(MarketTypes Type, int MinHeroLevel, TimeSpan Re
             new(new(MagicStone, 1), BlackStones(25)),
             new(new(SpellScrollLevel4, 2), BlackStones(40)),
         ]),
-        new(MarketTypes.NormalExtended, MinHeroLevel: 2, TimeSpan.FromHours(12),
+        new(MarketTypes.NormalExtended, MinHeroLevel: 1, TimeSpan.FromHours(12),
         [
             new(new(SummoningStone, 3), Crystals(240)),
             new(new(SmallSummoningStone, 10), Crystals(150)),
