@@ -105,6 +105,8 @@ public sealed class WorldEditor
     /// <summary>Begins the dungeon's rest.</summary>
     public WorldEditor CloseDungeon() => Do(() => DungeonMode.Close(_world, _world.Now));
 
+    public WorldEditor ClearTavern() => Each(Rows<UserRovivIvadQuestRow>(), quest => TavernMode.TakeDown(_world, quest));
+
     private List<World> ComputerStrangers(int count) =>
         [.. FriendsFeature.Strangers(_world).Where(other => other.Ledger.IsComputer).Take(count)];
 

@@ -1,5 +1,3 @@
-using Kelvaro2.GameData;
-
 namespace Kelvaro2.Assets;
 
 /// <summary>The Portal of Heroes: the gate on the left, and beside it either the army or the black-stone shop.</summary>
@@ -44,10 +42,7 @@ internal static class PortalWindow
                 .Fill(0, 0, 0, Kit.ButtonHeight + Kit.Gap),
                 Kit.Panel("BlackStoneShop",
                     Gate(Tints.Arcane, Kit.Icon("Stone", ObjectTypes.BlackStone, 260).With<Hover>(), "Portal.ShopHint"),
-                    Group("Viewport",
-                        Grid("Content", 224, 236, Kit.Gap, Enumerable.Range(1, GameConstants.MarketPositions).Select(Shelf))
-                            .Align(Anchor.Center))
-                    .Fill(24)))
+                    MarketWindow.Shelves(224).Fill(24)))
             .Fill(ContentLeft, 232, Kit.Margin, 40),
             Group("Bottom",
                 Row("Filter", Kit.Gap, Kit.CreatureFilters()).Align(Anchor.Left),
@@ -72,14 +67,4 @@ internal static class PortalWindow
             MagicCircle.Turning(light.Lighter(0.6f), 480), heart, Kit.Glitter(light.Lighter(0.4f), 900),
             Kit.Glass("Hint", Kit.Body("Text", hintKey).Fill(24, 12, 24, 12)).Height(208).At(Anchor.Bottom, y: -208))
         .Size(GateWidth, 656).At(Anchor.TopLeft, Kit.Margin - ContentLeft, -56);
-
-    private static Node Shelf(int number) =>
-        Kit.Card($"{number}",
-            Group("Product").Size(156).At(Anchor.Top, y: 14),
-            Kit.Well("Price", Kit.Strong("Text", size: 30)).SpanX(12, 12).Height(48).At(Anchor.Bottom, y: 12),
-            Kit.Well("Overlay",
-                Kit.Icon("Lock", Glyph.Lock, 88).Tinted(Color.White.WithAlpha(0.55f)).At(Anchor.Center, y: 24),
-                Kit.Icon("Tick", Glyph.Check, 88).Tinted(Color.White.WithAlpha(0.55f)).At(Anchor.Center, y: 24),
-                Kit.Strong("Text", size: 30).Tinted(Palette.Muted).Height(48).At(Anchor.Bottom, y: 24)))
-        .Pressable();
 }

@@ -24,6 +24,18 @@ public static class Countdown
         finish?.Invoke();
     }
 
+    /// <summary>A routine that hands over the time left until a fixed instant. Without an instant it finishes at once.</summary>
+    public static IEnumerator To(DateTime? end, Action<TimeSpan> show, Action? finish = null)
+    {
+        while (IfAhead(end) is { } instant)
+        {
+            show(instant - Clock.UtcNow);
+            yield return Wait.Seconds(1);
+        }
+
+        finish?.Invoke();
+    }
+
     /// <summary>The instant, or null if it has passed.</summary>
     public static DateTime? IfAhead(DateTime? utc) => utc > Clock.UtcNow ? utc : null;
 }

@@ -128,7 +128,7 @@ internal static class TavernMode
         }
     }
 
-    private static void TakeDown(World world, UserRovivIvadQuestRow quest)
+    public static void TakeDown(World world, UserRovivIvadQuestRow quest)
     {
         world.RemoveAll<RovivIvadQuestCreatureRequirementRow>(slot => slot.QuestId == quest.Id);
         world.RemoveAll<RovivIvadQuestCreatureRow>(sent => sent.QuestId == quest.Id);

@@ -18,7 +18,7 @@ public sealed partial class MainUI
         var onSale = offers.Where(offer => offer.PurchasesMadeCount < offer.MaxPurchases).ToList();
         if (onSale.Count > 0)
         {
-            await Task.CompletedTask;
+            await UIHelper.ShopGoodsPopup.OnSetWindowActive(onSale);
         }
     }
 

@@ -23,13 +23,7 @@ public sealed partial class PortalOfHeroesUI : UIWindow
             .OnTap("Bottom/ExileButton", Exile);
         foreach (var tab in Enum.GetValues<PortalOfHeroesState>())
         {
-            ToggleOf(tab).Changed.Add(isOn =>
-            {
-                if (isOn)
-                {
-                    TabSelected(tab);
-                }
-            });
+            ToggleOf(tab).OnChosen(() => TabSelected(tab));
         }
 
         Controller.OnBlackStoneShopChanged += UIController_OnBlackStoneShopChanged;

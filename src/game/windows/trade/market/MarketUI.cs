@@ -1,0 +1,143 @@
+namespace Kelvaro2.Game;
+
+/// <summary>The market. The player may restock its first tab; the second is restocked by the server alone.</summary>
+public sealed class MarketUI : UIWindow
+{
+    private DateTime? _timeToRefresh;
+    private Routine? _refreshCountdown;
+    private Routine? _restockCountdown;
+
+    /// <summary>The tabs, each under the name of its toggle and of its part of "Container".</summary>
+    private enum MarketState
+    {
+        MainShop,
+        CrystalShop,
+    }
+
+    private static UserMarketCO? NormalMarket => Client.Markets.NormalMarket;
+
+    protected override void Initialize()
+    {
+        Node.OnTap("Top/Help", () => UIHelper.HelpMarket.SetWindowActive())
+            .OnTap("Top/Gold", () => UIHelper.DescribeObjectType(ObjectTypes.CurrencyGold))
+            .OnTap("Top/Crystals", () => UIHelper.DescribeObjectType(ObjectTypes.CurrencyCrystalls))
+            .OnTap("Bottom/RefreshButton", RefreshMarket);
+        foreach (var tab in Enum.GetValues<MarketState>())
+        {
+            ToggleOf(tab).OnChosen(() => TabSelected(tab));
+        }
+
+        Controller.OnMarketChanged += UIController_OnMarketChanged;
+        Controller.OnExtendedMarketChanged += UIController_OnExtendedMarketChanged;
+    }
+
+    protected override void OnShowing()
+    {
+        ToggleOf(MarketState.MainShop).SetSilently(true);
+        TabSelected(MarketState.MainShop);
+    }
+
+    protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Market", () =>
+    [
+        TutorialObject.Explain(Part("Top/Tabs/MainShop"), "Tutorial.Market.MainShop"),
+        TutorialObject.Explain(Part("Bottom/RefreshButton"), "Tutorial.Market.RefreshButton"),
+        TutorialObject.Press(ToggleOf(MarketState.CrystalShop), "Tutorial.Market.CrystalShop"),
+    ]);
+
+    private static async Task RefreshMarketForCrystals()
+    {
+        if (Client.Inventory.Crystalls >= NormalMarket!.CrystalRefreshPrice)
+        {
+            await NormalMarket.RefhreshAsync(crystalRefresh: true);
+        }
+        else
+        {
+            UIHelper.ShowMessage(GetText("NotEnoughCrystals"));
+        }
+    }
+
+    private Toggle ToggleOf(MarketState tab) => Part<Toggle>($"Top/Tabs/{tab}");
+
+    private void TabSelected(MarketState tab)
+    {
+        var isMain = tab == MarketState.MainShop;
+        Node.SetShown("Container/MainShop", isMain).SetShown("Bottom/RefreshButton", isMain).SetShown("Top/Gold", isMain)
+            .SetShown("Container/CrystalShop", !isMain).SetShown("Top/NextRefresh", !isMain);
+        if (isMain)
+        {
+            UpdateMainMarketData();
+        }
+        else
+        {
+            UpdateCrystalMarketData();
+        }
+    }
+
+    private void UIController_OnMarketChanged(object? sender, EventArgs e)
+    {
+        if (CheckIfVisible())
+        {
+            UpdateMainMarketData();
+        }
+    }
+
+    private void UIController_OnExtendedMarketChanged(object? sender, EventArgs e)
+    {
+        if (CheckIfVisible())
+        {
+            UpdateCrystalMarketData();
+        }
+    }
+
+    private void UpdateMainMarketData()
+    {
+        FillTab(MarketState.MainShop, NormalMarket);
+        StartRefreshCountdown();
+    }
+
+    private void UpdateCrystalMarketData()
+    {
+        var market = Client.Markets.NormalExtendedMarket;
+        FillTab(MarketState.CrystalShop, market);
+
+        var label = Part<Label>("Top/NextRefresh/Text");
+        _restockCountdown?.Stop();
+        _restockCountdown = Run(Countdown.To(
+            market?.NextAutoRefreshAt, left => label.Text = GetText("RefreshIn", $@"{left:hh\:mm\:ss}"), () => label.Text = ""));
+    }
+
+    private void FillTab(MarketState tab, UserMarketCO? market)
+    {
+        if (market is { WasViewed: false })
+        {
+            market.MarkViewedAsync().LogFailure();
+        }
+
+        Node.SetText("Top/Gold/Count/Text", Client.Inventory.Gold).SetText("Top/Crystals/Count/Text", Client.Inventory.Crystalls);
+        MarketShelves.Fill(this, Part($"Container/{tab}/Viewport/Content"), market);
+    }
+
+    private void StartRefreshCountdown()
+    {
+        var label = Part<Label>("Bottom/RefreshButton/Text");
+        _timeToRefresh = NormalMarket?.NextUserRefreshAt;
+        _refreshCountdown?.Stop();
+        _refreshCountdown = Run(Countdown.To(
+            _timeToRefresh,
+            left => label.Text = GetText("Market.Refresh", (int)left.TotalHours, left.Minutes, left.Seconds),
+            () => label.Text = GetText("Refresh")));
+    }
+
+    private async Task RefreshMarket()
+    {
+        if (_timeToRefresh > Clock.UtcNow)
+        {
+            var question = GetText("Market.RefreshMarket", $"{NormalMarket!.CrystalRefreshPrice}");
+            UIHelper.ShowQuestion(question, () => ShowDataAsync(RefreshMarketForCrystals));
+        }
+        else
+        {
+            await NormalMarket!.RefhreshAsync(crystalRefresh: false);
+        }
+    }
+}

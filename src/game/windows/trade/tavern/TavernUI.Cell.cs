@@ -1,0 +1,127 @@
+namespace Kelvaro2.Game;
+
+public sealed partial class TavernUI
+{
+    /// <summary>The most creatures that a quest's cell and its selection popup have room for.</summary>
+    public const int PartySize = 5;
+
+    private readonly Dictionary<Node, Routine> _cellCountdowns = [];
+
+    private static Task SpendCrystals(int price, Func<Task> command, string refusalKey)
+    {
+        if (Client.Inventory.Crystalls >= price)
+        {
+            return command();
+        }
+
+        UIHelper.ShowMessage(GetText("NotEnoughCrystals"), GetText(refusalKey));
+        return Task.CompletedTask;
+    }
+
+    private static Task SwitchQuestLockState(UserRovivIvadQuestCO quest, Node buttonGo)
+    {
+        var setLock = quest.State != RovivIvadQuestStates.Locked;
+        ShowLock(buttonGo, setLock);
+        return quest.ChangeLockStateAsync(setLock);
+    }
+
+    private static void ShowLock(Node button, bool isLocked) =>
+        button.SetSprite("Image", CommonResourceLoader.GetResource<Sprite>(isLocked ? "UI/Locked" : "UI/Unlocked"))
+            .SetShown("Selected", isLocked);
+
+    private static Task CompleteForCrystals(UserRovivIvadQuestCO quest) =>
+        SpendCrystals(quest.CrystalCompletionPrice, quest.CompleteForCrystallsAsync, "QuestCompletionFailed");
+
+    private static async Task ClaimReward(UserRovivIvadQuestCO quest)
+    {
+        // The claim deletes the quest's row.
+        var reward = new ResourceAndQuantity(quest.RewardObject!, quest.RewardQuantity);
+        if (await ShowDataAsync(quest.ClaimRewardAsync()))
+        {
+            UIHelper.SimpleRewardPopUp.OnSetWindowActive([reward]);
+        }
+    }
+
+    private static void ShowParty(Node card, List<ObjectCreatureCO?> party)
+    {
+        for (var index = 0; index < PartySize; index++)
+        {
+            var creature = party.ElementAtOrDefault(index);
+            card.Find($"{index + 1}")!.ShowCreature(creature).Active = creature is not null;
+        }
+    }
+
+    private void FillCell(Node cell, UserRovivIvadQuestCO quest)
+    {
+        _cellCountdowns.GetValueOrDefault(cell)?.Stop();
+        _codeMarker = 2000;
+        if (!quest.WasViewed)
+        {
+            quest.MarkViewedAsync().LogFailure();
+        }
+
+        _codeMarker = 3000;
+        var card = cell.Part("Background");
+        card.Find("Level")!.SetText("Text", quest.Level);
+
+        _codeMarker = 5000;
+        var reward = quest.RewardObject ?? throw new InvalidOperationException($"The reward of quest {quest.Id} is unknown.");
+        SetRewardCellData(card.Part("Resource").OnTap(() => UIHelper.DescribeObject(reward)), reward, quest.RewardQuantity);
+
+        _codeMarker = 15000;
+        card.SetText("Description", UIHelper.GetTavernQuestTypeText((byte)quest.TypeId));
+
+        _codeMarker = 17000;
+        var (isRunning, isDone) = (quest.State == RovivIvadQuestStates.InProgress, quest.State == RovivIvadQuestStates.CompletedNotClaimed);
+        var isWaiting = !isRunning && !isDone;
+        card.SetShown("StartButton", isWaiting).SetShown("Lock", isWaiting).SetShown("Wanted", isWaiting)
+            .SetShown("TimerText", isRunning).SetShown("FinishButton", isRunning).SetShown("Completed", isDone)
+            .Part<Button>("FinishButton").Clicked.Clear();
+        if (isWaiting)
+        {
+            FillWaitingQuest(card, quest);
+        }
+        else
+        {
+            FillStartedQuest(card, quest);
+        }
+    }
+
+    private void FillWaitingQuest(Node card, UserRovivIvadQuestCO quest)
+    {
+        _codeMarker = 18000;
+        ShowParty(card, []);
+        card.SetText("Wanted", GetText("Tavern.Wanted", quest.Requirements.Count()));
+
+        _codeMarker = 19000;
+        card.OnTap("StartButton", () => UIHelper.TavernCharacterSelectionPopUp.OnSetWindowActive(quest));
+
+        _codeMarker = 20000;
+        var lockButton = card.Part("Lock");
+        ShowLock(lockButton, quest.State == RovivIvadQuestStates.Locked);
+        lockButton.OnTap(() => ShowDataAsync(SwitchQuestLockState(quest, lockButton)));
+        _codeMarker = 21000;
+    }
+
+    private void FillStartedQuest(Node card, UserRovivIvadQuestCO quest)
+    {
+        _codeMarker = 22000;
+        ShowParty(card, [.. quest.Creatures.Select(sent => sent.Creature)]);
+        if (quest.State == RovivIvadQuestStates.CompletedNotClaimed)
+        {
+            _codeMarker = 26000;
+            card.OnTap("Completed/ClaimButton", () => ClaimReward(quest));
+        }
+        else
+        {
+            _codeMarker = 28000;
+            card.SetText("FinishButton/Text", $"{GetText("Complete")} x{quest.CrystalCompletionPrice} {UIHelper.csCrystalIcon}")
+                .OnTap("FinishButton", () => ShowDataAsync(CompleteForCrystals(quest)));
+            var (timer, end) = (card.Part<Label>("TimerText"), quest.CompletedAt);
+            _cellCountdowns[card.Parent!] = Run(Countdown.While(
+                () => Countdown.IfAhead(end), left => timer.Text = left, () => timer.Text = GetText("Completed")));
+        }
+
+        _codeMarker = 29000;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Kelvaro2.Journeys;
+
+public sealed class MarketJourneys
+{
+    [Fact]
+    public async Task A_new_player_buys_with_exactly_the_price_but_not_with_one_less()
+    {
+        await using var game = await Journey.OnMainMap(world => world.SetVipLevel(3), "Market");
+        await game.OpenWindow("Market");
+        await game.WalkTutorial("market-tutorial");
+        await game.SeesText("New wares in 11:59", "Top/NextRefresh");
+        await game.SnapWhenPainted("market-crystals");
+        await Buy(game, "CrystalShop", game.Client.Markets.NormalExtendedMarket!, ObjectTypes.CurrencyCrystalls);
+
+        await game.BackToHub();
+        await game.OpenWindow("Market");
+        await Buy(game, "MainShop", game.Client.Markets.NormalMarket!, ObjectTypes.CurrencyGold);
+        await game.Sees("Container/MainShop/11/Price");
+        await game.SeesText("Fame 5", "Container/MainShop/12");
+        await game.SnapWhenPainted("market");
+    }
+
+    [Fact]
+    public async Task A_refresh_is_free_once_an_hour_and_costs_crystals_in_between()
+    {
+        await using var game = await Journey.OnMainMap(world => world.Set(ObjectTypes.CurrencyCrystalls, 20));
+        await game.OpenWindow("Market");
+        var market = game.Client.Markets.NormalMarket!;
+        await game.Tap("RefreshButton");
+        await game.SeesText("Free in 00:59", "RefreshButton");
+        Assert.Equal(20, game.Client.Inventory.Crystalls);
+
+        var oldOffer = market.Items.First().Id;
+        await game.Tap("RefreshButton");
+        await game.Tap("SimplePopUp/Ok");
+        await game.Until(() => game.Client.Inventory.Crystalls == 0 && market.Items.All(item => item.Id != oldOffer));
+        await game.SeesNo("SimplePopUp");
+        await game.Tap("RefreshButton");
+        await game.Tap("SimplePopUp/Ok");
+        await game.Dismiss("enough crystals");
+
+        await game.Skip(TimeSpan.FromHours(1));
+        await game.SeesText("Refresh", "RefreshButton");
+    }
+
+    [Fact]
+    public async Task The_dungeon_market_popup_drops_a_ware_that_was_bought()
+    {
+        await using var game = await Journey.OnMainMap(world => world.UnlockEverything());
+        var offer = game.Client.Markets.DungeonMarket!.Items.First();
+        var (currency, price) = (offer.Currency!.ObjectType, offer.Price);
+        await game.Edit(world => world.Set(currency, price - 1));
+        await game.Do(() => Popup.Fetch("SpecialMarketPopUp")!.Show());
+        await game.Tap("DungeonsShopCell[0]");
+        await game.Dismiss("enough resources");
+        await game.Sees("DungeonsShopCell[8]");
+        await game.Snap("dungeon-market-popup");
+
+        await game.Edit(world => world.Set(currency, price));
+        await game.Tap("DungeonsShopCell[0]");
+        await game.SeesText(currency == ObjectTypes.CurrencyGold ? "gold?" : "crystals?", "SimplePopUp");
+        await game.Tap("SimplePopUp/Ok");
+        await game.SeesNo("DungeonsShopCell[8]");
+        Assert.Equal(0, game.Client.Inventory.Balance(currency));
+    }
+
+    private static async Task Buy(Journey game, string tab, UserMarketCO market, ObjectTypes currency)
+    {
+        var offer = market.Items.First(item => item.Currency!.ObjectType == currency);
+        var (shelf, ware, price, quantity) = ($"Container/{tab}/{offer.Position + 1}", offer.Object!, offer.Price, offer.Quantity);
+        var owned = game.Client.Inventory.GetQuantity(ware);
+        await game.Edit(world => world.Set(currency, price - 1));
+        await game.Tap(shelf);
+        await game.Dismiss("enough resources");
+
+        await game.Edit(world => world.Set(currency, price));
+        await game.Tap(shelf);
+        await game.Tap("SimplePopUp/Ok");
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.SeesNo("SimpleRewardPopUp");
+        await game.SeesText("Sold", shelf);
+        Assert.Equal((0, owned + quantity), (game.Client.Inventory.Balance(currency), game.Client.Inventory.GetQuantity(ware)));
+    }
+}
