@@ -30,14 +30,15 @@ internal static class Layers
     public static Node InFront(this Node layer) => layer.With<ParticleEmitter>(emitter => emitter.IsOnTop = true);
 
     public static Node Stain(Element element, float size = 17) =>
-        (One with { Facing = ParticleFacing.Ground, Size = size, Lifetime = 1.2f, FadeOut = 0.5f }).Painted(element.Deep.WithAlpha(0.9f)).Emit();
+        (One with { Facing = ParticleFacing.Ground, Size = size, Lifetime = 1.2f, FadeOut = 0.5f })
+        .Painted(element.Deep.WithAlpha(0.9f)).Emit();
 
     public static Node Pool(Element element, float size = 15) =>
         (One with { Facing = ParticleFacing.Ground, Size = size, Lifetime = 1 }).Lit(element.Body.WithAlpha(0.8f)).Emit();
 
     public static Node Circle(Element element, float seconds = 1.1f) =>
-        (One with { Sprite = EffectShapes.Sigil, Facing = ParticleFacing.Ground, Size = 9, Growth = 1.35f, Spin = 70, Lifetime = seconds, FadeOut = 0.35f })
-        .Painted(element.Core, element.Body).Emit();
+        (One with { Sprite = EffectShapes.Sigil, Facing = ParticleFacing.Ground, Size = 9, Growth = 1.35f, Spin = 70, FadeOut = 0.35f })
+        .Lasting(seconds).Painted(element.Core, element.Body).Emit();
 
     public static Node Shockwave(Element element, float reach = 24) =>
         (One with { Shape = ParticleShape.Ring, Facing = ParticleFacing.Ground, Size = 4, Growth = reach / 4, Lifetime = 0.55f })
@@ -93,7 +94,7 @@ internal static class Layers
 
     /// <summary>Rings that pass up or, at a negative speed, down the body.</summary>
     public static Node Hoops(Element element, float speed = 14) =>
-        (One with { Shape = ParticleShape.Ring, Facing = ParticleFacing.Ground, Duration = 0.5f, PerSecond = 7, Speed = speed, Size = 11, Growth = 0.7f })
+        (One with { Shape = ParticleShape.Ring, Facing = ParticleFacing.Ground, Duration = 0.5f, PerSecond = 7, Speed = speed, Size = 10 })
         .Lasting(0.7f).Painted(element.Core, element.Body).Emit(speed > 0 ? 0.5f : 11);
 
     public static Node Column(Color color, float width, float height, Blending blending = Blending.Additive) => (One with
@@ -142,8 +143,8 @@ internal static class Layers
 
     /// <summary>The sign over the creature's head that tells which spell it was.</summary>
     public static Node Emblem(Element element, Glyph glyph) =>
-        (One with { Sprite = glyph.ToSprite(element.Body), Size = 3.4f, Growth = 1.8f, Speed = 7, Drag = 3, Lifetime = 1.2f, FadeOut = 0.3f })
-        .Painted(Color.White).Emit(15).InFront();
+        (One with { Sprite = glyph.ToSprite(element.Body), Size = 3.4f, Growth = 1.8f, Speed = 7, Drag = 3, FadeOut = 0.3f })
+        .Lasting(1.2f).Painted(Color.White).Emit(15).InFront();
 
     public static Node Erupting(Mesh mesh) => new Node("Eruption").With(new MeshView { Mesh = mesh }).With<Eruption>();
 

@@ -12,7 +12,9 @@ internal static class Missiles
 
     /// <summary>Where meteors come down, in the order in which they do.</summary>
     private static readonly GridCell[] Craters =
-        [new(4, 5), new(7, 1), new(1, 2), new(5, 2), new(8, 5), new(2, 5), new(3, 0), new(6, 4), new(0, 4), new(9, 2), new(3, 3), new(7, 3)];
+    [
+        new(4, 5), new(7, 1), new(1, 2), new(5, 2), new(8, 5), new(2, 5), new(3, 0), new(6, 4), new(0, 4), new(9, 2), new(3, 3), new(7, 3),
+    ];
 
     /// <summary>A glowing ball with a tail.</summary>
     public static Node Orb(Element element, float size)

@@ -25,7 +25,8 @@ internal static class Presets
         [
             Stain(element, 22), Pool(element, 22), Shockwave(element, 28), Billow(element.Deep.WithAlpha(0.6f), 20),
             ball.Painted(element.Body, element.Deep).Emit(Chest).InFront(),
-            (ball with { Burst = 8, OutwardSpeed = (4, 12), Lifetime = (0.3f, 0.5f) }).Lit(element.Core, element.Body).Emit(Chest).InFront(),
+            (ball with { Burst = 8, OutwardSpeed = (4, 12), Lifetime = (0.3f, 0.5f) })
+                .Lit(element.Core, element.Body).Emit(Chest).InFront(),
             Sparks(element, 34), Flash(element, 18),
         ];
     }

@@ -48,8 +48,13 @@ internal sealed class BattleScript
         var game = await Journey.Connected();
         await game.SkipTutorials();
         Then(InitializationEndedDto.Create());
-        var bytes = BufferMessageWriter.Encode(writer => writer.WriteMany(_changes, (item, change) => change.Serialize(item)));
-        await game.EnterBattle(Battle2.Create(game.Client, new BufferMessageReader(bytes), SquadPurposes.ModeSandbox), scene);
+        await game.EnterBattle(ToBattle(game), scene);
         return game;
+    }
+
+    public Battle2 ToBattle(Journey game)
+    {
+        var bytes = BufferMessageWriter.Encode(writer => writer.WriteMany(_changes, (item, change) => change.Serialize(item)));
+        return Battle2.Create(game.Client, new BufferMessageReader(bytes), SquadPurposes.ModeSandbox);
     }
 }
