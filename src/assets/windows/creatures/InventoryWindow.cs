@@ -3,7 +3,6 @@ namespace Kelvaro2.Assets;
 /// <summary>The inventory, and the popup that combines its fragments.</summary>
 internal static class InventoryWindow
 {
-    private const float AsideWidth = 536;
     private const float ItemSize = 184;
     private const float BottomBarHeight = 136;
 
@@ -15,7 +14,7 @@ internal static class InventoryWindow
                     Kit.Tab("Creatures", "Inventory.Creatures", Glyph.Helm),
                     Kit.Tab("Scrolls", "Inventory.Scrolls", Glyph.SpellScroll),
                     Kit.Tab("Resourses", "Inventory.Resources", Glyph.Pouch))
-                .SpanX(Kit.Margin + AsideWidth, Kit.Margin),
+                .SpanX(Kit.Margin + Kit.AsideWidth, Kit.Margin),
                 Kit.Counter("InventorySize", ObjectTypes.Fragment, 232).SetSprite("Icon", Glyph.Helm.ToSprite()).At(Anchor.Right, 160, 2)),
             Group("Grid",
                 Page("Creatures", Glyph.Helm, Tints.Light, Kit.Shelf("CreaturesGrid", Kit.CreatureCardWidth, Kit.CreatureCardHeight)),
@@ -25,7 +24,7 @@ internal static class InventoryWindow
             Group("Bottom",
                 Row("Filter", Kit.Gap, [.. Kit.CreatureFilters(), Kit.Filter("SpellLevelFilter", "Filter.Level")]).Align(Anchor.Left),
                 Kit.Button("ExpandInventoryButton", Glyph.Plus, "Inventory.Expand", ButtonStyle.Precious, 360).At(Anchor.Right))
-            .SpanX(Kit.Margin + AsideWidth + 32, Kit.Margin + 32).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 72));
+            .SpanX(Kit.Margin + Kit.AsideWidth + 32, Kit.Margin + 32).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 72));
 
     [Popup("CombinePopUp")]
     private static Node Combine() =>
@@ -55,11 +54,7 @@ internal static class InventoryWindow
     /// <summary>A tab's picture and hint, and beside them its list over the room for the bottom bar.</summary>
     private static Node Page(string name, Glyph emblem, Color light, Node list, float bottom = BottomBarHeight) =>
         Group(name,
-            Group("Aside",
-                Kit.Halo(light.WithAlpha(0.7f), AsideWidth).At(Anchor.Top, y: 48),
-                Kit.Icon("Emblem", emblem, 0, light).Fill(48, 32, 48, 192),
-                Kit.Glass("Hint", Kit.Small("Text", $"Inventory.{name}.Hint").Fill(24, 12, 24, 12)).Height(160).At(Anchor.Bottom))
-            .Width(AsideWidth - Kit.Gap).At(Anchor.Left),
-            Kit.Panel("Shelf", list.Fill(28, 24, 24, bottom)).SpanX(AsideWidth),
-            Kit.EmptyNote("NoData", emblem, $"Inventory.{name}.Empty").At(Anchor.Center, AsideWidth / 2, 40).Inactive());
+            Kit.Aside(emblem, light, $"Inventory.{name}.Hint"),
+            Kit.Panel("Shelf", list.Fill(28, 24, 24, bottom)).SpanX(Kit.AsideWidth),
+            Kit.EmptyNote("NoData", emblem, $"Inventory.{name}.Empty").At(Anchor.Center, Kit.AsideWidth / 2, 40).Inactive());
 }

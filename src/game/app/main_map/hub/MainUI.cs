@@ -88,6 +88,7 @@ public sealed partial class MainUI : UIWindow
         FrameButton("VideoButton").Clicked.Add(VideoRewardButtonTapped);
         FrameButton("TimeReward").Clicked.Add(TimeRewardButtonTapped);
         FrameButton("SettingsButton").Clicked.Add(() => UIHelper.MenuPopup.OnSetWindowActive(MenuUI.MenuScene.Main));
+        FrameButton("HelpButton").Clicked.Add(() => UIHelper.HelpMain.Show());
         FrameButton("HelperButton").Clicked.Add(AdvisorButtonTapped);
     }
 

@@ -1,0 +1,93 @@
+using Kelvaro2.GameData;
+
+namespace Kelvaro2.Assets;
+
+/// <summary>The achievements, the daily quests over their bar of prizes, and the week of login rewards.</summary>
+internal static class ChallengesWindow
+{
+    private const float BottomHeight = 168;
+    private const float PrizeSize = 96;
+    private const int DaysPerRow = 4;
+
+    [MainMapWindow("Challenges")]
+    private static Node Challenges() =>
+        Kit.Window<ChallengesUI>("Challenges", Place.Camp,
+            Kit.Top("Challenges.Title",
+                Kit.Tabs(Tab("Challenges", Glyph.Trophy), Tab("Daily", Glyph.Scroll), Tab("Login", Glyph.Gift))
+                    .SpanX(Kit.Margin + Kit.AsideWidth, Kit.Margin),
+                Timer("DailyRefresh"),
+                Timer("NextLogin")),
+            Group("Table",
+                Page("ChallengeList", Kit.Aside(Glyph.Trophy, Tints.Light, "Challenges.Challenges.Hint"), List()),
+                Page("DailyList", Kit.Aside(Glyph.Map, Tints.Nature, "Challenges.Daily.Hint"), List(), bottom: BottomHeight + 8),
+                Page("LoginList", Kit.Aside(Glyph.Gift, Tints.Blood, "Challenges.Login.Hint"),
+                    Group("Days", Enumerable.Range(0, GameConstants.LoginBlockDays).Select(Day)).Fill(24, 22, 24, 26)))
+            .BelowTabs(),
+            Kit.Panel("Bottom",
+                Kit.Small("Caption", "Challenges.Daily.Done").Tinted(Palette.Highlight).Size(200, 120).At(Anchor.Left, 32),
+                Kit.Bar("Progress", Palette.Brass).Holding(Enumerable.Range(0, ChallengesUI.MaxDailyQuests).Select(Pointer))
+                    .SpanX(248, 48).At(Anchor.Top, y: 50))
+            .SpanX(Kit.Margin + Kit.AsideWidth, Kit.Margin).Height(BottomHeight).At(Anchor.Bottom, y: 36));
+
+    [Resource("Default/UI/Prefabs/ChallengeCell")]
+    private static Node ChallengeCell() =>
+        Group("ChallengeCell",
+            Kit.Card("Background",
+                Group("Medal", Kit.Icon("Emblem", null, 112), Kit.LevelBadge().Area(0.64f, -0.02f, 1.04f, 0.38f))
+                    .Size(112).At(Anchor.Left, 20),
+                Kit.Words("Name", null, Styles.Heading with { Size = 34, Align = Anchor.Left }).Place(160, 8, 640, 44),
+                Kit.Small("ObjectivesText").Align(Anchor.Left).Place(160, 50, 640, 38),
+                Kit.Bar("Progress", Palette.Confirm).Place(160, 92, 640, 36),
+                Row("Rewards", 8).Align(Anchor.Right).Size(360, 112).At(Anchor.Right, 20),
+                Kit.Veil("Completed",
+                    Kit.Glass("Stamp",
+                        Kit.Icon("Tick", Glyph.Check, 44).At(Anchor.Left, 16),
+                        Kit.Icon("Lock", Glyph.Lock, 44).At(Anchor.Left, 16),
+                        Kit.Strong("Text", size: 26).Fill(64, 4, 16, 4))
+                    .Size(248, 68).At(Anchor.Right, 148))))
+        .Height(144);
+
+    private static Node Tab(string name, Glyph glyph) => Kit.Tab(name, $"Challenges.{name}", glyph, 380).Holding(Kit.Badge("NewData"));
+
+    private static Node Timer(string name) =>
+        Kit.Glass(name, Kit.Icon("Icon", Glyph.Clock, 44).At(Anchor.Left, 16), Kit.Strong("Text", size: 28).Fill(68, 4, 20, 4))
+            .Size(500, 64).At(Anchor.Right, 160, 2).Inactive();
+
+    private static Node List() => Kit.List("List").Fill(32, 28, 24, 32);
+
+    private static Node Page(string name, Node aside, Node content, float bottom = 0) =>
+        Group(name, aside, Kit.Panel("Shelf", content).Fill(Kit.AsideWidth, 0, 0, bottom)).Inactive();
+
+    private static Node Pointer(int count)
+    {
+        var place = (float)count / ChallengesUI.MaxDailyQuests;
+        return Group("Division",
+            Group($"Pointer_{count}",
+                Row("Rewards", 0).Height(PrizeSize),
+                Text($"Pointer_{count}_Text", $"{count}", Styles.Strong with { Size = 26 }).Height(36).At(Anchor.Bottom, y: -34),
+                Kit.Veil("Reached", Kit.Icon("Tick", Glyph.Check, 64)))
+            .Size(PrizeSize).Inactive())
+        .Area(place, 0, place, 1);
+    }
+
+    /// <summary>The last day takes the rest of its row.</summary>
+    private static Node Day(int index)
+    {
+        var (row, column) = Math.DivRem(index, DaysPerRow);
+        var isLast = index == GameConstants.LoginBlockDays - 1;
+        var right = isLast ? 1 : (column + 1f) / DaysPerRow;
+        return Group($"Day{index + 1}",
+            Picture("Frame", isLast ? Skins.ChosenCard : Skins.Card).Fill(8),
+            isLast ? Kit.Rays(Palette.Brass, 340) : Kit.Halo(Palette.Brass.WithAlpha(0.5f), 280),
+            Group("DayText", Kit.Heading("Text")).Height(56).At(Anchor.Top, y: 24),
+            Group("Reward", Group("IconContainer")).Size(168).At(Anchor.Center, y: 8),
+            Group("Due",
+                Kit.Selection().Fill(2).Also(edge => edge.Active = true),
+                Kit.Button("Claim", "Challenges.Claim", ButtonStyle.Confirm, 232).Height(80).At(Anchor.Bottom, y: 20)
+                    .Also(face => face.Require<QuenButton>().Remove()))
+            .Inactive(),
+            Group("Overlay", Kit.Icon("Lock", Glyph.Lock, 56).At(Anchor.Bottom, y: 32)).Inactive(),
+            Kit.Veil("Finished", Kit.Icon("Tick", Glyph.Check, 80).At(Anchor.Bottom, y: 12)).Fill(8))
+        .Area((float)column / DaysPerRow, (1 - row) / 2f, right, (2 - row) / 2f).Pressable();
+    }
+}

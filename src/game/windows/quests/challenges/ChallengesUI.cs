@@ -1,0 +1,170 @@
+using System.Collections;
+
+namespace Kelvaro2.Game;
+
+/// <summary>The player's achievements, daily quests and login rewards, on three tabs.</summary>
+public sealed partial class ChallengesUI : UIWindow
+{
+    private Tabs _currentTab;
+
+    /// <summary>The tabs, under the names of their toggles.</summary>
+    public enum Tabs
+    {
+        Challenges,
+        Login,
+        Daily,
+    }
+
+    protected override void Initialize()
+    {
+        Node.OnTap("Top/Help", () => UIHelper.HelpChallenges.SetWindowActive());
+        foreach (var tab in Enum.GetValues<Tabs>())
+        {
+            ToggleOf(tab).Changed.Add(isOn => isOn ? OpenAsync(tab) : Task.CompletedTask);
+        }
+
+        Controller.OnChallengesChanged += UIController_OnChallengesChanged;
+        Controller.OnLogonRewardChanged += UIController_OnLogonRewardChanged;
+    }
+
+    protected override void OnShowing()
+    {
+        ToggleOf(Tabs.Challenges).SetSilently(true);
+        SelectTab(Tabs.Challenges);
+        UpdateChallenges();
+        UpdateHeader();
+    }
+
+    protected override void OnSetWindowNonActive() => StopRoutines();
+
+    protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Challenges", () =>
+    [
+        TutorialObject.Explain(ToggleOf(Tabs.Challenges).Node, "Tutorial.Challenges.Challenges"),
+        TutorialObject.Press(ToggleOf(Tabs.Daily), "Tutorial.Challenges.Daily"),
+        TutorialObject.Press(ToggleOf(Tabs.Login), "Tutorial.Challenges.Login"),
+    ]);
+
+    private Toggle ToggleOf(Tabs tab) => Part<Toggle>($"Top/Tabs/{tab}");
+
+    private async Task OpenAsync(Tabs tab)
+    {
+        if (tab == Tabs.Login)
+        {
+            await UpdateLoginList();
+
+            // The player may have gone on to another tab while the days were on their way.
+            if (CheckIfVisible() && ToggleOf(tab).IsOn)
+            {
+                SelectTab(tab);
+            }
+        }
+        else
+        {
+            SelectTab(tab);
+            UpdateCurrentList();
+        }
+    }
+
+    private void SelectTab(Tabs tab)
+    {
+        _currentTab = tab;
+        Node.SetShown("Table/ChallengeList", tab == Tabs.Challenges)
+            .SetShown("Table/DailyList", tab == Tabs.Daily)
+            .SetShown("Top/DailyRefresh", tab == Tabs.Daily)
+            .SetShown("Bottom", tab == Tabs.Daily)
+            .SetShown("Table/LoginList", tab == Tabs.Login)
+            .SetShown("Top/NextLogin", tab == Tabs.Login);
+    }
+
+    private void UIController_OnChallengesChanged(object? sender, EventArgs e)
+    {
+        if (CheckIfVisible())
+        {
+            UpdateCurrentList();
+            UpdateHeader();
+        }
+    }
+
+    private void UIController_OnLogonRewardChanged(object? sender, EventArgs e)
+    {
+        if (!CheckIfVisible())
+        {
+            return;
+        }
+
+        UpdateHeader();
+        if (_currentTab == Tabs.Login)
+        {
+            UpdateLoginList().LogFailure();
+        }
+    }
+
+    private void UpdateCurrentList()
+    {
+        if (_currentTab == Tabs.Challenges)
+        {
+            UpdateChallenges();
+        }
+        else if (_currentTab == Tabs.Daily)
+        {
+            UpdateDailyList();
+        }
+    }
+
+    private void UpdateChallenges() =>
+        ShowChallenges("Table/ChallengeList", Client.Challenges.Achievements.OrderBy(challenge => challenge.IsCompleted));
+
+    private void ShowChallenges(string list, IEnumerable<UserChallengeCO> challenges) =>
+        Part(list).Part("Viewport/Content").ShowCells("UI/Prefabs/ChallengeCell", challenges.Where(row => row.Steps.Any()), FillCell);
+
+    /// <summary>Shows the first step that is still to be done, or else the last.</summary>
+    private void FillCell(Node cell, UserChallengeCO challenge)
+    {
+        var entry = UIHelper.GetChallengeTypeText(challenge.ChallengeTypeId);
+        var steps = challenge.StepsInOrder();
+        var step = steps.Find(candidate => !candidate.IsCompleted) ?? steps[^1];
+        var isLocked = Client.VipLevel.Level < challenge.MinVipLevel;
+
+        cell.SetSprite("Emblem", CommonResourceLoader.GetCachedEventIconSprite(challenge.ChallengeTypeId))
+            .SetText("Name", entry.Name)
+            .SetText("Medal/Level/Text", steps.IndexOf(step) + 1)
+            .SetText("ObjectivesText", string.Format(entry.Text, step.TargetCounterValue))
+            .SetShown("Completed", step.IsCompleted || isLocked)
+            .SetShown("Stamp/Lock", isLocked)
+            .SetShown("Stamp/Tick", !isLocked)
+            .SetText("Stamp/Text", isLocked ? $"VIP {challenge.MinVipLevel}" : GetText("Completed"));
+        cell.Part("Progress").ShowProgress(step.StatValue, step.TargetCounterValue);
+        this.ShowRewards(step.CompletionRewardRQ, cell.Part("Rewards"));
+    }
+
+    private void UpdateHeader()
+    {
+        ToggleOf(Tabs.Daily).Node.SetShown("NewData", Client.Challenges.PeriodicQuests.Any(quest => !quest.WasViewed));
+        ToggleOf(Tabs.Login).Node.SetShown("NewData", Client.LogonReward.RewardsToClaimCount > 0);
+        SetCountdownData();
+    }
+
+    private void SetCountdownData()
+    {
+        StopRoutines();
+        Run(CountDown(Client.Challenges.NextPeriodicRegeneration, "Top/DailyRefresh/Text", "DailyRefreshIn"));
+        if (Client.User.LogonRewardNextAt is { } nextLogin)
+        {
+            Run(CountDown(nextLogin, "Top/NextLogin/Text", "NextRewardIn"));
+        }
+        else
+        {
+            Node.SetText("Top/NextLogin/Text", GetText("CollectReward"));
+        }
+    }
+
+    /// <summary>Whole days are not shown: both countdowns end at the next midnight.</summary>
+    private IEnumerator CountDown(DateTime end, string label, string textKey)
+    {
+        while (end - Clock.UtcNow is { Ticks: > 0 } left)
+        {
+            Node.SetText(label, GetText(textKey, left.Hours, left.Minutes, left.Seconds));
+            yield return Wait.Seconds(1);
+        }
+    }
+}

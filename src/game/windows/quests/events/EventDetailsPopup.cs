@@ -1,0 +1,14 @@
+namespace Kelvaro2.Game;
+
+/// <summary>One world event and its steps.</summary>
+public sealed class EventDetailsPopup : UIWindow
+{
+    public void OnSetWindowActive(UserChallengeCO selectedEvent)
+    {
+        Show();
+        EventSteps.SetEventData(this, selectedEvent, showsShare: false, Part("Container"));
+    }
+
+    protected override void Initialize() =>
+        Node.OnTap("Container/Back", Hide).OnTap("Container/Help", () => UIHelper.HelpEvents.SetWindowActive());
+}

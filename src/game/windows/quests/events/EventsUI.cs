@@ -1,0 +1,57 @@
+namespace Kelvaro2.Game;
+
+/// <summary>The running world events side by side, each on a card with its steps and the time that is left.</summary>
+public sealed class EventsUI : UIWindow
+{
+    private readonly ViewedMarks _viewedMarks = new();
+
+    private Node DetailedEventsList => Part("EventsDetails/Viewport/Content");
+
+    protected override void Initialize()
+    {
+        Node.OnTap("Top/Help", () => UIHelper.HelpEvents.SetWindowActive());
+        Controller.OnChallengesChanged += UIController_OnChallengesChanged;
+    }
+
+    protected override void OnShowing() => UpdateEventsList();
+
+    protected override void OnSetWindowNonActive() => StopRoutines();
+
+    protected override void ShowTutorial()
+    {
+        if (DetailedEventsList.Children is [{ Active: true } card, ..])
+        {
+            TutorialPopUp.ShowOnce("Events", () =>
+            [
+                TutorialObject.Explain(card.Part("Title"), "Tutorial.Events.EventCell"),
+                TutorialObject.Explain(card.Part("Bottom/TimeLeft"), "Tutorial.Events.Timer"),
+                TutorialObject.Explain(card.Part("Description"), "Tutorial.Events.DetailedEventCell"),
+            ]);
+        }
+    }
+
+    private void UIController_OnChallengesChanged(object? sender, EventArgs e)
+    {
+        if (CheckIfVisible())
+        {
+            UpdateEventsList();
+        }
+    }
+
+    private void UpdateEventsList()
+    {
+        StopRoutines();
+        var events = Client.Challenges.WorldEvents.ToList();
+        DetailedEventsList.ShowCells("UI/Prefabs/EventCell", events, FillCard);
+        Node.SetShown("NoData", events.Count == 0);
+    }
+
+    private void FillCard(Node card, UserChallengeCO worldEvent)
+    {
+        _viewedMarks.Mark(worldEvent);
+        var isOdd = card.SiblingIndex % 2 == 0;
+        card.SetShown("Background_1", isOdd).SetShown("Background_2", !isOdd).SetText("Bottom/TimeLeft/Text", "");
+        Run(Countdown.While(() => Countdown.IfAhead(worldEvent.EndsAt), left => card.SetText("Bottom/TimeLeft/Text", left)));
+        EventSteps.SetEventData(this, worldEvent, showsShare: true, card);
+    }
+}

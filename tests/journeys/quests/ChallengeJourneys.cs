@@ -1,0 +1,93 @@
+using static Kelvaro2.Shared.StatItemTypes;
+
+namespace Kelvaro2.Journeys;
+
+public sealed class ChallengeJourneys
+{
+    [Fact]
+    public async Task Achievements_show_their_next_step_and_a_finished_daily_quest_pays_by_mail()
+    {
+        await using var game = await Journey.OnMainMap(world => world.Count(CampaignMissions, 12).Count(CreatureTransform, 80).ClearMail());
+        var marks = game.CountCommand("WorldChallengeMarkViewed");
+        await game.OpenWindow("Challenges");
+        await game.Sees("Tabs/Daily/NewData");
+        await game.Snap("challenges");
+        var achievements = await Rows(game, "ChallengeList");
+        Assert.Contains(("3", "Beat 25 adventure levels", "12/25", null), achievements);
+        Assert.Equal(("4", "Creatures to transform: 80", "80/80", "Completed"), achievements[^1]);
+
+        await game.Tap("Tabs/Daily");
+        await game.SeesNo("Tabs/Daily/NewData");
+        await game.SeesText("Renewed in 11:", "DailyRefresh");
+        await game.Edit(world => world.Count(AdventureBattles, 3).Count(SentGifts, 1).Count(MarketRefreshes, 1).Count(MagicStoneUsages, 2)
+            .Count(SmallSummoningStoneUsages, 1));
+        await game.Sees("Pointer_4/Reached");
+        await game.SeesNo("Pointer_8/Reached");
+        await game.Snap("challenges-daily");
+        var quests = await Rows(game, "DailyList");
+        Assert.Equal(
+            [.. new string?[9], "VIP 1", "VIP 2", "VIP 3", .. Enumerable.Repeat("Completed", 4)],
+            quests.Select(quest => quest.Stamp));
+        Assert.Equal(4f / 17, (await game.Sees("Bottom/Progress/Fill")).Require<Image>().Fill);
+        Assert.Contains("Challenge completed: <color=yellow>Adventurer</color>!", await game.Read(() =>
+            game.Client.DB.GetTypeView<UserMailItemCO>().Select(mail => MailMessages.GetMailMessage(mail)).ToList()));
+
+        await game.Scroll("DailyList/List", -30);
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.Snap("challenges-daily-done");
+        await game.Edit(world => world.SetVipLevel(2));
+        await game.Tap("Challenges/Top/Help");
+        await game.Sees("Help_Challenges");
+        await game.Tap("Help_Challenges/Back");
+        await game.BackToHub();
+        await game.OpenWindow("Challenges");
+        await game.Sees("ChallengeList");
+        await game.SeesNo("Challenges/Bottom");
+        await game.Tap("Tabs/Daily");
+        await game.Sees("DailyList");
+        Assert.Equal(["VIP 3"], (await Rows(game, "DailyList")).Select(quest => quest.Stamp).Where(stamp => stamp?[0] == 'V'));
+        Assert.Equal(ChallengesUI.MaxDailyQuests, marks());
+    }
+
+    [Fact]
+    public async Task The_first_visit_leads_to_the_login_reward_and_the_next_day_brings_another()
+    {
+        await using var game = await Journey.OnMainMap(tutorials: ["Challenges"]);
+        var gold = await game.Read(() => game.Client.Inventory.Balance(ObjectTypes.CurrencyGold));
+        await game.OpenWindow("Challenges");
+        await game.WalkTutorial("challenges-tutorial");
+        await game.SeesText("Collect your reward", "NextLogin");
+
+        game.FailCommand("WorldLogonRewardClaim");
+        await game.Tap("Day1");
+        await game.Tap("SimplePopUp/Ok");
+        await game.SeesNo("SimpleRewardPopUp");
+
+        await game.Tap("Day1");
+        await game.Tap("SimpleRewardPopUp/Back");
+        await game.Sees("Day1/Finished");
+        await game.Sees("Day2/Overlay");
+        await game.SeesNo("Tabs/Login/NewData");
+        await game.SeesText("Next reward in 11:", "NextLogin");
+        Assert.Equal(gold + 3000, await game.Read(() => game.Client.Inventory.Balance(ObjectTypes.CurrencyGold)));
+
+        await game.Skip(TimeSpan.FromDays(1));
+        await game.Sees("Day2/Due");
+        await game.Sees("Tabs/Login/NewData");
+        await game.Pass(TimeSpan.FromSeconds(0.5));
+        await game.Snap("challenges-login");
+        var days = await game.Sees("Days");
+        Assert.Equal(["Day2"], await game.Read(() =>
+            days.Children.Where(day => day.Require<QuenButton>().Enabled).Select(day => day.Name).ToList()));
+    }
+
+    private static async Task<List<(string Step, string Objective, string Progress, string? Stamp)>> Rows(Journey game, string list)
+    {
+        var content = await game.Sees($"{list}/Content");
+        return await game.Read(() => content.Children.Where(cell => cell.Active).Select(cell => (
+            cell.Part<Label>("Medal/Level/Text").Text,
+            cell.Part<Label>("ObjectivesText").Text,
+            cell.Part<Label>("Progress/Text").Text,
+            cell.Part("Completed").Active ? cell.Part<Label>("Stamp/Text").Text : null)).ToList());
+    }
+}

@@ -1,0 +1,63 @@
+using Kelvaro2.GameData;
+using static Kelvaro2.Shared.ChallengeTypes;
+
+namespace Kelvaro2.Journeys;
+
+public sealed class EventJourneys
+{
+    [Fact]
+    public async Task Events_follow_the_players_deeds_and_the_change_of_season()
+    {
+        await using var game = await Journey.OnMainMap(world => world.Count(StatItemTypes.MagicStoneUsages, 3), "Events");
+        var marks = game.CountCommand("WorldChallengeMarkViewed");
+        await game.OpenWindow("Events");
+        await game.WalkTutorial("events-tutorial");
+        await game.SeesText("59:5", "EventCell[0]/TimeLeft");
+        await game.SeesText("of the Orc race", "EventCell[2]");
+        await game.Sees("EventCell[0]/DetailedEventCell[0]/CompletedOverlay");
+        await game.Snap("events");
+        Assert.Equal(0.3f, await FillOf(game, "EventCell[0]/DetailedEventCell[1]"));
+        Assert.Equal(3, marks());
+
+        var prophecy = await game.Read(() => game.Client.Challenges.WorldEvents.First());
+        await game.Do(() => UIHelper.EventDetailsPopUp.OnSetWindowActive(prophecy));
+        await game.SeesText("3/10", "EventDetailsPopup");
+        await game.Pass(TimeSpan.FromSeconds(0.5));
+        await game.Snap("event-details");
+        Assert.Equal(1, await FillOf(game, "EventDetailsPopup/DetailedEventCell[0]"));
+        Assert.Equal(0, await FillOf(game, "EventDetailsPopup/DetailedEventCell[1]"));
+        await game.Tap("EventDetailsPopup/Back");
+
+        await game.Edit(world => world.RunEvents(EventHeroCall, EventTavernMissions, EventBountyHunter)
+            .Count(Deed.TavernQuest(1), 3).Count(Deed.TavernQuest(2), 3).Count(Deed.TavernQuest(3), 3));
+        await game.SeesText("Rare creatures to assemble: 5", "Events");
+        await game.SeesText("tavern quests of level 3", "Events");
+        await game.SeesText(await game.Read(() => UIHelper.GetCreatureTemplateName(CreatureTemplateIds.OgreMageRelun)), "Events");
+        await game.Sees("EventCell[1]/DetailedEventCell[3]/CompletedOverlay");
+        await game.Until(() => game.Client.Challenges.WorldEvents.All(worldEvent => worldEvent.WasViewed));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.Snap("events-next");
+        Assert.Equal(6, marks());
+
+        await game.Edit(world => world.RunEvents());
+        await game.Sees("Events/NoData");
+        await game.Snap("events-empty");
+        await game.Tap("Events/Top/Help");
+        await game.SeesText("Three at a time", "Help_Events");
+    }
+
+    [Theory]
+    [InlineData(5, 0, 1)]
+    [InlineData(0, 0, 1)]
+    [InlineData(12, 10, 1)]
+    [InlineData(1, 4, 0.25f)]
+    public void A_bar_is_never_more_than_full_and_a_target_of_nothing_is_reached(int count, int target, float fill)
+    {
+        using var engine = new Engine.Support.TestEngine(typeof(Assets.Kit).Assembly);
+        var bar = Assets.Kit.Bar("Bar", Color.White).ShowProgress(count, target);
+        Assert.Equal(fill, bar.Part<Image>("Fill").Fill);
+    }
+
+    private static async Task<float> FillOf(Journey game, string cell) =>
+        (await game.Sees($"{cell}/Reached")).Part<Image>("Fill").Fill;
+}
