@@ -149,7 +149,7 @@ public sealed class RewardTests
         var (markets, inventory) = (player.Client.Markets, player.Client.Inventory);
         var normal = markets.NormalMarket!;
 
-        await player.IsRefusedAsync(() => normal.BuyAsync(normal.Items.First()));
+        await player.IsRefusedAsync(() => markets.DungeonMarket!.BuyAsync(markets.DungeonMarket.Items.First()));
         await stage.ArrangeAsync(player, world => world.UnlockEverything());
         await player.IsRefusedAsync(() => markets.BlackStonerMarket!.BuyAsync(normal.Items.First()));
         foreach (var market in player.Rows<UserMarketCO>())
