@@ -42,7 +42,7 @@ public sealed class ChatTests : LocalServerTest
         var second = new ChatWindow();
         await chat.SetHandlerAsync(second);
 
-        Assert.Equal(texts[5..], second.Texts.Distinct());
+        Assert.Equal(texts[5..], second.Texts);
         Assert.Equal((0, 2), (first.RoomCount, second.RoomCount));
     }
 
@@ -54,6 +54,7 @@ public sealed class ChatTests : LocalServerTest
         var (chat, bob) = await JoinAsync(bobsClient);
         await ada.SayAsync(ada.World, "before");
         await Eventually.True(() => !bob.Messages.IsEmpty);
+        await bob.SayAsync(bob.World, "own");
         var lost = await chat.GetChannelToChatServerAsync();
 
         lost.Dispose();
@@ -62,7 +63,7 @@ public sealed class ChatTests : LocalServerTest
 
         Assert.NotSame(lost, Assert.Single(reopened.Distinct()));
         await Eventually.True(() => bob.Texts.Contains("meanwhile"));
-        Assert.Equal(["before", "meanwhile"], bob.Texts);
+        Assert.Equal(["before", "own", "meanwhile"], bob.Texts);
         Assert.Equal(2, bob.RoomEvents.Count);
     }
 

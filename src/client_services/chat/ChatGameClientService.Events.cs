@@ -25,23 +25,28 @@ public sealed partial class ChatGameClientService
         }
     }
 
-    internal Task InvokeOnMessageAddedAsync(ChatMessage message) => NotifyAboutAsync(message, handler => handler.OnMessageAdded(message));
+    /// <summary>Keeps a message and announces it in one step, or a handler installed in between would hear of it twice.</summary>
+    internal async Task InvokeOnMessageAddedAsync(ChatMessage message)
+    {
+        using var locked = await SemaphoreSlimW.WrapAndWaitAsync(_lockSS).ConfigureAwait(false);
+        if (message.Room.AddMessage(message) && !message.Room.IsDeleted)
+        {
+            Notify(handler => handler.OnMessageAdded(message));
+        }
+    }
 
-    private Task InvokeOnMessageChangedAsync(ChatMessage message, string property) =>
-        NotifyAboutAsync(message, handler => handler.OnMessageChanged(message, property));
-
-    private void InvokeOnRoomConnected(ChatRoom room) => Notify(handler => handler.OnRoomConnected(room));
-
-    private void InvokeOnRoomDisconnected(ChatRoom room) => Notify(handler => handler.OnRoomDisconnected(room));
-
-    private async Task NotifyAboutAsync(ChatMessage message, Action<IChatGameClientServiceHandler> notification)
+    private async Task InvokeOnMessageChangedAsync(ChatMessage message, string property)
     {
         using var locked = await SemaphoreSlimW.WrapAndWaitAsync(_lockSS).ConfigureAwait(false);
         if (!message.Room.IsDeleted)
         {
-            Notify(notification);
+            Notify(handler => handler.OnMessageChanged(message, property));
         }
     }
+
+    private void InvokeOnRoomConnected(ChatRoom room) => Notify(handler => handler.OnRoomConnected(room));
+
+    private void InvokeOnRoomDisconnected(ChatRoom room) => Notify(handler => handler.OnRoomDisconnected(room));
 
     private void Notify(Action<IChatGameClientServiceHandler> notification)
     {
@@ -62,9 +67,16 @@ public sealed partial class ChatGameClientService
     {
         var reader = push.GetReader();
         var count = reader.ReadBool() ? reader.ReadLong() : 1;
-        for (var i = 0; i < count && !_cts.IsCancellationRequested; i++)
+        try
         {
-            await ResolveChannelAndInvokeMessageReceivedAsync(ChatMessage.DesirializeChatMessage(this, reader)).ConfigureAwait(false);
+            for (var i = 0; i < count && !_cts.IsCancellationRequested; i++)
+            {
+                await ResolveChannelAndInvokeMessageReceivedAsync(ChatMessage.DesirializeChatMessage(this, reader)).ConfigureAwait(false);
+            }
+        }
+        catch (Exception) when (_cts.IsCancellationRequested)
+        {
+            // Shutting down cut off the look-up of a room, and nobody waits for its messages any more.
         }
     }
 
@@ -77,7 +89,6 @@ public sealed partial class ChatGameClientService
 
         message.Room = room;
         room.UpdateLastReceievedMessage(message.Id!.Value);
-        room.AddMessage(message);
         await message.ResolveSenderAsync(Client).ConfigureAwait(false);
         await InvokeOnMessageAddedAsync(message).ConfigureAwait(false);
     }

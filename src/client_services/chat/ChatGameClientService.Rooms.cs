@@ -8,6 +8,12 @@ public sealed partial class ChatGameClientService
 
     private IEnumerable<ChatRoom> LiveRooms => _rooms.Values.Where(room => !room.IsDeleted);
 
+    private CommandProcessingResult ChannelAdded_Handler(IServiceChannel _, IServiceMessage push) =>
+        new(AddOrRemoveChannelAsync(push, add: true));
+
+    private CommandProcessingResult ChannelRemoved_Handler(IServiceChannel _, IServiceMessage push) =>
+        new(AddOrRemoveChannelAsync(push, add: false));
+
     private async Task AddOrRemoveChannelAsync(IServiceMessage message, bool add)
     {
         var reader = message.GetReader();
@@ -113,15 +119,25 @@ public sealed partial class ChatGameClientService
 
     private async Task<ChatRoom?> GetRoomByIdAsync(long id)
     {
-        var channel = await GetChannelToChatServerAsync().ConfigureAwait(false);
-        using var locked = await SemaphoreSlimW.WrapAndWaitAsync(_lockSS).ConfigureAwait(false);
-        if (_idToRoom.TryGetValue(id, out var room))
+        // A known room needs no chat channel: the last messages of a lost one must not wait for a new one, or fail without it.
+        using (await SemaphoreSlimW.WrapAndWaitAsync(_lockSS).ConfigureAwait(false))
         {
-            return room;
+            if (_idToRoom.TryGetValue(id, out var known))
+            {
+                return known;
+            }
         }
 
+        return await AskForRoomAsync(id).ConfigureAwait(false);
+    }
+
+    private async Task<ChatRoom?> AskForRoomAsync(long id)
+    {
+        var channel = await GetChannelToChatServerAsync().ConfigureAwait(false);
+        using var locked = await SemaphoreSlimW.WrapAndWaitAsync(_lockSS).ConfigureAwait(false);
         var name = await channel.RequestAsync("ChatService.GetChannelName", writer => writer.Write(id), ReadTextIfOk).ConfigureAwait(false);
-        if (name is not null && _rooms.TryGetValue(name, out room) && !room.IsDeleted)
+        var room = name is null ? null : _rooms.GetValueOrDefault(name);
+        if (room is { IsDeleted: false })
         {
             SetRoomId(room, id);
         }

@@ -47,8 +47,8 @@ public sealed partial class ChatGameClientService : ConnectedChannelService
 
     public override Task InitializeAsync(IServiceHost host)
     {
-        host.RegisterHandler("ChatGameService.ChannelAdded", (_, message) => new(AddOrRemoveChannelAsync(message, add: true)));
-        host.RegisterHandler("ChatGameService.ChannelRemoved", (_, message) => new(AddOrRemoveChannelAsync(message, add: false)));
+        host.RegisterHandler("ChatGameService.ChannelAdded", ChannelAdded_Handler);
+        host.RegisterHandler("ChatGameService.ChannelRemoved", ChannelRemoved_Handler);
         return Task.CompletedTask;
     }
 

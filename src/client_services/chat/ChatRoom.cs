@@ -5,8 +5,8 @@ public sealed class ChatRoom
 {
     internal const int MaxLastMessagesCount = 50;
 
-    // The player's own messages are added without the service's room lock, so the room guards its own state.
     private readonly Lock _lock = new();
+    private readonly Lock _lastReceivedLock = new();
     private readonly Queue<ChatMessage> _lastMessages = [];
     private long _lastReceivedMessageId = long.MinValue;
 
@@ -54,20 +54,27 @@ public sealed class ChatRoom
         ArgumentException.ThrowIfNullOrWhiteSpace(message);
         var own = ChatMessage.CreateOwn(this, message, additionalData, Service.Client.Id);
         await own.ResolveSenderAsync(Service.Client).ConfigureAwait(false);
-        AddMessage(own);
         await Service.InvokeOnMessageAddedAsync(own).ConfigureAwait(false);
         Service.AddMessageToSend(own);
     }
 
-    internal void AddMessage(ChatMessage message)
+    /// <summary>False for a message that is kept already: the history that follows a new join has the player's own ones too.</summary>
+    internal bool AddMessage(ChatMessage message)
     {
         lock (_lock)
         {
+            if (message.Id is { } id && _lastMessages.Any(kept => kept.Id == id))
+            {
+                return false;
+            }
+
             _lastMessages.Enqueue(message);
             if (_lastMessages.Count > MaxLastMessagesCount)
             {
                 _lastMessages.Dequeue();
             }
+
+            return true;
         }
     }
 
@@ -92,7 +99,7 @@ public sealed class ChatRoom
 
     internal void UpdateLastReceievedMessage(long id)
     {
-        lock (_lock)
+        lock (_lastReceivedLock)
         {
             Interlocked.Exchange(ref _lastReceivedMessageId, Math.Max(id, LastReceivedMessageId));
         }
