@@ -12,16 +12,24 @@ public sealed partial class KelvaroClient
         DB.Select<LoadedPartCO>("PartId = @part", ("@part", (long)part)).FirstOrDefault() is not null;
 
     /// <summary>Fetches a block of rows that the first snapshot leaves out, unless it is there already.</summary>
-    public Task EnsurePartLoadedAsync(LoadedParts part) => IsPartLoaded(part)
-        ? Task.CompletedTask
-        : PostAsync("WorldLoadPart", writer => writer.WriteIds([(long)part]), async reply =>
+    public async Task EnsurePartLoadedAsync(LoadedParts part)
+    {
+        if (IsPartLoaded(part))
+        {
+            return;
+        }
+
+        // A part is sent only once, so this takes its turn like any other fetch of rows.
+        using var turn = await SemaphoreSlimW.WrapAndWaitAsync(_fetchTurn).ConfigureAwait(false);
+        await PostAsync("WorldLoadPart", writer => writer.WriteIds([(long)part]), async reply =>
         {
             reply.CheckCode();
 
             // This reply alone carries two deltas.
             await reply.ApplyDeltaAsync();
             await reply.ApplyDeltaAsync();
-        });
+        }).ConfigureAwait(false);
+    }
 
     /// <summary>Pairs account ids with the game's ids for the same players; an account that has no world is left out.</summary>
     public async Task<IReadOnlyList<KeyValuePair<long, long>>> MapIdsAsync(IEnumerable<long> userQMIds)

@@ -79,7 +79,6 @@ public sealed partial class KelvaroClient
         }
         catch
         {
-            // A channel does not finish closing while one of its messages is out.
             request.ReturnUnused();
             throw;
         }
@@ -93,17 +92,10 @@ public sealed partial class KelvaroClient
     /// Sends a command for rows that the server sends only once. These commands take turns: otherwise the empty reply to a second
     /// asker could be parsed before the first one's rows are in the replica.
     /// </summary>
-    internal async Task FetchRowsAsync(string command, Action<IMessageWriter> write)
+    internal async Task FetchRowsAsync(string command, Action<IMessageWriter>? write = null)
     {
-        await _fetchTurn.WaitAsync().ConfigureAwait(false);
-        try
-        {
-            await CommandAsync(command, write).ConfigureAwait(false);
-        }
-        finally
-        {
-            _fetchTurn.Release();
-        }
+        using var turn = await SemaphoreSlimW.WrapAndWaitAsync(_fetchTurn).ConfigureAwait(false);
+        await CommandAsync(command, write).ConfigureAwait(false);
     }
 
     /// <summary>Sends a command whose reply has a layout of its own.</summary>

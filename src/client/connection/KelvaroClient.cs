@@ -7,6 +7,7 @@ namespace Kelvaro2.Client;
 public sealed partial class KelvaroClient : ChannelService, IDisposable
 {
     private readonly CancellationTokenSource _cts = new();
+    private readonly CancellationTokenSource _channelGone = new();
 
     private KelvaroClient(IClientQM client, TimeProvider time)
     {
@@ -50,6 +51,9 @@ public sealed partial class KelvaroClient : ChannelService, IDisposable
     public HeroShortLoader HeroShortLoader { get; }
 
     public OtherUserDataLoader OtherUserDataLoader { get; }
+
+    /// <summary>Cancelled when the channel ends, by <see cref="Disconnect"/> or otherwise.</summary>
+    internal CancellationToken ChannelGone => _channelGone.Token;
 
     /// <summary>Connects and completes once the player's world has arrived.</summary>
     public static async Task<KelvaroClient> ConnectAsync(IClientQM client, AppStores? appStore, TimeProvider? time = null) =>
@@ -95,6 +99,13 @@ public sealed partial class KelvaroClient : ChannelService, IDisposable
         host.RegisterHandler(
             GameService + "NotifyWorldChanged", (_, push) => new CommandProcessingResult(UpdateFromReaderAsync(push.GetReader())));
         return Task.CompletedTask;
+    }
+
+    /// <summary>The channel is going, for whichever reason. No loader is left to wait for another attempt.</summary>
+    public override Task DeinitializeRequestedAsync()
+    {
+        UserQMLoader.Dispose();
+        return _channelGone.CancelAsync();
     }
 
     private async Task<bool> TryConnectAsync(IClientQM? anonymousClient, AppStores? appStore)

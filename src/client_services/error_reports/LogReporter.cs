@@ -3,7 +3,7 @@ namespace Kelvaro2.ClientServices;
 /// <summary>Posts what is written to the <see cref="Logger"/> to the platform's error report service.</summary>
 public static class LogReporter
 {
-    private static readonly InnerReporter Reporter = new();
+    private static readonly InnerReporter _reporter = new();
     private static int _initialized;
 
     /// <summary>Starts reporting; a later call only replaces the settings.</summary>
@@ -13,10 +13,10 @@ public static class LogReporter
         Func<Task<IClientQM?>?>? clientGetter,
         Func<Task<string?>?>? listenerContextGetter)
     {
-        Reporter.Settings = new LogReporterSettings(landscapeRI, scope, clientGetter, listenerContextGetter);
+        _reporter.Settings = new LogReporterSettings(landscapeRI, scope, clientGetter, listenerContextGetter);
         if (Interlocked.Exchange(ref _initialized, 1) == 0)
         {
-            LoggerSettings.AddListener(Reporter);
+            LoggerSettings.AddListener(_reporter);
         }
     }
 

@@ -8,6 +8,8 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
     private readonly IUserService _userService = client.GetRequiredService<IUserService>();
     private readonly TimeProvider _time = time ?? TimeProvider.System;
 
+    private readonly CancellationTokenSource _disposal = new();
+
     // Its monitor also guards the two flags.
     private readonly Queue<GetByFilterCallbackData> _getByFilterLoadQueue = [];
     private bool _getByFilterWorkerIsRunning;
@@ -45,11 +47,13 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
             _isDisposed = true;
             _getByFilterLoadQueue.Clear();
         }
+
+        _disposal.Cancel();
     }
 
     private async Task GetByIdWorker()
     {
-        while (TakeBatchOrRetire())
+        while (GetGetByIdWorker_GetBatch())
         {
             try
             {
@@ -63,12 +67,13 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
                 Logger.Error(error);
             }
 
-            ReturnBatch();
+            GetByIdWorker_ReturnBatch();
         }
     }
 
-    // The running mark is cleared under the same lock that found the queue empty, or a request could be left without a worker.
-    private bool TakeBatchOrRetire()
+    // False when there is no batch. The running mark is cleared under the same lock that found the queue empty,
+    // or a request could be left without a worker.
+    private bool GetGetByIdWorker_GetBatch()
     {
         lock (_getByFilterLoadQueue)
         {
@@ -107,7 +112,7 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
             catch (Exception error)
             {
                 Logger.Error(error);
-                await Task.Delay(RetryDelay, _time).ConfigureAwait(false);
+                await Task.Delay(RetryDelay, _time, _disposal.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             }
         }
 
@@ -139,7 +144,7 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
         }
     }
 
-    private void ReturnBatch()
+    private void GetByIdWorker_ReturnBatch()
     {
         foreach (var requests in _batch.Values)
         {

@@ -103,11 +103,28 @@ public sealed class ConnectionTests
             Assert.Contains("Channel is closing or closed. Operation terminated.", error.ToString());
         }
 
-        // A channel is closed only once every worker has given its messages back.
         await Eventually.True(() => client.Channel.State == ServiceChannelStates.Closed);
         await client.ChatService.Completion.WaitAsync(Eventually.Limit);
         await Assert.ThrowsAsync<Exception>(client.Inventory.UpgradeAsync);
         Assert.Equal(ScriptedServer.PlayerId, client.User.Id);
+    }
+
+    [Fact]
+    public async Task A_lost_channel_ends_the_loaders_that_wait_for_another_attempt()
+    {
+        await using var server = await ScriptedServer.WithClientAsync();
+        server.Answer("WorldGetHeroShortInfo", 1);
+        server.Answer("GetWorldShortInfo");
+        server.Account.IsDirectoryDown = true;
+        server.Client.HeroShortLoader.QueueLoading(8, null, (_, _) => Task.CompletedTask);
+        server.Client.UserQMLoader.GetById(8, null, null);
+        _ = WorldInfo.Create(server.Client, 8).Hero;
+        await Eventually.True(() => server.Time.PendingTimers == 3);
+
+        server.Connection.Close();
+
+        // The clock stands still, so only the loss can end the pauses.
+        await Eventually.True(() => server.Time.PendingTimers == 0);
     }
 
     [Fact]

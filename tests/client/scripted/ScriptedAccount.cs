@@ -9,6 +9,8 @@ internal sealed class ScriptedAccount(IPEndPoint gameServer) : IClientQM, INetwo
 
     public Dictionary<long, string> Names { get; } = [];
 
+    public bool IsDirectoryDown { get; set; }
+
     public long Id => 900;
 
     public Landscape Landscape => throw new NotSupportedException();
@@ -34,8 +36,9 @@ internal sealed class ScriptedAccount(IPEndPoint gameServer) : IClientQM, INetwo
 
     public Task<IUserQM?> GetCurrentAsync() => Task.FromResult<IUserQM?>(new User(Id, "Me"));
 
-    public Task<IReadOnlyCollection<IUserQM>> GetByIdsAsync(IEnumerable<long> ids) =>
-        Task.FromResult<IReadOnlyCollection<IUserQM>>([.. ids.Where(Names.ContainsKey).Select(id => new User(id, Names[id]))]);
+    public Task<IReadOnlyCollection<IUserQM>> GetByIdsAsync(IEnumerable<long> ids) => IsDirectoryDown
+        ? throw new HttpRequestException("The directory is down.")
+        : Task.FromResult<IReadOnlyCollection<IUserQM>>([.. ids.Where(Names.ContainsKey).Select(id => new User(id, Names[id]))]);
 
     public Task<List<long>> GetByFilterAsync(string filter, ApplicationsQM? application = null) =>
         Task.FromResult(Names.Where(user => user.Value.Contains(filter)).Select(user => user.Key).ToList());

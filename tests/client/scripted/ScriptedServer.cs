@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Kelvaro2.Client.Tests;
 
@@ -25,7 +24,7 @@ internal sealed class ScriptedServer : IAsyncDisposable
 
     public ScriptedAccount Account { get; }
 
-    public FakeTimeProvider Time { get; } = new();
+    public WatchedClock Time { get; } = new();
 
     public ServerConnection Connection { get; private set; } = null!;
 

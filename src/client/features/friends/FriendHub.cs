@@ -79,7 +79,7 @@ public sealed class FriendHub : IChangeSource
         var lines = Client.DB.GetTypeView<InvitationLevelReachedRewardCO>();
         if (!lines.Any())
         {
-            await Client.CommandAsync("GetInviteePossibleReward");
+            await Client.FetchRowsAsync("GetInviteePossibleReward");
         }
 
         return _invitationRewards = [.. lines.GroupBy(line => line.Level).OrderBy(level => level.Key).Select(ToReward)];

@@ -90,7 +90,7 @@ public sealed class ObjectStorage2(KelvaroClient client)
         client.DB.Select<ObjectCreatureTemplateCO>("TemplateId = @templateId", ("@templateId", (long)template)).FirstOrDefault();
 
     private Task FetchAbilitiesAsync(long[] typeIds, long[] kinds) =>
-        client.CommandAsync("WorldMasterDataGetAbility", writer =>
+        client.FetchRowsAsync("WorldMasterDataGetAbility", writer =>
         {
             writer.WriteIds(typeIds);
             writer.WriteIds(kinds);

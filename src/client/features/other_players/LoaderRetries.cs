@@ -8,7 +8,7 @@ internal static class LoaderRetries
     {
         if (client.IsConnected)
         {
-            var pause = Task.Delay(delay, client.Time, client.CancellationToken);
+            var pause = Task.Delay(delay, client.Time, client.ChannelGone);
             Logger.Error(error);
             await pause.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }

@@ -8,7 +8,7 @@ public sealed class Markets
     public Markets(KelvaroClient world)
     {
         _world = world;
-        world.DB.Deserialized += (_, changes) => OnDelta(changes);
+        world.DB.Deserialized += DB_Deserialized;
     }
 
     public UserMarketCO? NormalMarket => _world.User.MarketNormal;
@@ -25,7 +25,7 @@ public sealed class Markets
         || (changes.HasChanges(typeof(MarketItemCO))
             && changes.GetByType(typeof(MarketItemCO)).Any(change => ((MarketItemCO)change.Instance).MarketId == market.Id));
 
-    private void OnDelta(SdbChanges changes)
+    private void DB_Deserialized(SnapshotDB db, SdbChanges changes)
     {
         UserMarketCO?[] markets = [NormalMarket, DungeonMarket, BlackStonerMarket, NormalExtendedMarket];
         foreach (var market in markets.OfType<UserMarketCO>().Where(market => Touches(changes, market)))

@@ -6,11 +6,7 @@ public sealed class HouseOfTransformationChangeTemplatePrice
     internal HouseOfTransformationChangeTemplatePrice(IEnumerable<ResourceAndQuantity> basePrice, IEnumerable<ResourceAndQuantity> penalty)
     {
         PenaltyPrice = [.. penalty];
-        TotalPrice =
-        [
-            .. basePrice.Concat(PenaltyPrice)
-                .GroupBy(line => line.Resource, (resource, lines) => new ResourceAndQuantity(resource, lines.Sum(line => line.Quantity))),
-        ];
+        TotalPrice = RecalcTotalPrice(basePrice.Concat(PenaltyPrice));
     }
 
     /// <summary>The surcharge on the base price.</summary>
@@ -18,4 +14,7 @@ public sealed class HouseOfTransformationChangeTemplatePrice
 
     /// <summary>Base price and surcharge together, one line for each resource.</summary>
     public IReadOnlyList<ResourceAndQuantity> TotalPrice { get; }
+
+    private static List<ResourceAndQuantity> RecalcTotalPrice(IEnumerable<ResourceAndQuantity> lines) =>
+        [.. lines.GroupBy(line => line.Resource, (resource, same) => new ResourceAndQuantity(resource, same.Sum(line => line.Quantity)))];
 }
