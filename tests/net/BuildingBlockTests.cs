@@ -27,12 +27,12 @@ public class BuildingBlockTests
 
         Assert.True(machine.TryAddTransitionLock("a", 2));
         Assert.True(machine.MoveToState("b"));
-        Assert.False(machine.TryAddTransitionLock("a"));
-        Assert.False(machine.TryAddTransitionLock("c"));
-        Assert.True(machine.TryAddTransitionLockIfLE("c"));
+        Assert.False(machine.TryIncrementTransitionLock("a"));
+        Assert.False(machine.TryIncrementTransitionLock("c"));
+        Assert.True(machine.TryIncrementTransitionLockIfLE("c"));
         Assert.True(machine.MoveToState("c"));
         Assert.False(machine.MoveToState("b"));
-        Assert.False(machine.TryAddTransitionLockIfLE("b"));
+        Assert.False(machine.TryIncrementTransitionLockIfLE("b"));
 
         machine.SubstractTransitionLock(2);
         Assert.Equal(("c", "a"), (machine.State, machine.LastTransitionedState));

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Kelvaro2.Net;
 
 // The client sends Connect, the server ConnectAck, the client ConnectConfirm, the server ConnectConfirmAck. Connect is signed with
@@ -16,7 +14,11 @@ public abstract partial class Channel
 
     public long MaxMessageSize { get; private set; } = ChannelTerms.Default.MaxMessageSize;
 
-    internal byte[] OwnNonce { get; } = RandomNumberGenerator.GetBytes(PackageLayoutHelper.NonceSize);
+    /// <summary>Empty on a server, which takes it from the Connect.</summary>
+    internal byte[] ClientNonce { get; }
+
+    /// <summary>Empty on a client, which takes it from the ConnectAck.</summary>
+    internal byte[] ServerNonce { get; }
 
     /// <summary>The channel key, once both nonces are known. Nothing but Connect is sent without it.</summary>
     internal ThreadSafeHmac? Hmac => _hmac;
@@ -33,7 +35,7 @@ public abstract partial class Channel
         _secret = secret;
         if (IsClientChannel)
         {
-            _connectingHmac = ThreadSafeHmac.Create([.. secret, .. OwnNonce]);
+            _connectingHmac = ThreadSafeHmac.Create([.. secret, .. ClientNonce]);
         }
     }
 
@@ -42,7 +44,7 @@ public abstract partial class Channel
     {
         SignDataPackages = terms.SignDataPackages;
         MaxMessageSize = terms.MaxMessageSize;
-        PackageSender.ConnectedPartyConfirmationAggregationPeriod = terms.ConfirmationAggregationInterval;
+        PackageSender.SetConfirmationMaxAggregationPeriod(terms.ConfirmationAggregationInterval);
         PackageSender.GDWindowSize = terms.GDWindowSize;
         PackageReceiver.GDWindowSize = terms.GDWindowSize;
     }
@@ -86,7 +88,7 @@ public abstract partial class Channel
             }
 
             _connectingHmac = ThreadSafeHmac.Create([.. _secret, .. connect.Nonce]);
-            _hmac = ThreadSafeHmac.Create([.. _secret, .. connect.Nonce, .. OwnNonce]);
+            _hmac = ThreadSafeHmac.Create([.. _secret, .. connect.Nonce, .. ServerNonce]);
         }
 
         OnConnectReceived();
@@ -99,7 +101,7 @@ public abstract partial class Channel
             return;
         }
 
-        var hmac = ThreadSafeHmac.Create([.. _secret, .. OwnNonce, .. ack.Nonce]);
+        var hmac = ThreadSafeHmac.Create([.. _secret, .. ClientNonce, .. ack.Nonce]);
         if (!hmac.ValidateSignature(ack.Package))
         {
             return;

@@ -5,7 +5,7 @@ public abstract partial class Channel
     /// <summary>Takes one datagram over, on the socket's pass. Nothing is thrown: a failure closes the channel.</summary>
     public void OnPackageReceived(ISenderSocket senderSocket, ISocketPackage package)
     {
-        if (!TryHold(ChannelStates.Connected))
+        if (!StateMachine.TryIncrementTransitionLockIfLE(ChannelStates.Connected))
         {
             package.Return();
             return;

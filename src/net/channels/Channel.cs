@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 
 namespace Kelvaro2.Net;
 
@@ -22,6 +23,8 @@ public abstract partial class Channel : IChannel
         Settings = settings;
         IsClientChannel = isClientChannel;
         Handler = handler;
+        ClientNonce = RandomNumberGenerator.GetBytes(isClientChannel ? PackageLayoutHelper.NonceSize : 0);
+        ServerNonce = RandomNumberGenerator.GetBytes(isClientChannel ? 0 : PackageLayoutHelper.NonceSize);
         RemoteEndpoint = remoteEndpoint;
         PackageSender = new PackageSender(this);
         PackageReceiver = new PackageReceiver(this);
@@ -124,9 +127,6 @@ public abstract partial class Channel : IChannel
 
     internal void ReturnChannelMessage(ChannelMessage channelMessage) => _channelMessageCache.Enqueue(channelMessage);
 
-    /// <summary>Takes transition locks unless the channel is past the given state.</summary>
-    internal bool TryHold(ChannelStates latestState, int units = 1) => StateMachine.TryAddTransitionLockIfLE(latestState, units);
-
     /// <summary>Returns a package and the transition lock that it held.</summary>
     internal void Release(ISocketPackage package)
     {
@@ -149,7 +149,7 @@ public abstract partial class Channel : IChannel
             return;
         }
 
-        if (!StateMachine.TryAddTransitionLock(ChannelStates.Connecting))
+        if (!StateMachine.TryIncrementTransitionLock(ChannelStates.Connecting))
         {
             Logger.Error("During TriggerHandlerOnConnectedAndSetConnectedAsync it was expected for channel to be in "
                 + "\"Connecting\" state but it wasn't.");

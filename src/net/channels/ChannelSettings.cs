@@ -102,7 +102,16 @@ public sealed class ChannelSettings
 
         lock (_lock)
         {
-            setting = _readonly ? throw new InvalidOperationException("Instance is readonly.") : value;
+            EnsureWritable();
+            setting = value;
+        }
+    }
+
+    private void EnsureWritable()
+    {
+        if (_readonly)
+        {
+            throw new InvalidOperationException("Instance is readonly.");
         }
     }
 }

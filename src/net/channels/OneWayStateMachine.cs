@@ -15,7 +15,7 @@ public sealed class OneWayStateMachine<T> where T : notnull
 
     /// <summary>The index of the state in the upper half and the units in the lower, so that one atomic step sees both.</summary>
     private long _level;
-    private volatile int _transitionedIndex;
+    private volatile int _lastTransitionedIndex;
 
     /// <param name="onStateTransitioned">Runs on the thread that completes a transition, so it must be short.</param>
     public OneWayStateMachine(IEnumerable<T> states, Action<T>? onStateTransitioned = null)
@@ -32,13 +32,17 @@ public sealed class OneWayStateMachine<T> where T : notnull
     public T State => _states[Volatile.Read(ref _level) >> IndexShift];
 
     /// <summary>The latest state in which there was a moment without any unit.</summary>
-    public T LastTransitionedState => _states[_transitionedIndex];
+    public T LastTransitionedState => _states[_lastTransitionedIndex];
 
     /// <summary>Admits units only while the machine is exactly in the given state.</summary>
-    public bool TryAddTransitionLock(T expectedState, int units = 1) => TryAdd(_indexes[expectedState], _indexes[expectedState], units);
+    public bool TryAddTransitionLock(T expectedState, int units) => TryAdd(_indexes[expectedState], _indexes[expectedState], units);
+
+    public bool TryIncrementTransitionLock(T expectedState) => TryAddTransitionLock(expectedState, 1);
 
     /// <summary>Admits units while the machine is in the given state or an earlier one.</summary>
-    public bool TryAddTransitionLockIfLE(T state, int units = 1) => TryAdd(0, _indexes[state], units);
+    public bool TryAddTransitionLockIfLE(T state, int units) => TryAdd(0, _indexes[state], units);
+
+    public bool TryIncrementTransitionLockIfLE(T state) => TryAddTransitionLockIfLE(state, 1);
 
     public void DecrementTransitionLock() => SubstractTransitionLock(1);
 
@@ -85,7 +89,7 @@ public sealed class OneWayStateMachine<T> where T : notnull
     private void CompleteTransition(long level)
     {
         var index = (int)(level >> IndexShift);
-        if ((uint)level != 0 || index <= _transitionedIndex)
+        if ((uint)level != 0 || index <= _lastTransitionedIndex)
         {
             return;
         }
@@ -93,12 +97,12 @@ public sealed class OneWayStateMachine<T> where T : notnull
         // Taken once for each state at most: callbacks run one at a time and in order.
         lock (_transitionLock)
         {
-            if (index <= _transitionedIndex)
+            if (index <= _lastTransitionedIndex)
             {
                 return;
             }
 
-            _transitionedIndex = index;
+            _lastTransitionedIndex = index;
             try
             {
                 _stateAcquired?.Invoke(_states[index]);

@@ -6,6 +6,7 @@ namespace Kelvaro2.Net;
 public static class PeriodicWorker
 {
     private static readonly BlockingCollection<IPeriodicTickable> _pendingToRegister = [];
+    private static readonly List<Entry> _tickObjects = [];
 
     static PeriodicWorker() => new Thread(Worker) { IsBackground = true, Name = "Channel ticker" }.Start();
 
@@ -13,19 +14,24 @@ public static class PeriodicWorker
 
     private static void Worker()
     {
-        var entries = new List<Entry>();
         while (true)
         {
-            // With nothing to tick, the thread sleeps until something is registered.
-            while (_pendingToRegister.TryTake(out var tickObject, entries.Count == 0 ? Timeout.Infinite : 0))
-            {
-                entries.Add(new Entry(tickObject));
-            }
-
-            entries.RemoveAll(static entry => !entry.Tick());
+            MoveNewObjects();
+            DoTick();
             Thread.Sleep(1);
         }
     }
+
+    /// <summary>With nothing to tick, the thread sleeps here until something is registered.</summary>
+    private static void MoveNewObjects()
+    {
+        while (_pendingToRegister.TryTake(out var tickObject, _tickObjects.Count == 0 ? Timeout.Infinite : 0))
+        {
+            _tickObjects.Add(new Entry(tickObject));
+        }
+    }
+
+    private static void DoTick() => _tickObjects.RemoveAll(static entry => !entry.Tick());
 
     private sealed class Entry(IPeriodicTickable tickObject)
     {

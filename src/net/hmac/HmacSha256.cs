@@ -4,23 +4,23 @@ namespace Kelvaro2.Net;
 internal sealed class HmacSha256
 {
     private readonly Sha256 _hash = new();
-    private readonly byte[] _innerPad;
-    private readonly byte[] _outerPad;
+    private readonly byte[] m_inner;
+    private readonly byte[] m_outer;
 
     public HmacSha256(byte[] key)
     {
         var block = new byte[Sha256.BlockSize];
         (key.Length > block.Length ? _hash.ComputeHash(key) : key).CopyTo(block, 0);
-        _innerPad = Array.ConvertAll(block, value => (byte)(value ^ 0x36));
-        _outerPad = Array.ConvertAll(block, value => (byte)(value ^ 0x5C));
+        m_inner = Array.ConvertAll(block, value => (byte)(value ^ 0x36));
+        m_outer = Array.ConvertAll(block, value => (byte)(value ^ 0x5C));
     }
 
     /// <summary>The result is overwritten by the next call.</summary>
     public byte[] ComputeHash(ReadOnlySpan<byte> message)
     {
-        _hash.TransformBlock(_innerPad);
+        _hash.TransformBlock(m_inner);
         var innerDigest = _hash.ComputeHash(message);
-        _hash.TransformBlock(_outerPad);
+        _hash.TransformBlock(m_outer);
         return _hash.ComputeHash(innerDigest);
     }
 }

@@ -84,6 +84,19 @@ internal sealed class Sha256
         }
     }
 
+    // The six functions of the standard, which tells the two pairs of sigmas apart by case.
+    private static uint Ch(uint x, uint y, uint z) => (x & y) ^ (~x & z);
+
+    private static uint Maj(uint x, uint y, uint z) => (x & y) ^ (x & z) ^ (y & z);
+
+    private static uint Sigma_0(uint x) => RotateRight(x, 2) ^ RotateRight(x, 13) ^ RotateRight(x, 22);
+
+    private static uint Sigma_1(uint x) => RotateRight(x, 6) ^ RotateRight(x, 11) ^ RotateRight(x, 25);
+
+    private static uint sigma_0(uint x) => RotateRight(x, 7) ^ RotateRight(x, 18) ^ (x >> 3);
+
+    private static uint sigma_1(uint x) => RotateRight(x, 17) ^ RotateRight(x, 19) ^ (x >> 10);
+
     private void SHA256Expand()
     {
         var w = _W;
@@ -94,9 +107,7 @@ internal sealed class Sha256
 
         for (var t = 16; t < w.Length; t++)
         {
-            var sigma0 = RotateRight(w[t - 15], 7) ^ RotateRight(w[t - 15], 18) ^ (w[t - 15] >> 3);
-            var sigma1 = RotateRight(w[t - 2], 17) ^ RotateRight(w[t - 2], 19) ^ (w[t - 2] >> 10);
-            w[t] = sigma1 + w[t - 7] + sigma0 + w[t - 16];
+            w[t] = sigma_1(w[t - 2]) + w[t - 7] + sigma_0(w[t - 15]) + w[t - 16];
         }
     }
 
@@ -107,10 +118,8 @@ internal sealed class Sha256
         var (a, b, c, d, e, f, g, h) = (state[0], state[1], state[2], state[3], state[4], state[5], state[6], state[7]);
         for (var t = 0; t < _W.Length; t++)
         {
-            var choice = (e & f) ^ (~e & g);
-            var majority = (a & b) ^ (a & c) ^ (b & c);
-            var t1 = h + (RotateRight(e, 6) ^ RotateRight(e, 11) ^ RotateRight(e, 25)) + choice + constants[t] + _W[t];
-            var t2 = (RotateRight(a, 2) ^ RotateRight(a, 13) ^ RotateRight(a, 22)) + majority;
+            var t1 = h + Sigma_1(e) + Ch(e, f, g) + constants[t] + _W[t];
+            var t2 = Sigma_0(a) + Maj(a, b, c);
             (a, b, c, d, e, f, g, h) = (t1 + t2, a, b, c, d + t1, e, f, g);
         }
 

@@ -8,8 +8,8 @@ public sealed partial class ChannelMessage
     private readonly Dictionary<int, ISocketPackage> _earlyParts = [];
     private int _totalParts;
 
-    /// <summary>Every part has arrived.</summary>
-    internal bool IsComplete => _packages.Count >= _totalParts;
+    /// <summary>Every part has arrived; a message of one package is complete from the start.</summary>
+    internal bool IsMultiPartComplete => _packages.Count >= _totalParts;
 
     internal int TotalReceivedNetworkBytes { get; private set; }
 

@@ -1,8 +1,12 @@
+using System.Buffers.Binary;
+
 namespace Kelvaro2.Net;
 
 /// <summary>Reads a message's content straight from the packages that carried it; a value may straddle two of them.</summary>
 public sealed class MessageReader : IMessageReader, IDisposable
 {
+    private ArraySegment<byte> _restOfPart;
+
     internal MessageReader(ChannelMessage message) => Message = message;
 
     public ChannelMessage Message { get; }
@@ -12,7 +16,16 @@ public sealed class MessageReader : IMessageReader, IDisposable
     public long Read8(int count)
     {
         var value = Peek8(0, count);
-        Offset += count;
+        if (count < _restOfPart.Count)
+        {
+            _restOfPart = _restOfPart.Slice(count);
+            Offset += count;
+        }
+        else
+        {
+            MoveTo(Offset + count);
+        }
+
         return value;
     }
 
@@ -33,17 +46,10 @@ public sealed class MessageReader : IMessageReader, IDisposable
             throw new ArgumentOutOfRangeException();
         }
 
-        long value = 0;
-        for (var read = 0; read < count;)
-        {
-            var part = Message.GetPartFrom(Offset + offset + read).AsSpan();
-            foreach (var item in part[..Math.Min(part.Length, count - read)])
-            {
-                value |= (long)item << (8 * read++);
-            }
-        }
-
-        return value;
+        // Nearly every value lies well inside the current part, and is cut from one eight-byte read.
+        return offset <= _restOfPart.Count - sizeof(long) && count < sizeof(long)
+            ? BinaryPrimitives.ReadInt64LittleEndian(_restOfPart.AsSpan(offset)) & ((1L << (8 * count)) - 1)
+            : PeekAcrossParts(Offset + offset, count);
     }
 
     public void Dispose()
@@ -57,7 +63,30 @@ public sealed class MessageReader : IMessageReader, IDisposable
             throw new ArgumentException("Offset is out of range.");
         }
 
-        Offset = offset;
+        MoveTo(offset);
         return this;
+    }
+
+    private void MoveTo(int offset)
+    {
+        Offset = offset;
+
+        // There may be no part at the end of the content, and asking for it would make one.
+        _restOfPart = offset < Message.ContentLength ? Message.GetPartFrom(offset) : default;
+    }
+
+    private long PeekAcrossParts(int start, int count)
+    {
+        long value = 0;
+        for (var read = 0; read < count;)
+        {
+            var part = Message.GetPartFrom(start + read).AsSpan();
+            foreach (var item in part[..Math.Min(part.Length, count - read)])
+            {
+                value |= (long)item << (8 * read++);
+            }
+        }
+
+        return value;
     }
 }

@@ -4,14 +4,15 @@ namespace Kelvaro2.Net;
 public sealed class ServerServiceChannel : ServiceChannelBase
 {
     private readonly MappingCollection _mappings = new();
-    private readonly Func<int> _nextMessageTypeIdFunc;
     private int _lastMessageTypeId;
 
-    internal ServerServiceChannel(ChannelHandler handler, IChannel channel) : base(handler, channel) =>
-        _nextMessageTypeIdFunc = () => Interlocked.Add(ref _lastMessageTypeId, 2);
+    internal ServerServiceChannel(ChannelHandler handler, IChannel channel) : base(handler, channel) => NextMessageTypeIdFunc = () => Interlocked.Add(ref _lastMessageTypeId, 2);
+
+    /// <summary>The one source of ids, for commands that are handled and for those that are sent.</summary>
+    private Func<int> NextMessageTypeIdFunc { get; }
 
     public override void RegisterHandler(string command, ProcessChannelServiceCommandFunc handler) =>
-        _mappings.RegisterHandler(command, _nextMessageTypeIdFunc(), handler);
+        _mappings.RegisterHandler(command, NextMessageTypeIdFunc(), handler);
 
     public override async Task<ServiceChannelMessageResponse> SendRRAsync(IServiceMessage message, ServiceMessageSendOptions sendOptions)
     {
@@ -45,5 +46,5 @@ public sealed class ServerServiceChannel : ServiceChannelBase
     internal ProcessChannelServiceCommandFuncAndCommandId? GetHandler(int typeId) => _mappings.GetHandler(typeId);
 
     private int MapCommandOrRegister(string command) =>
-        Handler.MapCommandToMessageType(command) ?? _mappings.GetMessageTypeIdOrRegister(command, _nextMessageTypeIdFunc);
+        Handler.MapCommandToMessageType(command) ?? _mappings.GetMessageTypeIdOrRegister(command, NextMessageTypeIdFunc);
 }

@@ -32,7 +32,7 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
         _destination = new SocketAddress(ipEndpoint.AddressFamily);
         _socket = Bind(ipEndpoint);
         LocalEndpoint = IPEndPointStruc.Create((IPEndPoint)_socket.LocalEndPoint!);
-        _ = Task.Run(ReceiveUntilClosedAsync);
+        _ = Task.Run(StartReceiving);
     }
 
     public IPEndPointStruc LocalEndpoint { get; }
@@ -139,7 +139,7 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
         return package;
     }
 
-    private async Task ReceiveUntilClosedAsync()
+    private async Task StartReceiving()
     {
         var source = new SocketAddress(_destination.Family);
         var package = TakePackage();

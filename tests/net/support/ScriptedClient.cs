@@ -15,7 +15,7 @@ internal sealed class ScriptedClient : IClientChannelHandler
         settings.ChannelSettings.Clock = _clock;
         settings.ChannelSettings.SocketFactory = Socket;
         Channel = new ClientChannel(ManualSocket.Peer.ToIPEndpoint(), settings, this, null, cancellation);
-        Wire.ClientNonce.CopyTo(Channel.OwnNonce, 0);
+        Wire.ClientNonce.CopyTo(Channel.ClientNonce, 0);
         _authorization.SetResult(new ClientAuthorizationData(Wire.Token, Wire.Secret));
     }
 

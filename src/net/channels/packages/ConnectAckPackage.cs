@@ -32,7 +32,7 @@ public readonly struct ConnectAckPackage
         writer.Write(terms.MaxMessageSize);
         writer.Write((int)terms.ConfirmationAggregationInterval.TotalMilliseconds);
         writer.Write(terms.GDWindowSize);
-        writer.Write(channel.OwnNonce);
+        writer.Write(channel.ServerNonce);
         return package;
     }
 }

@@ -51,7 +51,7 @@ public readonly struct ConnectPackage
         }
 
         writer.Write(settings.LanguageId);
-        writer.Write(channel.OwnNonce);
+        writer.Write(channel.ClientNonce);
         writer.Write((ushort)authData.Token.Length);
         writer.Write(authData.Token);
         while (HeaderSize + writer.BytesWritten < PaddedSize)

@@ -9,23 +9,14 @@ internal readonly struct ReceiveConfirmationPackage
     private const int ItemsOffset = 10;
     private const int ItemSize = 9;
 
-    private readonly ISocketPackage _package;
+    private ReceiveConfirmationPackage(ISocketPackage package) => ConfirmedPackageIds = new PackageIds(package);
 
-    private ReceiveConfirmationPackage(ISocketPackage package, int count)
-    {
-        _package = package;
-        Count = count;
-    }
-
-    public int Count { get; }
-
-    public FullPackageId this[int index] =>
-        new(_package.ReadLong(ItemsOffset + index * ItemSize), _package.ReadByte(ItemsOffset + index * ItemSize + sizeof(long)));
+    public PackageIds ConfirmedPackageIds { get; }
 
     public static ReceiveConfirmationPackage? Wrap(ISocketPackage package)
     {
         var (count, rest) = Math.DivRem(package.NetworkBytesCount - ItemsOffset - ThreadSafeHmac.SignatureSize, ItemSize);
-        return count > 0 && rest == 0 ? new ReceiveConfirmationPackage(package, count) : null;
+        return count > 0 && rest == 0 ? new ReceiveConfirmationPackage(package) : null;
     }
 
     public static ISocketPackage Create(Channel channel, Queue<FullPackageIdAndReceivedAt> reportAckQueue)
@@ -45,6 +36,26 @@ internal readonly struct ReceiveConfirmationPackage
         {
             writer.Write(ack.FullId.Id);
             writer.Write(ack.FullId.SendAttempt);
+        }
+    }
+
+    /// <summary>The items of a signed confirmation, read in place.</summary>
+    public readonly struct PackageIds(ISocketPackage package)
+    {
+        public PacakgeIdsEnumerator GetEnumerator() => new(package);
+    }
+
+    /// <summary>Walks <see cref="PackageIds"/> without an allocation.</summary>
+    public struct PacakgeIdsEnumerator(ISocketPackage package)
+    {
+        private int _offset = ItemsOffset - ItemSize;
+
+        public readonly FullPackageId Current => new(package.ReadLong(_offset), package.ReadByte(_offset + sizeof(long)));
+
+        public bool MoveNext()
+        {
+            _offset += ItemSize;
+            return _offset < package.NetworkBytesCount - ThreadSafeHmac.SignatureSize;
         }
     }
 }

@@ -35,17 +35,21 @@ internal static class ResendBlock
             return false;
         }
 
-        var attempt = bytes[blockOffset];
-        if (channel.SignDataPackages
-            && !hmac.ValidateSignature(Cover(bytes, blockOffset, attempt, stackalloc byte[SignatureSize + 2]), bytes[^SignatureSize..]))
+        if (channel.SignDataPackages && !ValidateResendSignature(hmac, bytes, blockOffset))
         {
             return false;
         }
 
-        package.Meta.SendAttempt = attempt;
+        package.Meta.SendAttempt = bytes[blockOffset];
         package.NetworkBytesCount = blockOffset;
         bytes[0] &= (byte)~PackageFlags.Resent;
         return true;
+    }
+
+    private static bool ValidateResendSignature(ThreadSafeHmac hmac, ReadOnlySpan<byte> package, int blockOffset)
+    {
+        var covered = Cover(package, blockOffset, attempt: package[blockOffset], stackalloc byte[SignatureSize + 2]);
+        return hmac.ValidateSignature(covered, package[^SignatureSize..]);
     }
 
     private static Span<byte> Cover(ReadOnlySpan<byte> package, int blockOffset, byte attempt, Span<byte> covered)

@@ -34,7 +34,7 @@ internal sealed partial class PackageReceiver
             channel.InitiateClosing("Data exceeds maximum allowed limit in package receiver buffer.", logError: true);
         }
 
-        if (message.IsComplete)
+        if (message.IsMultiPartComplete)
         {
             Dispatch(message);
         }
@@ -86,7 +86,7 @@ internal sealed partial class PackageReceiver
             return null;
         }
 
-        if (message.IsComplete)
+        if (message.IsMultiPartComplete)
         {
             _multiPartMessages.Remove(block.SequenceId);
         }

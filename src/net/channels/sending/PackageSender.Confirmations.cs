@@ -11,10 +11,13 @@ internal sealed partial class PackageSender
     private readonly Queue<FullPackageIdAndReceivedAt> _reportReceivedAcks = new();
 
     /// <summary>How long either side may take to confirm a package.</summary>
-    public TimeSpan ConnectedPartyConfirmationAggregationPeriod { get; set; } = ChannelTerms.Default.ConfirmationAggregationInterval;
+    public TimeSpan ConnectedPartyConfirmationAggregationPeriod { get; private set; } =
+        ChannelTerms.Default.ConfirmationAggregationInterval;
 
     /// <summary>How long this side holds a confirmation back, in the hope of data on which it can ride.</summary>
     private TimeSpan ConfirmationMaxAggregationPeriod => ConnectedPartyConfirmationAggregationPeriod - ConfirmationMargin;
+
+    public void SetConfirmationMaxAggregationPeriod(TimeSpan interval) => ConnectedPartyConfirmationAggregationPeriod = interval;
 
     public void ReportReceived(ISenderSocket senderSocket, FullPackageId fullPackageId)
     {
@@ -24,9 +27,8 @@ internal sealed partial class PackageSender
 
     public void ProcessRecieveConfirmation(ReceiveConfirmationPackage confirmationPackage)
     {
-        for (var i = 0; i < confirmationPackage.Count; i++)
+        foreach (var confirmed in confirmationPackage.ConfirmedPackageIds)
         {
-            var confirmed = confirmationPackage[i];
             _gdWindow.MarkDelivered(_channel, confirmed.Id);
             _channel.NetworkModel.ReportAsDelivered(confirmed);
         }
@@ -40,7 +42,7 @@ internal sealed partial class PackageSender
         while (socket.CanSend && _reportReceivedAcks.TryPeek(out var oldest)
             && (force || _reportReceivedAcks.Count >= ConfirmationBatch || oldest.ReceivedAt < Now - ConfirmationMaxAggregationPeriod))
         {
-            if (!_channel.TryHold(ChannelStates.Closing))
+            if (!_channel.StateMachine.TryIncrementTransitionLockIfLE(ChannelStates.Closing))
             {
                 _reportReceivedAcks.Clear();
                 return;

@@ -18,7 +18,7 @@ internal sealed partial class PackageSender
     /// </summary>
     private readonly Lock _bakeLock = new();
 
-    private int _nextQueueItemId;
+    private int _queueItemIdCounter = -1;
     private int _remainingSendQuota;
     private DateTime _sentKeepAliveAt;
     private ISenderSocket? _senderSocket;
@@ -57,7 +57,7 @@ internal sealed partial class PackageSender
     /// <summary>Takes a control package over. False when the channel is closing.</summary>
     public bool SendPackage(ISocketPackage package)
     {
-        if (!_channel.TryHold(ChannelStates.Connected))
+        if (!_channel.StateMachine.TryIncrementTransitionLockIfLE(ChannelStates.Connected))
         {
             package.Return();
             return false;
@@ -76,7 +76,7 @@ internal sealed partial class PackageSender
     {
         // A message to which nothing was written still travels as one package.
         message.GetSocketPackage(0);
-        if (!_channel.TryHold(ChannelStates.Connected, message.PackageCount))
+        if (!_channel.StateMachine.TryAddTransitionLockIfLE(ChannelStates.Connected, message.PackageCount))
         {
             message.Return(doNotReturnPackages: false);
             return false;
@@ -86,7 +86,7 @@ internal sealed partial class PackageSender
         var sentAtOnce = false;
         lock (_bakeLock)
         {
-            message.QueueItemId = ordered ? _nextQueueItemId++ : null;
+            message.QueueItemId = ordered ? ++_queueItemIdCounter : null;
             message.Bake();
             for (var part = 0; part < message.PackageCount; part++)
             {
