@@ -30,7 +30,7 @@ public sealed class LocalServerHostTests : LocalServerTest
         var reply = await PostAsync("Users.Register", body, contentType);
 
         Assert.True(reply["ErrorCode"] == "2" && reply["ErrorText"].Length > 0, fault);
-        Assert.Null(Server.Host.Context.Users.Find(UserStore.FirstId));
+        Assert.Empty(Server.Host.Context.Users.Search("Ada"));
     }
 
     [Fact]
@@ -39,8 +39,9 @@ public sealed class LocalServerHostTests : LocalServerTest
         var reply = await PostAsync("Users.Register", "{" + Registration + "}" + new string(' ', 2_000_000));
 
         Assert.Equal("The request is too large.", reply["ErrorText"]);
-        Assert.Null(Server.Host.Context.Users.Find(UserStore.FirstId));
+        Assert.Empty(Server.Host.Context.Users.Search("Ada"));
         Assert.Empty(await PostAsync("Users.Register", "{" + Registration + "}"));
+        Assert.Single(Server.Host.Context.Users.Search("Ada"));
     }
 
     [Theory]

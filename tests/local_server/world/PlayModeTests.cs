@@ -128,6 +128,33 @@ public sealed class PlayModeTests
     }
 
     [Fact]
+    public async Task A_battle_played_move_by_move_is_replayed_to_the_same_end()
+    {
+        await using var stage = await Stage.OpenAsync();
+        var player = await stage.JoinAsync();
+        var battle = await Player.FinishAsync(player.Adventure.StartBattleAsync(1, 1), async running =>
+        {
+            await running.EndTurnAsync();
+            while (player.User.AdventureMaxCompletedLevel == 0)
+            {
+                await running.AutoMoveAndActAsync();
+            }
+        });
+
+        var replay = battle.CreateReplay();
+        var audience = new CollectorBattleChangeHandler();
+        replay.SetChangeHandler(audience);
+
+        Assert.True(replay.IsFinished);
+        Assert.Equal(Outcome(battle), Outcome(replay));
+        Assert.Equal(battle.Reward.Items, replay.Reward.Items);
+        Assert.DoesNotContain(audience.Changes, change => change is TurnLineUserActionExpectedDto);
+
+        static IEnumerable<(int, int, int, bool)> Outcome(Battle2 ended) => ended.Objects.OfType<BattleCreature>()
+            .Select(creature => (creature.Id, creature.Health, creature.Mana, creature.Team == ended.WinnerTeam));
+    }
+
+    [Fact]
     public async Task The_arena_ranks_real_and_computer_players_and_pays_by_the_day()
     {
         await using var stage = await Stage.OpenAsync();
