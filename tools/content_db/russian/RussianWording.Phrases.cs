@@ -127,7 +127,8 @@ internal sealed partial class RussianWording
         $". Затем эффект перескакивает ещё на {Counted(chain.Jumps, "врага", "врагов", "врагов")}, "
         + $"каждый раз слабея на {Percent(chain.Falloff)}";
 
-    private static string Counted(int count, string one, string few, string many) => $"{count} {(count == 1 ? one : count < 5 ? few : many)}";
+    private static string Counted(int count, string one, string few, string many) =>
+        $"{count} {(count == 1 ? one : count < 5 ? few : many)}";
 
     private static string Percent(double share) => share.ToString("0%", CultureInfo.InvariantCulture);
 

@@ -95,7 +95,8 @@ internal sealed partial class RussianWording
             (false, Area.Self or Area.FoesBesideSelf or Area.AlliesBesideSelf) => (self.Pronoun!, other),
             _ => (self, other),
         };
-        var clauses = Effect.Runs(trigger.Effects).Select((run, i) => i == 0 ? Clause(run, firstSelf, firstOther) : Clause(run, self, other));
+        var clauses = Effect.Runs(trigger.Effects)
+            .Select((run, i) => i == 0 ? Clause(run, firstSelf, firstOther) : Clause(run, self, other));
         return $"{opening}, {odds}{string.Join(", а ", clauses)}";
     }
 
