@@ -47,7 +47,7 @@ public sealed class BattleController : Component
     protected override void OnStarted()
     {
         if (SceneHelper2.CurrentScene == KelvaroScenes.Adventure
-            && GlobalVariables.Client!.User.AdventureMaxCompletedLevel is >= 0 and < TrackedLevels and var completed)
+            && GlobalVariables.Client.User.AdventureMaxCompletedLevel is >= 0 and < TrackedLevels and var completed)
         {
             PlatformServices.Current.Analytics.LogEvent($"Level_{completed + 1}");
         }

@@ -15,7 +15,7 @@ public static class BattleResourcesLoader2
         CommonResourceLoader.InstantiateAsync<Node>(AbilityAnimations + name);
 
     /// <summary>The marker over an obstacle that weakens a shot.</summary>
-    public static Node InstantiationShootingStatusImpactReduction() => InstantiateRequired("Battle/ShootingStatuses/ImpactReduction2");
+    public static Node InstantiationShootingStatusImpactReduction() => UIHelper.Spawn("Battle/ShootingStatuses/ImpactReduction2");
 
     public static Sprite? GetCachedTurnLineIcon(CreatureTemplateIds templateId) =>
         _modelTurnLineIcons.TryGetValue(templateId, out var icon)
@@ -23,8 +23,4 @@ public static class BattleResourcesLoader2
             : _modelTurnLineIcons[templateId] = CommonResourceLoader.GetResource<Sprite>(TurnLineIcons + templateId);
 
     public static Sprite? GetCachedTurnLineHeroIcon() => _heroIcon ??= CommonResourceLoader.GetResource<Sprite>(TurnLineIcons + "Hero");
-
-    /// <summary>A live copy of a template without which the battle cannot be shown.</summary>
-    internal static Node InstantiateRequired(string path, Node? parent = null) =>
-        CommonResourceLoader.Instantiate<Node>(path, parent) ?? throw new InvalidOperationException($"The template '{path}' is missing.");
 }

@@ -23,6 +23,9 @@ public sealed partial class GameStart
         }
     }
 
+    /// <summary>Nobody counts as a service account, which has no name to show.</summary>
+    private static UserQMTypes CheckIfLoggedInType(IUserQM? user) => user?.Type ?? UserQMTypes.Service;
+
     private async Task ShowSignInStateAsync()
     {
         var client = await ClientQMHelper.GetCurrentAsync();
@@ -32,7 +35,7 @@ public sealed partial class GameStart
             return;
         }
 
-        var type = user?.Type ?? UserQMTypes.Service;
+        var type = CheckIfLoggedInType(user);
         if (HasContent)
         {
             var name = type == UserQMTypes.Service ? GetText("Anonymous") : RichText.Escape(user?.Name ?? "");
@@ -40,13 +43,16 @@ public sealed partial class GameStart
         }
 
         StartButton.Interactable = true;
-        Node.SetShown("LogoutButton", type == UserQMTypes.Normal)
-            .SetShown("InnerLogoutButton", client is not null && client.Landscape.KnownId != PredefinedLandscapesIds.Production);
+        SetLogoutButtonsState(client, type);
         if (client is not null)
         {
             await CheckUserName();
         }
     }
+
+    private void SetLogoutButtonsState(IClientQM? client, UserQMTypes type) => Node
+        .SetShown("LogoutButton", type == UserQMTypes.Normal)
+        .SetShown("InnerLogoutButton", client is { Landscape.KnownId: not PredefinedLandscapesIds.Production });
 
     private async Task CheckUserName()
     {

@@ -4,7 +4,6 @@ namespace Kelvaro2.Game;
 
 public sealed partial class GameStart
 {
-    private const int SquadSize = 6;
     private const float ConnectingProgress = 0.1f;
     private const float ConnectedProgress = 0.3f;
 
@@ -18,18 +17,21 @@ public sealed partial class GameStart
 
     private Button StartButton => Part<Button>("Start");
 
-    private static void SetServerPrefs()
+    private static void SetServerPrefs() => Array.ForEach(TutorialMarks, SetServerPrefAttribute);
+
+    private static void SetServerPrefAttribute(string attributeName)
     {
-        foreach (var mark in TutorialMarks.Where(mark => Preferences.Float(mark) == 1))
+        if (Preferences.Float(attributeName) == 1)
         {
-            ServerPlayerPrefs.Set(mark, 1);
+            ServerPlayerPrefs.Set(attributeName, 1);
         }
     }
 
     private static async Task StartFirstBattleAsync()
     {
         var adventure = await Client.PlayModes.Adventure;
-        var squad = Client.Inventory.GetCreatures().Take(SquadSize).Select((creature, place) => new UnitAndPosition(creature, (byte)place));
+        var squad = Client.Inventory.GetCreatures().Take(UIHelper.MaxHeroesLineup)
+            .Select((creature, place) => new UnitAndPosition(creature, (byte)place));
         await adventure.Squad!.ChangeUnitsAsync([.. squad]);
 
         // The result popup names the level, and finds the next one, by these two.

@@ -62,7 +62,7 @@ public sealed partial class GameStart : UIWindow
 
     internal static void LoadMusic()
     {
-        foreach (var group in new[] { "Battle", "World" })
+        foreach (var group in new[] { UIHelper.csBattleSoundGroup, UIHelper.csWorldSoundGroup })
         {
             for (var track = 1; track <= TracksPerGroup; track++)
             {
@@ -112,7 +112,7 @@ public sealed partial class GameStart : UIWindow
         EnsureInitialized();
         RunSetLandscapeLoopAsync().LogFailure();
         LoadMusic();
-        SoundHelper.PlayBackGroundGroup("World");
+        SoundHelper.PlayBackGroundGroup(UIHelper.csWorldSoundGroup);
         await SetUIState();
         await SetUpdateVersionData();
         if (IsDestroyed)

@@ -22,8 +22,8 @@ public sealed class LoginWindowPopUp : UIWindow
     protected override void Initialize()
     {
         BindTab("Mail", () => Task.CompletedTask);
-        BindTab("Facebook", () => SocialLoginAsync(FBHelper.SingInAsync, error => error is UserRegistrationIncorrectDataException));
-        BindTab("Google", () => SocialLoginAsync(GoogleServicesHelper.SignInAsync, error => error is UpdateIsRequiredException));
+        BindTab("Facebook", FacebookLoginAsync);
+        BindTab("Google", GoogleLoginAsync);
         Node.SetShown("Tabs/Google", AppInfo.Store == AppStores.GooglePlay).SetShown("Tabs/Facebook", FBHelper.IsSupported)
             .OnTap("Proceed", ProceedLoginInfo)
             .OnTap("ForgotPassword", ForgotPassword)
@@ -56,7 +56,7 @@ public sealed class LoginWindowPopUp : UIWindow
     {
         _haveAccount = isTicked;
         Node.SetShown("HaveAccountTickField/Tick", isTicked).SetShown("ForgotPassword", isTicked)
-            .SetShown("Username", !isTicked).SetShown("NoticeTickField", !isTicked)
+            .SetShown("Username", !isTicked)
             .SetText("Proceed/Text", GetText(isTicked ? "Login.SignIn" : "Login.Register"));
         var proceed = Part("Proceed");
         proceed.Offset = proceed.Offset with { X = isTicked ? ProceedBesideForgotPassword : 0 };
@@ -90,6 +90,10 @@ public sealed class LoginWindowPopUp : UIWindow
             UIHelper.ShowMessage(GetText("NewPasswordWasSent"));
         }
     }
+
+    private Task FacebookLoginAsync() => SocialLoginAsync(FBHelper.SingInAsync, error => error is UserRegistrationIncorrectDataException);
+
+    private Task GoogleLoginAsync() => SocialLoginAsync(GoogleServicesHelper.SignInAsync, error => error is UpdateIsRequiredException);
 
     private async Task SocialLoginAsync(Func<CancellationToken, Task<IClientQM?>> signIn, Func<Exception, bool> isExpected)
     {

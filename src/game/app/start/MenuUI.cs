@@ -26,7 +26,11 @@ public sealed class MenuUI : UIWindow
         EnsureInitialized();
         SetData();
         LoadDropDownData();
-        await UpdateAccountText();
+        if (await ClientQMHelper.GetCurrentAsync() is { } client)
+        {
+            UpdateIdText(client);
+            await UpdateAccountText(client);
+        }
     }
 
     protected override void Initialize()
@@ -76,17 +80,17 @@ public sealed class MenuUI : UIWindow
 
     private void BindVolume(string name, float volume, Action<float> store)
     {
-        void ShowPercent(float percent) => Node.SetText($"{name}Value", $"{GetText(name)} {percent:0}%");
-
         var slider = Part<Slider>($"{name}SliderBox/Slider");
         slider.SetSilently(volume * 100);
-        ShowPercent(slider.Value);
+        UpdateMusicSoundText(name, slider.Value);
         slider.Changed.Add(percent =>
         {
-            ShowPercent(percent);
+            UpdateMusicSoundText(name, percent);
             store(percent / 100);
         });
     }
+
+    private void UpdateMusicSoundText(string name, float percent) => Node.SetText($"{name}Value", $"{GetText(name)} {percent:0}%");
 
     private void SetData() => Node
         .SetShown("Window/Account", _currentMenuScene == MenuScene.Main)
@@ -99,18 +103,14 @@ public sealed class MenuUI : UIWindow
         LanguageList.SetSilently(Math.Max(0, Languages.IndexOf(CommonTypesSettings.Language)));
     }
 
-    private async Task UpdateAccountText()
-    {
-        if (await ClientQMHelper.GetCurrentAsync() is not { } client)
-        {
-            return;
-        }
+    private void UpdateIdText(IClientQM client) => Node.SetTextOrHide("Window/Id", Highlighted("id:", client.Id));
 
+    private async Task UpdateAccountText(IClientQM client)
+    {
         var user = await client.GetRequiredService<IUserService>().GetCurrentAsync();
         if (CheckIfVisible())
         {
-            Node.SetText("Account/Text", Highlighted(GetText("Account"), RichText.Escape(user?.Name ?? "")))
-                .SetTextOrHide("Window/Id", Highlighted("id:", client.Id));
+            Node.SetText("Account/Text", Highlighted(GetText("Account"), RichText.Escape(user?.Name ?? "")));
         }
     }
 

@@ -11,7 +11,4 @@ public static partial class UIHelper
     public static SecondaryUIHelp HelpSecondary => GetPopup<SecondaryUIHelp>("Help_Secondary");
 
     public static Popup? WhatsNewPopUp => Popup.Fetch("WhatsNewPopUp");
-
-    /// <summary>Tells the player why something has failed.</summary>
-    public static void ShowError(Exception error) => ShowMessage(RichText.Escape(error.Message), GetText("ErrorOccured"));
 }

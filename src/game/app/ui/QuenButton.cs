@@ -3,8 +3,6 @@ namespace Kelvaro2.Game;
 /// <summary>The game's button: it sounds when tapped, and can be held for a long press.</summary>
 public class QuenButton : Button
 {
-    private const float LongPressSeconds = 0.75f;
-
     private bool _isPointerDown;
     private bool _longPressTriggered;
     private float _timePressStarted;
@@ -13,7 +11,7 @@ public class QuenButton : Button
     /// <summary>Once this has been asked for, a long press is no longer a click as well.</summary>
     public Signal OnLongPress => _onLongPress ??= new Signal();
 
-    private bool IsHeldLong => Clock.Time - _timePressStarted > LongPressSeconds;
+    private bool IsHeldLong => Clock.Time - _timePressStarted > UIHelper.csLongPressThreshold;
 
     public override void OnPress(PointerEvent pointer)
     {
@@ -37,7 +35,7 @@ public class QuenButton : Button
     {
         if (_onLongPress is null || !IsHeldLong)
         {
-            SoundHelper.PlaySound("Default/Sound/UIEffects/UIButtonTap");
+            SoundHelper.PlaySound(UIHelper.csButtonTapDefaultSoundPath);
             base.OnClick(pointer);
         }
     }
@@ -46,7 +44,7 @@ public class QuenButton : Button
     {
         if (_isPointerDown && !_longPressTriggered && IsHeldLong)
         {
-            SoundHelper.PlaySound("Default/Sound/UIEffects/UIButtonLongTap");
+            SoundHelper.PlaySound(UIHelper.csButtonTapLongTapSoundPath);
             _longPressTriggered = true;
             _onLongPress?.Raise();
         }

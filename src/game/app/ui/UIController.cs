@@ -32,15 +32,15 @@ public sealed partial class UIController : Component
     {
         if (GetUIWindow(tabName) is not null)
         {
-            NavigationGraph.Find("StartSceneController")?.GoTo(tabName);
+            MapNavigation.GoTo(tabName);
         }
     }
 
-    public void DeactivateTutorial() => Popup.Visible.Find(popup => popup.Name == "Tutorial")?.Hide();
+    public void DeactivateTutorial() => TutorialPopUp.Visible?.Hide();
 
     protected override void OnCreated()
     {
-        GameEvents.Send("MainMapLoaded");
+        MapNavigation.ReturnToHub();
         UIHelper.UIController = this;
         DetectDisconnect().Forget();
     }

@@ -40,6 +40,12 @@ public static partial class UIHelper
         None, Adventures, TrialOfLuck, Arena, Dungeons, Eternity, HouseOfHeroes, Friends, PortalOfHeroes,
     }
 
+    /// <summary>The frames that an ability's icon can have.</summary>
+    public enum AbilityFrameTypes
+    {
+        Frame_Target_Spell, Frame_NonTarget_Spell, Frame_Passive_Hero, Frame_ActiveNonTarget_Hero, Frame_ActiveTarget_Hero,
+    }
+
     /// <summary>The player's answer to the request for a review. Stored by number.</summary>
     public enum ReviewState
     {

@@ -52,7 +52,7 @@ public static partial class UIHelper
     public static Node CreatureCamera => _creatureCamera.Exists() ? _creatureCamera : _creatureCamera = SetUpCreatureStage();
 
     /// <summary>A live copy of a template that must exist.</summary>
-    public static Node Spawn(string templatePath, Node? parent) =>
+    public static Node Spawn(string templatePath, Node? parent = null) =>
         CommonResourceLoader.Instantiate<Node>(templatePath, parent)
         ?? throw new InvalidOperationException($"There is no template '{templatePath}'.");
 
@@ -118,7 +118,7 @@ public static partial class UIHelper
 
     private static Node SetUpCreatureStage()
     {
-        var camera = Spawn("Stages/CreatureStage", null).Part("CreatureCamera");
+        var camera = Spawn("Stages/CreatureStage").Part("CreatureCamera");
 
         // Otherwise the stage's light would fall on the scene too.
         Camera.Main?.Layers &= ~camera.Require<Camera>().Layers;

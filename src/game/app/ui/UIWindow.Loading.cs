@@ -36,7 +36,7 @@ public abstract partial class UIWindow
         catch (Exception error)
         {
             Logger.Error(error);
-            UIHelper.ShowMessage(RichText.Escape(error.Message), GetText("ErrorOccured"));
+            UIHelper.ShowError(error);
             return false;
         }
         finally

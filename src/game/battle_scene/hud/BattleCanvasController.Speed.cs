@@ -22,7 +22,7 @@ public sealed partial class BattleCanvasController
         }
     }
 
-    private static bool IsProduction => ClientQMHelper.Current?.Landscape.KnownId == PredefinedLandscapesIds.Production;
+    private static bool IsProduction => ClientQMHelper.Current.Landscape.KnownId == PredefinedLandscapesIds.Production;
 
     /// <summary>How long something lasts at the battle's speed, in whole milliseconds.</summary>
     public TimeSpan ScaleDuration(TimeSpan timeSpan) =>

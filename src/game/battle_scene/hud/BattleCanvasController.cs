@@ -93,7 +93,7 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
 
     protected override void OnFrame()
     {
-        if (InputState.WasReleased(Key.Space) && Popup.Visible.Count == 0)
+        if (InputState.WasReleased(Key.Space) && !Popup.Visible.Exists(popup => popup.Blocks))
         {
             Space_Released();
         }
@@ -120,7 +120,7 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
 
     private void OnGameEvent(string name)
     {
-        if (name == "ExitPopup" && Popup.Visible.Count == 0)
+        if (name == MainUI.BackKeyEvent && Popup.Visible.Count == 0)
         {
             UIHelper.ShowQuestion(GetText("ExitBattleMessage"), () => SceneHelper2.LoadScene(SceneHelper2.PreviousScene), GetText("Exit"));
         }

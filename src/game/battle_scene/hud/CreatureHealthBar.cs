@@ -20,7 +20,7 @@ public sealed partial class CreatureHealthBar
     private CreatureHealthBar(BattleCreatureU creature)
     {
         _creature = creature;
-        _bar = CommonResourceLoader.Instantiate<Node>("Battle/CreatureHealthBar2", creature.GameOject)!;
+        _bar = UIHelper.Spawn("Battle/CreatureHealthBar2", creature.GameOject);
         (_bar.Name, _bar.LocalPosition) = ("HealthBar", creature.HealthBarLocalPosition);
         _barsUpdaterC = _bar.Add(new HealthBarUpdater { Parent = this });
     }

@@ -14,11 +14,6 @@ public sealed partial class TurnLineController
     /// <summary>One turn of one unit.</summary>
     private sealed class TurnLineEntry(TurnLineTurnInfo info, int index)
     {
-        private Vector3 _sourceLocalPosition;
-        private Vector3 _targetLocalPosition;
-        private TimeSpan _animateFrom;
-        private float _seconds;
-
         public TurnLineTurnInfo TurnInfo => info;
 
         public BattleActingObject? BattleObject => GlobalVariables.Battle2!.GetObjectById(info.BattleObjectId) as BattleActingObject;
@@ -33,13 +28,18 @@ public sealed partial class TurnLineController
 
         public TleAnimations Animation { get; set; } = TleAnimations.Add;
 
-        private float AnimationProgress => _seconds > 0 ? Math.Min(1, (float)(Clock.Elapsed - _animateFrom).TotalSeconds / _seconds) : 1;
+        public Vector3 SourceLocalPosition { get; set; }
 
-        public void Begin(Vector3 target, float seconds)
-        {
-            (_sourceLocalPosition, _targetLocalPosition) = (EntryTransform!.LocalPosition, target);
-            (_animateFrom, _seconds) = (Clock.Elapsed, seconds);
-        }
+        public Vector3 TargetLocalPosition { get; set; }
+
+        private TimeSpan AnimateFrom { get; set; }
+
+        private TimeSpan AnimateTill { get; set; }
+
+        private float AnimationProgress =>
+            Clock.Elapsed >= AnimateTill ? 1 : (float)((Clock.Elapsed - AnimateFrom) / (AnimateTill - AnimateFrom));
+
+        public void SetAnimationTill(TimeSpan till) => (AnimateFrom, AnimateTill) = (Clock.Elapsed, till);
 
         /// <summary>Poses the entry for this moment, and tells whether there is more to come.</summary>
         public bool Animate()
@@ -50,7 +50,7 @@ public sealed partial class TurnLineController
             }
 
             var progress = AnimationProgress;
-            EntryTransform!.LocalPosition = Vector3.Lerp(_sourceLocalPosition, _targetLocalPosition, progress);
+            EntryTransform!.LocalPosition = Vector3.Lerp(SourceLocalPosition, TargetLocalPosition, progress);
             EntryTransform.Require<OpacityGroup>().Alpha = Animation switch
             {
                 TleAnimations.Add => progress,

@@ -112,7 +112,8 @@ public sealed partial class TurnLineController : UIWindow
             TleAnimations.AdjustPosition => (SlotPosition(entry.TargetIndex), Math.Abs(index - entry.TargetIndex) * SecondsPerSlot),
             _ => (entry.EntryTransform.LocalPosition, FadeSeconds),
         };
-        entry.Begin(target, seconds);
+        (entry.SourceLocalPosition, entry.TargetLocalPosition) = (entry.EntryTransform.LocalPosition, target);
+        entry.SetAnimationTill(Clock.Elapsed + TimeSpan.FromSeconds(seconds));
     }
 
     private Vector3 SlotPosition(int slot) => Pattern.LocalPosition + new Vector3(Pattern.Width * slot, 0, 0);

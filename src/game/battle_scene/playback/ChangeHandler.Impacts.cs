@@ -30,7 +30,7 @@ public sealed partial class ChangeHandler
         {
             var template =
                 impact.Modifier.HasFlag(ImpactModifiers.Rerouted) ? "Battle/ReroutingProjectile" : "Battle/ReflectionProjectile2";
-            await FlyAsync(BattleResourcesLoader2.InstantiateRequired(template), BodyPositionOf(source), BodyPositionOf(receiver));
+            await FlyAsync(UIHelper.Spawn(template), BodyPositionOf(source), BodyPositionOf(receiver));
         }
 
         if (State != HandlerStates.Stopped)

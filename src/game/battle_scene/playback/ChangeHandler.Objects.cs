@@ -16,7 +16,7 @@ public sealed partial class ChangeHandler
 
     private CellEffectU CreateCellEffect(BattleObjectCellEffectChangedDto change)
     {
-        var instance = BattleResourcesLoader2.InstantiateRequired("Battle/CellEffects/" + (change.IsPositive ? "Positive" : "Negative"));
+        var instance = UIHelper.Spawn("Battle/CellEffects/" + (change.IsPositive ? "Positive" : "Negative"));
         instance.Active = false;
         return new CellEffectU(change.BattleObjectId, instance, BattleC.GetTeam(change.TeamId));
     }

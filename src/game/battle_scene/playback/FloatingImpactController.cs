@@ -63,7 +63,7 @@ public sealed class FloatingImpactController : Component
 
     private static Node Create(BattleCreatureU creature, string text, Vector3 offset)
     {
-        var floating = BattleResourcesLoader2.InstantiateRequired("Battle/FloatingImpact2");
+        var floating = UIHelper.Spawn("Battle/FloatingImpact2");
         FaceCamera(floating);
         floating.Position = creature.Position + offset with { Y = creature.HealthBarLocalPosition.Y };
         floating.GetBelow<WorldText>()!.Text = text;

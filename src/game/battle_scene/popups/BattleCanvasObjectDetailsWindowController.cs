@@ -69,7 +69,7 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
     private async Task LoadData()
     {
         LoadCreaturesData();
-        await Task.WhenAll(LoadAbilitiesAsync(), LoadBuffsAsync());
+        await Task.WhenAll(LoadAbilitiesAsync(), LoadDataCore());
     }
 
     private void LoadCreaturesData()
@@ -131,7 +131,8 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         });
     }
 
-    private async Task LoadBuffsAsync()
+    /// <summary>Lists the buffs, each as its description arrives.</summary>
+    private async Task LoadDataCore()
     {
         var list = Part("Buffs/Scroll View/Viewport/Content");
         list.DestroyChildren();
@@ -148,7 +149,7 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
                 return;
             }
 
-            var cell = CommonResourceLoader.Instantiate<Node>("UI/Prefabs/BattleDetailCell", list)!;
+            var cell = UIHelper.Spawn("UI/Prefabs/BattleDetailCell", list);
             cell.Part<Image>("Icon").Sprite = CommonResourceLoader.GetCachedAbilityIconSprite(buff.SourceAbilityTypeId);
             cell.Part("Icon/Turns").Active = turnsLeft is not null;
             cell.Part<Label>("Icon/Turns/Text").Text = $"{turnsLeft}";

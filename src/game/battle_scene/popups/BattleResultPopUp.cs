@@ -40,33 +40,53 @@ public sealed partial class BattleResultPopUp : UIWindow
             await Clock.NextFrame();
         }
 
-        Show();
+        if (!IsDestroyed)
+        {
+            Show();
+        }
     }
 
     private void SetData()
     {
-        var window = ResultWindow;
-        window.Active = true;
-        SoundHelper.PlaySound(IsVictory ? "Default/Sound/UIEffects/Victory" : "Default/Sound/UIEffects/Defeat");
         SetLevel();
-        ShowArenaRating(window.Part<Label>("ArenaRating"));
         if (IsVictory)
         {
-            ShowStars(window);
-            ShowRewards(window);
+            ShowVictoryWindow();
+        }
+        else
+        {
+            ShowDefeatWindow();
         }
 
-        var (onward, replay) = (window.Part<QuenButton>(IsVictory ? "NextStage" : "TryAgain"), window.Part<QuenButton>("Replay"));
+        Defer(LoadStatisticsNew);
+    }
+
+    private void ShowVictoryWindow()
+    {
+        ShowResult("NextStage", "Default/Sound/UIEffects/Victory");
+        ShowStars(ResultWindow);
+        ShowRewards(ResultWindow);
+    }
+
+    private void ShowDefeatWindow() => ShowResult("TryAgain", "Default/Sound/UIEffects/Defeat");
+
+    private void ShowResult(string onwardButton, string sound)
+    {
+        var window = ResultWindow;
+        window.Active = true;
+        SoundHelper.PlaySound(sound);
+        ShowArenaRating(window.Part<Label>("ArenaRating"));
+
+        var (onward, replay) = (window.Part<QuenButton>(onwardButton), window.Part<QuenButton>("Replay"));
         onward.Node.Active = replay.Node.Active = CheckIfReloadAvailable();
         onward.Clicked.Set(() => ReloadBattleScene(tryAgain: !IsVictory));
         replay.Clicked.Set(PlayReplay);
         window.Part<QuenButton>("Ok").Clicked.Set(Hide);
         if (!onward.Node.Active)
         {
+            // The only button left takes the look of the one that stands out.
             window.Part<Image>("Ok").Sprite = onward.Require<Image>().Sprite;
         }
-
-        Defer(LoadStatisticsNew);
     }
 
     private void SetLevel()

@@ -145,7 +145,7 @@ public sealed class BattleCreatureU : GridObjectU
 
     private Node CreateProjector()
     {
-        var projector = BattleResourcesLoader2.InstantiateRequired("Battle/CreatureProjector", GameOject);
+        var projector = UIHelper.Spawn("Battle/CreatureProjector", GameOject);
         projector.Name = "Projector";
         projector.LocalPosition = ProjectorPosition;
         projector.Part(IsFriend ? "Friend" : "Foe").Active = true;

@@ -11,5 +11,5 @@ public abstract class BattleObjectU
     public abstract int Mana { get; }
 
     /// <summary>Whether it is on the player's side.</summary>
-    public bool IsFriend => Team?.Kind == BattleTeamKinds.Player;
+    public bool IsFriend => Team.IsPlayer();
 }

@@ -47,7 +47,7 @@ public sealed class ObstacleU : GridObjectU
 
     private void Furnish(string template)
     {
-        var model = BattleResourcesLoader2.InstantiateRequired(template, GameOject);
+        var model = UIHelper.Spawn(template, GameOject);
         model.Name = "Model";
         model.LocalPosition = Vector3.Zero;
 

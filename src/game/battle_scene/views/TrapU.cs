@@ -8,7 +8,7 @@ public sealed class TrapU : GridObjectU
     private bool _isArmed = true;
 
     public TrapU(int id, BattleTeam? team)
-        : base(id, team, BattleResourcesLoader2.InstantiateRequired("Battle/Traps/Trap2")) => GameOject.Active = false;
+        : base(id, team, UIHelper.Spawn("Battle/Traps/Trap2")) => GameOject.Active = false;
 
     public override bool IsCellBlocking => false;
 

@@ -77,7 +77,8 @@ internal static class Buildings
         new Node(name).With(new MeshView { Mesh = Meshes.GetOrAdd(name, _ => Mason.Build(work).ToMesh()) });
 
     public static Node Spinning(string name, Action<Mason> work, Vector3 place, Vector3 degreesPerSecond) =>
-        Model(name, work).At(place).With(new SpinningProp { DegreesPerSecond = degreesPerSecond });
+        Model(name, work).At(place)
+            .With(new SpinningProp { rotate_x = degreesPerSecond.X, rotate_y = degreesPerSecond.Y, rotate_z = degreesPerSecond.Z });
 
     private static Node Effect(ParticleStyle style, Vector3 place) =>
         new Node("Effect").Tagged(ObjectsController.EffectTag).At(place).With(new ParticleEmitter { Style = style });

@@ -66,7 +66,7 @@ public static partial class ScreenEventHelper
         if (!ScreenCacheHelper.Get<bool>(Subscribed))
         {
             ScreenCacheHelper.Set(Subscribed, true);
-            ScreenEventController.Instance.ScreenEvent += Recognise;
+            ScreenEventController.Instance.ScreenEvent += ScreenEventController_ScreenEvent;
             ScreenEventController.Instance.MouseZoom += CameraZoom.Raise;
         }
     }
@@ -107,7 +107,7 @@ public static partial class ScreenEventHelper
     private static Dictionary<Node, NodeHandler> NodeStore(string key) => Store<Dictionary<Node, NodeHandler>>(key);
 
     // What a recogniser notes in the history, those before it see only from the next frame on.
-    private static void Recognise(ScreenEventArgs history)
+    private static void ScreenEventController_ScreenEvent(ScreenEventArgs history)
     {
         DetectClickUp(history.Current);
         DetectPressHover(history.Current);

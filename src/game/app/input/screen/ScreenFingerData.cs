@@ -32,8 +32,7 @@ public sealed class ScreenFingerData
     /// <summary>This frame's snapshot; null if no pointer is down and none was before.</summary>
     public static ScreenFingerData? GetCurrent(ScreenFingerData? previous)
     {
-        var current = _pool.TryPop(out var free) ? free : new ScreenFingerData();
-        current.CreatedAt = Clock.UtcNow;
+        var current = GetFromPool();
         current.AddMouseButtons();
         current.AddTouches(previous);
         if (previous is not null)
@@ -68,6 +67,17 @@ public sealed class ScreenFingerData
         _pool.Push(this);
     }
 
+    private static ScreenFingerData GetFromPool()
+    {
+        var snapshot = _pool.TryPop(out var free) ? free : new ScreenFingerData();
+        snapshot.CreatedAt = Clock.UtcNow;
+        return snapshot;
+    }
+
+    /// <summary>A button that has just been let go has no state; it is carried over from the frame before, as lifted.</summary>
+    private static FingerPhase? GetMouseFingerState(MouseButton button) =>
+        InputState.WasPressed(button) ? FingerPhase.Down : InputState.IsHeld(button) ? FingerPhase.Press : null;
+
     private static Node? GetPointerObject(Vector2 position) =>
         HitTest.Top(position)
         ?? (GetCamera() is { } camera && HitShape.AllAlong(camera.RayThrough(position), RayLength, camera.Layers) is [var nearest, ..]
@@ -95,9 +105,8 @@ public sealed class ScreenFingerData
     {
         foreach (var (id, button) in MouseButtons)
         {
-            if (InputState.WasPressed(button) || InputState.IsHeld(button))
+            if (GetMouseFingerState(button) is { } phase)
             {
-                var phase = InputState.WasPressed(button) ? FingerPhase.Down : FingerPhase.Press;
                 _fingers[id] = (phase, InputState.MousePosition, GetPointerObject(InputState.MousePosition));
             }
         }

@@ -25,7 +25,7 @@ public static class MapBuildings
     public static DateTime? DungeonOpening =>
         Client.PlayModes.Dungeon is { IsAvailable: false } dungeon && Client.Hero.Level >= dungeon.MinHeroLevel ? dungeon.OpenFrom : null;
 
-    private static KelvaroClient Client => GlobalVariables.Client!;
+    private static KelvaroClient Client => GlobalVariables.Client;
 
     /// <summary>Whether the player may enter; true for every window that has no lock.</summary>
     public static bool IsOpen(string window) => ModeOf(window)?.IsAvailable ?? true;

@@ -34,6 +34,16 @@ public sealed class ObjectsController : Component
         Scenes.All<MapMarkState>(includeInactive: true).ForEach(mark => mark.SetActiveWithState());
     }
 
+    private static void SetAvailable(MainMapObject building) => SetLook(building, isOpen: true);
+
+    private static void SetNonAvailable(MainMapObject building, int minHeroLevel)
+    {
+        SetLook(building, isOpen: false);
+        ReasonOf(building).Text = GetText("AvailableAfterLevel", minHeroLevel);
+    }
+
+    private static WorldText ReasonOf(MainMapObject building) => building.ObjectInfoLabel.Part<WorldText>("Text");
+
     private static void SetLook(MainMapObject building, bool isOpen)
     {
         building.MainObject.Part("Smoke").Active = !isOpen;
@@ -83,13 +93,23 @@ public sealed class ObjectsController : Component
     {
         var building = MainMapObjects.Single(candidate => candidate.MainObject.Name == name);
         var (isOpen, minHeroLevel) = RuleOf(name);
-        var reason = building.ObjectInfoLabel.Part<WorldText>("Text");
-        SetLook(building, isOpen);
-        reason.Text = GetText("AvailableAfterLevel", minHeroLevel);
+        if (isOpen)
+        {
+            SetAvailable(building);
+        }
+        else
+        {
+            SetNonAvailable(building, minHeroLevel);
+        }
+
         if (name == MapBuildings.Dungeons)
         {
-            _dungeonCountdown?.Stop();
-            _dungeonCountdown = MapBuildings.DungeonOpening is { } opening ? Run(DungeonOpenTimeRoutine(reason, opening)) : null;
+            StopDungeonOpenTimeRoutine();
+            _dungeonCountdown = MapBuildings.DungeonOpening is { } opening
+                ? Run(DungeonOpenTimeRoutine(ReasonOf(building), opening))
+                : null;
         }
     }
+
+    private void StopDungeonOpenTimeRoutine() => _dungeonCountdown?.Stop();
 }

@@ -21,7 +21,7 @@ public sealed partial class MainUI
 
         foreach (var building in MapBuildings.Lockable.Where(MapBuildings.IsOpen))
         {
-            if (await ShowNewModeTutorial(building))
+            if (await ShowTutorial(building))
             {
                 UIHelper.CurrentWindowState = UIHelper.WindowState.None;
                 return true;
@@ -56,7 +56,8 @@ public sealed partial class MainUI
         PlatformServices.Current.Analytics.LogEvent("MainTutorial");
     }
 
-    private async Task<bool> ShowNewModeTutorial(string building)
+    /// <summary>Presents a building that has opened, unless that has been done.</summary>
+    private async Task<bool> ShowTutorial(string building)
     {
         var key = "MainMap." + building;
         if (!TutorialPopUp.IsDue(key))

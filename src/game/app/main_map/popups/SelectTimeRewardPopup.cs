@@ -25,7 +25,7 @@ public sealed class SelectTimeRewardPopup : Component
     private DayOfWeekRewardTypes _day;
     private bool _isClaiming;
 
-    private static KelvaroClient Client => GlobalVariables.Client!;
+    private static KelvaroClient Client => GlobalVariables.Client;
 
     /// <param name="action">Runs once the prize has been revealed.</param>
     public void SetWindowActive(Action? action)
@@ -60,7 +60,7 @@ public sealed class SelectTimeRewardPopup : Component
     }
 
     private void ShowPrize(Node holder, string count) =>
-        CommonResourceLoader.Instantiate<Node>(Themes[_day].Template, holder)!.Fill().Part<Label>("Count/Text").Text = count;
+        UIHelper.Spawn(Themes[_day].Template, holder).Fill().SetText("Count/Text", count);
 
     private async Task ClaimAsync(int index, Node box)
     {

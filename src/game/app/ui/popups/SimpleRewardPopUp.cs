@@ -13,28 +13,27 @@ public sealed class SimpleRewardPopUp : UIWindow
     public void OnSetWindowActive(IEnumerable<ObjectCreatureCO> creatures)
     {
         var groups = creatures.GroupBy(creature => (creature.TemplateId, creature.RarityId)).ToList();
-        _fillGrid = () => Grid.ShowCells(
-            "UI/Prefabs/HeroCellAmount", groups, (cell, group) => cell.ShowCreature(group.First()).SetText("Amount/Text", group.Count()));
+        _fillGrid = () => SetCreaturesData(groups);
         Show();
     }
 
     public void OnSetWindowActive(IReadOnlyDictionary<IObject, int> rewards, string? text) =>
-        ShowObjects(rewards.Select(reward => new ResourceAndQuantity(reward.Key, reward.Value)), text: text);
+        SetObjectsData(rewards.Select(reward => new ResourceAndQuantity(reward.Key, reward.Value)), text: text);
 
     public void OnSetWindowActive(IEnumerable<VoduririProphecyRollResult> rewards) =>
-        ShowObjects(rewards.Select(reward => new ResourceAndQuantity(reward.Object, reward.Quanity)));
+        SetObjectsData(rewards.Select(reward => new ResourceAndQuantity(reward.Object, reward.Quanity)));
 
-    public void OnSetWindowActive(IEnumerable<ResourceAndQuantity> rewards, string? title = null) => ShowObjects(rewards, title);
+    public void OnSetWindowActive(IEnumerable<ResourceAndQuantity> rewards, string? title = null) => SetObjectsData(rewards, title);
 
-    public void OnSetWindowActivePassiveAdventure(IEnumerable<ResourceAndQuantity> rewards) => ShowObjects(rewards);
+    public void OnSetWindowActivePassiveAdventure(IEnumerable<ResourceAndQuantity> rewards) => SetObjectsData(rewards);
 
-    public void OnSetWindowActiveMail(IEnumerable<ResourceAndQuantity> rewards, string? text) => ShowObjects(rewards, text: text);
+    public void OnSetWindowActiveMail(IEnumerable<ResourceAndQuantity> rewards, string? text) => SetObjectsData(rewards, text: text);
 
     /// <summary>Shows rewards, and completes when the player has closed the popup.</summary>
     public Task ShowAsync(IEnumerable<ResourceAndQuantity> rewards, string? title = null)
     {
         _tcsClosed = new TaskCompletionSource<bool>();
-        ShowObjects(rewards, title);
+        SetObjectsData(rewards, title);
         return _tcsClosed.Task;
     }
 
@@ -56,7 +55,11 @@ public sealed class SimpleRewardPopUp : UIWindow
 
     protected override void OnSetWindowNonActive() => ClearData();
 
-    private void ShowObjects(IEnumerable<ResourceAndQuantity> rewards, string? title = null, string? text = null)
+    private void SetCreaturesData(IEnumerable<IEnumerable<ObjectCreatureCO>> groups) => Grid.ShowCells(
+        "UI/Prefabs/HeroCellAmount", groups, (cell, group) => cell.ShowCreature(group.First()).SetText("Amount/Text", group.Count()));
+
+    /// <summary>The same object received twice gets one cell with the sum.</summary>
+    private void SetObjectsData(IEnumerable<ResourceAndQuantity> rewards, string? title = null, string? text = null)
     {
         var sums = rewards.AggregateBy(reward => reward.Resource, 0, (sum, reward) => sum + reward.Quantity).ToList();
         (_title, _text) = (title, text);

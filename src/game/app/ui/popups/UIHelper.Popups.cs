@@ -61,6 +61,9 @@ public static partial class UIHelper
     public static void ShowMessage(string text, string? title = null, Action? onClosed = null) =>
         SimplePopUp.OnSetWindowActiveWithData(null, onClosed, null, GetText("OK"), text, title);
 
+    /// <summary>Tells the player why something has failed.</summary>
+    public static void ShowError(Exception error) => ShowMessage(RichText.Escape(error.Message), GetText("ErrorOccured"));
+
     /// <summary>Asks a question with a Cancel and an OK button.</summary>
     public static void ShowQuestion(string text, Action onConfirmed, string? title = null, Action? onCancelled = null) =>
         SimplePopUp.OnSetWindowActiveWithData(onCancelled, onConfirmed, GetText("Cancel"), GetText("OK"), text, title, isTwoButtons: true);
