@@ -124,6 +124,54 @@ public sealed class HubTests
     }
 
     [Fact]
+    public async Task The_settings_reload_the_map_in_another_language_and_lead_back_to_the_start()
+    {
+        await using var game = await Journey.OnMainMap(journey => journey.SkipGreetings(), tutorials: ["Main"]);
+        await game.WalkTutorial();
+        await game.BackToHub();
+        var hub = await game.Read(() => Scenes.First<MainUI>()!);
+
+        await game.Tap("UIElements/SettingsButton");
+        await game.SeesText($"{ClientQMHelper.Current.Id}", "Menu/Id");
+        await game.Tap("Menu/Language");
+        await game.Tap("Option 1");
+        await game.Until(() => hub.IsDestroyed);
+
+        // The new hub follows the world, and the old one no longer does.
+        await game.Edit(world => world.Set(ObjectTypes.CurrencyGold, 4321));
+        await game.SeesText("4321", "Resource1");
+        await game.Tap("UIElements/SettingsButton");
+        await game.Tap("Menu/Exit");
+        await game.Acknowledge("ExitMessage");
+        await game.SeesText("Играть", "StartScreen/Start");
+    }
+
+    [Fact]
+    public async Task Banners_announce_a_new_level_and_pay_out_a_tavern_quest()
+    {
+        await using var game = await Journey.OnMainMap(async journey =>
+        {
+            await journey.Edit(world => world.Seed(1).UnlockEverything().DismissOffers());
+            await journey.Do(() => Node.Spawn("Banners").Add<NotificationWindow>());
+        });
+        await game.Edit(world => world.AddHeroExperience(game.Client.User.HeroLevel * 1000));
+        await game.SeesText(await game.Read(() => TranslationHelper.GetText("HeroNotification")));
+        await game.SeesNo("NotificationPopup");
+
+        var quest = game.Client.PlayModes.RovivIvad.Quests.First();
+        var (id, reward) = (quest.Id, quest.RewardQuantity);
+        await game.Edit(world =>
+        {
+            var row = world.Rows<UserRovivIvadQuestRow>().Single(candidate => candidate.Id == id);
+            (row.State, row.CompletedAt) = (RovivIvadQuestStates.InProgress, game.Time.GetUtcNow().UtcDateTime);
+        });
+        await game.SeesText(await game.Read(() => TranslationHelper.GetText("TavernNotification")));
+        await game.Tap("NotificationPopup/Banner");
+        await game.SeesText($"{reward}", "SimpleRewardPopUp");
+        Assert.DoesNotContain(game.Client.PlayModes.RovivIvad.Quests, left => left.Id == id);
+    }
+
+    [Fact]
     public async Task The_window_left_for_a_battle_opens_again_and_escape_on_the_hub_asks_once_before_leaving()
     {
         await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(2));

@@ -23,6 +23,23 @@ public sealed class StartScreenTests
         await game.SeesText("Русский", "Menu/Language");
     }
 
+    [Theory]
+    [InlineData(ServerLandscape.Test, null, true)]
+    [InlineData(ServerLandscape.Test, false, false)]
+    [InlineData(ServerLandscape.Production, null, false)]
+    public async Task Performance_figures_show_outside_production_unless_a_developer_says_otherwise(
+        ServerLandscape landscape, bool? forced, bool isShown)
+    {
+        await using var game = await Journey.Connected(landscape);
+        await game.SkipGreetings();
+        await game.Do(() => GlobalVariables.IsShowStatsCanvasForced = forced);
+        await game.Open("StartScene");
+        await game.Open("StartScene");
+        await game.Frames(5);
+
+        Assert.Equal(isShown, await game.Read(() => Scenes.All<StatsInfo>(includeInactive: true).Single().Node.Active));
+    }
+
     [Fact]
     public async Task Without_a_server_the_screen_keeps_trying_and_gets_in_once_there_is_one()
     {

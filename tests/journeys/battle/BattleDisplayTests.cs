@@ -1,0 +1,160 @@
+using static Kelvaro2.Journeys.BattleScript;
+using static Kelvaro2.Journeys.Journey;
+using static Kelvaro2.Shared.AbilityAvailabilityStates;
+
+namespace Kelvaro2.Journeys;
+
+public sealed class BattleDisplayTests
+{
+    private const int Knight = 1;
+    private const int Spell = 100;
+
+    [Fact]
+    public async Task A_turn_that_opens_before_the_reply_has_been_handled_keeps_its_buttons()
+    {
+        await using var game = await InAdventure(arrange: game => game.Edit(world => world.Seed(1)));
+        await game.NextTurn();
+
+        // With the playback halted, nothing but the end of the request can bring the buttons back.
+        await game.Do(Hud.PlayStop_Clicked);
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.Await(() =>
+        {
+            var turn = Hud.UserActionContext;
+            var offers = turn.ActiveAbilities.Select(offer => new TurnLineUserActionActiveAbilityDto(offer.Ability.Id, 0, null));
+            var next = TurnLineUserActionExpectedDto.Create(turn.MovePoints, turn.ActingObject!.Id, canWait: true, offers);
+            var sending = Hud.EndTurnAsync(BattleCanvasEndTurnTypes.EndTurn);
+            Hud.PrepareForUserTurn(next);
+            return sending;
+        });
+
+        await game.Do(() =>
+        {
+            Assert.True(Hud is { IsUserTurnOpen: true, SelectedAbility.IsBasicHit: true });
+            Assert.All(["DynamicCanvas/2", "WaitTurnAbility"], control => Assert.True(Hud.Part(control).Active, control));
+        });
+    }
+
+    [Fact]
+    public async Task An_ability_button_says_what_hinders_it_and_cannot_be_chosen()
+    {
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3)
+            .Then(BattleObjectAbilityChangedDto.Create(
+                Spell, AbilityTypeIds.Swap, 1, Knight, manaCost: 30, cooldownEndsOnTurn: 2, cooldown: 4, true, null, null, true, null, false))
+            .Play();
+        (AbilityAvailabilityStates State, int? Count, string Look)[] cases =
+        [
+            (OnCooldown, null, "3, shaded 0.75"),
+            (Muted, null, "shaded 1, silenced"),
+            (NoMana | OnCooldown, null, "Mana\n0/30"),
+            (NotEnoughCount, 0, "Empty, 0"),
+            (TooFar, 150, "Other, 99"),
+        ];
+
+        foreach (var (state, count, look) in cases)
+        {
+            await game.Do(() => Hud.PrepareForUserTurn(TurnLineUserActionExpectedDto.Create(0, Knight, false, [new(Spell, state, count)])));
+            await game.TapAt(await game.Read(() => Hud.Part("DynamicCanvas/2").ScreenRect.Center));
+            await game.Snap($"battle-button-{(int)state}");
+            Assert.Equal(look, await game.Read(() => string.Join(", ", Signs())));
+            Assert.Null(Hud.SelectedAbility);
+        }
+
+        static IEnumerable<string> Signs()
+        {
+            var shade = Hud.Part<Image>("DynamicCanvas/2/Cooldown");
+            string?[] signs =
+            [
+                Words("Text"), Words("CountText"),
+                shade.Node.Active ? $"shaded {shade.Fill}" : null, shade.Part("Silenced").Active ? "silenced" : null,
+            ];
+            return signs.OfType<string>();
+        }
+
+        static string? Words(string name) => Hud.Part<Label>($"TextsCanvas/2/{name}") is { Node.Active: true } label ? label.Text : null;
+    }
+
+    [Fact]
+    public async Task The_turn_line_closes_gaps_makes_room_and_shows_only_the_newest_of_several_orders()
+    {
+        var script = new BattleScript();
+        foreach (var id in Enumerable.Range(1, 4))
+        {
+            script.Creature(id, Friends, id, 3);
+        }
+
+        await using var game = await script.Play();
+        int[][][] bursts = [[[1, 2, 3]], [[2, 3, 1]], [[2, 4, 1]], [[1], [3, 2], [4, 3, 2, 1]]];
+        foreach (var orders in bursts)
+        {
+            await game.Do(() => Array.ForEach(orders, order =>
+                Hud.TurnLineC.UpdateFromDto(TurnLineChangedDto.Create(order.Select(id => new TurnLineTurnInfo(id, TurnTypes.Regular, 1))))));
+            await game.Pass(TimeSpan.FromSeconds(3));
+
+            var entries = await game.Read(() => Locator.Matches("TimeLineLayout/Entry").OrderBy(entry => entry.Position.X).ToList());
+            Assert.Equal(orders[^1].Length, entries.Count);
+            foreach (var (entry, id) in entries.Zip(orders[^1]))
+            {
+                // Holding an entry points out its creature's tile.
+                await game.Do(() => InputState.Inject(InputEvent.Move(entry.ScreenRect.Center), InputEvent.Down(entry.ScreenRect.Center)));
+                await game.Until(() => Grid.SelectedTargetAlt is not null);
+                Assert.Equal((id, 1f), await game.Read(() => (Grid.SelectedTargetAlt!.Value.X, entry.Require<OpacityGroup>().Alpha)));
+                await game.Do(() => InputState.Inject(InputEvent.Up(entry.ScreenRect.Center)));
+                await game.Until(() => Grid.SelectedTargetAlt is null);
+            }
+        }
+    }
+
+    [Fact]
+    public async Task A_bar_pulses_while_its_status_lasts_and_a_prediction_takes_the_place_of_the_accuracy_sign()
+    {
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3)
+            .Then(StatusEffectChangedDto.Create(Knight, StatusEffects.Muted, removed: false)).Play();
+        var bar = await game.Read(() => View(Knight).GameOject.Part("HealthBar"));
+        float Alpha(string fill) => bar.Part<WorldSprite>(fill).Tint.A;
+
+        await game.Until(() => Alpha("Mana/Blue") < 0.05f);
+        await game.Until(() => Alpha("Mana/Blue") > 0.65f);
+        await game.Until(() => Alpha("Mana/Blue") < 0.05f);
+        await game.Do(() =>
+        {
+            (bool, bool) Shown() => (bar.Part("AccuracyPenalty").Active, bar.Part("SimulatedImpact").Active);
+
+            Assert.Equal(1, Alpha("Health/Green"));
+            View(Knight).ShowAccuracyReductionIcon(true);
+            View(Knight).ShowSimulatedImpact(-80, 0.85f);
+            Assert.Equal((false, true), Shown());
+            Assert.Equal("<color=#FAD304>80</color><color=#FFFFFF>(85%)</color>", bar.Part<WorldText>("SimulatedImpact").Text);
+            View(Knight).HideSimulatedImpact();
+            Assert.Equal((true, false), Shown());
+        });
+    }
+
+    [Theory]
+    [InlineData(KelvaroScenes.Dungeon, "Stage 1", "Stage 2")]
+    [InlineData(KelvaroScenes.TrialOfLuck, "", "")]
+    public async Task The_result_leads_straight_into_the_modes_next_battle(KelvaroScenes scene, string firstCaption, string secondCaption)
+    {
+        await using var game = await InMode(scene == KelvaroScenes.Dungeon ? "Dungeons" : "TrialOfLuck");
+        await game.Tap(scene == KelvaroScenes.Dungeon ? "StartLevelButton" : "Bottom/StartBattle");
+        await game.Tap("StartBattlePopUp/StartBattleButton");
+        await game.Until(() => Scenes.Current != "MainMap");
+        Assert.Equal(firstCaption, await Win());
+
+        var first = Battle;
+        await game.Tap("NextStage");
+        await game.Until(() => Battle != first);
+        Assert.Equal(secondCaption, await Win());
+        Assert.Equal(scene, SceneHelper2.CurrentScene);
+
+        async Task<string> Win()
+        {
+            await game.BattleHasLoaded();
+            await game.Tap("AutoMove");
+            game.Haste = 8;
+            await game.Sees("VictoryWindow");
+            game.Haste = 1;
+            return await game.Read(() => Scenes.First<BattleResultPopUp>()!.Part<Label>("Top/Level").Text);
+        }
+    }
+}
