@@ -32,12 +32,13 @@ public sealed class ChallengeJourneys
         Assert.Contains("Challenge completed: <color=yellow>Adventurer</color>!", await game.Read(() =>
             game.Client.DB.GetTypeView<UserMailItemCO>().Select(mail => MailMessages.GetMailMessage(mail)).ToList()));
 
-        await game.Scroll("DailyList/List", -30);
+        await game.Scroll("DailyList/List", 30);
         await game.Pass(TimeSpan.FromSeconds(1));
         await game.Snap("challenges-daily-done");
         await game.Edit(world => world.SetVipLevel(2));
         await game.Tap("Challenges/Top/Help");
         await game.Sees("Help_Challenges");
+        await game.Snap("challenges-help");
         await game.Tap("Help_Challenges/Back");
         await game.BackToHub();
         await game.OpenWindow("Challenges");

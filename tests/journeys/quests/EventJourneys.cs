@@ -44,6 +44,8 @@ public sealed class EventJourneys
         await game.Snap("events-empty");
         await game.Tap("Events/Top/Help");
         await game.SeesText("Three at a time", "Help_Events");
+        await game.Sees("Help_Events");
+        await game.Snap("events-help");
     }
 
     [Theory]

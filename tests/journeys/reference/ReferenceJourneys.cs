@@ -37,6 +37,8 @@ public sealed class ReferenceJourneys
         Assert.Equal(Creatures.StarterSquad.Count + 1, marks());
         await game.Tap("Glossary/Top/Help");
         await game.SeesText("listed by race", "Help_Glossary");
+        await game.Sees("Help_Glossary");
+        await game.Snap("glossary-help");
     }
 
     [Fact]

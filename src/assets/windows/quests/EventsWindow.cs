@@ -25,7 +25,7 @@ internal static class EventsWindow
             Description().Place(204, 92, 364, 152),
             Steps().Fill(28, 256, 16, 100),
             Group("Bottom",
-                Kit.Glass("TimeLeft", Kit.Icon("Icon", Glyph.Hourglass, 44).At(Anchor.Left, 16), Kit.Strong("Text").Fill(60, 4, 20, 4)))
+                Kit.Card("TimeLeft", Kit.Icon("Icon", Glyph.Hourglass, 44).At(Anchor.Left, 16), Kit.Strong("Text").Fill(60, 4, 20, 4)))
             .Size(264, 60).At(Anchor.Bottom, y: 28))
         .Width(CardWidth);
 

@@ -27,7 +27,7 @@ internal static class GlossaryWindow
         Kit.Card("HeroGlossaryCell",
             Portrait("Portrait", CellWidth - 12).At(Anchor.Top, y: 6),
             Group("Name", Kit.Small("Text").With<Label>(label => label.Wraps = false)).SpanX(6, 6).Height(38).At(Anchor.Bottom, y: 8),
-            Locked(bottom: 52))
+            Locked())
         .Size(CellWidth, CellHeight).Pressable();
 
     [Resource("Default/UI/Prefabs/ScrollGlossaryCell")]
@@ -61,8 +61,7 @@ internal static class GlossaryWindow
     private static Node Portrait(string name, float size) =>
         Group(name, Kit.CellPicture("Hero"), Kit.CellFrame(), Kit.RaceBadge()).Size(size);
 
-    private static Node Locked(float bottom = 12) =>
-        Kit.Veil("Locked", Kit.Icon("Lock", Glyph.Lock, 48).At(Anchor.BottomRight, 12, bottom));
+    private static Node Locked() => Kit.Veil("Locked", Kit.Icon("Lock", Glyph.Lock, 48).At(Anchor.TopRight, 12, 12));
 
     private static Node AbilitySlot(int number) => Picture($"Ability{number}", null, Kit.CellFrame()).Size(80).Pressable();
 }
