@@ -6,7 +6,8 @@ public sealed class ServerServiceChannel : ServiceChannelBase
     private readonly MappingCollection _mappings = new();
     private int _lastMessageTypeId;
 
-    internal ServerServiceChannel(ChannelHandler handler, IChannel channel) : base(handler, channel) => NextMessageTypeIdFunc = () => Interlocked.Add(ref _lastMessageTypeId, 2);
+    internal ServerServiceChannel(ChannelHandler handler, IChannel channel) : base(handler, channel) =>
+        NextMessageTypeIdFunc = () => Interlocked.Add(ref _lastMessageTypeId, 2);
 
     /// <summary>The one source of ids, for commands that are handled and for those that are sent.</summary>
     private Func<int> NextMessageTypeIdFunc { get; }
