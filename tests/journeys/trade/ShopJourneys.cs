@@ -38,7 +38,7 @@ public sealed class ShopJourneys
     public async Task The_map_presents_an_unseen_personal_offer_and_further_offers_follow_one_by_one()
     {
         await using var game = await Journey.OnMainMap(world => world.User.ShopViewedVersion = 0);
-        await game.Sees("ShopGoodsPopup/Time");
+        Assert.StartsWith("59:", await game.TextOf("ShopGoodsPopup/Time/Text"));
         await game.Pass(TimeSpan.FromSeconds(0.5));
         await game.Snap("personal-offer");
         await game.Tap("ShopGoodsPopup/Back");

@@ -27,7 +27,9 @@ public sealed class ConnectionTests
             (player.Rows<UserMarketCO>().Count, client.Challenges.PeriodicQuests.Count(), client.Challenges.WorldEvents.Count()));
         Assert.All(player.Rows<UserChallengeStepCO>(), step => Assert.True(step.CompletionRewardRQ.Any() && step.StatItemType is not null));
         Assert.All(client.Shop.Items, offer => Assert.All(offer.ContentItems2, line => Assert.NotNull(line.Resource)));
-        Assert.Equal([AdvisorRules.FragmentAssemblePossibleRule], client.Advisor.ActiveNonViewedRules);
+        Assert.Equal(
+            [AdvisorRules.NormalMarketFreeRefreshPossible, AdvisorRules.FragmentAssemblePossibleRule],
+            client.Advisor.ActiveNonViewedRules.Order());
         Assert.Equal([0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 6], (await client.VipLevels.GetAllAsync()).Select(vip => vip.ExtraMarketNormalSlots));
 
         // A cap, price or period that is left at zero would lock or break its feature.

@@ -9,7 +9,8 @@ internal static class MarketWindow
     /// <summary>"Viewport/Content" with the cells that <see cref="MarketShelves.Fill"/> fills.</summary>
     public static Node Shelves(float cellWidth) =>
         Group("Viewport",
-            Grid("Content", cellWidth, 236, Kit.Gap, Enumerable.Range(1, GameConstants.MarketPositions).Select(Shelf)).Align(Anchor.Center));
+            Grid("Content", cellWidth, 236, Kit.Gap, Enumerable.Range(1, GameConstants.MarketPositions).Select(Shelf))
+                .Align(Anchor.Center));
 
     [MainMapWindow("Market")]
     private static Node Market() =>

@@ -11,10 +11,11 @@ internal static class ShopWindow
             Kit.Top("Shop",
                 Kit.Tabs(
                     Kit.Tab("Crystals", "Crystals", Glyph.Gem),
-                    Kit.Tab("Packages", "Shop.Packages", Glyph.Crate),
+                    Kit.Tab("Packages", "Shop.Packages", Glyph.Chest),
                     Kit.Tab("Special", "Shop.Special", Glyph.Gift),
                     Kit.Tab("Events", "Shop.Events", Glyph.Calendar).Holding(Kit.Badge("NewData").Also(badge => badge.Active = true)))),
-            Group("Table", Offers("Crystals"), Offers("Packages").Inactive(), Offers("Events").Inactive(), Special().Inactive()).BelowTabs());
+            Group("Table", Offers("Crystals"), Offers("Packages").Inactive(), Offers("Events").Inactive(), Special().Inactive())
+                .BelowTabs());
 
     [Resource("Default/UI/Prefabs/ShopCell")]
     private static Node Offer() =>
@@ -47,7 +48,7 @@ internal static class ShopWindow
                 Group("Chest", Kit.Rays(Tints.Light, 560), Kit.Halo(Tints.Light, 480), Kit.Icon("Gift", Glyph.Gift, 300).With<Hover>())
                     .Height(520).At(Anchor.Top, y: 24),
                 Kit.Title("Heading", "Shop.SpecialTitle").Height(80).At(Anchor.Top, y: 520),
-                Kit.Body("Hint", "Shop.SpecialHint").Fill(64, 604, 64, 40))
+                Kit.Body("Hint", "Shop.SpecialHint").Fill(200, 604, 200, 40))
             .Fill(208, 8, 592, 24),
             Offers("Offers").SpanX(1238, 0));
 

@@ -37,7 +37,7 @@ internal static class TavernWindow
         Group("TavernCell",
             Kit.Card("Background",
                 Kit.Icon("Level", IconArt.Medal(Tints.Earth), 92).Holding(Kit.Strong("Text", size: 44)).At(Anchor.Left, 20),
-                Kit.Words("Description", null, Styles.Heading with { Size = 32, Align = Anchor.Left }).Place(TextLeft, 12, 620, 60),
+                Kit.Words("Description", null, Styles.Heading with { Size = 32, Align = Anchor.Left }).Place(TextLeft, 12, 608, 60),
                 Kit.Words("Wanted", null, Styles.Body with { Color = Palette.Muted, Align = Anchor.Left }).Place(TextLeft, 92, 500, 72),
                 Kit.IconButton("Lock", Glyph.Unlock, 80).Also(button => button.Part("Icon").Named("Image"))
                     .Holding(Kit.Icon("Selected", IconArt.Medal(Tints.Nature, Glyph.Check), 36).At(Anchor.TopRight, -6, -6))
@@ -58,12 +58,12 @@ internal static class TavernWindow
         Kit.Dialog<TavernCharacterSelectionPopUp>("TavernCharacterSelectionPopUp", 1160, 760,
             Kit.Card("Quest",
                 Kit.Icon("Icon", Glyph.Map, 112).At(Anchor.Left, 28),
-                Kit.Heading("Description").Fill(160, 12, 180, 12),
+                Kit.Words("Description", null, Styles.Heading with { Size = 34 }).Fill(160, 12, 180, 12),
                 Group("Reward").Size(136).At(Anchor.Right, 20))
             .SpanX(Kit.Margin, Kit.Margin).Height(176).At(Anchor.Top, y: 92),
             Row("Lineup", 28, Slots.SelectMany(slot => new[] { PlaceHolder(slot), Position(slot) }))
                 .Height(SlotSize).At(Anchor.Top, y: 316),
-            Kit.Caption("Hint", "Tavern.SelectionHint").SpanX(Kit.Margin, Kit.Margin).Height(88).At(Anchor.Top, y: 520),
+            Kit.Caption("Hint", "Tavern.SelectionHint").Width(720).Height(88).At(Anchor.Top, y: 520),
             Kit.Button("Start", Glyph.Boot, "Tavern.Send", ButtonStyle.Confirm, 400).At(Anchor.Bottom, y: 44),
             Kit.Ribbon("Tavern.Party"),
             Kit.Close());
@@ -76,7 +76,8 @@ internal static class TavernWindow
 
     private static Node Position(int slot) =>
         Kit.CreatureCell($"Position{slot}", SlotSize)
-            .Holding(Group("RemoveFromSquad", Kit.Icon("Icon", IconArt.Medal(Tints.Blood, Glyph.Close), 52).At(Anchor.BottomRight, -12, -12))
-                .Pressable())
+            .Holding(Group("RemoveFromSquad", RemovalMark()).Pressable())
             .Inactive();
+
+    private static Node RemovalMark() => Kit.Icon("Icon", IconArt.Medal(Tints.Blood, Glyph.Close), 52).At(Anchor.BottomRight, -12, -12);
 }

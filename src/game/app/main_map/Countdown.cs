@@ -25,7 +25,7 @@ public static class Countdown
     }
 
     /// <summary>A routine that hands over the time left until a fixed instant. Without an instant it finishes at once.</summary>
-    public static IEnumerator To(DateTime? end, Action<TimeSpan> show, Action? finish = null)
+    public static IEnumerator To(DateTime? end, Action<TimeSpan> show, Action finish)
     {
         while (IfAhead(end) is { } instant)
         {
@@ -33,7 +33,7 @@ public static class Countdown
             yield return Wait.Seconds(1);
         }
 
-        finish?.Invoke();
+        finish();
     }
 
     /// <summary>The instant, or null if it has passed.</summary>

@@ -69,7 +69,8 @@ public static class MarketShelves
         // The offer's row is gone once it has been bought.
         var goods = new ResourceAndQuantity(item.Object!, item.Quantity);
         var question = $"{await UIHelper.GetObjectDescriptionAsync(goods.Resource)}\n{GetText(PaymentFor(item).QuestionKey, item.Price)}";
-        UIHelper.ShowQuestion(question, () => UIWindow.ShowDataAsync(BuyProduct(market, item, goods)), UIHelper.GetObjectName(goods.Resource));
+        UIHelper.ShowQuestion(
+            question, () => UIWindow.ShowDataAsync(BuyProduct(market, item, goods)), UIHelper.GetObjectName(goods.Resource));
     }
 
     private static async Task BuyProduct(UserMarketCO market, MarketItemCO item, ResourceAndQuantity goods)

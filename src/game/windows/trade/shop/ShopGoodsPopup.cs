@@ -29,7 +29,7 @@ public sealed class ShopGoodsPopup : UIWindow
         ShopCells.Fill(this, Part("Container/ShopCell"), offer);
 
         var time = Part<Label>("Container/Time/Text");
-        Run(Countdown.To(offer.ValidTill, left => time.Text = $"{left.Hours}:{left.Minutes}:{left.Seconds}"));
+        Run(Countdown.While(() => Countdown.IfAhead(offer.ValidTill), left => time.Text = left));
     }
 
     private async Task Close()

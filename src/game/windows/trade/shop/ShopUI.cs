@@ -88,6 +88,8 @@ public sealed class ShopUI : UIWindow
     {
         var offers = Client.Shop.Items.Where(offer => TabOf(offer) == _currentShopState).OrderBy(offer => offer.ProductId);
         Part($"Table/{_currentShopState}").Part("Viewport/Content").ShowCells(
-            "UI/Prefabs/ShopCell", offers, (cell, offer) => ShopCells.Fill(this, cell.SetText("Title/Text", ShopCells.TitleOf(offer)), offer));
+            "UI/Prefabs/ShopCell",
+            offers,
+            (cell, offer) => ShopCells.Fill(this, cell.SetText("Title/Text", ShopCells.TitleOf(offer)), offer));
     }
 }
