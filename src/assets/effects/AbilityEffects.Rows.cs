@@ -15,7 +15,7 @@ internal static partial class AbilityEffects
     private static readonly Row[] OneShots =
     [
         // Creatures
-        new("TauntEnemy", Blaze, Blood, Glyph.Horn, Height: Head, Scale: 0.8f),
+        new("TauntEnemy", Blaze, Blood, Glyph.Horn, Height: Head, Wait: 0.6f),
         new("TarrarBlock", Ward, Steel, Glyph.Shield, Sound: "Shield"),
         new("ArmorSteal", Drain, Steel, Glyph.Armor),
         new("HealingTouch", Mending, Life),
@@ -30,7 +30,7 @@ internal static partial class AbilityEffects
         new("OgreProtection", Ward, Earth, Glyph.Buckler, Height: Bar, Sound: "Shield"),
         new("BleedingWound", Cleave, Blood, Height: Chest, Sound: "Steel"),
         new("WoundsHealing", Mending, Life, Glyph.Heart),
-        new("UnstoppableHealing", Pillar, Life, Height: Chest),
+        new("UnstoppableHealing", Mending, Life, Glyph.Sun, Height: Chest),
         new("HealingWave", Mending, Life, Glyph.Wave, Height: Chest),
         new("PowerSteal", Drain, Dark, Glyph.Fist, Height: Chest),
         new("BolgrodSwap", Warp, Fire, Sound: "Warp"),
@@ -64,7 +64,7 @@ internal static partial class AbilityEffects
         new("DefenderProtect", Ward, Steel, Glyph.Shield, Height: Bar, Sound: "Shield"),
         new("RoughShell", Quake, Earth, Glyph.Shell, Height: Chest),
         new("DefenderPurification", Whirlwind, Holy, Glyph.Shield, Height: Chest),
-        new("DefenderMassPurification", Pillar, Steel, Sound: "Light"),
+        new("DefenderMassPurification", Mending, Holy, Glyph.Shield),
         new("FuryHeroPower", Boon, Blood, Glyph.Fist, Height: Bar),
         new("FuryBerserk", Blaze, Blood, Glyph.Axe, Height: Bar),
         new("FuryStunningBlow", Quake, Earth, Glyph.Hammer),

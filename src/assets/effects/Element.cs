@@ -16,8 +16,8 @@ internal sealed record Element(Color Core, Color Body, Color Deep, ParticleShape
     public static readonly Element Ice = Of(0xD8F6FF, 0x58C4FF, 0x123C8C, Shard, "Ice");
     public static readonly Element Holy = Of(0xFFF6D0, 0xFFCC3C, 0x6A3C08, Star, "Light");
     public static readonly Element Dark = Of(0xC878FF, 0x7420D0, 0x10041E, Flame, "Dark");
-    public static readonly Element Life = Of(0xD0FFD8, 0x28E878, 0x04402C, Cross, "Healing");
-    public static readonly Element Steel = Of(0xFFFFFF, 0xA8C4E8, 0x1A2234, Shard, "Steel");
+    public static readonly Element Life = Of(0xE0FFE4, 0x18D870, 0x04402C, Cross, "Healing");
+    public static readonly Element Steel = Of(0xF0F6FF, 0x7C9CD0, 0x1A2234, Shard, "Steel");
     public static readonly Element Blood = Of(0xFF8870, 0xE01428, 0x30020A, Flame, "Shout");
     public static readonly Element Arcane = Of(0xC8D0FF, 0x5860FF, 0x100C48, Star, "Arcane");
     public static readonly Element Storm = Of(0xE8FFFF, 0x28C8F0, 0x082448, Star, "Lightning");

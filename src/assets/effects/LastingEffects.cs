@@ -28,7 +28,7 @@ internal static class LastingEffects
     public static Node[] Bubble(Element element) =>
     [
         (Breath with { Shape = ParticleShape.Disc, Size = 12 }).Painted(element.Body.WithAlpha(0.2f)).Emit(Chest).InFront(),
-        (Breath with { Shape = ParticleShape.Ring, Size = 13.4f }).Painted(element.Body.Lighter(0.3f)).Emit(Chest).InFront(),
+        (Breath with { Shape = ParticleShape.Ring, Size = 13.4f }).Painted(element.Body.WithAlpha(0.6f)).Emit(Chest).InFront(),
         Circling(element, speed: 4),
     ];
 

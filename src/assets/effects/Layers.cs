@@ -34,7 +34,7 @@ internal static class Layers
         .Painted(element.Deep.WithAlpha(0.9f)).Emit();
 
     public static Node Pool(Element element, float size = 15) =>
-        (One with { Facing = ParticleFacing.Ground, Size = size, Lifetime = 1 }).Lit(element.Body.WithAlpha(0.8f)).Emit();
+        (One with { Facing = ParticleFacing.Ground, Size = size, Lifetime = 1 }).Painted(element.Body.WithAlpha(0.55f)).Emit();
 
     public static Node Circle(Element element, float seconds = 1.1f) =>
         (One with { Sprite = EffectShapes.Sigil, Facing = ParticleFacing.Ground, Size = 9, Growth = 1.35f, Spin = 70, FadeOut = 0.35f })
@@ -67,18 +67,19 @@ internal static class Layers
         Lifetime = (0.4f, 0.8f),
     }).Painted(element.Core, element.Body).Emit(Chest);
 
-    /// <summary>The element's own bits, spiralling up or, at a negative speed, down.</summary>
+    /// <summary>The element's own bits, spiralling up.</summary>
     public static Node Motes(Element element, float speed = 11, float swirl = 200) => (Gush with
     {
         Shape = element.Mote,
-        Burst = 6,
-        PerSecond = 30,
+        Area = new(4, 3, 4),
+        Burst = 9,
+        PerSecond = 24,
         Speed = (speed * 0.6f, speed * 1.3f),
         Swirl = swirl,
         Size = (1.7f, 3),
         Growth = 0.6f,
         Lifetime = (0.6f, 0.9f),
-    }).Painted(element.Core, element.Body).Emit(speed > 0 ? 1 : 12);
+    }).Painted(element.Core, element.Body).Emit(4);
 
     /// <summary>Lines that rush up or, at a negative speed, down.</summary>
     public static Node Streaks(Element element, float speed = 24) => (Gush with
@@ -94,19 +95,18 @@ internal static class Layers
 
     /// <summary>Rings that pass up or, at a negative speed, down the body.</summary>
     public static Node Hoops(Element element, float speed = 14) =>
-        (One with { Shape = ParticleShape.Ring, Facing = ParticleFacing.Ground, Duration = 0.5f, PerSecond = 7, Speed = speed, Size = 10 })
+        (One with { Shape = ParticleShape.Ring, Facing = ParticleFacing.Ground, Duration = 0.5f, PerSecond = 5, Speed = speed, Size = 10 })
         .Lasting(0.7f).Painted(element.Core, element.Body).Emit(speed > 0 ? 0.5f : 11);
 
-    public static Node Column(Color color, float width, float height, Blending blending = Blending.Additive) => (One with
+    /// <summary>Painted, as several that overlap would add up to plain white.</summary>
+    public static Node Column(Color color, float width, float height) => (One with
     {
         Shape = Beam,
         Facing = ParticleFacing.Upright,
         Size = width,
         Stretch = height / width,
         Lifetime = 1,
-        Color = color,
-        Blending = blending,
-    }).Emit(-1.5f).InFront();
+    }).Painted(color).Emit(-1.5f).InFront();
 
     /// <summary>Smoke, dust or mist that rolls outwards along the ground.</summary>
     public static Node Billow(Color color, float speed = 14) => (One with
@@ -143,8 +143,8 @@ internal static class Layers
 
     /// <summary>The sign over the creature's head that tells which spell it was.</summary>
     public static Node Emblem(Element element, Glyph glyph) =>
-        (One with { Sprite = glyph.ToSprite(element.Body), Size = 3.4f, Growth = 1.8f, Speed = 7, Drag = 3, FadeOut = 0.3f })
-        .Lasting(1.2f).Painted(Color.White).Emit(15).InFront();
+        (One with { Sprite = glyph.ToSprite(element.Body), Size = 3.4f, Growth = 1.8f, Speed = 5, Drag = 3, FadeOut = 0.3f })
+        .Lasting(1.2f).Painted(Color.White).Emit(13.5f).InFront();
 
     public static Node Erupting(Mesh mesh) => new Node("Eruption").With(new MeshView { Mesh = mesh }).With<Eruption>();
 

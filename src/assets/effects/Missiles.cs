@@ -26,13 +26,30 @@ internal static class Missiles
             (tail with { Size = size, Lifetime = 0.16f }).Lit(element.Core, element.Body).Emit(0),
             (tail with { Shape = element.Mote, PerUnit = 0.6f, OutwardSpeed = (3, 9), Size = (1.2f, 2.2f), Lifetime = 0.45f })
                 .Painted(element.Core, element.Body).Emit(0),
-            (glow with { Size = size * 2 }).Painted(element.Body.WithAlpha(0.6f)).Emit(0),
-            (glow with { Size = size * 1.1f }).Lit(element.Core).Emit(0));
+            (glow with { Size = size * 2 }).Painted(element.Body.WithAlpha(0.6f)).Emit(0).InFront(),
+            (glow with { Size = size * 1.1f }).Lit(element.Core).Emit(0).InFront());
     }
 
     /// <summary>Ball lightning, whose crackling track stays in the air long enough to join its targets.</summary>
-    public static Node Lightning(Element element) => Orb(element, 3).Holding(
-        (Presets.Arcs(element, 1) with { Loops = true, PerUnit = 0.8f, Area = new(0.8f), Lifetime = 0.4f }).Emit(0).InFront());
+    public static Node Lightning(Element element)
+    {
+        var track = One with
+        {
+            Loops = true,
+            Duration = 1,
+            Burst = 0,
+            PerUnit = 0.16f,
+            Shape = ParticleShape.Bolt,
+            Facing = ParticleFacing.Flight,
+            Direction = Vector3.UnitZ,
+            Speed = 1,
+            Size = (6, 9),
+            Stretch = 1.5f,
+            Lifetime = 0.45f,
+        };
+        return Orb(element, 2.4f).Holding(
+            track.Painted(element.Body).Emit(0).InFront(), track.Lit(element.Core).Emit(0).InFront());
+    }
 
     /// <summary>What a bolt shows on arrival, at the height of its target's chest.</summary>
     public static Node Collision(Node burst) =>
@@ -41,7 +58,7 @@ internal static class Missiles
     /// <summary>Meteors all over the field, the last of them after two seconds. The effect stands at the heroes' launch point.</summary>
     public static Node Meteors(Element element) => new Node("Meteors", Craters.Select((cell, index) =>
     {
-        var landing = float.Lerp(MeteorFlight, 1.8f, MathF.Sqrt((float)index / (Craters.Length - 1)));
+        var landing = float.Lerp(MeteorFlight, 2.05f, MathF.Sqrt((float)index / (Craters.Length - 1)));
         var meteor = Orb(element, 5).At(MeteorStart).With(new Plunge { Delay = landing - MeteorFlight, Seconds = MeteorFlight });
         foreach (var emitter in meteor.AllBelow<ParticleEmitter>(includeInactive: true))
         {

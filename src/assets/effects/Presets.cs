@@ -24,8 +24,10 @@ internal static class Presets
         return
         [
             Stain(element, 22), Pool(element, 22), Shockwave(element, 28), Billow(element.Deep.WithAlpha(0.6f), 20),
+            (ball with { Shape = element.Mote, Facing = ParticleFacing.Flight, OutwardSpeed = (26, 44), Size = 3, Stretch = 2, Angle = 0 })
+                .Painted(element.Core, element.Body).Emit(Chest).InFront(),
             ball.Painted(element.Body, element.Deep).Emit(Chest).InFront(),
-            (ball with { Burst = 8, OutwardSpeed = (4, 12), Lifetime = (0.3f, 0.5f) })
+            (ball with { Burst = 7, OutwardSpeed = (6, 18), Size = 4, Lifetime = (0.3f, 0.5f) })
                 .Lit(element.Core, element.Body).Emit(Chest).InFront(),
             Sparks(element, 34), Flash(element, 18),
         ];
@@ -53,27 +55,27 @@ internal static class Presets
     public static Node[] Pillar(Element element) =>
     [
         Stain(element), Pool(element), Circle(element), Shockwave(element),
-        Column(element.Body.WithAlpha(0.75f), 12, 60, Blending.Transparent), Column(element.Core.WithAlpha(0.8f), 6, 70),
-        Streaks(element, -28), Motes(element), Flash(element),
+        Column(element.Body.WithAlpha(0.9f), 14, 60), Column(element.Core, 6.5f, 70),
+        Streaks(element, -28), Motes(element).InFront(), Flash(element, 9),
     ];
 
     public static Node[] Mending(Element element) =>
     [
-        Stain(element), Pool(element), Circle(element), Column(element.Body.WithAlpha(0.55f), 11, 26), Hoops(element, 9),
-        Motes(element, speed: 10, swirl: 70).Scaled(1.2f).InFront(),
+        Stain(element), Pool(element), Circle(element), Column(element.Body.WithAlpha(0.6f), 12, 28),
+        Motes(element, speed: 7, swirl: 70).Scaled(1.25f).InFront(),
     ];
 
     /// <summary>Strength rushes up.</summary>
     public static Node[] Boon(Element element) =>
     [
         Stain(element), Pool(element), Circle(element), Shockwave(element, 18), Column(element.Body.WithAlpha(0.6f), 10, 26),
-        Streaks(element), Hoops(element, 17), Flash(element, 10),
+        Streaks(element), Hoops(element, 17),
     ];
 
     /// <summary>Gloom presses down.</summary>
     public static Node[] Curse(Element element) =>
     [
-        Stain(element, 20), Circle(element), Column(element.Deep.WithAlpha(0.7f), 12, 28, Blending.Transparent),
+        Stain(element, 20), Circle(element), Column(element.Deep.WithAlpha(0.7f), 12, 28),
         (Flames(4.2f, 6) with { Shape = Smoke, Speed = (2, 9), Swirl = -220, Stretch = 1, Growth = 0.8f, PerSecond = 30, Angle = (0, 360) })
             .Painted(element.Deep, element.Body).Emit(2),
         Hoops(element with { Core = element.Body }, -14), Streaks(element, -22), Halo(element, 12),
@@ -90,28 +92,27 @@ internal static class Presets
 
     public static Node[] Ward(Element element) =>
     [
-        Stain(element), Circle(element), Shockwave(element, 18),
-        (One with { Shape = Disc, Size = 8, Growth = 1.65f }).Painted(element.Body.WithAlpha(0.35f)).Emit(Chest).InFront(),
-        (One with { Shape = ParticleShape.Ring, Size = 9, Growth = 1.65f, Duration = 0.3f, PerSecond = 5 })
-            .Painted(element.Core, element.Body).Emit(Chest).InFront(),
-        Motes(element, 7, 320), Flash(element, 10),
+        Stain(element), Circle(element),
+        (One with { Shape = Disc, Size = 8, Growth = 1.65f }).Painted(element.Body.WithAlpha(0.28f)).Emit(Chest).InFront(),
+        (One with { Shape = ParticleShape.Ring, Size = 9, Growth = 1.65f }).Painted(element.Core, element.Body).Emit(Chest).InFront(),
+        Motes(element, 5, 320),
     ];
 
     /// <summary>Two crossed cuts.</summary>
     public static Node[] Cleave(Element element)
     {
-        var cut = One with { Shape = Slash, Size = 15, Growth = 1.3f, Stretch = 0.8f, Lifetime = 0.5f };
+        var cut = One with { Shape = Leaf, Size = 3, Stretch = 5, Growth = 1.5f, Lifetime = 0.55f, FadeOut = 0.45f };
         return
         [
             Stain(element, 14), Shockwave(element, 16),
-            .. Cut(cut with { Angle = 60, Spin = -70 }), .. Cut(cut with { Angle = -60, Spin = 70, StartDelay = 0.08f }),
-            Sparks(element), Flash(element, 12),
+            .. Cut(cut with { Angle = 50 }), .. Cut(cut with { Angle = -50, StartDelay = 0.08f }),
+            Sparks(element), Flash(element, 11),
         ];
 
         Node[] Cut(ParticleStyle style) =>
         [
-            (style with { Size = 16.5f }).Painted(element.Body, element.Deep).Emit(2).InFront(),
-            style.Painted(element.Core, element.Body).Emit(2).InFront(),
+            style.Painted(element.Body, element.Deep).Emit(Chest).InFront(),
+            (style with { Size = 1.3f, Stretch = 11 }).Painted(element.Core).Emit(Chest).InFront(),
         ];
     }
 
@@ -122,7 +123,7 @@ internal static class Presets
         return
         [
             Stain(element, 20), Pool(element), Shockwave(element), fork.Painted(element.Body).Emit().InFront(),
-            fork.Lit(element.Core).Emit().InFront(), Arcs(element, 0.6f).Emit(Chest).InFront(), Sparks(element), Flash(element),
+            fork.Lit(element.Core).Emit().InFront(), Arcs(element), Sparks(element), Flash(element, 10),
         ];
     }
 
@@ -134,11 +135,12 @@ internal static class Presets
             Shape = Slash,
             Facing = ParticleFacing.Ground,
             Duration = 0.6f,
-            Burst = 3,
-            PerSecond = 26,
-            Speed = (10, 18),
+            Burst = 6,
+            PerSecond = 20,
+            Speed = (8, 34),
+            Drag = 2.2f,
             Size = 7,
-            Growth = 2,
+            Growth = 2.2f,
             Angle = (0, 360),
             Spin = 720,
             Lifetime = 0.7f,
@@ -149,16 +151,16 @@ internal static class Presets
     /// <summary>Round, and at its best at once: it stands on the ground or in the air, and may be gone after a fifth of a second.</summary>
     public static Node[] Warp(Element element) =>
     [
-        (One with { Size = 17, Lifetime = 0.6f }).Painted(element.Deep).Emit(Chest).InFront(),
-        (One with { Sprite = EffectShapes.Sigil, Size = 14, Growth = 0.3f, Spin = 400, Lifetime = 0.7f })
+        (One with { Size = 17, Lifetime = 1 }).Painted(element.Deep).Emit(Chest).InFront(),
+        (One with { Sprite = EffectShapes.Sigil, Size = 16, Growth = 0.65f, Spin = 400, FadeOut = 0.35f })
             .Painted(element.Core, element.Body).Emit(Chest).InFront(),
-        Halo(element), Gathering(element, 0.3f), Flash(element, 14),
+        Halo(element), Gathering(element, 0.5f), Flash(element, 14),
     ];
 
     /// <summary>Arrows that come down on seven tiles for about a second.</summary>
     public static Node[] Hail(Element element)
     {
-        var fall = new ParticleStyle { Duration = 0.8f, PerSecond = 80, Area = new(10, 0, 10), Lifetime = 0.45f, FadeOut = 0.1f };
+        var fall = new ParticleStyle { Duration = 0.95f, PerSecond = 80, Area = new(10, 0, 10), Lifetime = 0.45f, FadeOut = 0.1f };
         var landing = fall with { StartDelay = 0.45f, PerSecond = 34, FadeOut = 0.6f };
         return
         [
@@ -185,10 +187,10 @@ internal static class Presets
         FadeIn = 0.3f,
     }).Painted(element.Body, element.Core).Emit(Chest).InFront();
 
-    /// <summary>Small lightning that crackles around a point.</summary>
-    public static ParticleStyle Arcs(Element element, float seconds) =>
-        (One with { Shape = Bolt, Duration = seconds, PerSecond = 40, Area = new(2), Size = (5, 9), Angle = (0, 360), Lifetime = 0.14f })
-        .Painted(element.Core, element.Body);
+    /// <summary>Small lightning that crackles around the body.</summary>
+    private static Node Arcs(Element element) =>
+        (One with { Shape = Bolt, Duration = 0.6f, PerSecond = 40, Area = new(2), Size = (5, 9), Angle = (0, 360), Lifetime = 0.14f })
+        .Painted(element.Core, element.Body).Emit(Chest).InFront();
 
     private static Node[] Spikes(Element element, Mesh spikes, Color dust) =>
     [

@@ -121,7 +121,7 @@ public sealed class AbilityAnimationTests
             {
                 game.Time.Advance(Hurry);
                 rehearsal.WatchTheCaster();
-                return battle.ChangeHadlerTask.IsCompleted || IsAtItsBest(seen.ElementAtOrDefault(next));
+                return battle.ChangeHadlerTask.IsCompleted || seen.ElementAtOrDefault(next) is { IsPastItsPeak: true };
             });
             if (next < seen.Count)
             {
@@ -132,8 +132,6 @@ public sealed class AbilityAnimationTests
         }
 
         await battle.ChangeHadlerTask;
-
-        static bool IsAtItsBest(Performance? performance) => performance?.Age >= performance?.Hit + 0.2;
     }
 
     /// <summary>Opens the scene without the loading window, behind which the first changes would be over unseen.</summary>

@@ -21,4 +21,7 @@ internal sealed class Performance(AbilityTypeIds ability, ActionGroupDto group, 
     public double? WindUp { get; set; }
 
     public double? End { get; set; }
+
+    /// <summary>True from the moment at which its effects are at their fullest, just after the hit.</summary>
+    public bool IsPastItsPeak => Age >= (Hit ?? End) + 0.2;
 }

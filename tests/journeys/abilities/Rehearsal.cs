@@ -45,15 +45,23 @@ internal sealed class Rehearsal(HashSet<AbilityTypeIds> wanted, List<Performance
             return;
         }
 
+        // For the pictures' sake: what was rushed through has left sparkles of its own.
+        if (Journey.HasWindow)
+        {
+            await Clock.Delay(700);
+        }
+
         var performance = _playing = new Performance(ability.AbilityTypeId, group, _scene.BattleC.FindCreature(ability.OwnerId));
         performances.Add(performance);
         await _scene.ProcessAsync(context, group);
         (performance.End, _playing) = (performance.Age, null);
 
         // An effect that stays for good keeps the battle from ending, and so fails the test.
-        while (HasEffectsLeft || Scenes.First<FloatingImpactController>() is not null)
+        while (HasEffectsLeft || !performance.IsPastItsPeak)
         {
             await Clock.NextFrame();
         }
+
+        await Clock.NextFrame();
     }
 }
