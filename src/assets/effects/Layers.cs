@@ -144,7 +144,7 @@ internal static class Layers
     /// <summary>The sign over the creature's head that tells which spell it was.</summary>
     public static Node Emblem(Element element, Glyph glyph) =>
         (One with { Sprite = glyph.ToSprite(element.Body), Size = 3.4f, Growth = 1.8f, Speed = 5, Drag = 3, FadeOut = 0.3f })
-        .Lasting(1.2f).Painted(Color.White).Emit(13.5f).InFront();
+        .Lasting(1.2f).Painted(Color.White).Emit(14.6f).InFront();
 
     public static Node Erupting(Mesh mesh) => new Node("Eruption").With(new MeshView { Mesh = mesh }).With<Eruption>();
 

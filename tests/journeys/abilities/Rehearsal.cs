@@ -1,6 +1,6 @@
 namespace Kelvaro2.Journeys;
 
-/// <summary>Stands between the mirror and the scene. It plays the first group of each wanted ability, and rushes through the rest.</summary>
+/// <summary>Stands between the mirror and the scene. It plays each wanted ability once, and rushes through the rest.</summary>
 internal sealed class Rehearsal(HashSet<AbilityTypeIds> wanted, List<Performance> performances) : IBattleChangeHandler
 {
     private readonly ChangeHandler _scene = new();
