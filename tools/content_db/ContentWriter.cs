@@ -76,7 +76,10 @@ internal static class ContentWriter
             {
                 var (row, column) = table.SplitKey(entry.Key);
                 rows.TryAdd(row, (table.ParseRow(row), []));
-                rows[row].Texts.TryAdd((entry.LanguageCode, column), entry.Text);
+                if (!rows[row].Texts.TryAdd((entry.LanguageCode, column), entry.Text))
+                {
+                    throw new TextException(entry.Origin, $"{entry.Key} is defined twice in the language \"{entry.LanguageCode}\".");
+                }
             }
             catch (FormatException failure)
             {

@@ -4,9 +4,12 @@ namespace Kelvaro2.Journeys;
 
 public sealed class StoryTests : GameTest
 {
-    [Fact]
-    public void Every_page_has_a_picture_and_words_that_fit_at_full_size_and_every_level_has_a_line()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_page_has_a_picture_and_words_that_fit_at_full_size_and_every_level_has_a_line(string language)
     {
+        CommonTypesSettings.Language = Language.GetByCode(language)!;
         var story = Popup.Fetch("StoryPopup")!;
         story.Show();
         Engine.Frames();

@@ -1,0 +1,57 @@
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+
+namespace Kelvaro2.Journeys;
+
+public sealed partial class TranslationTests
+{
+    private const string Gui = "GuiTextLang";
+
+    [Theory]
+    [InlineData(Gui, "Id", "Text")]
+    [InlineData("Stories", "Id", "Text")]
+    [InlineData("ObjectTypeLang", "Id", "Name", "Description")]
+    [InlineData("FragmentTypeLang", "Id", "Name", "Description")]
+    [InlineData("CreatureTemplateLang", "Id", "Name", "Description")]
+    [InlineData("MailTypeLang", "Id", "Text")]
+    [InlineData("TavernQuestLang", "Id", "Description")]
+    [InlineData("ChallengeTypeLang", "Id", "Name", "Text", "Description")]
+    [InlineData("AdventureDialogEntryLang", "Id", "Text")]
+    [InlineData("AdditionalDialogs", "Id", "Text")]
+    [InlineData("WhatsNewLang", "AppVersion", "Text")]
+    [InlineData("Ability2Lang", "AbilityId", "Name")]
+    [InlineData("Ability2VersionLang", "AbilityId || '.' || AbilityVersion", "Description")]
+    [InlineData("Ability2BuffLang", "BuffId", "Description")]
+    public void Every_English_text_has_a_Russian_one_with_the_same_placeholders_and_tags(string table, string key, params string[] columns)
+    {
+        foreach (var column in columns)
+        {
+            var english = Read(table, key, column, Language.English);
+            var russian = Read(table, key, column, Language.Russian);
+            Assert.NotEmpty(english);
+
+            // Outside the interface's table, the build fills a gap with the English text.
+            var faulty = english.Keys.Union(russian.Keys).Where(id =>
+                !english.TryGetValue(id, out var source) || !russian.TryGetValue(id, out var translation)
+                || (table != Gui && translation == source)
+                || !MarksOf(source).SequenceEqual(MarksOf(translation))).ToList();
+            Assert.True(faulty.Count == 0, $"{table}.{column} differs for: {string.Join(", ", faulty)}");
+        }
+    }
+
+    [GeneratedRegex(@"\{.*?\}|<.*?>")]
+    private static partial Regex PlaceholderOrTag();
+
+    private static IEnumerable<string> MarksOf(string text) => PlaceholderOrTag().Matches(text).Select(mark => mark.Value).Order();
+
+    private static Dictionary<string, string> Read(string table, string key, string column, Language language)
+    {
+        SQLitePCL.Batteries_V2.Init();
+        var file = Path.Combine(AppContext.BaseDirectory, "ContentDB.sqlite3");
+        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand($"SELECT {key}, {column} FROM {table} WHERE LanguageId = {language.Id}", connection);
+        using var reader = command.ExecuteReader();
+        return reader.Cast<System.Data.IDataRecord>().ToDictionary(row => $"{row[0]}", row => row.GetString(1));
+    }
+}
