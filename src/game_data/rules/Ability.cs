@@ -57,7 +57,11 @@ public sealed record Ability(AbilityTypeIds Id, string Name, School School)
 
     private Wording Describe(Potency potency)
     {
-        var wording = new Wording(potency, Name) { HasSecondTarget = Aim.Second is not null };
+        var wording = new Wording(potency, Name)
+        {
+            HasSecondTarget = Aim.Second is not null,
+            SpellsOutSigns = Kind == AbilityKinds.HeroAbility,
+        };
         var self = Kind == AbilityKinds.CreatureAbility ? "this creature" : "your hero";
         wording.Effects(Effects, new Parties(self, Aim.First is null ? self : Wording.NameOf(Aim.First.Value)));
         wording.Traits(Traits, IsForArmy ? "each of your creatures" : self);

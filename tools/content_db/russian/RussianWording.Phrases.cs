@@ -158,9 +158,9 @@ internal sealed partial class RussianWording
         Affliction { Effect: Bleeding } => $"кровотечение ({Number()} ед. урона за ход)",
         Affliction { Effect: Burning } => $"горение ({Number()} ед. урона за ход)",
         Affliction => $"отравление ({Number()} ед. урона за ход, лечение вдвое слабее)",
-        Bonus bonus => $"{(bonus.Amount < 0 ? "-" : "+")}{(bonus.Attribute == MoveDistance ? $"{Math.Abs(bonus.Amount)}" : Number())} "
+        Bonus bonus => $"{Sign(bonus.Amount)}{(bonus.Attribute == MoveDistance ? $"{Math.Abs(bonus.Amount)}" : Number())} "
             + $"к {Dative(bonus.Attribute)}",
-        Edge edge => $"+{Number()} к урону{If(edge.Condition, bearer.Pronoun!, Noun.Target, ", если ")}",
+        Edge edge => $"{Sign(1)}{Number()} к урону{If(edge.Condition, bearer.Pronoun!, Noun.Target, ", если ")}",
         Ward ward => $"на {Number()} меньше урона{If(ward.Condition, bearer.Pronoun!, Noun.Attacker, ", если ")}",
         Guarded => $"защитника (тот принимает {Number()} урона на себя)",
         Regeneration => $"регенерацию ({Number()} ед. здоровья за ход)",

@@ -15,6 +15,7 @@ internal sealed partial class RussianWording
     // The triggers of a buff, which follow the sentence that gives it.
     private readonly List<string> _afterwords = [];
     private bool _hasSecondTarget;
+    private bool _spellsOutSigns;
 
     private RussianWording(IEnumerable<FormulaNameAndValue> values) => _placeholders = new(values.Select(value => $"{{{value.Name}}}"));
 
@@ -22,7 +23,11 @@ internal sealed partial class RussianWording
 
     public static string Describe(Ability ability)
     {
-        var wording = new RussianWording(ability.Formulas(0, 0)) { _hasSecondTarget = ability.Aim.Second is not null };
+        var wording = new RussianWording(ability.Formulas(0, 0))
+        {
+            _hasSecondTarget = ability.Aim.Second is not null,
+            _spellsOutSigns = ability.Kind == AbilityKinds.HeroAbility,
+        };
         var self = ability.Kind == AbilityKinds.CreatureAbility ? Noun.Creature : Noun.Hero;
         foreach (var run in Effect.Runs(ability.Effects))
         {
@@ -55,6 +60,9 @@ internal sealed partial class RussianWording
             : $"{left} и {right}";
 
     private string Number() => _placeholders.Dequeue();
+
+    /// <summary>A hero's tree shows each number as a run, such as "...24%/28%", before which a sign would not read well.</summary>
+    private string Sign(double amount) => _spellsOutSigns ? amount < 0 ? "штраф " : "бонус " : amount < 0 ? "-" : "+";
 
     private string Odds(double chance) => chance < 1 ? $"с шансом {Number()} " : "";
 

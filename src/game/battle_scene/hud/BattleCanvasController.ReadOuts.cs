@@ -41,7 +41,7 @@ public sealed partial class BattleCanvasController
     {
         var prompt = Control("Prompt");
         prompt.Active = _announced is not null;
-        Control("Actor").Active = IsUserTurnOpen;
+        Control("Actor").Active = prompt.Active && IsUserTurnOpen;
         if (_announced is not { } unit)
         {
             return;

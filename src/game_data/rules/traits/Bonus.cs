@@ -44,6 +44,8 @@ public sealed record Bonus(UnitAttributes Attribute, double Amount) : Trait
         var number = Attribute == MoveDistance ? $"{Math.Abs(Amount)}"
             : IsPercentage ? wording.Rate(name, Amount)
             : wording.Whole(name, Amount);
-        return $"gets {(Amount < 0 ? "-" : "+")}{number} {Label}";
+        return wording.SpellsOutSigns
+            ? $"gets {number} {(Amount < 0 ? "less" : "more")} {Label}"
+            : $"gets {(Amount < 0 ? "-" : "+")}{number} {Label}";
     }
 }

@@ -10,6 +10,9 @@ internal sealed class Wording(Potency potency, string abilityName)
 
     public bool HasSecondTarget { get; init; }
 
+    /// <summary>A hero's tree shows each number as a run, such as "...24%/28%", before which a sign would not read well.</summary>
+    public bool SpellsOutSigns { get; init; }
+
     public string Text => string.Join(" ", _sentences);
 
     public IReadOnlyList<FormulaNameAndValue> Values => _values;
