@@ -40,7 +40,8 @@ public sealed class BattleDisplayTests
     {
         await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3)
             .Then(BattleObjectAbilityChangedDto.Create(
-                Spell, AbilityTypeIds.Swap, 1, Knight, manaCost: 30, cooldownEndsOnTurn: 2, cooldown: 4, true, null, null, true, null, false))
+                Spell, AbilityTypeIds.Swap, 1, Knight, manaCost: 30, cooldownEndsOnTurn: 2, cooldown: 4,
+                isActive: true, null, null, consumesTurn: true, distance: null, isBasicHit: false))
             .Play();
         (AbilityAvailabilityStates State, int? Count, string Look)[] cases =
         [
@@ -87,8 +88,8 @@ public sealed class BattleDisplayTests
         int[][][] bursts = [[[1, 2, 3]], [[2, 3, 1]], [[2, 4, 1]], [[1], [3, 2], [4, 3, 2, 1]]];
         foreach (var orders in bursts)
         {
-            await game.Do(() => Array.ForEach(orders, order =>
-                Hud.TurnLineC.UpdateFromDto(TurnLineChangedDto.Create(order.Select(id => new TurnLineTurnInfo(id, TurnTypes.Regular, 1))))));
+            await game.Do(() => Array.ForEach(orders, order => Hud.TurnLineC.UpdateFromDto(
+                TurnLineChangedDto.Create(order.Select(id => new TurnLineTurnInfo(id, TurnTypes.Regular, 1))))));
             await game.Pass(TimeSpan.FromSeconds(3));
 
             var entries = await game.Read(() => Locator.Matches("TimeLineLayout/Entry").OrderBy(entry => entry.Position.X).ToList());

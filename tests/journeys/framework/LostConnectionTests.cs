@@ -7,7 +7,6 @@ public sealed class LostConnectionTests
     {
         await using var game = await Journey.OnMainMap(journey => journey.SkipGreetings());
         await game.Until(() => ServerPlayerPrefs.Sending.IsCompleted);
-        await game.OpenWindow("Inventory");
         await game.Do(() => UIHelper.CurrentWindowState = UIHelper.WindowState.Arena);
 
         await game.LoseConnection();

@@ -4,7 +4,7 @@ public static partial class UIHelper
 {
     public static StartBattlePopUp StartBattlePopUp => GetPopup<StartBattlePopUp>("StartBattlePopUp");
 
-    public static AdventuresPopup AdventuresPopup => GetPopup<AdventuresPopup>("AdventureChapter");
+    public static AdventuresPopup AdventurePopup => GetPopup<AdventuresPopup>("AdventureChapter");
 
     public static AllStoriesPopUp AllStoriesPopUp => GetPopup<AllStoriesPopUp>("AllKnownStoriesPopUp");
 

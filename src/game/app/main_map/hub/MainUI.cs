@@ -88,7 +88,7 @@ public sealed partial class MainUI : UIWindow
         FrameButton("VideoButton").Clicked.Add(VideoRewardButtonTapped);
         FrameButton("TimeReward").Clicked.Add(TimeRewardButtonTapped);
         FrameButton("SettingsButton").Clicked.Add(() => UIHelper.MenuPopup.OnSetWindowActive(MenuUI.MenuScene.Main));
-        FrameButton("HelpButton").Clicked.Add(() => UIHelper.HelpMain.Show());
+        FrameButton("HelpButton").Clicked.Add(HelpButtonTapped);
         FrameButton("HelperButton").Clicked.Add(AdvisorButtonTapped);
     }
 
@@ -109,6 +109,8 @@ public sealed partial class MainUI : UIWindow
         base.FitToScreen();
         AdjustBackgroundImageToScreen(Background, BackgroundRatio);
     }
+
+    private static void HelpButtonTapped() => UIHelper.HelpMain.Show();
 
     private static void Exit() => Controller.LoadStartScene();
 

@@ -11,7 +11,7 @@ public sealed class AdventureObjectButton : Component
         if (!_isAvailable && adventure.CurrentChapter >= chapter && adventure.IsChapterReached(chapter) == ChpaterReachResult.Reached)
         {
             _isAvailable = true;
-            Node.Add<QuenButton>().Clicked.Add(() => UIHelper.AdventuresPopup.OnSetWindowActive(chapter));
+            Node.Add<QuenButton>().Clicked.Add(() => UIHelper.AdventurePopup.OnSetWindowActive(chapter));
         }
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class AdventuresUI : UIWindow
             .SetShown("Party", obstacle is null && chapter == adventure.CurrentChapter)
             .SetText("Open/Text", $"{GetText("Chapter")} {chapter}")
             .SetText("StarLabel/StarText", $"{adventure.GetChapterStars(chapter)}/{adventure.GetMaxChapterStars(chapter)}")
-            .OnTap(() => UIHelper.AdventuresPopup.OnSetWindowActive(chapter));
+            .OnTap(() => UIHelper.AdventurePopup.OnSetWindowActive(chapter));
     }
 
     private async Task FollowAsync()
