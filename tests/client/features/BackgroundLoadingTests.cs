@@ -13,7 +13,7 @@ public sealed class BackgroundLoadingTests
         server.Answer("GetWorldShortInfo", 0, null, 4, 2, 21, 1, 0, 0, 0, 22, 1, 0, 0, 0, false);
         var info = WorldInfo.Create(server.Client, 8);
 
-        await Eventually.True(() => info.TopCreatures.Count() == 2);
+        await Eventually.True(() => info.TopCreatures.Count() == 2 && info.Hero is not null);
         var (hero, kept) = (info.Hero!, info.TopCreatures.Last());
         Assert.Equal(["11"], server.Bodies("GetWorldShortInfo"));
 
@@ -21,7 +21,7 @@ public sealed class BackgroundLoadingTests
         await Eventually.True(() =>
         {
             server.Time.Advance(TimeSpan.FromMinutes(5));
-            return info.TopCreatures.Any(creature => creature.Level == 9);
+            return info.TopCreatures.Any(creature => creature.Level == 9) && hero.Level == 5 && info.LastConnectedAt is not null;
         });
 
         Assert.Equal([3, 9], info.TopCreatures.Select(creature => creature.Level));
