@@ -30,7 +30,22 @@ public sealed partial class Journey
             await journey.Do(() =>
                 (GlobalVariables.AdventureSelectedChapter, GlobalVariables.AdventureSelectedLevelInChapter) = (1, level));
             await journey.EnterBattle(battle, KelvaroScenes.Adventure);
+            if (tutorials is null)
+            {
+                await journey.HearTheAdvice(level);
+            }
         });
+    }
+
+    /// <summary>Taps through what the squad says, if anything, as an adventure level begins.</summary>
+    public async Task HearTheAdvice(int level)
+    {
+        for (var pages = await Read(() => UITextHelper.GetAdditionalDialogs(level)?.Count ?? 0); pages > 0; pages--)
+        {
+            await Tap("BattleAdvisePopup/Next");
+        }
+
+        await SeesNo("BattleAdvisePopup");
     }
 
     /// <summary>The tiles that are lit in a style. Call it inside a step.</summary>
