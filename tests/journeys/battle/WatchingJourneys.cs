@@ -62,6 +62,7 @@ public sealed class WatchingJourneys
         await game.BattleHasLoaded();
         Assert.True(await game.NextTurn());
         await game.SeesText("Speed 2x");
+        await game.HearTheAdvice(level: 1);
         await game.Tap("SpeedButton");
         await game.SeesText("Speed 1x");
     }
