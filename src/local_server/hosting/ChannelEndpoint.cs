@@ -34,9 +34,10 @@ public sealed class ChannelEndpoint
     /// <summary>Adds a command by its full name, "Service.Command". Only before the server listens.</summary>
     public void Add(string command, ChannelCommand handler) => _commands.Add(command, handler);
 
-    internal IAsyncDisposable Listen(ChannelTokens tokens)
+    internal IAsyncDisposable Listen(ChannelTokens tokens, int port)
     {
-        _listener = new ChannelListener(token => tokens.Find(token), Accept);
+        var options = new ChannelListenerOptions { EndPoint = new IPEndPoint(IPAddress.Loopback, port) };
+        _listener = new ChannelListener(token => tokens.Find(token), Accept, options);
         return new Listening(this);
     }
 

@@ -71,9 +71,10 @@ public sealed class LocalServerHost : IAsyncDisposable
         _parts.AddRange(CreateParts(Context).Select(Own));
 
         ChannelEndpoint[] channels = [Context.GameChannel, Context.ChatChannel];
+        var ports = new ChannelPorts(Context);
         foreach (var channel in channels)
         {
-            Own(channel.Listen(Context.ChannelTokens));
+            Own(ports.Listen(channel));
         }
 
         var resolver = new ServiceResolver(options.Landscape, Context.Http, channels);
