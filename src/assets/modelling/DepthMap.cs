@@ -1,28 +1,35 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Kelvaro2.Assets;
 
 /// <summary>For each sample of a picture, the nearest facet and how near it is (greater is nearer).</summary>
-internal sealed class DepthMap : IDisposable
+internal sealed unsafe class DepthMap : IDisposable
 {
     public const int Nothing = -1;
 
-    public DepthMap(int width, int height)
+    // Outside the managed heap and its pools, which would keep a story page's tens of megabytes for each thread that ever drew one.
+    private readonly float* _nearness;
+    private readonly int* _owners;
+
+    /// <param name="width">Samples across.</param>
+    /// <param name="height">Samples down.</param>
+    /// <param name="hasOwners">Whether to note the facets too; a map of shadows needs only the nearness.</param>
+    public DepthMap(int width, int height, bool hasOwners)
     {
         (Width, Height) = (width, height);
-        Nearness = ArrayPool<float>.Shared.Rent(width * height);
-        Owners = ArrayPool<int>.Shared.Rent(width * height);
-        Array.Fill(Nearness, float.MinValue, 0, width * height);
-        Array.Fill(Owners, Nothing, 0, width * height);
+        _nearness = (float*)NativeMemory.Alloc((nuint)(width * height), sizeof(float));
+        _owners = hasOwners ? (int*)NativeMemory.Alloc((nuint)(width * height), sizeof(int)) : null;
+        Nearness.Fill(float.MinValue);
+        Owners.Fill(Nothing);
     }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    public float[] Nearness { get; }
+    public Span<float> Nearness => new(_nearness, Width * Height);
 
-    public int[] Owners { get; }
+    public Span<int> Owners => new(_owners, _owners is null ? 0 : Width * Height);
 
     /// <summary>The index of a sample; a place outside the map gives the nearest one on its edge.</summary>
     public int IndexAt(int x, int y) => Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1);
@@ -54,8 +61,8 @@ internal sealed class DepthMap : IDisposable
 
     public void Dispose()
     {
-        ArrayPool<float>.Shared.Return(Nearness);
-        ArrayPool<int>.Shared.Return(Owners);
+        NativeMemory.Free(_nearness);
+        NativeMemory.Free(_owners);
     }
 
     private void FillSpan(int start, int length, float nearness, float slope, int owner)
@@ -66,7 +73,10 @@ internal sealed class DepthMap : IDisposable
             if (here > Nearness[start + i])
             {
                 Nearness[start + i] = here;
-                Owners[start + i] = owner;
+                if (_owners is not null)
+                {
+                    Owners[start + i] = owner;
+                }
             }
         }
     }

@@ -9,7 +9,8 @@ namespace Kelvaro2.Assets;
 /// </summary>
 public sealed class Rasteriser
 {
-    private const int ShadowSize = 384;
+    private const int SmallestShadowMap = 384;
+    private const int LargestShadowMap = 2400;
 
     private static readonly Vector3 RimDirection = Vector3.Normalize(new(0.9f, 0.35f, 0.1f));
     private static readonly Vector2[] Taps = MeshBuilder.Polygon(6);
@@ -41,9 +42,9 @@ public sealed class Rasteriser
 
     public static SKImage Render(IEnumerable<Facet> facets, Shot shot, int width, int height)
     {
-        var shadowSize = Math.Max(ShadowSize, Math.Max(width, height) * 2);
-        using var picture = new DepthMap(width * shot.Samples, height * shot.Samples);
-        using var shadows = new DepthMap(shadowSize, shadowSize);
+        var shadowSize = Math.Clamp(Math.Max(width, height) * 2, SmallestShadowMap, LargestShadowMap);
+        using var picture = new DepthMap(width * shot.Samples, height * shot.Samples, hasOwners: true);
+        using var shadows = new DepthMap(shadowSize, shadowSize, hasOwners: false);
         var rasteriser = new Rasteriser(facets, shot, picture, shadows);
         rasteriser.DrawDepths();
 

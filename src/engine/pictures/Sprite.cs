@@ -9,8 +9,10 @@ public sealed partial class Sprite
 {
     private const int LongestSide = 4096;
 
+    // Two pictures at a time: each needs tens of megabytes while it is being made.
+    private static readonly TaskFactory Painters = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
     private readonly Func<Artwork> _make;
-    private readonly Dictionary<int, SKImage> _rasters = [];
     private readonly Insets? _border;
     private readonly Vector2? _size;
     private Lazy<Artwork> _artwork;
@@ -47,36 +49,36 @@ public sealed partial class Sprite
     public static Sprite FromBitmap(Func<SKImage> make, Insets? border = null) => new(() => FromImage(make()), border);
 
     /// <summary>Makes a costly picture on another thread, ahead of its first use.</summary>
-    public Task PrepareAsync() => Task.Run(() => _artwork.Value);
+    public Task PrepareAsync() => Painters.StartNew(() => _artwork.Value);
 
     /// <summary>Lets go of the picture and its bitmaps. They are made again if the sprite is used again.</summary>
     public void Unload()
     {
+        if (_artwork.IsValueCreated)
+        {
+            _artwork.Value.Bitmap?.Dispose();
+        }
+
         _artwork = new Lazy<Artwork>(_make);
-        _rasters.Clear();
+        RasterCache.Forget(this);
     }
 
     /// <summary>Draws the sprite at its natural size, unrasterised, for building one sprite from others.</summary>
     public void Draw(SKCanvas canvas) => _artwork.Value.Draw(canvas);
 
-    /// <summary>A bitmap with at least <paramref name="scale"/> pixels to the unit. The sprite owns it.</summary>
+    /// <summary>A bitmap with at least <paramref name="scale"/> pixels to the unit. It lasts until the frame is drawn.</summary>
     public SKImage Rasterize(float scale = 1)
     {
         // Three steps to the octave: few bitmaps per sprite, and none is shrunk enough to shimmer.
         var limit = Math.Min(_artwork.Value.FinestScale, LongestSide / Math.Max(Size.X, Size.Y));
         var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale, Math.Min(1f / 64, limit), limit)) * 3 - 0.01f);
-        if (!_rasters.TryGetValue(step, out var raster))
-        {
-            _rasters[step] = raster = Render(Size * Math.Min(MathF.Pow(2, step / 3f), limit));
-        }
-
-        return raster;
+        return RasterCache.Find(this, step) ?? RasterCache.Add(this, step, Render(Size * Math.Min(MathF.Pow(2, step / 3f), limit)));
     }
 
     private static Artwork FromImage(SKImage image)
     {
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Artwork(new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling)) { FinestScale = 1 };
+        return new Artwork(new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling)) { Bitmap = image };
     }
 
     private static Artwork ParseSvg(string text)
@@ -120,6 +122,8 @@ public sealed partial class Sprite
     {
         public Insets Border { get; init; }
 
-        public float FinestScale { get; init; } = float.MaxValue;
+        public SKImage? Bitmap { get; init; }
+
+        public float FinestScale => Bitmap is null ? float.MaxValue : 1;
     }
 }

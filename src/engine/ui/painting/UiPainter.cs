@@ -28,6 +28,7 @@ public static class UiPainter
         }
 
         canvas.RestoreToCount(saved);
+        RasterCache.EndFrame();
     }
 
     internal static Matrix3x2 Flatten(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

@@ -86,6 +86,11 @@ public sealed class StoryPopUp : UIWindow
         Node.SetSprite("Container/Image", PictureOf(_currentPage))
             .SetText("Label/Text", UITextHelper.GetChapterText($"Chapter_{_chapterNumber}_{_currentPage}"))
             .SetText("Label/Page", $"{_currentPage} / {_maxPages}");
+        if (_currentPage > 1)
+        {
+            PictureOf(_currentPage - 1)?.Unload();
+        }
+
         if (_currentPage < _maxPages)
         {
             PictureOf(_currentPage + 1)?.PrepareAsync().Forget();
