@@ -9,6 +9,7 @@ internal sealed class FrameRenderer : IDisposable
     private const int StencilBits = 8;
     private const long SkiaCacheBytes = 384 << 20;
 
+    private static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(5);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
     private readonly GL _gl;
@@ -20,6 +21,7 @@ internal sealed class FrameRenderer : IDisposable
     private Stage? _stage;
     private SKSurface? _surface;
     private SKSizeI _size;
+    private TimeSpan _sweptAt;
 
     /// <param name="findFunction">Looks up a function of the current OpenGL context.</param>
     /// <param name="quality">By default, what suits the graphics driver.</param>
@@ -60,8 +62,11 @@ internal sealed class FrameRenderer : IDisposable
             DrawMainView(camera, box);
         }
 
-        _world.EndFrame();
-        _films.EndFrame();
+        if (Clock.Elapsed - _sweptAt > SweepInterval)
+        {
+            Sweep();
+        }
+
         _skia.ResetContext();
         UiPainter.Paint(surface.Canvas, window);
         _skia.Flush(submit: true);
@@ -73,6 +78,14 @@ internal sealed class FrameRenderer : IDisposable
         using var bitmap = new SKBitmap(_size.Width, _size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         _surface!.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return SKImage.FromPixelCopy(bitmap.Info.WithColorType(SKColorType.Rgb888x).WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels());
+    }
+
+    public int CountTextures()
+    {
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
+        // OpenGL cannot list its textures, but drivers number them from 1 up.
+        return Enumerable.Range(1, 1 << 20).Count(name => _gl.IsTexture((uint)name));
     }
 
     public void Dispose()
@@ -90,6 +103,16 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     private static SKSizeI Pixels(Vector2 size) => new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+
+    /// <summary>Frees what has not been drawn with lately.</summary>
+    private void Sweep()
+    {
+        _sweptAt = Clock.Elapsed;
+        _world.Sweep();
+        _films.Sweep();
+        _skia.PurgeUnusedResources((long)SweepInterval.TotalMilliseconds);
+        NativeHeap.Trim();
+    }
 
     private void ExposeFilms(float pixelsPerUnit)
     {

@@ -5,11 +5,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) : IDis
     where TSource : class
     where TCopy : IDisposable
 {
-    private const int FramesBetweenSweeps = 300;
-
     private readonly Dictionary<TSource, TCopy> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<TSource> _used = new(ReferenceEqualityComparer.Instance);
-    private int _frames;
 
     public TCopy this[TSource source]
     {
@@ -25,21 +22,14 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make) : IDis
         }
     }
 
-    public void EndFrame()
-    {
-        if (++_frames % FramesBetweenSweeps == 0)
-        {
-            Sweep();
-        }
-    }
-
     public void Dispose()
     {
         _used.Clear();
         Sweep();
     }
 
-    private void Sweep()
+    /// <summary>Frees the copies that have not been used since the last sweep.</summary>
+    public void Sweep()
     {
         foreach (var (source, copy) in _copies)
         {

@@ -59,7 +59,7 @@ internal sealed class SurfacePass(GL gl, GpuCache<Mesh, VertexBuffer<Vertex>> me
         meshes[draw.Mesh].Draw();
     }
 
-    public void EndFrame() => _patterns.EndFrame();
+    public void Sweep() => _patterns.Sweep();
 
     public void Dispose() => _patterns.Dispose();
 

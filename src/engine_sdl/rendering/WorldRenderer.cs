@@ -74,11 +74,11 @@ internal sealed class WorldRenderer : IDisposable
         DrawBlended(_list.OnTop);
     }
 
-    public void EndFrame()
+    public void Sweep()
     {
-        _meshes.EndFrame();
-        _pictures.EndFrame();
-        _surfaces.EndFrame();
+        _meshes.Sweep();
+        _pictures.Sweep();
+        _surfaces.Sweep();
     }
 
     public void Dispose()

@@ -47,6 +47,11 @@ public sealed unsafe class WindowHost : IHost
 
     public void SetIcon(Sprite icon) => _window.SetIcon(icon.Rasterize(IconPixels / icon.Size.X));
 
+    public void Resize(int width, int height) => SDL_SetWindowSize(_window.Handle, width, height);
+
+    /// <summary>How many textures the graphics driver holds once the UI's cache is emptied. Slow: it is for finding leaks.</summary>
+    public int CountTextures() => _renderer.CountTextures();
+
     public void PollInput(List<InputEvent> events)
     {
         _steppedTime?.Advance(SteppedFrame);
