@@ -116,7 +116,7 @@ public partial class GameDriver : IAsyncDisposable
     protected void Note(LogEntry entry)
     {
         _log.Enqueue(entry);
-        if (entry.IsFailure && !_expectedErrors.Any(entry.Message.Contains))
+        if (entry.IsFailure && !_expectedErrors.Any(entry.ToString().Contains))
         {
             _unexpected.Enqueue(entry);
         }
