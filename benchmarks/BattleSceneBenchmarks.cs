@@ -27,8 +27,10 @@ public class BattleSceneBenchmarks
     private List<string> _effects = [];
     private int _blows;
 
-    [Params(
-        KelvaroScenes.Adventure, KelvaroScenes.TrialOfLuck, KelvaroScenes.MysteriousEternity, KelvaroScenes.Arena, KelvaroScenes.Dungeon)]
+    public static KelvaroScenes[] Fields =>
+        [KelvaroScenes.Adventure, KelvaroScenes.TrialOfLuck, KelvaroScenes.MysteriousEternity, KelvaroScenes.Arena, KelvaroScenes.Dungeon];
+
+    [ParamsSource(nameof(Fields))]
     public KelvaroScenes Scene { get; set; }
 
     [GlobalSetup]

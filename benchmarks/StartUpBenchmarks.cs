@@ -1,24 +1,22 @@
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using Kelvaro2.Desktop;
-using Kelvaro2.Engine;
-using Kelvaro2.Engine.Sdl;
 using Kelvaro2.Game;
-using Kelvaro2.LocalServer;
 
 namespace Kelvaro2.Benchmarks;
 
 /// <summary>
-/// The two waits before play, in a real window and in real time. Targets: under 2 s from the start of the process to a usable start
-/// screen, splash included, and under 3 s from Start to the uncovered main map.
+/// The two waits before play, each in a new process with a real window and an empty data folder. Targets: under 2 s from the start of
+/// the process to a usable start screen, splash included, and under 3 s from Start to the uncovered main map.
 /// </summary>
 [WarmupCount(0)]
+[IterationCount(3)]
 public class StartUpBenchmarks
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private DirectoryInfo _folder = null!;
-    private Process? _game;
-    private LocalServerHost _server = null!;
-    private Runtime _runtime = null!;
+    private Process _game = null!;
 
     [IterationSetup(Target = nameof(ProcessStartToStartScreen))]
     public void MakeFolder() => _folder = Directory.CreateTempSubdirectory("kelvaro2-");
@@ -26,67 +24,47 @@ public class StartUpBenchmarks
     [Benchmark]
     public void ProcessStartToStartScreen()
     {
-        string[] arguments = [typeof(Composition).Assembly.Location, "--data-dir", _folder.FullName, "--port", "0"];
-        _game = Process.Start(new ProcessStartInfo("dotnet", arguments)
-        {
-            RedirectStandardError = true,
-            Environment = { ["KELVARO2_DEBUG_LOG"] = "1" },
-        })!;
+        Launch(typeof(Composition).Assembly.Location, "--data-dir", _folder.FullName, "--port", "0");
+        WaitFor(GameStart.ReadyNote);
+    }
+
+    [IterationSetup(Target = nameof(StartToMainMap))]
+    public void PressStart()
+    {
+        MakeFolder();
+        Launch(typeof(FirstEntry).Assembly.Location, FirstEntry.Argument, _folder.FullName);
+        WaitFor(FirstEntry.PressedNote);
+    }
+
+    [Benchmark]
+    public void StartToMainMap() => WaitFor(FirstEntry.ArrivedNote);
+
+    [IterationCleanup]
+    public void EndProcess()
+    {
+        _game.Kill();
+        _game.WaitForExit();
+        _game.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private void Launch(params string[] arguments) => _game = Process.Start(new ProcessStartInfo("dotnet", arguments)
+    {
+        RedirectStandardError = true,
+        Environment = { ["KELVARO2_DEBUG_LOG"] = "1", ["XDG_CONFIG_HOME"] = _folder.FullName },
+    })!;
+
+    private void WaitFor(string note)
+    {
+        using var watchdog = new Timer(_ => _game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         while (_game.StandardError.ReadLine() is { } line)
         {
-            if (line.Contains(GameStart.ReadyNote, StringComparison.Ordinal))
+            if (line.Contains(note, StringComparison.Ordinal))
             {
                 return;
             }
         }
 
-        throw new InvalidOperationException("The game ended before it showed the start screen.");
-    }
-
-    [IterationCleanup(Target = nameof(ProcessStartToStartScreen))]
-    public void EndProcess()
-    {
-        _game?.Kill();
-        _game?.WaitForExit();
-        _game?.Dispose();
-        _folder.Delete(recursive: true);
-    }
-
-    [IterationSetup(Target = nameof(StartToMainMap))]
-    public void OpenStartScreen()
-    {
-        MakeFolder();
-        _server = LocalServerHost.StartAsync(Composition.ServerOptions(_folder.FullName) with { Port = 0 }).GetAwaiter().GetResult();
-        var host = new WindowHost(new WindowOptions(_folder.FullName));
-        _runtime = Composition.StartGame(host, new Uri(_server.ResolverUrl), _folder.FullName);
-
-        // As for a player who has fought the first battle.
-        Preferences.Set("Battle", 1f);
-        Scenes.Load("StartScene");
-        RunUntil(() => Popup.Visible.Count > 0);
-    }
-
-    [Benchmark]
-    public void StartToMainMap()
-    {
-        Scenes.First<GameStart>()!.Part<Button>("Start").Clicked.Raise();
-        RunUntil(() => Scenes.Current == "MainMap" && Scenes.Find("LoadingWindow") is { Active: false });
-    }
-
-    [IterationCleanup(Target = nameof(StartToMainMap))]
-    public void Quit()
-    {
-        Composition.FinishWrites();
-        _runtime.Dispose();
-        Task.Run(() => _server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
-        _folder.Delete(recursive: true);
-    }
-
-    private void RunUntil(Func<bool> condition)
-    {
-        while (!condition())
-        {
-            _runtime.RunFrame();
-        }
+        throw new InvalidOperationException($"The game ended before it printed \"{note}\"");
     }
 }

@@ -3,6 +3,8 @@ using BenchmarkDotNet.Attributes;
 namespace Kelvaro2.Benchmarks;
 
 /// <summary>What signing in costs: a handshake and a first large reply, which the slowly growing send quota paces. No target.</summary>
+[WarmupCount(0)]
+[IterationCount(3)]
 public class FreshChannelBenchmarks
 {
     private LoopbackChannels _server = null!;

@@ -3,12 +3,17 @@ using BenchmarkDotNet.Attributes;
 
 namespace Kelvaro2.Benchmarks;
 
-/// <summary>Target: four idle channels, both ends, use under 5% of one core. The share is printed at the end of the run.</summary>
+/// <summary>Target: four idle channels, both ends, use under 5% of one core.</summary>
+[WarmupCount(0)]
+[IterationCount(5)]
 public class IdleChannelBenchmarks
 {
     private LoopbackChannels _server = null!;
     private TimeSpan _processorTime;
     private TimeSpan _elapsed;
+
+    /// <summary>The figure that counts, once the benchmark has run; its time is just the second that it waits.</summary>
+    public static double? PercentOfOneCore { get; private set; }
 
     [GlobalSetup]
     public async Task Connect()
@@ -35,7 +40,7 @@ public class IdleChannelBenchmarks
     [GlobalCleanup]
     public async Task Report()
     {
-        Console.WriteLine($"Four idle channels: {100 * (_processorTime / _elapsed):F1}% of one core");
+        PercentOfOneCore = 100 * (_processorTime / _elapsed);
         await _server.DisposeAsync();
     }
 }
