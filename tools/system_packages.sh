@@ -3,17 +3,26 @@
 # On other systems it does nothing.
 set -euo pipefail
 
-packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1
-  fonts-vollkorn fonts-open-sans fonts-nanum)
+packages=(
+  libgl1 libglx-mesa0 libgl1-mesa-dri                                   # OpenGL, in software where there is no graphics card
+  libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1    # the window and its input
+  libpulse0 libasound2                                                  # sound, with or without a sound server
+  libfontconfig1 fonts-vollkorn fonts-open-sans fonts-nanum             # text
+  xdg-utils                                                             # opening links
+)
 if [ "${1:-}" = test ]; then
   packages+=(xvfb xauth xdotool)
 fi
 
 command -v apt-get >/dev/null && command -v dpkg-query >/dev/null || exit 0
 
+# Releases after Debian 12 add "t64" to the names of some libraries.
+is_installed() { [[ $(dpkg-query -W -f='${Status}' "$1" "$1t64" 2>/dev/null) == *'ok installed'* ]]; }
+current_name() { if apt-cache show "$1t64" >/dev/null 2>&1; then echo "$1t64"; else echo "$1"; fi; }
+
 missing=()
 for package in "${packages[@]}"; do
-  dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  is_installed "$package" || missing+=("$package")
 done
 [ ${#missing[@]} -gt 0 ] || exit 0
 
@@ -21,4 +30,7 @@ as_root=()
 [ "$(id -u)" -eq 0 ] || as_root=(sudo)
 echo "Installing ${missing[*]}"
 "${as_root[@]}" apt-get update -qq
+for index in "${!missing[@]}"; do
+  missing[index]=$(current_name "${missing[index]}")
+done
 "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
