@@ -6,13 +6,18 @@ using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Kelvaro2.Benchmarks;
 using Perfolizer.Horology;
 
-if (args is [FirstEntry.Argument, var dataFolder])
+// Two benchmarks start this program again, to measure in a fresh process.
+switch (args)
 {
-    FirstEntry.Play(dataFolder);
-    return 0;
+    case [FirstEntry.Argument, var dataFolder]:
+        FirstEntry.Play(dataFolder);
+        return 0;
+    case [IdleChannelBenchmarks.Argument]:
+        IdleChannelBenchmarks.IdleAndPrintAsync().GetAwaiter().GetResult();
+        return 0;
 }
 
-// Short, and all in this process: a whole run takes minutes, and nothing is built a second time.
+// Short, and in this process: a whole run takes minutes, and nothing is built a second time.
 var job = Job.Default
     .WithToolchain(InProcessEmitToolchain.Instance)
     .WithIterationTime(TimeInterval.FromMilliseconds(200))

@@ -3,44 +3,42 @@ using BenchmarkDotNet.Attributes;
 
 namespace Kelvaro2.Benchmarks;
 
-/// <summary>Target: four idle channels, both ends, use under 5% of one core.</summary>
+/// <summary>
+/// Target: four idle channels, both ends, use under 5% of one core. They idle in a process of their own, so that the processor time
+/// holds nothing that the runner or an earlier benchmark has left running.
+/// </summary>
+[RunOncePerIteration]
 [WarmupCount(0)]
-[IterationCount(5)]
+[IterationCount(1)]
 public class IdleChannelBenchmarks
 {
-    private LoopbackChannels _server = null!;
-    private TimeSpan _processorTime;
-    private TimeSpan _elapsed;
+    public const string Argument = "idle-channels";
 
-    /// <summary>The figure that counts, once the benchmark has run; its time is just the second that it waits.</summary>
+    /// <summary>The figure that counts, once the benchmark has run; its time is only how long it waited.</summary>
     public static double? PercentOfOneCore { get; private set; }
 
-    [GlobalSetup]
-    public async Task Connect()
+    /// <summary>The other process's work.</summary>
+    public static async Task IdleAndPrintAsync()
     {
-        _server = new LoopbackChannels();
+        await using var server = new LoopbackChannels();
         for (var i = 0; i < 4; i++)
         {
-            await LoopbackChannels.ExchangeAsync(await _server.ConnectAsync(), 64);
+            await LoopbackChannels.ExchangeAsync(await server.ConnectAsync(), 64);
         }
 
         // Lets the compiler finish its background work on the code that has just run.
-        await Task.Delay(TimeSpan.FromSeconds(3));
+        await Task.Delay(TimeSpan.FromSeconds(4));
+
+        var (processorTime, started) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        await Task.Delay(TimeSpan.FromSeconds(5));
+        Console.WriteLine(100 * ((Environment.CpuUsage.TotalTime - processorTime) / Stopwatch.GetElapsedTime(started)));
     }
 
     [Benchmark]
-    public async Task IdleForASecond()
+    public void IdleForFiveSeconds()
     {
-        var (processorTime, started) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
-        await Task.Delay(TimeSpan.FromSeconds(1));
-        _processorTime += Environment.CpuUsage.TotalTime - processorTime;
-        _elapsed += Stopwatch.GetElapsedTime(started);
-    }
-
-    [GlobalCleanup]
-    public async Task Report()
-    {
-        PercentOfOneCore = 100 * (_processorTime / _elapsed);
-        await _server.DisposeAsync();
+        string[] arguments = [typeof(IdleChannelBenchmarks).Assembly.Location, Argument];
+        using var idler = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        PercentOfOneCore = double.Parse(idler.StandardOutput.ReadToEnd());
     }
 }
