@@ -68,6 +68,44 @@ public sealed class ChatTests : LocalServerTest
     }
 
     [Fact]
+    public async Task A_flood_that_outruns_the_handler_loses_its_oldest_messages_and_keeps_the_channel()
+    {
+        const int Flood = ChatGameClientService.MaxBacklog + 100;
+        var (chat, window) = await JoinAsync(await Server.SignInAsync());
+        var (channel, player) = (await chat.GetChannelToChatServerAsync(), Server.Host.Context.ChatChannel.Players.Single());
+        var ready = new TaskCompletionSource();
+        window.Busy = ready.Task;
+        player.Push("ChatService.MessageAdded", push => WriteMessages(push, 1, 1));
+        await Eventually.True(() => !window.Messages.IsEmpty);
+        player.Push("ChatService.MessageAdded", push => WriteMessages(push, 2, Flood - 1));
+        await Eventually.True(() => chat.Backlog.TryPeek(out var oldest) && oldest.Id == 101);
+        ready.SetResult();
+
+        await Eventually.True(() => window.Texts.Contains($"{Flood}"));
+        Assert.Equal([1, .. Enumerable.Range(101, ChatGameClientService.MaxBacklog)], window.Texts.Select(int.Parse));
+        Assert.Same(channel, await chat.GetChannelToChatServerAsync());
+
+        void WriteMessages(IMessageWriter push, int first, int count)
+        {
+            push.Write(true);
+            push.Write(count);
+            foreach (var id in Enumerable.Range(first, count))
+            {
+                // Id, language, time, "the text is untranslated", text, sender, room, viewed, additional data.
+                push.Write(id);
+                push.Write((long?)null);
+                push.WriteDateTime(DateTime.UnixEpoch);
+                push.Write((long?)0);
+                push.Write($"{id}");
+                push.Write(chat.Client.Id);
+                push.Write(window.World.Id!.Value);
+                push.Write(false);
+                push.Write((string?)null);
+            }
+        }
+    }
+
+    [Fact]
     public async Task A_chat_channel_that_cannot_be_set_up_is_closed_again()
     {
         var client = await Server.SignInAsync();

@@ -108,7 +108,7 @@ public sealed partial class ChatGameClientService
     {
         public override Task InitializeAsync(IServiceHost host)
         {
-            host.RegisterHandler("ChatService.MessageAdded", (_, message) => new(service.MessageAdded_Handler(message)));
+            host.RegisterHandler("ChatService.MessageAdded", service.MessageAdded_Handler);
             return Task.CompletedTask;
         }
     }

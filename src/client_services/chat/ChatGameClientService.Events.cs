@@ -1,9 +1,20 @@
+using System.Threading.Channels;
+
 namespace Kelvaro2.ClientServices;
 
 // Filing received messages, and what the handler is told.
 public sealed partial class ChatGameClientService
 {
+    /// <summary>How many received messages may wait for a slow handler. In a flood the oldest give way.</summary>
+    internal const int MaxBacklog = 500;
+
+    private readonly Channel<ChatMessage> _backlog = System.Threading.Channels.Channel.CreateBounded<ChatMessage>(
+        new BoundedChannelOptions(MaxBacklog) { FullMode = BoundedChannelFullMode.DropOldest });
+
     private IChatGameClientServiceHandler? _handler;
+
+    /// <summary>The received messages that the handler has not heard of yet.</summary>
+    internal ChannelReader<ChatMessage> Backlog => _backlog.Reader;
 
     /// <summary>Replaces the handler (null removes it) and replays the joined rooms and their kept messages to the new one.</summary>
     public async Task SetHandlerAsync(IChatGameClientServiceHandler? handler)
@@ -63,20 +74,32 @@ public sealed partial class ChatGameClientService
         }
     }
 
-    private async Task MessageAdded_Handler(IServiceMessage push)
+    // Returns at once: pushes that waited for the handler would pile up in the chat channel until it closed.
+    private CommandProcessingResult MessageAdded_Handler(IServiceChannel _, IServiceMessage push)
     {
         var reader = push.GetReader();
         var count = reader.ReadBool() ? reader.ReadLong() : 1;
-        try
+        for (var i = 0; i < count; i++)
         {
-            for (var i = 0; i < count && !_cts.IsCancellationRequested; i++)
-            {
-                await ResolveChannelAndInvokeMessageReceivedAsync(ChatMessage.DesirializeChatMessage(this, reader)).ConfigureAwait(false);
-            }
+            _backlog.Writer.TryWrite(ChatMessage.DesirializeChatMessage(this, reader));
         }
-        catch (Exception) when (_cts.IsCancellationRequested)
+
+        return default;
+    }
+
+    private async Task DeliverBacklogAsync()
+    {
+        while (!_cts.IsCancellationRequested)
         {
-            // Shutting down cut off the look-up of a room, and nobody waits for its messages any more.
+            try
+            {
+                var message = await Backlog.ReadAsync(_cts.Token).ConfigureAwait(false);
+                await ResolveChannelAndInvokeMessageReceivedAsync(message).ConfigureAwait(false);
+            }
+            catch (Exception error)
+            {
+                LogError(error);
+            }
         }
     }
 

@@ -30,7 +30,7 @@ public sealed partial class ChatGameClientService : ConnectedChannelService
 
     public IClientQM Client { get; }
 
-    /// <summary>Completes when the worker has ended and closed the chat channel.</summary>
+    /// <summary>Completes when the workers have ended and the chat channel is closed.</summary>
     public Task Completion { get; private set; } = Task.CompletedTask;
 
     /// <param name="isDirectConnection">The services are for a channel to the chat server itself, not for the game channel.</param>
@@ -55,7 +55,7 @@ public sealed partial class ChatGameClientService : ConnectedChannelService
     public override async Task OnConnectAsync(IServiceChannel channel)
     {
         await base.OnConnectAsync(channel).ConfigureAwait(false);
-        Completion = Task.Run(ChannelsWorker_Method);
+        Completion = Task.WhenAll(Task.Run(ChannelsWorker_Method), Task.Run(DeliverBacklogAsync));
     }
 
     public override Task DeinitializeRequestedAsync() => _cts.CancelAsync();
