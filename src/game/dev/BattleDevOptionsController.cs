@@ -22,12 +22,18 @@ public sealed class BattleDevOptionsController : Component
 
         Container.Active = false;
         Container.OnClick(OnBackground_Click);
-        Part("btnOpenSettings").OnClick(_ => Container.Active = true);
-        Part("Container/Window/btnAddStatusEffect").OnClick(_ => ChangeStatus(removed: false));
-        Part("Container/Window/btnRemoveStatusEffect").OnClick(_ => ChangeStatus(removed: true));
+        Part("btnOpenSettings").OnClick(OnDevOptions_Click);
+        Part("Container/Window/btnAddStatusEffect").OnClick(AddStatus_Click);
+        Part("Container/Window/btnRemoveStatusEffect").OnClick(RemoveStatus_Click);
     }
 
+    private void OnDevOptions_Click(ControllerScreenEventArgs args) => Container.Active = true;
+
     private void OnBackground_Click(ControllerScreenEventArgs args) => Container.Active = args.TriggeredBy != Container;
+
+    private void AddStatus_Click(ControllerScreenEventArgs args) => ChangeStatus(removed: false);
+
+    private void RemoveStatus_Click(ControllerScreenEventArgs args) => ChangeStatus(removed: true);
 
     private void ChangeStatus(bool removed) =>
         (BattleCanvasController.Instance.UserActionContext.ActingObject as BattleCreatureU)?.OnStatusChanged(SelectedStatusEffect, removed);

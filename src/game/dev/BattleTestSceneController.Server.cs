@@ -36,9 +36,12 @@ public sealed partial class BattleTestSceneController
             (_client, _masterData) = (null, null);
             GlobalVariables.OverrideFromDevScene(false, LandscapeResoulutionInfo.Create(id));
             await GlobalVariables.RegisterThrowawayAccountAsync();
-            _client = GlobalVariables.Client;
-            _masterData = await MasterData.LoadAsync(_client);
-            await LoadTreesAsync(_client.Hero);
+            var client = GlobalVariables.Client;
+            var masterData = await MasterData.LoadAsync(client);
+            await LoadTreesAsync(client.Hero);
+
+            // Only now, or a tap after a failed preparation would store the empty lists over the choices that were never read.
+            (_client, _masterData) = (client, masterData);
         }
 
         RestoreInput(_masterData);
