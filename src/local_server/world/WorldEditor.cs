@@ -107,6 +107,16 @@ public sealed class WorldEditor
 
     public WorldEditor ClearTavern() => Each(Rows<UserRovivIvadQuestRow>(), quest => TavernMode.TakeDown(_world, quest));
 
+    /// <summary>Puts up a quest for up to five creatures.</summary>
+    public WorldEditor AddTavernQuest(params (int MinLevel, Races? Race)[] party) => Do(() =>
+    {
+        var quest = TavernMode.PutUp(_world, type: 0, level: party.Length);
+        foreach (var slot in _world.Where<RovivIvadQuestCreatureRequirementRow>(slot => slot.QuestId == quest.Id))
+        {
+            (slot.MinLevel, slot.RaceId) = party[slot.Order];
+        }
+    });
+
     private List<World> ComputerStrangers(int count) =>
         [.. FriendsFeature.Strangers(_world).Where(other => other.Ledger.IsComputer).Take(count)];
 

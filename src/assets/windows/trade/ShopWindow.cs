@@ -34,10 +34,13 @@ internal static class ShopWindow
                 Group("Showcase", Kit.Rays(Tints.Light, 480), Kit.Icon("Image", null, 340).With<Hover>()).Place(32, 72, 480, 480),
                 Grid("Rewards", Kit.CellSize, Kit.CellSize, Kit.Gap).Align(Anchor.Center).Place(528, 120, 500, Kit.CellSize),
                 Terms().Place(548, 304, 460, 200),
-                Price().Width(460).At(Anchor.BottomRight, 72, 56)),
-            ModePieces.Notice("Time", Glyph.Hourglass).Size(300, 64).At(Anchor.BottomLeft, 122, 56),
-            Kit.Ribbon(),
+                Price().Width(460).At(Anchor.BottomRight, 72, 56)).Transparent(),
+            ModePieces.Notice("Time", Glyph.Hourglass).Size(300, 64).At(Anchor.BottomLeft, 122, 56).Transparent(),
+            Kit.Ribbon().Transparent(),
             Kit.Close());
+
+    /// <summary>The popup fades such a part in.</summary>
+    private static Node Transparent(this Node part) => part.Also(node => node.GetOrAdd<OpacityGroup>().Alpha = 0);
 
     private static Node Offers(string name) => Scroll(name, Row("Content", Kit.Gap).Pad(10, 8, 10, 24), Axis.Horizontal);
 

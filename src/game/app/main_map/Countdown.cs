@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Kelvaro2.Game;
 
-/// <summary>The main map's countdowns, which tick once a second.</summary>
+/// <summary>The countdowns of the main map and its windows, which tick once a second.</summary>
 public static class Countdown
 {
     /// <summary>Whole hours, minutes and seconds until an instant; zeros once it has passed.</summary>
@@ -25,7 +25,7 @@ public static class Countdown
     }
 
     /// <summary>A routine that hands over the time left until a fixed instant. Without an instant it finishes at once.</summary>
-    public static IEnumerator To(DateTime? end, Action<TimeSpan> show, Action finish)
+    public static IEnumerator To(DateTime? end, Action<TimeSpan> show, Action? finish = null)
     {
         while (IfAhead(end) is { } instant)
         {
@@ -33,7 +33,7 @@ public static class Countdown
             yield return Wait.Seconds(1);
         }
 
-        finish();
+        finish?.Invoke();
     }
 
     /// <summary>The instant, or null if it has passed.</summary>

@@ -16,10 +16,6 @@ public static class ChallengeDisplay
     }
 
     /// <summary>Shows one cell for each object among the rewards, with the sum of its amounts.</summary>
-    public static void ShowRewards(this UIWindow window, IEnumerable<ResourceAndQuantity> rewards, Node container) =>
-        window.PopulateGridData(
-            rewards.GroupBy(reward => reward.Resource, (item, lines) => KeyValuePair.Create(item, lines.Sum(line => line.Quantity))),
-            container,
-            adjustWidth: true,
-            fontSize: AmountFontSize);
+    public static void SetReward(this UIWindow window, IEnumerable<ResourceAndQuantity> rewards, Node container) =>
+        window.PopulateGridData(rewards.SumByObject(), container, adjustWidth: true, fontSize: AmountFontSize);
 }

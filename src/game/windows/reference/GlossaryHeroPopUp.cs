@@ -16,23 +16,10 @@ public sealed class GlossaryHeroPopUp : UIWindow
     {
         Node.OnTap("Container/Back", Hide);
         Sheet.HideFinished.Add(HideHeroCamera);
-        foreach (var role in Enum.GetValues<HeroRole>())
-        {
-            Node.OnTap($"Roles/{role}", () => UIHelper.ShowMessage(GetText($"Help.{role}")));
-        }
+        SetAttributeButtons();
     }
 
-    protected override void OnShowing()
-    {
-        var templateId = _heroTemplateCO.TemplateId;
-        Part("CreatureInfo/Icon").SetSprite("Hero", CommonResourceLoader.GetCachedHeroIconSprite(templateId))
-            .ShowRace(_heroTemplateCO.Race);
-        Node.SetText("CreatureInfo/Name/Text", UIHelper.GetCreatureTemplateName(templateId))
-            .SetText("Description/Viewport/Text", UIHelper.GetCreatureTemplateDescription(templateId))
-            .SetShown("Container/Overlay", true);
-        HeroRoleHelper.SetRole(Part("Roles"), templateId);
-        ShowAbilities();
-    }
+    protected override void OnShowing() => SetActiveWithData();
 
     /// <summary>The preview waits until the popup has its full size, as it takes drags only within its picture.</summary>
     protected override Task OnSetWindowActive()
@@ -45,6 +32,28 @@ public sealed class GlossaryHeroPopUp : UIWindow
     private static async Task DescribeAsync(AbilityTypeIds ability) => UIHelper.ShowMessage(
         await UITextHelper.GetHeroSpellDescriptionWithAdditionalInfo(CommonTypesSettings.Language, ability),
         UITextHelper.GetAbilityName(ability));
+
+    private static void AttributeButtonTapped(string key) => UIHelper.ShowMessage(GetText(key));
+
+    private void SetAttributeButtons()
+    {
+        foreach (var role in Enum.GetValues<HeroRole>())
+        {
+            Node.OnTap($"Roles/{role}", () => AttributeButtonTapped($"Help.{role}"));
+        }
+    }
+
+    private void SetActiveWithData()
+    {
+        var templateId = _heroTemplateCO.TemplateId;
+        Part("CreatureInfo/Icon").SetSprite("Hero", CommonResourceLoader.GetCachedHeroIconSprite(templateId))
+            .ShowRace(_heroTemplateCO.Race);
+        Node.SetText("CreatureInfo/Name/Text", UIHelper.GetCreatureTemplateName(templateId))
+            .SetText("Description/Viewport/Text", UIHelper.GetCreatureTemplateDescription(templateId))
+            .SetShown("Container/Overlay", true);
+        HeroRoleHelper.SetRole(Part("Roles"), templateId);
+        ShowAbilities();
+    }
 
     private void ShowAbilities()
     {

@@ -44,8 +44,10 @@ public sealed class GlossaryUI : UIWindow
         cell.SetSprite("Hero", CommonResourceLoader.GetCachedHeroIconSprite(template.TemplateId))
             .SetText("Name/Text", UIHelper.GetCreatureTemplateName(template.TemplateId))
             .ShowRace(template.Race);
-        SetDiscovered(cell, Client.Glossary.IsDiscovered(template.Id), () => UIHelper.ManageCreaturePopUp.OnSetWindowActive(template));
+        SetDiscovered(cell, Client.Glossary.IsDiscovered(template.Id), () => CreatureSelected(template));
     }
+
+    private static Task CreatureSelected(ObjectCreatureTemplateCO template) => UIHelper.ManageCreaturePopUp.OnSetWindowActive(template);
 
     private static void SetDiscovered(Node cell, bool isDiscovered, Func<Task> open) =>
         cell.SetShown("Locked", !isDiscovered).OnTap(open).Require<QuenButton>().Enabled = isDiscovered;

@@ -38,8 +38,11 @@ public sealed class VIP : UIWindow
             .SetText("Top/VipLevel/Text", $"{GetText("Fame")} {GetText("Level")} {current.Level}");
 
         var levels = await Client.VipLevels.GetAllAsync();
-        Levels.ShowCells("UI/Prefabs/VIPCell", levels, (cell, level) => ShowLevel(cell, level, level == current));
-        CentreOn(Levels.Children[current.Level]);
+        if (CheckIfVisible())
+        {
+            Levels.ShowCells("UI/Prefabs/VIPCell", levels, (cell, level) => ShowLevel(cell, level, level == current));
+            CentreOn(Levels.Children[current.Level]);
+        }
     }
 
     private void ShowLevel(Node cell, VipLevel level, bool isCurrent)

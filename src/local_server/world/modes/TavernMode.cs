@@ -102,7 +102,7 @@ internal static class TavernMode
         }
     }
 
-    private static void PutUp(World world, int type, int level)
+    public static UserRovivIvadQuestRow PutUp(World world, int type, int level)
     {
         var reward = world.Dice.Pick(TavernRules.Rewards).Times(level);
         var quest = world.Add(new UserRovivIvadQuestRow
@@ -126,6 +126,8 @@ internal static class TavernMode
                 RaceId = level > 1 && world.Dice.Chance(TavernRules.RaceChance) ? world.Dice.Pick(Enum.GetValues<Races>()) : null,
             });
         }
+
+        return quest;
     }
 
     public static void TakeDown(World world, UserRovivIvadQuestRow quest)

@@ -61,7 +61,7 @@ public sealed class SimpleRewardPopUp : UIWindow
     /// <summary>The same object received twice gets one cell with the sum.</summary>
     private void SetObjectsData(IEnumerable<ResourceAndQuantity> rewards, string? title = null, string? text = null)
     {
-        var sums = rewards.AggregateBy(reward => reward.Resource, 0, (sum, reward) => sum + reward.Quantity).ToList();
+        var sums = rewards.SumByObject().ToList();
         (_title, _text) = (title, text);
         _fillGrid = () => PopulateGridData(sums, Grid);
         Show();

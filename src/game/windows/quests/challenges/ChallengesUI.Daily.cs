@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kelvaro2.Game;
 
 public sealed partial class ChallengesUI
@@ -18,6 +20,12 @@ public sealed partial class ChallengesUI
         SetPointersPosition(quests.Find(IsOverall)?.StepsInOrder() ?? []);
     }
 
+    private void SetDailyNewDataVisibility() =>
+        ToggleOf(Tabs.Daily).Node.SetShown("NewData", Client.Challenges.PeriodicQuests.Any(quest => !quest.WasViewed));
+
+    private IEnumerator RefreshTimeCountdown() =>
+        Countdown.To(Client.Challenges.NextPeriodicRegeneration, left => ShowTimeLeft("Top/DailyRefresh/Text", "DailyRefreshIn", left));
+
     private void SetProgressFill(int completed) =>
         Part<Image>("Bottom/Progress/Fill").Fill = Math.Min(1, (float)completed / MaxDailyQuests);
 
@@ -31,7 +39,7 @@ public sealed partial class ChallengesUI
             pointer.Active = step is not null;
             if (step is not null)
             {
-                this.ShowRewards(step.CompletionRewardRQ, pointer.SetShown("Reached", step.IsCompleted).Part("Rewards"));
+                this.SetReward(step.CompletionRewardRQ, pointer.SetShown("Reached", step.IsCompleted).Part("Rewards"));
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kelvaro2.Game;
 
 public sealed partial class ChallengesUI
@@ -7,6 +9,11 @@ public sealed partial class ChallengesUI
         var rewards = await loginReward.ClaimAsync();
         UIHelper.SimpleRewardPopUp.OnSetWindowActive([.. rewards]);
     }
+
+    private void SetLoginNewDataVisibility() => ToggleOf(Tabs.Login).Node.SetShown("NewData", Client.LogonReward.RewardsToClaimCount > 0);
+
+    private IEnumerator NextLoginCountdown(DateTime end) =>
+        Countdown.To(end, left => ShowTimeLeft("Top/NextLogin/Text", "NextRewardIn", left));
 
     private async Task UpdateLoginList()
     {

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Kelvaro2.Game;
 
 /// <summary>The player's achievements, daily quests and login rewards, on three tabs.</summary>
@@ -123,7 +121,7 @@ public sealed partial class ChallengesUI : UIWindow
         var entry = UIHelper.GetChallengeTypeText(challenge.ChallengeTypeId);
         var steps = challenge.StepsInOrder();
         var step = steps.Find(candidate => !candidate.IsCompleted) ?? steps[^1];
-        var isLocked = Client.VipLevel.Level < challenge.MinVipLevel;
+        var isLocked = _currentTab == Tabs.Daily && Client.VipLevel.Level < challenge.MinVipLevel;
 
         cell.SetSprite("Emblem", CommonResourceLoader.GetCachedEventIconSprite(challenge.ChallengeTypeId))
             .SetText("Name", entry.Name)
@@ -134,23 +132,23 @@ public sealed partial class ChallengesUI : UIWindow
             .SetShown("Stamp/Tick", !isLocked)
             .SetText("Stamp/Text", isLocked ? $"VIP {challenge.MinVipLevel}" : GetText("Completed"));
         cell.Part("Progress").ShowProgress(step.StatValue, step.TargetCounterValue);
-        this.ShowRewards(step.CompletionRewardRQ, cell.Part("Rewards"));
+        this.SetReward(step.CompletionRewardRQ, cell.Part("Rewards"));
     }
 
     private void UpdateHeader()
     {
-        ToggleOf(Tabs.Daily).Node.SetShown("NewData", Client.Challenges.PeriodicQuests.Any(quest => !quest.WasViewed));
-        ToggleOf(Tabs.Login).Node.SetShown("NewData", Client.LogonReward.RewardsToClaimCount > 0);
+        SetDailyNewDataVisibility();
+        SetLoginNewDataVisibility();
         SetCountdownData();
     }
 
     private void SetCountdownData()
     {
         StopRoutines();
-        Run(CountDown(Client.Challenges.NextPeriodicRegeneration, "Top/DailyRefresh/Text", "DailyRefreshIn"));
+        Run(RefreshTimeCountdown());
         if (Client.User.LogonRewardNextAt is { } nextLogin)
         {
-            Run(CountDown(nextLogin, "Top/NextLogin/Text", "NextRewardIn"));
+            Run(NextLoginCountdown(nextLogin));
         }
         else
         {
@@ -159,12 +157,6 @@ public sealed partial class ChallengesUI : UIWindow
     }
 
     /// <summary>Whole days are not shown: both countdowns end at the next midnight.</summary>
-    private IEnumerator CountDown(DateTime end, string label, string textKey)
-    {
-        while (end - Clock.UtcNow is { Ticks: > 0 } left)
-        {
-            Node.SetText(label, GetText(textKey, left.Hours, left.Minutes, left.Seconds));
-            yield return Wait.Seconds(1);
-        }
-    }
+    private void ShowTimeLeft(string label, string textKey, TimeSpan left) =>
+        Node.SetText(label, GetText(textKey, left.Hours, left.Minutes, left.Seconds));
 }

@@ -30,7 +30,7 @@ public static class EventSteps
             var cell = cells.Take(Cell).SetText("Objective/Text", objective).SetShown("CompletedOverlay", isCompleted);
             var fill = cell.Part("Reached").ShowProgress(count, target).Part<Image>("Fill");
             fill.Fill = showsShare || count >= target ? fill.Fill : 0;
-            window.ShowRewards(rewards, cell.Part("Rewards"));
+            window.SetReward(rewards, cell.Part("Rewards"));
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kelvaro2.Game;
 
 /// <summary>The running world events side by side, each on a card with its steps and the time that is left.</summary>
@@ -30,6 +32,9 @@ public sealed class EventsUI : UIWindow
         }
     }
 
+    private static IEnumerator RefreshListCountdown(DateTime? end, Label label) =>
+        Countdown.While(() => Countdown.IfAhead(end), left => label.Text = left);
+
     private void UIController_OnChallengesChanged(object? sender, EventArgs e)
     {
         if (CheckIfVisible())
@@ -51,7 +56,7 @@ public sealed class EventsUI : UIWindow
         _viewedMarks.Mark(worldEvent);
         var isOdd = card.SiblingIndex % 2 == 0;
         card.SetShown("Background_1", isOdd).SetShown("Background_2", !isOdd).SetText("Bottom/TimeLeft/Text", "");
-        Run(Countdown.While(() => Countdown.IfAhead(worldEvent.EndsAt), left => card.SetText("Bottom/TimeLeft/Text", left)));
+        Run(RefreshListCountdown(worldEvent.EndsAt, card.Part<Label>("Bottom/TimeLeft/Text")));
         EventSteps.SetEventData(this, worldEvent, showsShare: true, card);
     }
 }

@@ -20,13 +20,17 @@ public sealed partial class FriendsUI
         // The cell may still show another player.
         cell.SetText("Background/HeroCell/Level/Text", "").SetText("Background/LastTime", "");
         SetCreatures(cell, []);
-        if (await PlayerList.WaitFor(() => worldInfo.Hero, pass) is { } hero)
+        if (await GetFriendHero(worldInfo, pass) is { } hero)
         {
             cell.SetText("Background/HeroCell/Level/Text", hero.Level)
                 .SetText("Background/LastTime", $"{GetText("Online")}: {UIHelper.GetAgoTimeText(worldInfo.LastConnectedAt)}");
             SetCreatures(cell, [.. worldInfo.TopCreatures]);
         }
     }
+
+    /// <summary>Once the hero is there, so is the squad.</summary>
+    private static Task<IHero?> GetFriendHero(WorldInfo worldInfo, CancellationToken pass) =>
+        PlayerList.WaitFor(() => worldInfo.Hero, pass);
 
     private static void SetCreatures(Node cell, List<ICreature> squad)
     {

@@ -6,8 +6,7 @@ public sealed partial class FeedbackUI
     private const float MailPadding = 32;
     private const float AttachmentSize = 112;
 
-    // Each answer refills the page, which would otherwise ask again for every mail that is still unanswered.
-    private readonly HashSet<long> _mailBeingMarked = [];
+    private readonly ViewedMarks _viewedMarks = new();
 
     private static async Task ClaimAndDelete(IMailItem mailboxItem)
     {
@@ -50,11 +49,7 @@ public sealed partial class FeedbackUI
 
     private void ShowMail(Node cell, IMailItem mail)
     {
-        if (!mail.WasViewed)
-        {
-            MarkViewed(mail.InnerItem).LogFailure();
-        }
-
+        _viewedMarks.Mark(mail.InnerItem);
         var label = cell.Part<Label>("Background/Text");
         label.Text = MailMessages.GetMailMessage(mail.InnerItem, MailMessages.Underline);
         cell.Size = cell.Size with { Y = Math.Max(MailHeight, label.PreferredHeight + MailPadding) };
@@ -70,23 +65,6 @@ public sealed partial class FeedbackUI
         // The cells are as large as the row is high, so a crowded row is made lower.
         row.Size = row.Size with { Y = Math.Min(AttachmentSize, row.Width / Math.Max(1, attachments.Count)) };
         PopulateGridData(attachments, row, adjustWidth: true);
-    }
-
-    private async Task MarkViewed(UserMailItemCO mail)
-    {
-        if (!_mailBeingMarked.Add(mail.Id))
-        {
-            return;
-        }
-
-        try
-        {
-            await mail.MarkViewedAsync();
-        }
-        finally
-        {
-            _mailBeingMarked.Remove(mail.Id);
-        }
     }
 
     private void SetNewDataVisibility() => Node.SetShown("Top/Tabs/Reward/NewData", Client.Mailbox.Items.Any(mail => !mail.WasViewed));

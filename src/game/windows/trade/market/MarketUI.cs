@@ -3,6 +3,8 @@ namespace Kelvaro2.Game;
 /// <summary>The market. The player may restock its first tab; the second is restocked by the server alone.</summary>
 public sealed class MarketUI : UIWindow
 {
+    private readonly ViewedMarks _viewedMarks = new();
+
     private DateTime? _timeToRefresh;
     private Routine? _refreshCountdown;
     private Routine? _restockCountdown;
@@ -37,6 +39,8 @@ public sealed class MarketUI : UIWindow
         TabSelected(MarketState.MainShop);
     }
 
+    protected override void OnSetWindowNonActive() => StopRoutines();
+
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Market", () =>
     [
         TutorialObject.Explain(Part("Top/Tabs/MainShop"), "Tutorial.Market.MainShop"),
@@ -60,9 +64,14 @@ public sealed class MarketUI : UIWindow
 
     private void TabSelected(MarketState tab)
     {
+        Node.SetShown("Container/MainShop", tab == MarketState.MainShop).SetShown("Container/CrystalShop", tab == MarketState.CrystalShop);
+        PrepareDataForTab(tab);
+    }
+
+    private void PrepareDataForTab(MarketState tab)
+    {
         var isMain = tab == MarketState.MainShop;
-        Node.SetShown("Container/MainShop", isMain).SetShown("Bottom/RefreshButton", isMain).SetShown("Top/Gold", isMain)
-            .SetShown("Container/CrystalShop", !isMain).SetShown("Top/NextRefresh", !isMain);
+        Node.SetShown("Bottom/RefreshButton", isMain).SetShown("Top/Gold", isMain).SetShown("Top/NextRefresh", !isMain);
         if (isMain)
         {
             UpdateMainMarketData();
@@ -108,9 +117,9 @@ public sealed class MarketUI : UIWindow
 
     private void FillTab(MarketState tab, UserMarketCO? market)
     {
-        if (market is { WasViewed: false })
+        if (market is not null)
         {
-            market.MarkViewedAsync().LogFailure();
+            _viewedMarks.Mark(market);
         }
 
         Node.SetText("Top/Gold/Count/Text", Client.Inventory.Gold).SetText("Top/Crystals/Count/Text", Client.Inventory.Crystalls);

@@ -24,8 +24,9 @@ public static class ShopCells
             .SetText("Limit/Text", $"{GetText("Limit")}: {offer.PurchasesMadeCount}/{offer.MaxPurchases}")
             .SetShown("FirstPurchaseBonus", user.ShopFirstPurchaseBonusRelevant)
             .SetText("FirstPurchaseBonus/Text", $"{GetText("FirstPurchaseBonus")}: 2x");
-
-        var contents = offer.ContentItems2.AggregateBy(item => item.Resource!, 0, (sum, item) => sum + item.Quantity);
-        window.PopulateGridData(contents, cell.Part("Rewards"));
+        SetReward(window, offer.ContentItems2.Select(item => new ResourceAndQuantity(item.Resource!, item.Quantity)), cell.Part("Rewards"));
     }
+
+    private static void SetReward(UIWindow window, IEnumerable<ResourceAndQuantity> rewardItems, Node container) =>
+        window.PopulateGridData(rewardItems.SumByObject(), container);
 }

@@ -1,8 +1,14 @@
+using System.Collections;
+
 namespace Kelvaro2.Game;
 
 /// <summary>Presents personal offers one after another, each with the time that it has left.</summary>
 public sealed class ShopGoodsPopup : UIWindow
 {
+    private const int FadeFrames = 20;
+
+    private static readonly string[] FadingParts = ["Container/Title", "Container/ShopCell", "Container/Time"];
+
     private List<UserShopItemCO> _productsToPass = [];
 
     /// <summary>Takes the first offer out of the list and presents it. The others follow as the player closes each.</summary>
@@ -14,6 +20,8 @@ public sealed class ShopGoodsPopup : UIWindow
             _productsToPass = userShopItemCO;
             Show();
             SetData(first);
+            Run(PersonalOfferTime(first));
+            Run(SetVisible());
         }
 
         return Task.CompletedTask;
@@ -27,9 +35,26 @@ public sealed class ShopGoodsPopup : UIWindow
     {
         Node.SetText("Container/Title/Text", ShopCells.TitleOf(offer)).SetShown("Container/Time", offer.ValidTill > Clock.UtcNow);
         ShopCells.Fill(this, Part("Container/ShopCell"), offer);
+    }
 
-        var time = Part<Label>("Container/Time/Text");
-        Run(Countdown.While(() => Countdown.IfAhead(offer.ValidTill), left => time.Text = left));
+    /// <summary>Whole days are not shown.</summary>
+    private IEnumerator PersonalOfferTime(UserShopItemCO offer)
+    {
+        while (offer.ValidTill - Clock.UtcNow is { Ticks: > 0 } left)
+        {
+            Node.SetText("Container/Time/Text", $"{left.Hours}:{left.Minutes}:{left.Seconds}");
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private IEnumerator SetVisible()
+    {
+        var groups = Array.ConvertAll(FadingParts, Part<OpacityGroup>);
+        while (groups[0].Alpha < 1)
+        {
+            Array.ForEach(groups, group => group.Alpha = Math.Min(1, group.Alpha + (1f / FadeFrames)));
+            yield return Wait.EndOfFrame;
+        }
     }
 
     private async Task Close()

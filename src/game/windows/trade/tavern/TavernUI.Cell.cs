@@ -6,6 +6,7 @@ public sealed partial class TavernUI
     public const int PartySize = 5;
 
     private readonly Dictionary<Node, Routine> _cellCountdowns = [];
+    private readonly ViewedMarks _viewedMarks = new();
 
     private static Task SpendCrystals(int price, Func<Task> command, string refusalKey)
     {
@@ -51,14 +52,23 @@ public sealed partial class TavernUI
         }
     }
 
+    private static int CodeMarkerOf(IObject reward) => reward switch
+    {
+        ObjectFragmentCO { Type: FragmentTypes.RaceFixed } => 8000,
+        ObjectFragmentCO { Type: FragmentTypes.Random } => 9000,
+        ObjectFragmentCO { Type: FragmentTypes.RarityFixed } => 10000,
+        ObjectFragmentCO { Type: FragmentTypes.TeamplateAndRarityFixed } => 11000,
+        ObjectFragmentCO { Type: FragmentTypes.RaceAndRarityFixed } => 12000,
+        ObjectFragmentCO => 7000,
+        ObjectAbilityCO => 14000,
+        _ => 6000,
+    };
+
     private void FillCell(Node cell, UserRovivIvadQuestCO quest)
     {
         _cellCountdowns.GetValueOrDefault(cell)?.Stop();
         _codeMarker = 2000;
-        if (!quest.WasViewed)
-        {
-            quest.MarkViewedAsync().LogFailure();
-        }
+        _viewedMarks.Mark(quest);
 
         _codeMarker = 3000;
         var card = cell.Part("Background");
@@ -66,6 +76,7 @@ public sealed partial class TavernUI
 
         _codeMarker = 5000;
         var reward = quest.RewardObject ?? throw new InvalidOperationException($"The reward of quest {quest.Id} is unknown.");
+        _codeMarker = CodeMarkerOf(reward);
         SetRewardCellData(card.Part("Resource").OnTap(() => UIHelper.DescribeObject(reward)), reward, quest.RewardQuantity);
 
         _codeMarker = 15000;
@@ -106,7 +117,13 @@ public sealed partial class TavernUI
     private void FillStartedQuest(Node card, UserRovivIvadQuestCO quest)
     {
         _codeMarker = 22000;
-        ShowParty(card, [.. quest.Creatures.Select(sent => sent.Creature)]);
+        var party = quest.Creatures.Select(sent => sent.Creature).ToList();
+
+        _codeMarker = 23000;
+        ShowParty(card, party);
+
+        _codeMarker = 25000;
+        card.SetText("FinishButton/Text", $"{GetText("Complete")} x{quest.CrystalCompletionPrice} {UIHelper.csCrystalIcon}");
         if (quest.State == RovivIvadQuestStates.CompletedNotClaimed)
         {
             _codeMarker = 26000;
@@ -115,8 +132,7 @@ public sealed partial class TavernUI
         else
         {
             _codeMarker = 28000;
-            card.SetText("FinishButton/Text", $"{GetText("Complete")} x{quest.CrystalCompletionPrice} {UIHelper.csCrystalIcon}")
-                .OnTap("FinishButton", () => ShowDataAsync(CompleteForCrystals(quest)));
+            card.OnTap("FinishButton", () => ShowDataAsync(CompleteForCrystals(quest)));
             var (timer, end) = (card.Part<Label>("TimerText"), quest.CompletedAt);
             _cellCountdowns[card.Parent!] = Run(Countdown.While(
                 () => Countdown.IfAhead(end), left => timer.Text = left, () => timer.Text = GetText("Completed")));

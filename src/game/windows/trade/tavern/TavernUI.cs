@@ -122,6 +122,8 @@ public sealed partial class TavernUI : UIWindow
         var price = GetText("xItems", _tavern.CrystallRefreshPrice);
         Node.SetText("Top/DailyMissionsAmount/Text", GetText("QuestsPerDay", _tavern.MaxQuestsToGenerate))
             .SetText("Bottom/RefreshButton/Text", $"{GetText("Refresh")} {price} {UIHelper.csCrystalIcon}");
+        EngineLog.Info($"Tavern refresh price: {_tavern.CrystallRefreshPrice}");
+        EngineLog.Info($"Next tavern quests at {_tavern.NextQuestGenerationAt:u}; it is now {Clock.UtcNow:u}");
 
         var timer = Part<Label>("Top/NextRefresh/Text");
         _mainCountdown?.Stop();
