@@ -82,6 +82,30 @@ public sealed class ChallengeJourneys
             days.Children.Where(day => day.Require<QuenButton>().Enabled).Select(day => day.Name).ToList()));
     }
 
+    [Fact]
+    public async Task Login_days_that_fail_or_come_late_leave_the_other_tab_in_view()
+    {
+        await using var game = await Journey.OnMainMap();
+        await game.OpenWindow("Challenges");
+        game.FailCommand("WorldLogonRewardGetPossible");
+        await game.Tap("Tabs/Login");
+        await Settle();
+        await game.Sees("ChallengeList");
+
+        var tabs = await game.Sees("Challenges/Top/Tabs");
+        await game.Do(() => Array.ForEach(["Challenges", "Login", "Daily"], tab => tabs.Part<Toggle>(tab).IsOn = true));
+        await Settle();
+        await game.Sees("DailyList");
+        await game.SeesNo("LoginList");
+
+        // Replies come in order, so the window has had its own once this one is in.
+        async Task Settle()
+        {
+            await game.Await(game.Client.FriendHub.GetFriendSuggestionsAsync);
+            await game.Frames(5);
+        }
+    }
+
     private static async Task<List<(string Step, string Objective, string Progress, string? Stamp)>> Rows(Journey game, string list)
     {
         var content = await game.Sees($"{list}/Content");

@@ -2,11 +2,15 @@ namespace Kelvaro2.Journeys;
 
 public sealed class AlliesJourneys
 {
+    /// <summary>The local server would refuse it; another might not.</summary>
+    private const string ForgedName = "Mira<color=red>!";
+
     [Fact]
     public async Task Two_players_find_each_other_and_trade_gifts_and_codes()
     {
         await using var game = await Journey.OnMainMap(tutorials: ["Allies"]);
         using var mira = await game.Meet("Mira");
+        game.Server.Context.Users.Rename(mira.Client.User.UserId, ForgedName);
         var hers = mira.Client.FriendHub;
         await game.OpenWindow("Allies");
         await game.WalkTutorial("allies-tutorial");
@@ -27,7 +31,7 @@ public sealed class AlliesJourneys
             await game.Type("FriendNameInput/InputField", "Mi");
             await game.SeesText("at least 3", "Window/FindFriends");
             await game.Type("FriendNameInput/InputField", "Mir");
-            await game.SeesText("Mira", "FindFriends/FriendsCell");
+            await game.SeesText(ForgedName, "FindFriends/FriendsCell");
         }
 
         var befriend = (await game.Sees("FindFriends/FriendsCell/Collect")).Require<Button>();
@@ -59,7 +63,7 @@ public sealed class AlliesJourneys
 
         await game.Tap("Tabs/FriendsList");
         await game.Tap("FriendsList/FriendsCell/Collect");
-        await game.Dismiss("Remove Mira from");
+        await game.Dismiss($"Remove {ForgedName} from");
         await game.Sees("FriendsList/Empty");
         await game.Tap("Tabs/Requests");
         await game.SeesNo("CodeInput");

@@ -11,6 +11,7 @@ public sealed class ChatJourneys
     {
         await using var game = await Journey.OnMainMap(tutorials: ["Chat"]);
         using var mira = await game.Meet("Mira");
+        game.Server.Context.Users.Rename(mira.Client.User.UserId, "<i>Mira</i>");
         await game.OpenWindow("Chat");
         await game.Snap("chat-empty");
         await game.WalkTutorial("chat-tutorial");
@@ -21,6 +22,7 @@ public sealed class ChatJourneys
         await game.Until(() => FeedbackUI.Current!.ChatRoom?.LastReceivedMessageId > 0);
         await game.OpenWindow("Chat");
         await game.SeesText(Forgery, "ChatCellOther");
+        await game.SeesText("<i>Mira</i>", "ChatCellOther");
         await Send(game, "   ");
         await Send(game, "Nice <i>try</i>.");
         await game.SeesText("Nice <i>try</i>.\nDelivered", "ChatCellMy");
@@ -42,7 +44,7 @@ public sealed class ChatJourneys
         await game.Snap("chat");
 
         await game.Tap("ChatCellOther/Image");
-        await game.Dismiss("Ask Mira to be your ally?");
+        await game.Dismiss("Ask <i>Mira</i> to be your ally?");
         await game.Until(() => mira.Client.FriendHub.PendingFriendRequests.Any() && game.Client.FriendHub.SentFriendRequests.Any());
         await game.Tap("ChatCellOther/Image");
         await game.Dismiss("already asked");
@@ -105,8 +107,7 @@ public sealed class ChatJourneys
         await game.OpenWindow("Chat");
         await game.Sees("Tabs/Reward/NewData");
 
-        var marks = 0;
-        game.Server.Context.GameChannel.Received += command => Interlocked.Add(ref marks, command.EndsWith("BoxItemMarkViewed") ? 1 : 0);
+        var marks = game.CountCommand("WorldMailBoxItemMarkViewed");
         await game.Tap("Tabs/Reward");
         await game.SeesNo("Tabs/Reward/NewData");
         await game.Snap("mailbox");
@@ -125,7 +126,7 @@ public sealed class ChatJourneys
         await game.SeesNo("SimpleRewardPopUp");
         await game.Sees("NoData");
         await game.Snap("mailbox-empty");
-        Assert.Equal(mails, marks);
+        Assert.Equal(mails, marks());
     }
 
     private static async Task Send(Journey game, string text)

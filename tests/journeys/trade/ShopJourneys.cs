@@ -38,8 +38,9 @@ public sealed class ShopJourneys
     public async Task The_map_presents_an_unseen_personal_offer_and_further_offers_follow_one_by_one()
     {
         await using var game = await Journey.OnMainMap(world => world.User.ShopViewedVersion = 0);
-        Assert.StartsWith("59:", await game.TextOf("ShopGoodsPopup/Time/Text"));
-        await game.Pass(TimeSpan.FromSeconds(0.5));
+        var cell = await game.Sees("ShopGoodsPopup/ShopCell");
+        await game.Until(() => cell.Require<OpacityGroup>().Alpha == 1);
+        Assert.StartsWith("11:", await game.TextOf("ShopGoodsPopup/Time/Text"));
         await game.Snap("personal-offer");
         await game.Tap("ShopGoodsPopup/Back");
         await game.Until(() => game.Client.Shop.NonViewedPersonal.Count == 0);

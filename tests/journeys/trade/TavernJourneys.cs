@@ -89,6 +89,36 @@ public sealed class TavernJourneys
         await game.SeesNo("EmptyLabel");
     }
 
+    [Fact]
+    public async Task A_party_of_three_is_picked_by_race_and_level_and_nobody_twice()
+    {
+        await using var game = await Journey.OnMainMap(world => world.UnlockEverything()
+            .AddCreature(CreatureTemplateIds.ElfArcherAmeria, level: 9, count: 2).AddCreature(CreatureTemplateIds.HumanArcherMilissa, level: 9));
+        await game.Edit(world => world.ClearTavern().AddTavernQuest((9, Races.Human), (9, null), (9, Races.Elf)));
+        var marks = game.CountCommand("WorldModeRovivIvadQuestMarkViewed");
+        await game.OpenWindow("Tavern");
+        await game.Tap("TavernCell[0]/StartButton");
+        await game.Sees("PlaceHolder1/Faction");
+        await game.SeesNo("PlaceHolder2/Faction");
+        await game.SeesNo("PlaceHolder4");
+        await game.Snap("tavern-party-empty");
+        foreach (var (slot, candidates) in new[] { (1, 1), (2, 2), (3, 1) })
+        {
+            await game.Tap($"{Selection}/PlaceHolder{slot}");
+            await game.Tap($"SetHeroesPopUp/HeroCell[{candidates - 1}]");
+            await game.SeesNo($"SetHeroesPopUp/HeroCell[{candidates}]");
+            await game.Tap("SetHeroesPopUp/Select");
+            await game.SeesNo("SetHeroesPopUp");
+        }
+
+        await game.Tap($"{Selection}/Start");
+        await game.Sees("TavernCell[0]/3/Hero");
+        await game.SeesNo("TavernCell[0]/4");
+        await game.SeesNo(Selection);
+        await game.SnapWhenPainted("tavern-party-sent");
+        Assert.Equal(1, marks());
+    }
+
     private static List<UserRovivIvadQuestCO> Quests(Journey game) => [.. game.Client.PlayModes.RovivIvad.Quests];
 
     private static async Task Pick(Journey game)
