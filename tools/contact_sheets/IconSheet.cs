@@ -6,7 +6,9 @@ namespace Kelvaro2.ContactSheets;
 internal sealed class IconSheet() : ContactSheet("icons", 96, 96)
 {
     private static readonly string[] Folders =
-        ["AbilityIcons", "UI/TempResource", "UI/Shop", "UI/EventIcons", "UI/Factions", "UI/Classes", "UI/Additional", "UI/VIP", "UI/Frames"];
+    [
+        "AbilityIcons", "UI/TempResource", "UI/Shop", "UI/EventIcons", "UI/Factions", "UI/Classes", "UI/Additional", "UI/VIP", "UI/Frames",
+    ];
 
     protected override IEnumerable<Cell> Cells()
     {

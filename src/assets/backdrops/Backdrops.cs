@@ -13,13 +13,16 @@ public static class Backdrops
             .Sky().Moon(1380, 560, 90).Clouds().Mountains(640, 0.3f).Castle(480, 700, 0.7f, 0.45f).Hills(760, 0.55f).Pines(860, 150, 0.7f)
             .Hills(960, 0.82f).Pines(1120, 380, 0.95f)),
         Place.Camp => Painting.Of(0x101C34, 0x5E8CB8, scene => scene
-            .Sky().Stars().Moon(420, 230, 70).Mountains(660, 0.4f).Pines(790, 200, 0.65f).Hills(830, 0.78f).Tents(930, 0.7f).Fire(960, 990, 2.2f)),
+            .Sky().Stars().Moon(420, 230, 70).Mountains(660, 0.4f).Pines(790, 200, 0.65f).Hills(830, 0.78f).Tents(930, 0.7f)
+            .Fire(960, 990, 2.2f)),
         Place.Arena => Painting.Of(0x2A1620, 0xF0A050, scene => scene
-            .Sky().Clouds().Arcade(250, 470, 120, 0.42f).Arcade(470, 790, 190, 0.58f).Banners(470, 0xB03A34).Floor(790, 0.35f).Torches(690)),
+            .Sky().Clouds().Arcade(250, 470, 120, 0.42f).Arcade(470, 790, 190, 0.58f).Banners(470, 0xB03A34)
+            .Floor(790, 0.35f).Torches(690)),
         Place.Market => Painting.Of(0x22203A, 0xF2B878, scene => scene
             .Sky().Clouds().Castle(1300, 620, 0.9f, 0.3f).Houses(760, 0.55f).Floor(760, 0.6f).Tents(930, 0.55f).Bunting()),
         Place.Fair => Painting.Of(0x102A2A, 0x6CC8A0, scene => scene
-            .Sky().Stars().Moon(1500, 260, 100).Mountains(700, 0.4f).Pines(810, 170, 0.65f).Floor(800, 0.7f).Tents(940, 0.55f).Bunting().Motes()),
+            .Sky().Stars().Moon(1500, 260, 100).Mountains(700, 0.4f).Pines(810, 170, 0.65f).Floor(800, 0.7f).Tents(940, 0.55f)
+            .Bunting().Motes()),
         Place.Stronghold => Painting.Of(0x181A3A, 0x7CA8F0, scene => scene
             .Sky().Stars().Moon(960, 400, 240).Clouds().Mountains(760, 0.45f).Castle(960, 900, 1.7f, 0.72f).Hills(960, 0.88f).Motes()),
         Place.Eternity => Painting.Of(0x120E2C, 0x8C6CE8, scene => scene

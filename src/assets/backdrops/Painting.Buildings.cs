@@ -75,8 +75,8 @@ public sealed partial class Painting
         for (var x = Width / 2 - bay * 8.5f; x < Width; x += bay)
         {
             var (pier, radius) = (bay * 0.14f, bay * 0.36f);
-            Fill(Shape($"M{x} {top}h{bay + 1}V{bottom}h{-pier - 1}V{top + bay * 0.6f}a{radius} {radius} 0 0 0 {-2 * radius} 0V{bottom}H{x}z"),
-                Tone(nearness - 0.12f), Tone(nearness + 0.1f));
+            var opening = $"V{top + bay * 0.6f}a{radius} {radius} 0 0 0 {-2 * radius} 0V{bottom}";
+            Fill(Shape($"M{x} {top}h{bay + 1}V{bottom}h{-pier - 1}{opening}H{x}z"), Tone(nearness - 0.12f), Tone(nearness + 0.1f));
             Fill(Box(x - pier * 1.2f, top + bay * 0.6f, pier * 2.4f, bay * 0.04f), Tone(nearness - 0.25f));
         }
 

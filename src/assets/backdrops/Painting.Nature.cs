@@ -34,7 +34,8 @@ public sealed partial class Painting
     {
         for (var cloud = 0; cloud < 26; cloud++)
         {
-            Glow(Between(0, Width), Between(80, 560), Between(200, 460), Tone(Between(0, 0.25f)).Lighter(0.15f).WithAlpha(0.4f), flatness: 7);
+            Glow(Between(0, Width), Between(80, 560), Between(200, 460),
+                Tone(Between(0, 0.25f)).Lighter(0.15f).WithAlpha(0.4f), flatness: 7);
         }
 
         return this;
@@ -50,7 +51,8 @@ public sealed partial class Painting
     public Painting Hills(float top, float nearness)
     {
         var phase = Between(0, 6);
-        var ridge = Enumerable.Range(0, 49).Select(step => $"L{step * 40} {top + 34 * MathF.Sin(step * 0.17f + phase) + 12 * MathF.Sin(step * 0.43f)}");
+        var ridge = Enumerable.Range(0, 49)
+            .Select(step => $"L{step * 40} {top + 34 * MathF.Sin(step * 0.17f + phase) + 12 * MathF.Sin(step * 0.43f)}");
         Fill(Shape($"M0 {Height}{string.Concat(ridge)}V{Height}z"), Tone(nearness), Tone(nearness + 0.15f));
         return this;
     }
@@ -64,7 +66,8 @@ public sealed partial class Painting
             for (var tier = 0; tier < 4; tier++)
             {
                 var half = size * (0.26f - tier * 0.05f);
-                Fill(Shape($"M{x - half} {foot - tier * size * 0.2f}l{half} {-size * 0.42f}l{half} {size * 0.42f}z"), Tone(nearness - 0.05f), Tone(nearness));
+                Fill(Shape($"M{x - half} {foot - tier * size * 0.2f}l{half} {-size * 0.42f}l{half} {size * 0.42f}z"),
+                    Tone(nearness - 0.05f), Tone(nearness));
             }
         }
 
@@ -105,11 +108,14 @@ public sealed partial class Painting
 
     public Painting Islands()
     {
-        foreach (var (x, y, size) in new[] { (250f, 420f, 150f), (1660, 340, 120), (540, 700, 80), (1450, 680, 100), (1250, 150, 46), (660, 170, 54) })
+        (float X, float Y, float Size)[] islands =
+            [(250, 420, 150), (1660, 340, 120), (540, 700, 80), (1450, 680, 100), (1250, 150, 46), (660, 170, 54)];
+        foreach (var (x, y, size) in islands)
         {
             Fill(Shape($"M{x - size} {y}H{x + size}l{-size * 0.35f} {size * 0.55f}l{-size * 0.3f} {size * 0.1f}L{x} {y + size * 1.3f}" +
                 $"l{-size * 0.55f} {-size * 0.75f}z"), Tone(0.55f), Tone(0.95f));
-            Fill(Shape($"M{x - size} {y}Q{x} {y - size * 0.3f} {x + size} {y}Q{x} {y + size * 0.14f} {x - size} {y}"), Tone(0.1f), Tone(0.3f));
+            Fill(Shape($"M{x - size} {y}Q{x} {y - size * 0.3f} {x + size} {y}Q{x} {y + size * 0.14f} {x - size} {y}"),
+                Tone(0.1f), Tone(0.3f));
             Tower(x, y - size * 0.05f, size * 0.3f, size * 0.7f, 0.6f);
         }
 
@@ -125,7 +131,8 @@ public sealed partial class Painting
             var reach = radius * Between(0.1f, 1);
             paint.StrokeWidth = Between(2, 12);
             paint.Color = (wisp % 3 == 0 ? _shade : _light.Lighter(0.7f)).WithAlpha(Between(0.06f, 0.25f)).ToSkia();
-            _canvas.DrawArc(new SKRect(x - reach, y - reach, x + reach, y + reach), Between(0, 360), Between(40, 130), useCenter: false, paint);
+            _canvas.DrawArc(new SKRect(x - reach, y - reach, x + reach, y + reach),
+                Between(0, 360), Between(40, 130), useCenter: false, paint);
         }
 
         Glow(x, y, radius * 0.5f, Color.White.WithAlpha(0.8f));
@@ -138,7 +145,8 @@ public sealed partial class Painting
         for (var x = Between(-100, 50); x < Width + 200; x += Between(170, 330))
         {
             var rise = height * Between(0.5f, 1);
-            var shoulder = $"L{x + rise * 0.3f} {foot - rise * Between(0.62f, 0.8f)}L{x + rise * 0.55f} {foot - rise * 0.6f}L{x + rise * 1.3f} {foot}";
+            var shoulder = $"L{x + rise * 0.3f} {foot - rise * Between(0.62f, 0.8f)}"
+                + $"L{x + rise * 0.55f} {foot - rise * 0.6f}L{x + rise * 1.3f} {foot}";
             Fill(Shape($"M{x - rise * 1.25f} {foot}L{x - rise * 0.4f} {foot - rise * Between(0.55f, 0.75f)}L{x} {foot - rise}{shoulder}z"),
                 Tone(nearness * 1.15f), Tone(nearness * 0.7f));
             Fill(Shape($"M{x} {foot - rise}{shoulder}H{x + rise * 0.3f}L{x - rise * 0.06f} {foot - rise * 0.55f}z"),

@@ -71,7 +71,8 @@ public sealed partial class Painting
     /// <summary>Shelves in the left and the right bay, stocked with the given things.</summary>
     public Painting Shelves(params Glyph[] wares)
     {
-        using var dimmed = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Tone(0.6f).WithAlpha(0.55f).ToSkia(), SKBlendMode.SrcATop) };
+        using var dimmed = new SKPaint();
+        dimmed.ColorFilter = SKColorFilter.CreateBlendMode(Tone(0.6f).WithAlpha(0.55f).ToSkia(), SKBlendMode.SrcATop);
         foreach (var left in new[] { 130f, 1330 })
         {
             for (var y = 370; y < 800; y += 170)
@@ -79,7 +80,8 @@ public sealed partial class Painting
                 _canvas.SaveLayer(SKRect.Create(left, y - 120, 460, 130), dimmed);
                 for (var x = left + 60; x < left + 440; x += 112)
                 {
-                    new Stamp(wares[_random.Next(wares.Length)], Color.Hex(Dyes[_random.Next(Dyes.Length)])).At(x, y - 43, 104).Draw(_canvas);
+                    new Stamp(wares[_random.Next(wares.Length)], Color.Hex(Dyes[_random.Next(Dyes.Length)]))
+                        .At(x, y - 43, 104).Draw(_canvas);
                 }
 
                 _canvas.Restore();

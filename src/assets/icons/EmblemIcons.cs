@@ -46,17 +46,22 @@ public static class EmblemIcons
         .. Medals("Additional", OfAffinity),
         .. Enum.GetValues<Rarities>().Select(rarity =>
             ResourceEntry.Of($"Default/UI/RarityStars/{rarity}", () => Loose(new Stamp(Glyph.TintedStar, Tints.Of(rarity))))),
-        .. Enumerable.Range(0, GameConstants.MaxVipLevel + 1).Select(level => ResourceEntry.Of($"Default/UI/VIP/VIP_{level}", () => Vip(level))),
+        .. Enumerable.Range(0, GameConstants.MaxVipLevel + 1)
+            .Select(level => ResourceEntry.Of($"Default/UI/VIP/VIP_{level}", () => Vip(level))),
     ];
 
     private static IEnumerable<ResourceEntry> Medals<T>(string folder, IReadOnlyDictionary<T, (Color Color, Glyph Glyph)> emblems) =>
-        emblems.Select(emblem => ResourceEntry.Of($"Default/UI/{folder}/{emblem.Key}", () => Medal(emblem.Value.Color, emblem.Value.Glyph)));
+        emblems.Select(emblem =>
+            ResourceEntry.Of($"Default/UI/{folder}/{emblem.Key}", () => Medal(emblem.Value.Color, emblem.Value.Glyph)));
 
     /// <summary>A shield that changes colour and gains swords, wings and a crown as the level rises.</summary>
     private static Sprite Vip(int level)
     {
-        Color[] colors = [Tints.Steel, Tints.Earth, Tints.Nature, Tints.Healing, Tints.Ice, Tints.Arcane, Tints.Dark, Tints.Rose, Tints.Blood,
-            Tints.Fire, Tints.Light];
+        Color[] colors =
+        [
+            Tints.Steel, Tints.Earth, Tints.Nature, Tints.Healing, Tints.Ice, Tints.Arcane, Tints.Dark, Tints.Rose,
+            Tints.Blood, Tints.Fire, Tints.Light,
+        ];
         (int FromLevel, Stamp Stamp)[] honours =
         [
             (2, new(Glyph.Swords, Y: 54)),

@@ -12,8 +12,8 @@ public enum Glyph
     Drop, Blood, Allies,
 
     // Elements and signs
-    Flame, Comet, Snowflake, Icicles, Bolt, Storm, Sun, Moon, Sparkle, Burst, Quake, Stun, Star, TintedStar, Spiral, Portal, Swap, Return, Haste,
-    Wind, Wave, Cross, Ankh, Orb, Crystal, Rune, Bubble, Mute, Sleep, Question,
+    Flame, Comet, Snowflake, Icicles, Bolt, Storm, Sun, Moon, Sparkle, Burst, Quake, Stun, Star, TintedStar, Spiral, Portal, Swap, Return,
+    Haste, Wind, Wave, Cross, Ankh, Orb, Crystal, Rune, Bubble, Mute, Sleep, Question,
 
     // Currencies, stones and wares
     Coin, Coins, Ingot, Ingots, Gem, Scroll, Challenge, SpellScroll, Tome, Rock, Runestone, Pearl, Keepsake, Obsidian, Pouch, Token,

@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Kelvaro2.Assets;
 
-/// <summary>Turns a <see cref="Glyph"/> into a sprite: outlined, with its materials shaded and its "tint" and "glow" parts coloured.</summary>
+/// <summary>
+/// Turns a <see cref="Glyph"/> into a sprite: outlined, with its materials shaded and its "tint" and "glow" parts coloured.
+/// </summary>
 public static class Glyphs
 {
     public const float Size = 100;

@@ -71,7 +71,8 @@ public static class IconArt
         Fill(canvas, Radial(46, 42, 72, color.Darker(0.08f), color.Darker(0.6f), color.Darker(0.88f)));
 
         const int rays = 12;
-        using var paint = new SKPaint { IsAntialias = true, Shader = Radial(50, 50, 70, color.Lighter(0.6f).WithAlpha(0.3f), color.WithAlpha(0)) };
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = Radial(50, 50, 70, color.Lighter(0.6f).WithAlpha(0.3f), color.WithAlpha(0));
         for (var ray = 0; ray < rays; ray++)
         {
             canvas.DrawArc(new SKRect(-30, -30, 130, 130), ray * 360f / rays, 12, useCenter: true, paint);

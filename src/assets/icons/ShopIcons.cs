@@ -53,7 +53,8 @@ internal static class ShopIcons
     {
         if (Packs.TryGetValue(product, out var pack))
         {
-            return Shining(pack.Light, new Stamp(Glyph.Chest, pack.Light).At(44, 44, 88), new Stamp(pack.Emblem, pack.Light).At(74, 72, 56));
+            return Shining(pack.Light,
+                new Stamp(Glyph.Chest, pack.Light).At(44, 44, 88), new Stamp(pack.Emblem, pack.Light).At(74, 72, 56));
         }
 
         var (smallest, light, wares) = Families.Last(family => family.Smallest <= product);

@@ -18,6 +18,8 @@ public static partial class Kit
     public static Node Page(string name, string? key = null) =>
         Scroll(name, Words("Text", key, Styles.Body with { Size = 30, Align = Anchor.TopLeft, LineHeight = 1.35f }).SpanX(0, 28));
 
-    /// <summary>Where the creature preview is shown; see <see cref="UIWindow.SetHeroCamera(CreatureTemplateIds, Races, CameraImage)"/>.</summary>
+    /// <summary>
+    /// Where the creature preview is shown; see <see cref="UIWindow.SetHeroCamera(CreatureTemplateIds, Races, CameraImage)"/>.
+    /// </summary>
     public static Node CreaturePreview(string name = "RenderTexture") => Group(name).With<CameraImage>();
 }

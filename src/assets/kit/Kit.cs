@@ -21,7 +21,9 @@ public static partial class Kit
     public static Node Backdrop(Place place) =>
         Group("Background", Picture("Painting", Backdrops.Of(place)).Size(Display.Width, Display.Height));
 
-    /// <summary>"Top" with "Back", "Title" and "Help", and whatever else belongs up there: <see cref="Tabs"/>, <see cref="Purse"/>.</summary>
+    /// <summary>
+    /// "Top" with "Back", "Title" and "Help", and whatever else belongs up there: <see cref="Tabs"/>, <see cref="Purse"/>.
+    /// </summary>
     public static Node Top(string? titleKey, params IEnumerable<Node> extras) =>
         Group("Top",
             Picture("Bar", Skins.TopBar).Height(136).At(Anchor.Top).Untouchable(),
@@ -44,7 +46,9 @@ public static partial class Kit
     /// <summary>Stretches a node over the room that a window has below its tabs.</summary>
     public static Node BelowTabs(this Node node) => node.Fill(Margin, TopBarHeight + TabHeight + 2 * Gap, Margin, 40);
 
-    /// <summary>A popup whose "Container" is a panel. Give it a <see cref="Ribbon"/> and, if it can be dismissed, a <see cref="Close"/>.</summary>
+    /// <summary>
+    /// A popup whose "Container" is a panel. Give it a <see cref="Ribbon"/> and, if it can be dismissed, a <see cref="Close"/>.
+    /// </summary>
     public static Node Dialog<T>(string name, float width, float height, params IEnumerable<Node> content)
         where T : Component, new() =>
         Group(name, Panel("Container", content).Size(width, height).At(Anchor.Center, y: -12)).With<Popup>().With<T>();

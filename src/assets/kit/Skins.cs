@@ -127,7 +127,8 @@ public static class Skins
     ];
 
     private static Sprite Key(Color color) => Skin(96, 88, "26", $"""
-        {Shade("face", color.Lighter(0.14f), color.Darker(0.3f))}{Shade("gloss", Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0.02f))}
+        {Shade("face", color.Lighter(0.14f), color.Darker(0.3f))}
+        {Shade("gloss", Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0.02f))}
         <rect x="1" y="4" width="94" height="84" rx="19" fill="{Ink}" opacity=".55"/>
         <rect x="1" y="1" width="94" height="83" rx="18" fill="{Ink}"/>
         <rect x="4.5" y="4.5" width="87" height="76" rx="15" fill="{color.Darker(0.55f)}" stroke="url(#brass)" stroke-width="3"/>

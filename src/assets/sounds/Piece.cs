@@ -47,7 +47,8 @@ internal sealed record Piece(float Tempo, float Key, int[] Scale, string Chords,
             (1 + eighths.Skip(mark.Index + 1).TakeWhile(next => next == '-').Count()) * Eighth));
     }
 
-    private static Tone Drum(char kind) => kind == 'B' ? new Tone(Timbre.Sine, 110, 44, 0.4f, 0.85f) : new Tone(Timbre.Noise, 1300, 500, 0.12f, 0.3f);
+    private static Tone Drum(char kind) =>
+        kind == 'B' ? new Tone(Timbre.Sine, 110, 44, 0.4f, 0.85f) : new Tone(Timbre.Noise, 1300, 500, 0.12f, 0.3f);
 
     private Tone Plucked(int step, float seconds, float gain) => new(Timbre.Pluck, Pitch(step), Pitch(step), seconds, gain);
 

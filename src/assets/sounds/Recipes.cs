@@ -21,11 +21,14 @@ internal static class Recipes
     public static readonly Recipe Blaze = new(new Tone(Noise, 260, 900, 0.8f).Swelling(0.25f).Rough(0.5f),
         new Tone(Noise, 3000, 2400, 0.7f, 0.2f).Rough(1));
     public static readonly Recipe Blast = Blaze + Quake.Pitched(1.4f);
-    public static readonly Recipe Frost = Chimes(0.045f, 2349, 3136, 1976, 2794, 3520) + new Recipe(new Tone(Noise, 4800, 2600, 0.5f, 0.6f));
+    public static readonly Recipe Frost =
+        Chimes(0.045f, 2349, 3136, 1976, 2794, 3520) + new Recipe(new Tone(Noise, 4800, 2600, 0.5f, 0.6f));
     public static readonly Recipe Zap = new(new Tone(Noise, 4200, 700, 0.42f).Rough(1), new Tone(Voice, 150, 62, 0.36f, 0.5f).Rough(0.9f));
     public static readonly Recipe Heal = Chimes(0.085f, 523, 659, 784, 1047) + Choir(262, 392);
     public static readonly Recipe Shine = Chimes(0.04f, 880, 1319, 1760) + Choir(440, 554, 659);
-    public static readonly Recipe Shadow = new(new Tone(Pad, 165, 98, 0.9f).Swelling(0.3f), new Tone(Pad, 233, 131, 0.9f, 0.7f).Swelling(0.3f),
+    public static readonly Recipe Shadow = new(
+        new Tone(Pad, 165, 98, 0.9f).Swelling(0.3f),
+        new Tone(Pad, 233, 131, 0.9f, 0.7f).Swelling(0.3f),
         new Tone(Noise, 1300, 240, 0.9f, 0.5f).Swelling(0.4f))
     { Echo = 0.7f };
     public static readonly Recipe Cast = new(new Tone(Noise, 500, 3200, 0.5f, 0.6f).Swelling(0.6f),
@@ -56,7 +59,8 @@ internal static class Recipes
     public static readonly Recipe Lament = Chimes(0.24f, 440, 392, 349, 294) + Choir(147, 175, 220).After(0.6f);
 
     private static Recipe Chimes(float step, params float[] pitches) =>
-        new([.. pitches.Select((pitch, index) => new Tone(Bell, pitch, pitch, 0.7f, 0.5f).After(index * step))]) { Echo = 0.6f, Peak = 0.75f };
+        new([.. pitches.Select((pitch, index) => new Tone(Bell, pitch, pitch, 0.7f, 0.5f).After(index * step))])
+        { Echo = 0.6f, Peak = 0.75f };
 
     private static Recipe Choir(params float[] pitches) =>
         new([.. pitches.Select(pitch => new Tone(Pad, pitch, pitch, 1.1f, 0.25f).Swelling(0.25f))]);

@@ -92,7 +92,8 @@ public sealed record Prop(float Height, Action<MeshBuilder> Model) : IStagePiece
     private static void Flame(MeshBuilder mesh)
     {
         mesh.Tube(Blaze,
-            [new(0, 0.3f, 0, 0.3f), new(0, 1, 0, 0.95f), new(0.1f, 1.8f, 0, 0.75f), new(-0.15f, 2.5f, 0, 0.35f), new(0.15f, 3.3f, 0, 0)], 7);
+            [new(0, 0.3f, 0, 0.3f), new(0, 1, 0, 0.95f), new(0.1f, 1.8f, 0, 0.75f), new(-0.15f, 2.5f, 0, 0.35f), new(0.15f, 3.3f, 0, 0)],
+            7);
         mesh.Around(5, _ => mesh.Tube(Ember,
             [new(0, 0.3f, 0.3f, 0.2f), new(0, 0.9f, 0.8f, 0.4f), new(0.1f, mesh.Between(1.6f, 2.3f), 1, 0)]));
     }

@@ -35,7 +35,8 @@ public sealed class DeveloperSceneJourneys
         await game.Tap("SelectedRarity/Epic");
         await game.Tap("PossibleTemplatesList/ElfArcherAmeria");
         await game.Tap("PossibleTemplatesList/ElfMageSharaera");
-        await game.Tap("HeroSpellsList/Content/" + await game.Read(() => Scenes.Search("HeroSpellsList/Viewport/Content")!.Children[1].Name));
+        var spell = await game.Read(() => Scenes.Search("HeroSpellsList/Viewport/Content")!.Children[1].Name);
+        await game.Tap($"HeroSpellsList/Content/{spell}");
         await game.Tap("HeroAffinityList/MageIce");
         var tree = GameData.HeroTrees.Of(HeroAffinities.MageIce).ToList();
         var (first, second, above) = (tree[0], tree[1], tree.First(node => node.MinTotal > 0 && node.Column == 0));

@@ -70,7 +70,8 @@ public static class DevScenes
     [Scene(Seeding)]
     private static Node[] TestAccount() =>
     [
-        OneButton("StartBattle", Place.Treasury, "Test account", "Registers a new player with every creature and plenty of everything.", "Start")
+        OneButton("StartBattle", Place.Treasury, "Test account",
+            "Registers a new player with every creature and plenty of everything.", "Start")
             .With(new TestStart { LoadScene = true }),
     ];
 
@@ -91,15 +92,18 @@ public static class DevScenes
         [
             stage,
             new Node("UnitLocation").At(stage.Position).Turned(0, 60, 0),
-            Canvas("Canvas", 0, Items("ModelList", "Models", 60).Place(32, 32, 400, 1016), Items("AbilityList", "Effects", 60).Place(1428, 32, 460, 1016))
-                .With<AbilityTestingSchemeController>(),
+            Canvas("Canvas", 0,
+                Items("ModelList", "Models", 60).Place(32, 32, 400, 1016),
+                Items("AbilityList", "Effects", 60).Place(1428, 32, 460, 1016))
+            .With<AbilityTestingSchemeController>(),
         ];
     }
 
     private static Node OneButton(string canvas, Place place, string title, string explanation, string button) =>
         Canvas(canvas, 0,
             Kit.Backdrop(place),
-            Kit.Panel("Panel", Kit.Ribbon().Saying(title), Text("Explanation", explanation, Styles.Body).Fill(64, 88, 64, 160)).Size(900, 420),
+            Kit.Panel("Panel", Kit.Ribbon().Saying(title), Text("Explanation", explanation, Styles.Body).Fill(64, 88, 64, 160))
+                .Size(900, 420),
             Button(button, "Start", ButtonStyle.Confirm).At(Anchor.Center, y: -120));
 
     private static Node Items(string name, string heading, float itemHeight)
@@ -115,7 +119,8 @@ public static class DevScenes
 
     private static Node Caption(string text) => Text(text, text, Styles.Body with { Color = Palette.Muted, Align = Anchor.Left });
 
-    private static Node Choice(string name, IEnumerable<string> options) => Kit.Dropdown(name).With<Dropdown>(list => list.Options = [.. options]);
+    private static Node Choice(string name, IEnumerable<string> options) =>
+        Kit.Dropdown(name).With<Dropdown>(list => list.Options = [.. options]);
 
     private static Node Number(string name, string text) => Kit.Input(name, maxLength: 4).With<TextField>(field => field.Text = text);
 
