@@ -20,8 +20,8 @@ internal static class FieldPieces
         (0, 0, Color.White.WithAlpha(0.2f)), (3, 0, Color.White.WithAlpha(0.6f)), (3.2f, 0, Color.White), (3.4f, 0, Color.White),
             (3.7f, 0, Color.Transparent));
 
-    private static readonly Mesh TrapPlate = Model(BuildTrapPlate);
-    private static readonly Mesh TrapJaw = Model(BuildTrapJaw);
+    private static readonly Mesh TrapPlate = MeshBuilder.Model(BuildTrapPlate);
+    private static readonly Mesh TrapJaw = MeshBuilder.Model(BuildTrapJaw);
     private static readonly Sprite Blessing = Glyph.Sun.ToSprite(Color.Hex(0xFFF4B0));
     private static readonly Sprite Curse = Glyph.Skull.ToSprite(Color.Hex(0xE0B8FF));
     private static readonly Sprite Cover = IconArt.Medal(Palette.Danger, Glyph.BrokenShield);
@@ -116,13 +116,6 @@ internal static class FieldPieces
                 Color = color.Lighter(0.2f),
             },
         }));
-
-    private static Mesh Model(Action<MeshBuilder> build)
-    {
-        var mesh = new MeshBuilder();
-        build(mesh);
-        return mesh.Facets.ToMesh();
-    }
 
     private static void BuildTrapPlate(MeshBuilder mesh)
     {

@@ -16,7 +16,7 @@ internal static class EffectShapes
 
     public static Mesh GraveSpikes { get; } = Spikes((Paint)0x3C1C60 with { Glow = 0.3f }, height: 7);
 
-    public static Mesh Vines { get; } = Model(mesh => mesh.Around(7, _ =>
+    public static Mesh Vines { get; } = MeshBuilder.Model(mesh => mesh.Around(7, _ =>
     {
         var height = mesh.Between(6, 9);
         mesh.Tube(Paints.Wood,
@@ -24,7 +24,7 @@ internal static class EffectShapes
         mesh.Cone(Paints.Leaf, new(1.2f, height * 0.35f, 3.8f), new(0.8f, height * 0.35f + 1.6f, 5.2f), 0.6f, 3);
     }));
 
-    public static Mesh IceBlock { get; } = Model(mesh =>
+    public static Mesh IceBlock { get; } = MeshBuilder.Model(mesh =>
     {
         mesh.Jitter = 0.16f;
         mesh.Lathe(Frost, [new(0, 3.3f), new(3, 4.1f), new(8.6f, 3.5f), new(12, 0.4f)], 6);
@@ -32,19 +32,12 @@ internal static class EffectShapes
 
     public static Mesh IceCrust { get; } = Spikes(Frost, height: 4);
 
-    private static Mesh Spikes(Paint paint, float height) => Model(mesh => mesh.Around(11, index =>
+    private static Mesh Spikes(Paint paint, float height) => MeshBuilder.Model(mesh => mesh.Around(11, index =>
     {
         var length = height * (index % 2 == 0 ? mesh.Between(0.75f, 1.1f) : mesh.Between(0.4f, 0.6f));
         using var leaning = mesh.At(new(0, 0, mesh.Between(2.2f, 3.2f)), new(mesh.Between(14, 38), 0, 0));
         mesh.Lathe(paint.Mix(Paints.White, mesh.Between(0, 0.25f)), [new(-0.5f, 0.8f), new(length * 0.4f, 1), new(length, 0)], 4);
     }));
-
-    private static Mesh Model(Action<MeshBuilder> build)
-    {
-        var mesh = new MeshBuilder();
-        build(mesh);
-        return mesh.Facets.ToMesh();
-    }
 
     private static void DrawSigil(SKCanvas canvas)
     {

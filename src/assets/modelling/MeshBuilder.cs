@@ -18,6 +18,14 @@ public sealed partial class MeshBuilder(int seed = 1)
     /// <summary>The model's own repeatable source of chance.</summary>
     public Random Random { get; } = new(seed);
 
+    /// <summary>The mesh of whatever <paramref name="build"/> adds to a new builder.</summary>
+    public static Mesh Model(Action<MeshBuilder> build)
+    {
+        var mesh = new MeshBuilder();
+        build(mesh);
+        return mesh.Facets.ToMesh();
+    }
+
     public float Between(float low, float high) => low + (high - low) * Random.NextSingle();
 
     /// <summary>Moves, turns (see <see cref="Rotations"/>) and scales the frame until the result is disposed.</summary>

@@ -7,14 +7,14 @@ namespace Kelvaro2.Assets;
 /// </summary>
 internal static class CreatureEffects
 {
-    private static readonly Mesh ArrowMesh = Model(mesh =>
+    private static readonly Mesh ArrowMesh = MeshBuilder.Model(mesh =>
     {
         mesh.Prism(Paints.Wood.Shade(1.4f), new(0, 0, -1.2f), new(0, 0, 2.2f), 0.1f, 0.1f, 4);
         mesh.Cone(Paints.Silver, new(0, 0, 2), new(0, 0, 3), 0.32f, 4);
         mesh.Cone(Paints.Linen, new(0, 0, -1.4f), new(0, 0, -0.3f), 0.4f, 3);
     });
 
-    private static readonly Mesh StoneMesh = Model(mesh => mesh.Sphere(Paints.Iron, default, new Vector3(0.9f), 7, 0.1f));
+    private static readonly Mesh StoneMesh = MeshBuilder.Model(mesh => mesh.Sphere(Paints.Iron, default, new Vector3(0.9f), 7, 0.1f));
 
     private static readonly ParticleStyle Sparks = new()
     {
@@ -120,11 +120,4 @@ internal static class CreatureEffects
     private static Node Emitter(ParticleStyle style, Look look) => Emitter(style with { Color = look.Magic.ToColor(0.85f) });
 
     private static Node Emitter(ParticleStyle style) => new Node(style.Shape.ToString()).With(new ParticleEmitter { Style = style });
-
-    private static Mesh Model(Action<MeshBuilder> build)
-    {
-        var mesh = new MeshBuilder();
-        build(mesh);
-        return mesh.Facets.ToMesh();
-    }
 }

@@ -39,7 +39,6 @@ public static class RacePlatforms
     }
 
     /// <summary>"Platforms", with a hidden child named after each race.</summary>
-    [Resource("Default/UI/RacePlatforms")]
     public static Node Platforms() =>
         new("Platforms", Meshes.Value.Select(race => new Node(race.Key.ToString()).With(new MeshView { Mesh = race.Value }).Inactive()));
 

@@ -99,10 +99,6 @@ internal static class StatusVisuals
     private static Node Visual(StatusEffects effect, Component shape) =>
         new Node(effect.ToString()).With(shape).With(new BattleStatusEffectController { Effect = effect }).Inactive();
 
-    private static Mesh AroundTheFeet(Action<MeshBuilder, float> grow)
-    {
-        var mesh = new MeshBuilder();
-        mesh.Around(7, _ => grow(mesh, mesh.Between(2.2f, 3.8f)));
-        return mesh.Facets.ToMesh();
-    }
+    private static Mesh AroundTheFeet(Action<MeshBuilder, float> grow) =>
+        MeshBuilder.Model(mesh => mesh.Around(7, _ => grow(mesh, mesh.Between(2.2f, 3.8f))));
 }
