@@ -10,7 +10,7 @@ internal static class LoadingWindow
             Plate("Shade", Palette.Backdrop.WithAlpha(0.6f)),
             Group("Emblem",
                 Kit.Halo(Palette.Brass, 560),
-                Kit.Icon("Rays", Glyph.Sun, 340, Palette.Brass).With<Spin>(spin => spin.DegreesPerSecond = 40),
+                Kit.Spinner(340, degreesPerSecond: 40),
                 Kit.Icon("Boss", Skins.RoundButton, 216),
                 Kit.Icon("Swords", Glyph.Swords, 144))
             .Size(340).At(Anchor.Center, y: 72),

@@ -24,8 +24,4 @@ public static partial class Kit
     /// <summary>Hidden; throws sparkles as far as its edge whenever it is shown.</summary>
     public static Node Glitter(Color color, float size) =>
         Group("Glitter").With(new Glitter { Color = color, ReceivesTaps = false }).Size(size).Inactive();
-
-    /// <summary>"Overlay", which stands in for content that has yet to arrive.</summary>
-    public static Node LoadingCover() =>
-        Panel("Overlay", Rays(Palette.Brass, 360), Icon("Hourglass", Glyph.Hourglass, 104));
 }

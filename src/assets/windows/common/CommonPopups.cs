@@ -36,9 +36,9 @@ internal static class CommonPopups
         Group(UIHelper.csLoading,
             Plate("Wheel", Palette.Backdrop.WithAlpha(0.5f),
                 Kit.Halo(Palette.Brass, 360),
-                Kit.Icon("Rays", Glyph.Sun, 220, Palette.Brass).With<Spin>(spin => spin.DegreesPerSecond = 90),
+                Kit.Spinner(220, degreesPerSecond: 90),
                 Kit.Icon("Hourglass", Glyph.Hourglass, 104))
-            .With<OpacityGroup>(group => group.Alpha = 0).With<LateFadeIn>())
+            .FadingInLate())
         .With<Popup>(popup => (popup.Dim, popup.FadeSeconds) = (Color.Transparent, 0));
 
     private static Node Buttons() =>

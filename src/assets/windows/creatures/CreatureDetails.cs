@@ -37,8 +37,7 @@ internal static class CreatureDetails
         .Also(top => top.Part("Help").Inactive());
 
     private static Node LoadingCover() =>
-        Plate("Overlay", Palette.Backdrop.WithAlpha(0.6f), Kit.Icon("Rays", Glyph.Sun, 200, Palette.Brass).With<Spin>())
-            .SpanY(120).With<OpacityGroup>(group => group.Alpha = 0).With<LateFadeIn>();
+        Plate("Overlay", Palette.Backdrop.WithAlpha(0.6f), Kit.Spinner(200, degreesPerSecond: 180)).SpanY(120).FadingInLate();
 
     private static Node Summary() =>
         Kit.Panel("Summary",

@@ -31,7 +31,7 @@ internal static class ArenaWindows
             Column("EnemyList", 16, Enumerable.Range(1, GameConstants.ArenaCandidates).Select(Candidate))
                 .Align(Anchor.Top).Fill(40, 88, 40, 144),
             Kit.Button("Refresh", Glyph.Refresh, "Arena.OtherOpponents", width: 440).At(Anchor.Bottom, y: 40),
-            LoadingCover().Fill(32, 80, 32, 32),
+            Kit.LoadingCover().Fill(32, 80, 32, 32).Inactive(),
             Kit.Ribbon("Arena.ChooseOpponent"),
             Kit.Close());
 
@@ -40,7 +40,7 @@ internal static class ArenaWindows
         Kit.Dialog<ArenaLogPopUp>("ArenaLogPopUp", 1640, 880,
             Kit.List("Log").Fill(40, 88, 28, 40),
             Kit.EmptyNote("NoData", Glyph.Scroll, "Arena.LogEmpty").Inactive(),
-            LoadingCover().Fill(32, 80, 24, 32),
+            Kit.LoadingCover().Fill(32, 80, 24, 32).Inactive(),
             Kit.Ribbon("Arena.Log"),
             Kit.Close());
 

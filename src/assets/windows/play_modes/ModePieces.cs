@@ -50,11 +50,6 @@ internal static class ModePieces
     public static Node Ranking(string name) =>
         Kit.Panel(name, Kit.List("Ranks").Fill(28, 28, 16, 28), Kit.EmptyNote("NoData", Glyph.Trophy, "Leaderboard.Empty").Inactive());
 
-    /// <summary>Covers a popup's content while it loads.</summary>
-    public static Node LoadingCover() =>
-        Kit.Well("Overlay", Kit.Icon("Rays", Glyph.Sun, 180, Palette.Brass).With<Spin>(), Kit.Icon("Hourglass", Glyph.Hourglass, 84))
-            .Inactive();
-
     [Resource("Default/UI/Prefabs/ArenaCell")]
     private static Node RankingCell() =>
         Group("ArenaCell",
