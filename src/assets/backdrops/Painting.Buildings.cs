@@ -42,7 +42,7 @@ public sealed partial class Painting
         {
             for (var stripe = -4; stripe < 4; stripe++)
             {
-                var cloth = Color.Lerp(stripe % 2 == 0 ? Color.Hex(Dyes[index]) : Color.Hex(0xF3E9D2), _shade, nearness * 0.75f);
+                var cloth = Color.Lerp(stripe % 2 == 0 ? Color.Hex(Dyes[index]) : Palette.Text, _shade, nearness * 0.75f);
                 var left = x + stripe * 42;
                 Fill(Box(left, foot - 150, 42, 150), cloth.Darker(0.45f), cloth.Darker(0.2f));
                 Fill(Shape($"M{x} {foot - 300}L{left + stripe * 4} {foot - 150}a23 20 0 0 0 46 0z"), cloth.Lighter(0.1f), cloth);

@@ -10,8 +10,11 @@ public static class Glyphs
 {
     public const float Size = 100;
 
+    /// <summary>The colour of every outline.</summary>
+    public static readonly Color Ink = Color.Hex(0x1A1220);
+
     private const string Folder = "drawings/";
-    private static readonly Color DefaultTint = Color.Hex(0x4AA3E8);
+    private static readonly Color DefaultTint = Tints.Friend;
     private static readonly Lazy<Dictionary<string, XElement>> Groups = new(ReadGroups);
     private static readonly ConcurrentDictionary<(Glyph, Color), Sprite> Sprites = [];
 
@@ -43,7 +46,7 @@ public static class Glyphs
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{Size}" height="{Size}" viewBox="-2 -2 104 104">
               <defs>{string.Concat(paints)}{groups}</defs>
-              <use href="#{glyph}" stroke="#1A1220" stroke-width="2.6" stroke-linejoin="round" stroke-linecap="round"/>
+              <use href="#{glyph}" stroke="{Ink}" stroke-width="2.6" stroke-linejoin="round" stroke-linecap="round"/>
             </svg>
             """;
     }

@@ -7,8 +7,7 @@ public static class IconArt
 {
     private const float Side = 128;
     private static readonly SKRect Box = SKRect.Create(100, 100);
-    private static readonly Color Ink = Color.Hex(0x1A1220);
-    private static readonly Color Brass = Color.Hex(0xC9A24B);
+    private static readonly Color Ink = Glyphs.Ink;
 
     /// <summary>Glyphs on nothing, with a soft shadow.</summary>
     public static Sprite Loose(params Stamp[] stamps) => Icon(canvas => DrawStamps(canvas, 0.94f, stamps));
@@ -83,7 +82,8 @@ public static class IconArt
     {
         using var paint = new SKPaint { IsAntialias = true, Color = Ink.ToSkia() };
         canvas.DrawCircle(x, y, radius + 1.2f, paint);
-        paint.Shader = Radial(x - radius / 2, y - radius, radius * 2.2f, Brass.Lighter(0.6f), Brass, Brass.Darker(0.45f));
+        paint.Shader = Radial(x - radius / 2, y - radius, radius * 2.2f,
+            Palette.Brass.Lighter(0.6f), Palette.Brass, Palette.Brass.Darker(0.45f));
         canvas.DrawCircle(x, y, radius, paint);
         paint.Shader = Radial(x, y - radius / 4, radius * 1.2f, color, color.Darker(0.7f));
         canvas.DrawCircle(x, y, radius - rim, paint);

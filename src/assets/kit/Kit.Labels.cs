@@ -27,7 +27,13 @@ public static partial class Kit
     public static Node Icon(string name, Glyph glyph, float size, Color? tint = null) => Icon(name, glyph.ToSprite(tint), size);
 
     /// <inheritdoc cref="Icon(string, Sprite?, float)"/>
-    public static Node Icon(string name, ObjectTypes type, float size) => Icon(name, ResourceStore.Load<Sprite>($"TextSprites/{type}"), size);
+    public static Node Icon(string name, ObjectTypes type, float size) => Icon(name, SpriteOf(type), size);
+
+    /// <summary>The picture of a currency, stone or token.</summary>
+    public static Sprite? SpriteOf(ObjectTypes type) => ResourceStore.Load<Sprite>($"{RichText.SpriteFolder}{type}");
+
+    /// <summary>A creature's whole figure, as it stands beside its words.</summary>
+    public static Sprite? FigureOf(CreatureTemplateIds creature) => ResourceStore.Load<Sprite>($"Default/UI/Heroes/{(int)creature}");
 
     /// <summary>How much of something the player has: "name/Icon" and "name/Text".</summary>
     public static Node Counter(string name, ObjectTypes type, float width = 216) =>

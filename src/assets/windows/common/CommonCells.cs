@@ -58,7 +58,7 @@ internal static class CommonCells
         Rewards.Select(reward => ResourceEntry.Of($"Default/UI/TempResource/{reward.Key}", () => Reward(reward.Key, reward.Value)));
 
     private static Node Reward(string name, ObjectTypes type) =>
-        Kit.ItemCell(name, ResourceStore.Load<Sprite>($"TextSprites/{type}"), amount: "Count")
+        Kit.ItemCell(name, Kit.SpriteOf(type), amount: "Count")
             .Also(cell => cell.Part("Count").SpanX(6, 6).Part("Text").Align(Anchor.Center));
 
     private static Node Fragment(string name, params IEnumerable<Node> parts) =>

@@ -32,6 +32,6 @@ internal static class HouseOfHeroesWindow
             .Size(660, 720));
 
     private static Node FigureOf(CreatureTemplateIds creature, float height) =>
-        Picture("Figure", CommonResourceLoader.GetResource<Sprite>($"UI/Heroes/{(int)creature}"))
+        Picture("Figure", Kit.FigureOf(creature))
             .KeepAspect().Height(height).At(Anchor.Bottom, y: 24);
 }

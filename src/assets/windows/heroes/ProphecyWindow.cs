@@ -64,7 +64,7 @@ internal static class ProphecyWindow
         Group("Oracle",
             Group("Aura", Kit.Halo(Tints.Dark, 860), MagicCircle.Turning(Palette.Highlight.WithAlpha(0.6f), 540))
                 .Height(540).At(Anchor.Top, y: 24),
-            Picture("Figure", CommonResourceLoader.GetResource<Sprite>($"UI/Heroes/{(int)CreatureTemplateIds.ElfPriestMorrygan}"))
+            Picture("Figure", Kit.FigureOf(CreatureTemplateIds.ElfPriestMorrygan))
                 .KeepAspect().Fill(0, 56, 0, 136).With<Hover>(hover => hover.Reach = 8),
             Kit.Glass("Words", Kit.Body("Text", "Prophecy.Invitation").Fill(24, 8, 24, 8)).Height(120).At(Anchor.Bottom));
 

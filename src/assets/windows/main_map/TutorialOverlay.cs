@@ -15,7 +15,7 @@ internal static class TutorialOverlay
         return Group(TutorialPopUp.PopupName,
             Group("Overlay", Group("Main", dim, hole)),
             Group("Container",
-                Kit.Icon("Mefasim", ResourceStore.Load<Sprite>($"Default/UI/Heroes/{(int)Advisor}"), 560).Inactive(),
+                Kit.Icon("Mefasim", Kit.FigureOf(Advisor), 560).Inactive(),
                 Kit.Panel("TextContainer").Size(0).Untouchable().Inactive(),
                 Kit.Body("Text").Size(0).Inactive().Holding(
                     Kit.Button("Next", "Tutorial.Next", ButtonStyle.Confirm, 240).Height(80).At(Anchor.Bottom, y: -104)),

@@ -76,8 +76,7 @@ internal static class AdventureWindows
                     Kit.Body("Text").Fill(112, 88, 64, 152),
                     Kit.ButtonRow("Buttons", Kit.Button("Back", "Advisor.Later"), Kit.Button("Ok", "OK", ButtonStyle.Confirm)))
                 .Size(940, 440).At(Anchor.Right),
-                Kit.Icon("Figure", ResourceStore.Load<Sprite>($"Default/UI/Heroes/{(int)TutorialOverlay.Advisor}"), 640)
-                    .At(Anchor.Left, -120))
+                Kit.Icon("Figure", Kit.FigureOf(TutorialOverlay.Advisor), 640).At(Anchor.Left, -120))
             .Size(1320, 640))
         .With<Popup>().With<AdvisorWindow>();
 
