@@ -34,15 +34,6 @@ public sealed partial class Journey
         await SeesNo("BattleResultPopUp");
     }
 
-    /// <summary>Reads a message and closes it.</summary>
-    public async Task Acknowledge(string textKey)
-    {
-        await SeesText(await Read(() => TranslationHelper.GetText(textKey)), "SimplePopUp");
-        await Until(() => Popup.Visible[^1].State == SheetState.Shown);
-        await Tap("SimplePopUp/Ok");
-        await SeesNo("SimplePopUp");
-    }
-
     /// <summary>Saves a picture once the pictures that are made on other threads have faded in.</summary>
     public async Task SnapWhenPainted(string name)
     {

@@ -40,12 +40,4 @@ public sealed partial class Journey
         host.Platform = host.Platform with { PackagedFolder = _folder.Path };
         await Launch(() => Desktop.Composition.StartGame(host, new Uri(Server.ResolverUrl), Path.Combine(_folder.Path, "keys")));
     }
-
-    /// <summary>Waits for a message, and closes it.</summary>
-    public async Task Dismiss(string text)
-    {
-        await SeesText(text, "SimplePopUp");
-        await Tap("SimplePopUp/Ok");
-        await SeesNo("SimplePopUp");
-    }
 }

@@ -1,0 +1,16 @@
+namespace Kelvaro2.Journeys;
+
+public sealed partial class Journey
+{
+    /// <summary>Waits for a message that contains a text, and closes it.</summary>
+    public async Task Dismiss(string text)
+    {
+        await SeesText(text, "SimplePopUp");
+        await Until(() => Popup.Visible[^1].State == SheetState.Shown);
+        await Tap("SimplePopUp/Ok");
+        await SeesNo("SimplePopUp");
+    }
+
+    /// <summary>As <see cref="Dismiss"/>, for the text of a key.</summary>
+    public async Task Acknowledge(string textKey) => await Dismiss(await Read(() => TranslationHelper.GetText(textKey)));
+}
