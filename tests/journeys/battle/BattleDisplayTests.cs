@@ -36,6 +36,22 @@ public sealed class BattleDisplayTests
     }
 
     [Fact]
+    public async Task The_first_tutorial_waits_for_the_turn_whose_buttons_it_explains()
+    {
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3).Play();
+        await game.Do(() =>
+        {
+            ServerPlayerPrefs.Set("Battle", 0);
+            Hud.TriggerSceneLoaded();
+        });
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Null(await game.Read(() => TutorialPopUp.Visible));
+
+        await game.Do(() => Hud.PrepareForUserTurn(TurnLineUserActionExpectedDto.Create(0, Knight, false, [])));
+        await game.Sees("Tutorial");
+    }
+
+    [Fact]
     public async Task An_ability_button_says_what_hinders_it_and_cannot_be_chosen()
     {
         await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3)

@@ -22,8 +22,9 @@ public sealed partial class BattleCanvasController
 
     private bool ShowDueTutorial()
     {
-        if (SceneHelper2.CurrentScene == KelvaroScenes.Adventure && IsFirstBattle && TutorialPopUp.ShowOnce("Battle", FirstBattleSteps))
+        if (SceneHelper2.CurrentScene == KelvaroScenes.Adventure && IsFirstBattle && TutorialPopUp.IsDue("Battle"))
         {
+            TeachControlsAsync().LogFailure();
             return true;
         }
 
@@ -35,6 +36,20 @@ public sealed partial class BattleCanvasController
         }
 
         return isDue;
+    }
+
+    // The steps point at buttons that are there only in the player's turn, and the enemy may well move first.
+    private async Task TeachControlsAsync()
+    {
+        while (!IsDestroyed && !IsUserTurnOpen)
+        {
+            await Clock.NextFrame();
+        }
+
+        if (!IsDestroyed)
+        {
+            TutorialPopUp.ShowOnce("Battle", FirstBattleSteps);
+        }
     }
 
     private List<TutorialObject> FirstBattleSteps()
