@@ -11,8 +11,10 @@ internal static class SpellBook
         Kit.Dialog<SpellBookPopup>("SpellBookPopup", 1640, 900,
             [
                 Kit.Ribbon("SpellBook.Title"),
+
+                // The chosen tab widens towards the other one.
                 Kit.TabButton("Tab_Spells", "SpellBook.Spells", Glyph.Book).Place(48, 80, 340, 80),
-                Kit.TabButton("Tab_Scrolls", "SpellBook.Scrolls", Glyph.SpellScroll).Place(404, 80, 340, 80),
+                Kit.TabButton("Tab_Scrolls", "SpellBook.Scrolls", Glyph.SpellScroll).At(Anchor.TopRight, 828, 80),
                 Kit.Well("Magic",
                     Scroll("Grid",
                         Grid("Content", SlotSize, SlotSize, 0).With<GridLayout>(grid => grid.Gap = new Vector2(52, 88)).Pad(36, 20, 28, 88))

@@ -3,12 +3,15 @@ namespace Kelvaro2.Game;
 /// <summary>The hero's spells and scrolls. One tap describes a spell, a second chooses it, a drag puts it in a quick slot.</summary>
 public sealed partial class SpellBookPopup : UIWindow
 {
+    private const float _csfTabSelectWidthChange = 1.2f;
+
     private readonly Dictionary<Node, UserActionContextAbilityU> _cellToSpell = [];
     private TaskCompletionSource<bool>? _taskCompletionSource;
     private IReadOnlyList<UserActionContextAbilityU> _abilities = [];
     private BattleHeroU _hero = null!;
     private SpellBookState _sbsCurrentState;
     private Node? _goSelectedCell;
+    private float? _fTabInitialWidth;
 
     private enum SpellBookState
     {
@@ -28,7 +31,7 @@ public sealed partial class SpellBookPopup : UIWindow
         _taskCompletionSource = new TaskCompletionSource<bool>();
         (_abilities, _hero, SelectedAbility) = ([.. abilities], hero, null);
         LoadQuickAccess(quickActions);
-        TabSelected(SpellBookState.Spells);
+        ShowTab(SpellBookState.Spells);
         Show();
         return _taskCompletionSource.Task;
     }
@@ -38,7 +41,7 @@ public sealed partial class SpellBookPopup : UIWindow
         Node.OnTap("Container/Back", Hide);
         foreach (var tab in Enum.GetValues<SpellBookState>())
         {
-            Node.OnTap($"Container/Tab_{tab}", () => TabSelected(tab));
+            TabOf(tab).OnTap(() => TabSelected(tab));
         }
 
         foreach (var position in Positions)
@@ -60,16 +63,30 @@ public sealed partial class SpellBookPopup : UIWindow
         dialog?.TrySetResult(true);
     }
 
+    private Node TabOf(SpellBookState state) => Part($"Container/Tab_{state}");
+
     private void TabSelected(SpellBookState state)
     {
-        _sbsCurrentState = state;
-        foreach (var tab in Enum.GetValues<SpellBookState>())
+        if (state != _sbsCurrentState)
         {
-            Part<Image>($"Container/Tab_{tab}").Sprite =
-                CommonResourceLoader.GetResource<Sprite>(tab == state ? "UI/Bookmark_Selected" : "UI/Bookmark");
+            ShowTab(state);
         }
+    }
 
+    private void ShowTab(SpellBookState state)
+    {
+        _sbsCurrentState = state;
+        ModifyTabTransform(TabOf(state), TabOf(state == SpellBookState.Spells ? SpellBookState.Scrolls : SpellBookState.Spells));
         UpdateList();
+    }
+
+    private void ModifyTabTransform(Node selectedTab, Node previouslySelectedTab)
+    {
+        var width = _fTabInitialWidth ??= selectedTab.Size.X;
+        selectedTab.Size = selectedTab.Size with { X = width * _csfTabSelectWidthChange };
+        selectedTab.Require<Image>().Sprite = UIHelper.SelectedTab;
+        previouslySelectedTab.Size = selectedTab.Size with { X = width };
+        previouslySelectedTab.Require<Image>().Sprite = UIHelper.NonSelectedTab;
     }
 
     private void ResetSelection()

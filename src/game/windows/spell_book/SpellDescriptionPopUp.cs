@@ -12,7 +12,7 @@ public sealed class SpellDescriptionPopUp : UIWindow
     {
         _hideFlagAction = hideFlagAction;
         Show();
-        Part("Container").Position = new Vector3(targetPosition.X - _offset, targetPosition.Y + _offset, 0);
+        SetContainerPosition(targetPosition);
         DescribeAsync(ability).LogFailure();
     }
 
@@ -23,6 +23,9 @@ public sealed class SpellDescriptionPopUp : UIWindow
             Sheet.Hide(instant: true);
         }
     }
+
+    private void SetContainerPosition(Vector2 target) =>
+        Part("Container").Position = new Vector3(target.X - _offset, target.Y + _offset, 0);
 
     private async Task DescribeAsync(BattleAbility ability)
     {
