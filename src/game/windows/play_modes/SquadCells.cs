@@ -1,6 +1,6 @@
 namespace Kelvaro2.Game;
 
-/// <summary>Fills rows of creature cells, one cell to each position of a squad, and the portrait of a squad's owner.</summary>
+/// <summary>Fills rows of creature cells, one cell to each position of a squad, and what is shown of a squad's owner.</summary>
 public static class SquadCells
 {
     public static void ShowSquad(this Node lineup, ReadonlySquad? squad)
@@ -11,15 +11,19 @@ public static class SquadCells
         }
     }
 
-    public static void ShowSquad(this Node lineup, IUserSquad? squad)
+    /// <summary>Fills the line-up of a leaderboard's cell, or empties it while there is no squad.</summary>
+    public static void ShowSquadForCell(this Node cell, IUserSquad? squad)
     {
-        foreach (var (position, slot) in lineup.Children.Index())
+        foreach (var (position, slot) in cell.Part("Background/Lineup").Children.Index())
         {
             _ = squad?.GetCreatureAtPosition(position) is { } creature
                 ? slot.ShowCreature(creature.TemplateId, creature.Rarity, creature.Level)
                 : slot.ShowNoCreature();
         }
     }
+
+    /// <summary>A player's name as it is written, never as markup, or a stand-in until it has arrived.</summary>
+    public static string NameOf(IUserQM? owner) => owner is null ? GetText("Loading") : RichText.Escape(owner.Name ?? "");
 
     /// <summary>Fills the slots from the first on, wherever the units stand, and empties the rest.</summary>
     public static void ShowInListOrder(this Node lineup, ReadonlySquad? squad)

@@ -9,4 +9,17 @@ public static partial class UIHelper
 
     /// <summary>Tells the player what an object is.</summary>
     public static async Task DescribeObject(IObject item) => ShowMessage(await GetObjectDescriptionAsync(item), GetObjectName(item));
+
+    /// <summary>Shows the creature that a fragment makes. False at once for any object that names no creature.</summary>
+    public static async Task<bool> PreviewFragment(IObject item)
+    {
+        if (item is not ObjectFragmentCO { TemplateId: { } templateId }
+            || await GlobalVariables.Client.ObjectStorage.GetCreatureTemplateAsync(templateId) is not { } template)
+        {
+            return false;
+        }
+
+        await ManageCreaturePopUp.OnSetWindowActive(template);
+        return true;
+    }
 }

@@ -3,17 +3,16 @@ namespace Kelvaro2.Game;
 /// <summary>A grid of creature cards, narrowed by the buttons "FactionFilter" and "RarityFilter" of its window.</summary>
 public sealed class CreatureList
 {
+    private readonly Node _window;
     private readonly Node _content;
     private readonly CycleFilter<Races> _factionFilter;
     private readonly CycleFilter<Rarities> _rarityFilter;
 
     public CreatureList(Node window, Node content)
     {
-        _content = content;
-        _factionFilter = IconFilter(
-            window.Part("FactionFilter"), UIHelper.FactionFilterStates, CommonResourceLoader.GetCachedRaceIconSprite);
-        _rarityFilter = IconFilter(
-            window.Part("RarityFilter"), UIHelper.RarityFilterStates, CommonResourceLoader.GetCachedRarityStarIconSprite);
+        (_window, _content) = (window, content);
+        _factionFilter = new(window.Part("FactionFilter"), UIHelper.FactionFilterStates, ApplyFactionFilter);
+        _rarityFilter = new(window.Part("RarityFilter"), UIHelper.RarityFilterStates, ApplyRarityFilter);
     }
 
     /// <summary>Raised whenever it has been decided anew which cells are shown.</summary>
@@ -25,6 +24,15 @@ public sealed class CreatureList
     public List<CreatureInventoryCell> Cells => [.. AllCells.Where(cell => !cell.IsOdd)];
 
     private IEnumerable<CreatureInventoryCell> AllCells => _content.Children.Select(cell => cell.GetOrAdd<CreatureInventoryCell>());
+
+    /// <summary>The player's creatures, the highest and rarest first, with those of one kind side by side.</summary>
+    public static List<ObjectCreatureCO> SortedArmy() =>
+    [
+        .. GlobalVariables.Client.Inventory.GetCreatures()
+            .OrderByDescending(creature => creature.Level)
+            .ThenByDescending(creature => creature.Rarity)
+            .ThenBy(creature => creature.TemplateId),
+    ];
 
     /// <summary>Shows the creatures at once. Their experience bars follow when the server has told what a level takes.</summary>
     public void Show(IEnumerable<ObjectCreatureCO> creatures, Action<Node, ObjectCreatureCO> furnish)
@@ -69,13 +77,15 @@ public sealed class CreatureList
 
     private bool Passes(ObjectCreatureCO creature) => _factionFilter.Passes(creature.RaceId) && _rarityFilter.Passes(creature.Rarity);
 
-    private CycleFilter<T> IconFilter<T>(Node button, List<T?> states, Func<T, Sprite?> iconOf)
-        where T : struct =>
-        new(button, states, state =>
-        {
-            button.SetSprite("Image", state is { } chosen ? iconOf(chosen) : null)
-                .SetShown("Image", state is not null)
-                .SetShown("Text", state is null);
-            ApplyCreatureFilter();
-        });
+    private void ApplyFactionFilter(Races? race) =>
+        ApplyChoice("FactionFilter", race is null ? null : CommonResourceLoader.GetCachedRaceIconSprite(race.Value));
+
+    private void ApplyRarityFilter(Rarities? rarity) =>
+        ApplyChoice("RarityFilter", rarity is null ? null : CommonResourceLoader.GetCachedRarityStarIconSprite(rarity.Value));
+
+    private void ApplyChoice(string button, Sprite? icon)
+    {
+        _window.Part(button).SetSprite("Image", icon).SetShown("Image", icon is not null).SetShown("Text", icon is null);
+        ApplyCreatureFilter();
+    }
 }

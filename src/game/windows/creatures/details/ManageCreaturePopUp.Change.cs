@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Kelvaro2.Game;
 
 public sealed partial class ManageCreaturePopUp
@@ -13,14 +15,14 @@ public sealed partial class ManageCreaturePopUp
     private static int PriceOf(ObjectTypes type, HouseOfTransformationChangeTemplatePrice price) =>
         price.TotalPrice.FirstOrDefault(line => line.Resource.ObjectType == type).Quantity;
 
-    private static IEnumerator<Wait?> ChangePenaltyReset(Node penalties)
+    private static IEnumerator ChangePenaltyReset(Node penalties) => Countdown.While(
+        () => Client.User.NextResetCreatureChangeTemplateCountAt,
+        left => penalties.SetText("DebuffReset", $"{GetText("ResetPenaltyAt")} {left}"));
+
+    private static void ApplyChangeEffects()
     {
-        while (true)
-        {
-            var left = TimeSpan.FromTicks(Math.Max(0, (Client.User.NextResetCreatureChangeTemplateCountAt - Clock.UtcNow).Ticks));
-            penalties.SetText("DebuffReset", $"{GetText("ResetPenaltyAt")} {(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
-            yield return Wait.Seconds(1);
-        }
+        SoundHelper.PlaySound(UIHelper.csChangeSFXPath);
+        SetChangeEffectState(true);
     }
 
     private async Task SetChangeData()
@@ -63,12 +65,16 @@ public sealed partial class ManageCreaturePopUp
             return;
         }
 
-        await Alter(ChangeHero, UIHelper.csChangeSFXPath, SetChangeEffectState, changesModel: true);
+        await ChangeHero();
 
         bool Lacks(ObjectTypes type) => Holding(type) < PriceOf(type, price);
     }
 
-    private Task ChangeHero() => Client.HouseOfTransformation.ChangeTemplateAsync(Hero);
+    private Task ChangeHero()
+    {
+        ApplyChangeEffects();
+        return Alter(Client.HouseOfTransformation.ChangeTemplateAsync(Hero), changesModel: true);
+    }
 
     private void ShowChangeTutorial()
     {

@@ -18,6 +18,16 @@ public sealed partial class ManageCreaturePopUp
             : text;
     }
 
+    /// <summary>Shows a number of mana blocks, the last of which may be partly filled.</summary>
+    public static void ShowMana(Node bar, float blocks)
+    {
+        foreach (var (index, block) in bar.Children.Index())
+        {
+            block.Active = index < blocks;
+            block.Require<Image>().Fill = blocks - index;
+        }
+    }
+
     private async Task SetActiveWithData(bool shouldUpdateCamera)
     {
         var template = await GetTemplate();
@@ -38,8 +48,7 @@ public sealed partial class ManageCreaturePopUp
         }
         else
         {
-            SetUpgradeEffectState(false);
-            SetChangeEffectState(false);
+            StopEffects();
         }
 
         Node.SetShown("Container/Overlay", false);
@@ -56,26 +65,13 @@ public sealed partial class ManageCreaturePopUp
         Node.SetText("Top/Name", UIHelper.GetCreatureTemplateName(templateId))
             .SetText("Power/Text", $"{GetText("TotalPower")}: {(int)CreaturePower.CalculatePower(_heroData.Attributes, level)}")
             .SetShown("ExperienceRow", _heroData.Experience is not null);
-        GlossaryDataContainer
-            .SetSprite("RarityFilter/Image", CommonResourceLoader.GetCachedRarityStarIconSprite(rarity))
-            .SetText("LevelFilter/Text", level);
         HeroRoleHelper.SetRole(Part("Roles"), templateId);
-        ShowMana();
+        ShowMana(Part("Mana"), (float)_heroData.Attributes.GetValue(UnitAttributes.MaxMana) / Client.User.CreatureManaBlockSize);
 
         foreach (var attribute in Enum.GetValues<UnitAttributes>())
         {
             var label = attribute == UnitAttributes.MaxHP ? Part("Health/Text") : Part("Attributes").Search($"{attribute}Value");
             label?.Require<Label>().Text = GetAttributeTextValue(attribute, nextLevelAttributes, _heroData.Attributes.GetValue(attribute));
-        }
-    }
-
-    private void ShowMana()
-    {
-        var blocks = (float)_heroData.Attributes.GetValue(UnitAttributes.MaxMana) / Client.User.CreatureManaBlockSize;
-        foreach (var (index, block) in Part("Mana").Children.Index())
-        {
-            block.Active = index < blocks;
-            block.Require<Image>().Fill = Math.Clamp(blocks - index, 0, 1);
         }
     }
 

@@ -12,6 +12,12 @@ public sealed partial class ManageCreaturePopUp
     private bool IsUpgradable =>
         _manageCreaturePopupMode == ManageCreaturePopupMode.Upgrade && _heroData.Level < PreviewHeroData.HighestLevel;
 
+    private static void ApplyUpgradeEffects()
+    {
+        SoundHelper.PlaySound(UIHelper.csUpgradeSFXPath);
+        SetUpgradeEffectState(true);
+    }
+
     private async Task SetUpgradeData()
     {
         ShowUpgradeTutorial();
@@ -68,16 +74,19 @@ public sealed partial class ManageCreaturePopUp
 
         DisableCameraControls();
         var picker = UIHelper.MultipleHeroesPopUp;
-        picker.OnCreaturesSelected += answer =>
-        {
-            EnableCameraControls();
-            if (answer.CreaturesData is { } chosen)
-            {
-                _sacrifices[requirement] = chosen;
-                ShowChosenCount(placeholder, requirement);
-            }
-        };
+        picker.OnCreaturesSelected += answer => MultipleHeroesPopUp_OnCreaturesSelectedAsync(answer, requirement, placeholder);
         picker.OnSetWindowActive(suitable, _sacrifices[requirement], requirement.Count, showLock: true);
+    }
+
+    private void MultipleHeroesPopUp_OnCreaturesSelectedAsync(
+        MultipleCreaturesEventArgs eventArgs, HouseOfTransformationCreatureRequirement requirement, Node placeholder)
+    {
+        EnableCameraControls();
+        if (eventArgs.CreaturesData is { } chosen)
+        {
+            _sacrifices[requirement] = chosen;
+            ShowChosenCount(placeholder, requirement);
+        }
     }
 
     private async Task UpgradeHeroTapped()
@@ -93,7 +102,7 @@ public sealed partial class ManageCreaturePopUp
         else if (await MaySacrifice(creature => creature.Level > Hero.Level, "HighLevelCreaturesSelected")
             && await MaySacrifice(creature => creature.Rarity > Hero.Rarity, "HighRarityCreatureSelected"))
         {
-            await Alter(UpgradeHero, UIHelper.csUpgradeSFXPath, SetUpgradeEffectState, changesModel: false);
+            await UpgradeHero();
         }
     }
 
@@ -109,7 +118,8 @@ public sealed partial class ManageCreaturePopUp
             payment[experience.Id] = [new ResourceAndQuantity(experience.Resource, experience.Count)];
         }
 
-        return Client.HouseOfTransformation.UpgradeAsync(Hero, payment);
+        ApplyUpgradeEffects();
+        return Alter(Client.HouseOfTransformation.UpgradeAsync(Hero, payment), changesModel: false);
     }
 
     private void ShowUpgradeTutorial()

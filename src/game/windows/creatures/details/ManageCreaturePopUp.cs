@@ -54,6 +54,8 @@ public sealed partial class ManageCreaturePopUp : UIWindow
     {
         SetContainerVisibility();
         UpdateHudInfo();
+        ApplyLevelFilterData();
+        ApplyRarityFilterData();
         ShowCreature(nextLevelAttributes: null);
     }
 
@@ -68,16 +70,19 @@ public sealed partial class ManageCreaturePopUp : UIWindow
     [OnEngineStart]
     private static void Reset() => _taskCompletionSource = null;
 
-    private static int Holding(ObjectTypes type) =>
-        Client.Inventory.GetResources().FirstOrDefault(item => item.ObjectType == type) is { } held
-            ? Client.Inventory.GetQuantity(held)
-            : 0;
+    private static int Holding(ObjectTypes type) => Client.Inventory.Balance(type);
 
     private static string PriceText(ObjectTypes type, int price) => Holding(type) < price ? $"<color=orange>{price}</color>" : $"{price}";
 
     private static void DisableCameraControls() => UIHelper.CreatureCamera.Require<CameraOrbit>().Enabled = false;
 
     private static void EnableCameraControls() => UIHelper.CreatureCamera.Require<CameraOrbit>().Enabled = true;
+
+    private static void StopEffects()
+    {
+        SetUpgradeEffectState(false);
+        SetChangeEffectState(false);
+    }
 
     private static void ShowMessage(string? title, string text)
     {
@@ -134,14 +139,12 @@ public sealed partial class ManageCreaturePopUp : UIWindow
         }
     }
 
-    /// <summary>Sends an upgrade or a transformation under its sound and effect, and shows what has become of the creature.</summary>
-    private async Task Alter(Func<Task> command, string sound, Action<bool> setEffectState, bool changesModel)
+    /// <summary>Awaits an upgrade or a transformation, and shows what has become of the creature. Either way its effect ends.</summary>
+    private async Task Alter(Task command, bool changesModel)
     {
-        SoundHelper.PlaySound(sound);
-        setEffectState(true);
         if (!await ShowDataAsync(command))
         {
-            setEffectState(false);
+            StopEffects();
             return;
         }
 
@@ -164,14 +167,21 @@ public sealed partial class ManageCreaturePopUp : UIWindow
     private Task NextRarity()
     {
         _heroData.Rarity = _heroData.Rarity == Rarities.Epic ? Rarities.Common : _heroData.Rarity + 1;
+        ApplyRarityFilterData();
         return UpdateAttributes();
     }
 
     private Task NextLevel()
     {
         _heroData.Level = (_heroData.Level % PreviewHeroData.HighestLevel) + 1;
+        ApplyLevelFilterData();
         return UpdateAttributes();
     }
+
+    private void ApplyRarityFilterData() =>
+        GlossaryDataContainer.SetSprite("RarityFilter/Image", CommonResourceLoader.GetCachedRarityStarIconSprite(_heroData.Rarity));
+
+    private void ApplyLevelFilterData() => GlossaryDataContainer.SetText("LevelFilter/Text", _heroData.Level);
 
     private async Task UpdateAttributes()
     {

@@ -24,13 +24,7 @@ public sealed class TransformationUI : UIWindow
             Pick(Client.Inventory.GetCreatures().Where(creature => creature.Level == PreviewHeroData.HighestLevel), showLock: false));
         foreach (var tab in new[] { HohState.Upgrade, HohState.Transformation })
         {
-            ToggleOf(tab).Changed.Add(isOn =>
-            {
-                if (isOn)
-                {
-                    TabSelected(tab);
-                }
-            });
+            ToggleOf(tab).OnChosen(() => TabSelected(tab));
         }
     }
 

@@ -27,22 +27,10 @@ public sealed partial class InventoryUI : UIWindow
         Node.OnTap("Top/Help", () => UIHelper.HelpInventory.SetWindowActive()).OnTap("Bottom/ExpandInventoryButton", OfferExpansion);
         foreach (var tab in Enum.GetValues<InventoryState>())
         {
-            ToggleOf(tab).Changed.Add(isOn =>
-            {
-                if (isOn)
-                {
-                    TabSelected(tab);
-                }
-            });
+            ToggleOf(tab).OnChosen(() => TabSelected(tab));
         }
 
-        Controller.OnInventoryChanged += (_, _) =>
-        {
-            if (CheckIfVisible())
-            {
-                PrepareDataForTab();
-            }
-        };
+        Controller.OnInventoryChanged += UIController_OnInventoryChanged;
     }
 
     protected override void OnShowing()
@@ -50,9 +38,6 @@ public sealed partial class InventoryUI : UIWindow
         ToggleOf(InventoryState.Creatures).SetSilently(true);
         TabSelected(InventoryState.Creatures);
     }
-
-    private static async Task ShowDescription(IObject item) =>
-        UIHelper.ShowMessage(await UIHelper.GetObjectDescriptionAsync(item), UIHelper.GetObjectName(item));
 
     private static void ShowCombinePopUp(ObjectFragmentCO fragment) => UIHelper.CombinePopUp.OnSetWindowActiveWithData(
         fragment,
@@ -62,11 +47,11 @@ public sealed partial class InventoryUI : UIWindow
         disappearFirst: false,
         isTutorial: TutorialPopUp.IsDue(TutorialKey));
 
-    private static async Task PreviewTemplate(ObjectFragmentCO fragment)
+    private void UIController_OnInventoryChanged(object? sender, EventArgs e)
     {
-        if (fragment.TemplateId is { } templateId && await Client.ObjectStorage.GetCreatureTemplateAsync(templateId) is { } template)
+        if (CheckIfVisible())
         {
-            await UIHelper.ManageCreaturePopUp.OnSetWindowActive(template);
+            PrepareDataForTab();
         }
     }
 
@@ -108,11 +93,7 @@ public sealed partial class InventoryUI : UIWindow
 
     private void UpdateCreaturesList()
     {
-        var creatures = Client.Inventory.GetCreatures()
-            .OrderByDescending(creature => creature.Level)
-            .ThenByDescending(creature => creature.Rarity)
-            .ThenBy(creature => creature.TemplateId)
-            .ToList();
+        var creatures = CreatureList.SortedArmy();
         _creatures.Show(creatures, (cell, creature) =>
         {
             cell.SetShown("Locked/Image", creature.IsLockedForDisassembling)
@@ -135,7 +116,7 @@ public sealed partial class InventoryUI : UIWindow
     private void UpdateSpellList()
     {
         var scrolls = Client.Inventory.GetResources().OfType<ObjectAbilityCO>();
-        _scrolls.Show(scrolls, (cell, scroll) => cell.OnTap(() => ShowDescription(scroll)));
+        _scrolls.Show(scrolls, (cell, scroll) => cell.OnTap(() => UIHelper.DescribeObject(scroll)));
         Node.SetShown("Grid/Scrolls/NoData", _scrolls.Cells.Count == 0);
         ApplySpellFilter();
     }
@@ -176,11 +157,11 @@ public sealed partial class InventoryUI : UIWindow
     {
         if (item is not ObjectFragmentCO fragment)
         {
-            return SetResourceCellData(item, cells).OnTap(() => ShowDescription(item));
+            return SetResourceCellData(item, cells).OnTap(() => UIHelper.DescribeObject(item));
         }
 
         var cell = SetFragmentCellData(fragment, cells)?.OnTap(() => ShowCombinePopUp(fragment));
-        cell?.Require<QuenButton>().OnLongPress.Set(() => PreviewTemplate(fragment));
+        cell?.Require<QuenButton>().OnLongPress.Set(() => UIHelper.PreviewFragment(fragment));
         return cell;
     }
 }

@@ -14,17 +14,20 @@ public sealed partial class PortalOfHeroesUI
 
     private void UpdateBlackStoneShop()
     {
-        MarketShelves.Fill(this, Part("CoreContainer/BlackStoneShop/Viewport/Content"), Market);
-        Node.SetText("Top/BlackStonesContainer/Count/Text", Client.Inventory.Balance(ObjectTypes.BlackStone));
+        MarketShelves.Fill(this, Part("CoreContainer/BlackStoneShop/Viewport/Content"), Market, UIHelper.PreviewFragment);
+        UpdateStonesAmount();
         StartMainTimer();
     }
+
+    private void UpdateStonesAmount() =>
+        Node.SetText("Top/BlackStonesContainer/Count/Text", Client.Inventory.Balance(ObjectTypes.BlackStone));
 
     /// <summary>The countdown only shows the time: the server restocks the market, and that change starts the next one.</summary>
     private void StartMainTimer()
     {
         var label = Part<Label>("Top/NextRefresh/Text");
         StopRoutines();
-        Run(Countdown.While(
-            () => Countdown.IfAhead(Market?.NextAutoRefreshAt), left => label.Text = GetText("RefreshIn", left), () => label.Text = ""));
+        Run(Countdown.To(
+            Market?.NextAutoRefreshAt, left => label.Text = GetText("RefreshIn", $@"{left:hh\:mm\:ss}"), () => label.Text = ""));
     }
 }

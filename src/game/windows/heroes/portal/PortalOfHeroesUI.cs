@@ -44,6 +44,10 @@ public sealed partial class PortalOfHeroesUI : UIWindow
         TutorialObject.Explain(Part("Top/BlackStonesContainer"), "Tutorial.PortalOfHeroes.BlackStoneContainer"),
     ]);
 
+    private static void CalculateExileStones(ObjectCreatureCO creature, Node cell) => cell
+        .SetShown("Amount", !creature.IsLockedForDisassembling)
+        .SetText("Amount/Text", $"{creature.DisassembleBlackStoneCount} {UIHelper.csBlackStoneIcon}");
+
     private Toggle ToggleOf(PortalOfHeroesState tab) => Part<Toggle>($"Top/Tabs/{tab}");
 
     private void TabSelected(PortalOfHeroesState tab)
@@ -64,15 +68,13 @@ public sealed partial class PortalOfHeroesUI : UIWindow
 
     private void UpdateCreaturesList()
     {
-        var creatures = Client.Inventory.GetCreatures()
-            .OrderByDescending(creature => creature.Level).ThenByDescending(creature => creature.Rarity)
-            .ThenBy(creature => creature.TemplateId);
-        _creatures.Show(creatures, (cell, creature) => cell
-            .SetShown("Locked", creature.IsLockedForDisassembling)
-            .SetShown("Amount", !creature.IsLockedForDisassembling)
-            .SetText("Amount/Text", $"{creature.DisassembleBlackStoneCount} {UIHelper.csBlackStoneIcon}")
-            .SetShown("Overlay", _selectedCreatures.Contains(creature))
-            .OnTap(() => SetSelectionState(creature, cell)));
+        _creatures.Show(CreatureList.SortedArmy(), (cell, creature) =>
+        {
+            CalculateExileStones(creature, cell);
+            cell.SetShown("Locked", creature.IsLockedForDisassembling)
+                .SetShown("Overlay", _selectedCreatures.Contains(creature))
+                .OnTap(() => SetSelectionState(creature, cell));
+        });
         GetPreExileResult();
     }
 

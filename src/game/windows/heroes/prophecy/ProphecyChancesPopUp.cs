@@ -3,9 +3,17 @@ namespace Kelvaro2.Game;
 /// <summary>Lists every prize of the prophecy with its chance and amount.</summary>
 public sealed class ProphecyChancesPopUp : UIWindow
 {
+    public new void OnSetWindowActive() => Show();
+
     protected override void Initialize() => Node.OnTap("Container/Back", Hide);
 
-    protected override async Task OnSetWindowActive()
+    protected override void OnShowing() => ListPrizesAsync().LogFailure();
+
+    private static Node TakeRandomScroll(CellPool cells, int level) =>
+        cells.Take("UI/Prefabs/ScrollCell").SetText("Level/Text", UIHelper.GetSpellLevelTextFromInt(level))
+            .Also(cell => cell.Require<Image>().Sprite = CommonResourceLoader.GetResource<Sprite>("AbilityIcons/Random"));
+
+    private async Task ListPrizesAsync()
     {
         var prizes = await Client.PlayModes.VoduririProphecy.GetPossibleDropAsync();
         if (CheckIfVisible())
@@ -15,10 +23,6 @@ public sealed class ProphecyChancesPopUp : UIWindow
         }
     }
 
-    private static Node TakeRandomScroll(CellPool cells, int level) =>
-        cells.Take("UI/Prefabs/ScrollCell").SetText("Level/Text", UIHelper.GetSpellLevelTextFromInt(level))
-            .Also(cell => cell.Require<Image>().Sprite = CommonResourceLoader.GetResource<Sprite>("AbilityIcons/Random"));
-
     private void FillRow(Node row, RandomDropItem prize)
     {
         using var cells = new CellPool(row.Part("Product"));
@@ -26,8 +30,7 @@ public sealed class ProphecyChancesPopUp : UIWindow
             ? TakeRandomScroll(cells, prize.CategoryId - RandomDropItemCategories.SpellScrollLevel1 + 1)
             : SetDropCategoryCellData(prize.CategoryId, cells);
         cell.Fill().SetShown("Amount", false).Require<QuenButton>().Enabled = false;
-        var (least, most) = (prize.QuantityFrom, prize.QuantityTo);
         row.SetText("Chances/Text", UIHelper.GetChanceText(prize.Chance))
-            .SetText("Quantity/Text", most > least ? $"{least} - {most}" : $"{least}");
+            .SetText("Quantity/Text", $"{prize.QuantityFrom} - {prize.QuantityTo}");
     }
 }

@@ -26,7 +26,7 @@ public sealed class ProphecyUI : UIWindow
         Node.OnTap("Top/Help", () => UIHelper.HelpProphecy.SetWindowActive())
             .OnTap("Top/MagicStones", () => UIHelper.DescribeObjectType(ObjectTypes.MagicStone))
             .OnTap("Bottom/Open10Button", Roll10Items)
-            .OnTap("Bottom/PrizesButton", () => UIHelper.ProphecyChancesPopUp.Show());
+            .OnTap("Bottom/PrizesButton", () => UIHelper.ProphecyChancesPopUp.OnSetWindowActive());
         Cells.ForEach(cell => cell.OnTap(() => RollItem(cell)));
         Controller.OnProphecyChanged += UIController_OnProphecyChanged;
         Controller.OnInventoryChanged += UIController_OnProphecyChanged;

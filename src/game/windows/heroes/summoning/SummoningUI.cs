@@ -15,12 +15,9 @@ public sealed class SummoningUI : UIWindow
 
     private static readonly Altar[] Altars =
     [
-        new("SmallSummoning", ObjectTypes.SmallSummoningStone,
-            () => Stronghold.UseSmallSummoningStoneAsync(), () => Stronghold.UseSmallSummoningStone10Async(),
+        new("SmallSummoning", ObjectTypes.SmallSummoningStone, SummonSmall, SummonSmall_10,
             evented => Stronghold.GetSmallSummoningStonePossibleDropAsync(evented)),
-        new("Summoning", ObjectTypes.SummoningStone,
-            () => Stronghold.UseSummoningStoneAsync(), () => Stronghold.UseSummoningStone10Async(),
-            evented => Stronghold.GetSummoningStonePossibleDropAsync(evented)),
+        new("Summoning", ObjectTypes.SummoningStone, Summon, Summon_10, evented => Stronghold.GetSummoningStonePossibleDropAsync(evented)),
     ];
 
     private static StrongholdOfHeroes Stronghold => Client.PlayModes.StrongholdOfHeroes;
@@ -33,8 +30,8 @@ public sealed class SummoningUI : UIWindow
             Node.OnTap($"Top/{altar.Stone}", () => UIHelper.DescribeObjectType(altar.Stone));
             Part(altar.Name)
                 .OnTap("Help", () => ShowDataAsync(ExplainChances(altar)))
-                .OnTap("Summon", () => ShowDataAsync(Summon(altar.Stone, 1, async () => [await altar.UseOne()])))
-                .OnTap("Summon10", () => ShowDataAsync(Summon(altar.Stone, Many, altar.UseTen)));
+                .OnTap("Summon", () => ShowDataAsync(altar.SummonOne))
+                .OnTap("Summon10", () => ShowDataAsync(altar.SummonTen));
         }
 
         Controller.OnInventoryChanged += UIController_OnStrongholdOfHeroesChanged;
@@ -61,7 +58,16 @@ public sealed class SummoningUI : UIWindow
         UIHelper.ShowMessage(GetText("SmallSummoningChances", chances));
     }
 
-    private static async Task Summon(ObjectTypes stone, int needed, Func<Task<List<ResourceAndQuantity>>> use)
+    private static Task SummonSmall() =>
+        Spend(ObjectTypes.SmallSummoningStone, 1, async () => [await Stronghold.UseSmallSummoningStoneAsync()]);
+
+    private static Task SummonSmall_10() => Spend(ObjectTypes.SmallSummoningStone, Many, Stronghold.UseSmallSummoningStone10Async);
+
+    private static Task Summon() => Spend(ObjectTypes.SummoningStone, 1, async () => [await Stronghold.UseSummoningStoneAsync()]);
+
+    private static Task Summon_10() => Spend(ObjectTypes.SummoningStone, Many, Stronghold.UseSummoningStone10Async);
+
+    private static async Task Spend(ObjectTypes stone, int needed, Func<Task<List<ResourceAndQuantity>>> use)
     {
         if (Client.Inventory.Balance(stone) < needed)
         {
@@ -106,8 +112,8 @@ public sealed class SummoningUI : UIWindow
         }
     }
 
-    /// <summary>One half of the window, with its kind of stone and the play mode's calls for it.</summary>
+    /// <summary>One half of the window, with its kind of stone and what its buttons do.</summary>
     private sealed record Altar(
-        string Name, ObjectTypes Stone, Func<Task<ResourceAndQuantity>> UseOne, Func<Task<List<ResourceAndQuantity>>> UseTen,
+        string Name, ObjectTypes Stone, Func<Task> SummonOne, Func<Task> SummonTen,
         Func<bool, Task<IReadOnlyList<RandomDropItem>>> GetDrops);
 }

@@ -46,7 +46,13 @@ public sealed class HeroTreePopup : UIWindow
     {
         var cover = Part("Container/Overlay");
         cover.Active = true;
-        foreach (var affinity in HeroTreeBranch.GetHeroAffinitiesGroup(hero.Affinity))
+        await SetAbilityCells(HeroTreeBranch.GetHeroAffinitiesGroup(hero.Affinity), hero);
+        cover.Active = false;
+    }
+
+    private async Task SetAbilityCells(List<HeroAffinities> heroAffinities, AdventureEnemyHero hero)
+    {
+        foreach (var affinity in heroAffinities)
         {
             var branch = HeroTreeBranch.Of(Part("Container/SkillTree"), affinity);
             await branch.BuildAsync(Client.Hero, affinity);
@@ -57,7 +63,5 @@ public sealed class HeroTreePopup : UIWindow
 
             SetBranchAbilities(branch, hero);
         }
-
-        cover.Active = false;
     }
 }

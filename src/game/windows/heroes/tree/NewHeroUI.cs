@@ -46,13 +46,7 @@ public sealed partial class NewHeroUI : UIWindow
             .OnTap("Bottom/ResetPoints", ConfirmReset);
         foreach (var tab in Tabs)
         {
-            ToggleOf(tab).Changed.Add(isOn =>
-            {
-                if (isOn)
-                {
-                    OnTabPressed(tab);
-                }
-            });
+            ToggleOf(tab).OnChosen(() => OnTabPressed(tab));
         }
     }
 
@@ -161,9 +155,17 @@ public sealed partial class NewHeroUI : UIWindow
 
     private async Task SetData()
     {
-        foreach (var affinity in Enum.GetValues<HeroAffinities>())
+        foreach (var tab in Tabs)
         {
-            var branch = HeroTreeBranch.Of(TreeOf(ClassOf(affinity)), affinity);
+            await SetAbilityCells(Enum.GetValues<HeroAffinities>().Where(affinity => ClassOf(affinity) == tab), TreeOf(tab));
+        }
+    }
+
+    private async Task SetAbilityCells(IEnumerable<HeroAffinities> heroAffinities, Node classContainer)
+    {
+        foreach (var affinity in heroAffinities)
+        {
+            var branch = HeroTreeBranch.Of(classContainer, affinity);
             await branch.BuildAsync(Hero, affinity);
             foreach (var (item, cell) in branch.Cells)
             {

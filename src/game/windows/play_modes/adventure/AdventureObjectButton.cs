@@ -4,14 +4,18 @@ namespace Kelvaro2.Game;
 public sealed class AdventureObjectButton : Component
 {
     private bool _isAvailable;
+    private int _chapterIndex;
 
     public void SetButton(Adventure adventure)
     {
-        var chapter = int.Parse(Node.Name);
-        if (!_isAvailable && adventure.CurrentChapter >= chapter && adventure.IsChapterReached(chapter) == ChpaterReachResult.Reached)
+        _chapterIndex = int.Parse(Node.Name);
+        if (!_isAvailable && adventure.CurrentChapter >= _chapterIndex
+            && adventure.IsChapterReached(_chapterIndex) == ChpaterReachResult.Reached)
         {
             _isAvailable = true;
-            Node.Add<QuenButton>().Clicked.Add(() => UIHelper.AdventurePopup.OnSetWindowActive(chapter));
+            Node.Add<QuenButton>().Clicked.Add(ObjectClicked);
         }
     }
+
+    private void ObjectClicked() => UIHelper.AdventurePopup.OnSetWindowActive(_chapterIndex);
 }

@@ -14,13 +14,13 @@ public sealed class ArenaUI : PlayModeWindow
     protected override void Initialize()
     {
         _leaderboard = new(Part("ArenaLeaderboard"), row => row.UserQMId, FillCell);
-        Controller.OnArenaChanged += (_, _) => RefreshAsync().LogFailure();
+        Controller.OnArenaChanged += UIController_OnArenaChanged;
         Controller.OnInventoryChanged += (_, _) => SetUserInfo();
         Node.OnTap("Top/Help", () => UIHelper.HelpArena.SetWindowActive())
             .OnTap("ArenaScrolls", () => UIHelper.DescribeObjectType(ObjectTypes.ArenaScroll))
             .OnTap("Bottom/Attack", ChooseOpponent)
             .OnTap("Bottom/SetDefence", () => UIHelper.SetDefencePopUp.OnSetWindowActive(OnSetWindowNonActive, OnDefenceSet))
-            .OnTap("Bottom/Log", () => UIHelper.ArenaLogPopUp.OnSetWindowActive());
+            .OnTap("Bottom/Log", ViewLog);
     }
 
     protected override void OnShowing() => SetUserInfo();
@@ -49,18 +49,20 @@ public sealed class ArenaUI : PlayModeWindow
 
     private static void FillCell(Node cell, ArenaTopListCO row)
     {
-        cell.SetText("Background/Name", row.UserQM is { } user ? RichText.Escape(user.Name ?? "") : GetText("Loading"))
+        cell.SetText("Background/Name", SquadCells.NameOf(row.UserQM))
             .SetText("Background/Icon/Level/Text", row.Hero?.Level.ToString())
             .SetText("Background/Rank", $"{GetText("Rank")} {row.Position + 1}")
             .SetText("Background/Score", $"{GetText("Score")} {row.Rating}");
-        cell.Part("Background/Lineup").ShowSquad(row.DefenceSquad);
+        cell.ShowSquadForCell(row.DefenceSquad);
     }
+
+    private static void ViewLog() => UIHelper.ArenaLogPopUp.OnSetWindowActive();
 
     private static void ChooseOpponent()
     {
         if (Client.Inventory.Balance(ObjectTypes.ArenaScroll) > 0)
         {
-            UIHelper.ChooseArenaEnemyPopUp.Show();
+            UIHelper.ChooseArenaEnemyPopUp.OnSetWindowActive();
         }
         else
         {
@@ -70,7 +72,7 @@ public sealed class ArenaUI : PlayModeWindow
 
     private async Task OnSetActive()
     {
-        await Arena.ListenToLeaderboardChangesAsync();
+        await StartLeaderboardListening();
         if (IsOpen)
         {
             Run(CountDown("DailyReset/Text", "Reward", () => Arena.NextDailyRewardAt, Countdown.Until));
@@ -81,18 +83,25 @@ public sealed class ArenaUI : PlayModeWindow
                 TutorialObject.Explain(Part("RankScore"), "Tutorial.Arena.Score"),
                 TutorialObject.Explain(Part("Top/Title"), "Tutorial.Arena.Leaderboard"),
             ]);
-            await RefreshAsync();
         }
     }
 
-    private void OnDefenceSet() => RefreshAsync().LogFailure();
+    private async Task StartLeaderboardListening()
+    {
+        await Arena.ListenToLeaderboardChangesAsync();
+        UpdateLeaderboard();
+    }
 
-    private async Task RefreshAsync()
+    private void UIController_OnArenaChanged(object? sender, EventArgs e) => UpdateLeaderboard();
+
+    private void OnDefenceSet() => UpdateLeaderboard();
+
+    private void UpdateLeaderboard()
     {
         if (IsOpen)
         {
             SetUserInfo();
-            await _leaderboard.ShowAsync(Arena.TopList.OrderBy(row => row.Position));
+            _leaderboard.ShowAsync(Arena.TopList.OrderBy(row => row.Position)).LogFailure();
         }
     }
 

@@ -9,6 +9,8 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
 
     private IReadOnlyList<Node> Cells => Part("Container/EnemyList").Children;
 
+    public new void OnSetWindowActive() => Show();
+
     protected override void Initialize() =>
         Node.OnTap("Container/Back", Hide).OnTap("Container/Refresh", () => ShowDataAsync(RefreshEnemyList));
 

@@ -19,17 +19,9 @@ public sealed partial class DungeonsUI
             Market.MarkViewedAsync().LogFailure();
         }
 
-        var shelves = Enumerable.Range(0, Market?.Size ?? 0).Select(shelf => Market!.Items.FirstOrDefault(item => item.Position == shelf));
-        Part("Grid/Market/Scroll/Viewport/Content").ShowCells("UI/Prefabs/DungeonsShopCell", shelves, FillShelf);
-    }
-
-    private void FillShelf(Node cell, MarketItemCO? item)
-    {
-        cell.Require<QuenButton>().Enabled = item is not null;
-        cell.SetShown("Overlay", item is null).SetShown("Product", item is not null).SetShown("Price", item is not null);
-        if (item is not null)
-        {
-            MarketShelves.ShowOffer(this, cell.SetShown("Currency", false), Market!, item);
-        }
+        Part("Grid/Market/Scroll/Viewport/Content").ShowCells(
+            "UI/Prefabs/DungeonsShopCell",
+            Enumerable.Range(0, Market?.Size ?? 0),
+            (cell, position) => MarketShelves.ShowShelf(this, cell.SetShown("Currency", false), Market, position));
     }
 }

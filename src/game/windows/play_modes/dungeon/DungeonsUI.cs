@@ -21,13 +21,7 @@ public sealed partial class DungeonsUI : PlayModeWindow
         Node.OnTap("Top/Help", () => UIHelper.HelpDungeons.SetWindowActive()).OnTap("Bottom/StartLevelButton", StartTapped);
         foreach (var state in new[] { DungeonUIState.Main, DungeonUIState.Market })
         {
-            Part<Toggle>($"Top/Tabs/{state}").Changed.Add(isOn =>
-            {
-                if (isOn)
-                {
-                    TabSelected(state);
-                }
-            });
+            Part<Toggle>($"Top/Tabs/{state}").OnChosen(() => TabSelected(state));
         }
 
         Controller.OnDungeonChanged += UIController_OnDungeonChanged;

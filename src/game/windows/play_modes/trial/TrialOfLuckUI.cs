@@ -81,11 +81,11 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
 
     private static void FillCell(Node cell, TrialOfLuckTopListCO row)
     {
-        cell.SetText("Background/Name", row.UserQM is { } user ? RichText.Escape(user.Name ?? "") : GetText("Loading"))
+        cell.SetText("Background/Name", SquadCells.NameOf(row.UserQM))
             .SetText("Background/Icon/Level/Text", row.HeroLevel)
             .SetText("Background/Score", GetText("WinningStreak", row.StreakCount))
             .SetShown("Background/Rank", false);
-        cell.Part("Background/Lineup").ShowSquad(row.Squad);
+        cell.ShowSquadForCell(row.Squad);
     }
 
     /// <summary>The estimate is of the squad as it was saved, not of the creatures being placed.</summary>

@@ -11,33 +11,35 @@ public static class MarketShelves
     private static KelvaroClient Client => GlobalVariables.Client;
 
     /// <summary>Fills cells named "1" upwards with the offers at their positions. The others are sold, or wait for more fame.</summary>
-    public static void Fill(UIWindow window, Node content, UserMarketCO? market)
+    /// <remarks>A long press on an offer explains the ware, or else does what <paramref name="inspect"/> does.</remarks>
+    public static void Fill(UIWindow window, Node content, UserMarketCO? market, Func<IObject, Task>? inspect = null)
     {
-        var offers = market?.Items.ToList() ?? [];
         foreach (var cell in content.Children)
         {
             var number = int.Parse(cell.Name, CultureInfo.InvariantCulture);
-            var offer = offers.Find(item => item.Position == number - 1);
-            cell.Require<QuenButton>().Enabled = offer is not null;
-            cell.SetShown("Overlay", offer is null).SetShown("Product", offer is not null).SetShown("Price", offer is not null);
-            if (offer is null)
+            if (!ShowShelf(window, cell, market, number - 1, inspect))
             {
                 ShowNoOffer(cell, number);
-            }
-            else
-            {
-                ShowOffer(window, cell, market!, offer);
             }
         }
     }
 
-    /// <summary>Fills "Product" and "Price/Text". A tap on the cell offers to buy, and a long press explains the ware.</summary>
-    public static void ShowOffer(UIWindow window, Node cell, UserMarketCO market, MarketItemCO item)
+    /// <summary>Shows the offer at a position, for a tap to buy it. Without an offer, shows "Overlay" and returns false.</summary>
+    public static bool ShowShelf(UIWindow window, Node cell, UserMarketCO? market, int position, Func<IObject, Task>? inspect = null)
     {
-        cell.OnTap(() => UIWindow.ShowDataAsync(TryBuyProduct(market, item)))
-            .SetText("Price/Text", $"{item.Price} {UIHelper.IconTag(item.Currency!.ObjectType)}")
-            .Require<QuenButton>().OnLongPress.Set(() => ExplainProduct(item.Object!));
-        window.SetRewardCellData(cell.Part("Product"), item.Object!, item.Quantity);
+        var offer = market?.Items.FirstOrDefault(item => item.Position == position);
+        cell.Require<QuenButton>().Enabled = offer is not null;
+        cell.SetShown("Overlay", offer is null).SetShown("Product", offer is not null).SetShown("Price", offer is not null);
+        if (offer is null)
+        {
+            return false;
+        }
+
+        cell.OnTap(() => UIWindow.ShowDataAsync(TryBuyProduct(market!, offer)))
+            .SetText("Price/Text", $"{offer.Price} {UIHelper.IconTag(offer.Currency!.ObjectType)}")
+            .Require<QuenButton>().OnLongPress.Set(() => (inspect ?? ExplainProduct)(offer.Object!));
+        window.SetRewardCellData(cell.Part("Product"), offer.Object!, offer.Quantity);
+        return true;
     }
 
     /// <summary>Whether the player can pay for an offer. If not, a message says so.</summary>
@@ -81,12 +83,7 @@ public static class MarketShelves
 
     private static async Task ExplainProduct(IObject product)
     {
-        if (product is ObjectFragmentCO { TemplateId: { } templateId }
-            && await Client.ObjectStorage.GetCreatureTemplateAsync(templateId) is { } template)
-        {
-            await UIHelper.ManageCreaturePopUp.OnSetWindowActive(template);
-        }
-        else
+        if (!await UIHelper.PreviewFragment(product))
         {
             await UIHelper.DescribeObject(product);
         }

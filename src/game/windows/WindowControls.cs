@@ -1,6 +1,6 @@
 namespace Kelvaro2.Game;
 
-/// <summary>The tabs and input rows that the chat and allies windows share.</summary>
+/// <summary>The tabs and input rows that the windows share.</summary>
 internal static class WindowControls
 {
     /// <summary>Listens to a tab being switched on.</summary>
