@@ -40,6 +40,21 @@ public sealed class CreaturePopupTests
     }
 
     [Fact]
+    public async Task A_partly_filled_mana_block_shows_after_a_creature_with_less_mana()
+    {
+        await using var game = await Journey.Start();
+        var fills = await game.Read(() =>
+        {
+            var bar = UIHelper.ManageCreaturePopUp.Node.Part("Mana");
+            ManageCreaturePopUp.ShowMana(bar, 1);
+            ManageCreaturePopUp.ShowMana(bar, 2.5f);
+            return bar.Children.Where(block => block.Active).Select(block => block.Require<Image>().Fill).ToList();
+        });
+
+        Assert.Equal([1, 1, 0.5f], fills);
+    }
+
+    [Fact]
     public async Task A_second_opening_of_the_details_takes_over_from_the_first()
     {
         await using var game = await Journey.Connected();

@@ -31,6 +31,8 @@ public sealed class InventoryJourneys
         await game.Sees("Inventory/CreaturesGrid");
         await game.WalkTutorial();
         await game.Until(() => !TutorialPopUp.IsDue("Inventory"));
+        await game.Sees("Resources/NoData");
+        await game.Snap("inventory-resources-empty");
 
         await game.Tap("Tabs/Scrolls");
         await game.Sees("Scrolls/NoData");
@@ -40,6 +42,13 @@ public sealed class InventoryJourneys
         await game.Tap("SimplePopUp/Ok");
         await game.SeesText("enough resources", "SimplePopUp");
         Assert.Equal(ArmyRules.BaseSize, game.Client.Inventory.MaxArmySize);
+
+        await game.Dismiss("");
+        await game.Edit(world => world.Rows<ObjectCreatureRow>().ToList().ForEach(creature => creature.UsedInInventory = false));
+        await game.BackToHub();
+        await game.OpenWindow("Inventory");
+        await game.Sees("Creatures/NoData");
+        await game.Snap("inventory-creatures-empty");
     }
 
     [Fact]
@@ -80,6 +89,9 @@ public sealed class InventoryJourneys
         Assert.Equal([ElfArcherAmeria], await game.ListedCreatures());
 
         var gold = game.Client.Inventory.Gold;
+        game.FailCommand("WorldInventoryUpgrade");
+        await game.Tap("ExpandInventoryButton");
+        await game.Dismiss("2000");
         await game.Tap("ExpandInventoryButton");
         await game.Sees("SimplePopUp");
         await game.SeesText("2000", "SimplePopUp");

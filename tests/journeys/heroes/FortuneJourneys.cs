@@ -53,11 +53,14 @@ public sealed class FortuneJourneys
         await game.Tap("ProphecyChancesPopUp/Back");
         await game.Tap("PrizesButton");
         await game.SeesText("1500 - 3500", "ProphecyChancesPopUp");
+        await game.Sees("ProphecyChancesPopUp/Back");
         await game.Snap("prophecy-chances");
         await game.Tap("ProphecyChancesPopUp/Back");
 
         game.FailCommand("WorldModeVoduririProphecyRoll10");
         await game.Tap("Open10Button");
+        game.FailCommand("WorldModeVoduririProphecyRoll");
+        await game.Tap("ProphecyGrid/3");
         await game.Tap("ProphecyGrid/7");
         await game.Until(() => Faces().Exists(face => face.Active));
         Assert.True(await game.Read(() => Vector3.Distance(Faces()[0].Position, Scenes.Search("ProphecyGrid/7")!.Position) < 1));

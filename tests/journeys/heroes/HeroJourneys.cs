@@ -20,6 +20,8 @@ public sealed class HeroJourneys
         await game.Dismiss("adventure level 6");
         Assert.True(await game.Read(() => Scenes.Search("Tabs/Warrior")!.Require<Toggle>().IsOn));
 
+        game.FailCommand("WorldHeroAddAbilityPoint2");
+        await game.Tap($"{Defender}/0_0/AddPointsButton");
         await Learn(game, $"{Fury}/0_0", points: 3);
         await game.Sees($"{Defender}/0_0/Overlay");
         await game.Sees("Tabs/Warrior/Selected");
@@ -42,6 +44,12 @@ public sealed class HeroJourneys
         await Reset(game, "for 50");
         await game.Dismiss("enough resources");
         await game.BackToHub();
+
+        // The level after this one takes no experience.
+        await game.Edit(world => world.User.HeroLevel = 0);
+        await game.OpenWindow("Hero");
+        await game.SeesText("/0", "Top/Experience");
+        Assert.Equal(1, (await game.Sees("Top/Experience/Fill")).Require<Image>().Fill);
     }
 
     [Fact]

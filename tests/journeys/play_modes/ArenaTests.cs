@@ -15,7 +15,7 @@ public sealed class ArenaTests
         await game.PlaceCreature(5);
         await game.SnapWhenPainted("arena-defence");
         await game.Tap("SetDefenceArena/SetDefence");
-        await game.WalkTutorial();
+        await game.WalkTutorial("arena-tutorial");
         var arena = game.Client.PlayModes.Arena;
         Assert.Equal([1, 4], arena.DefeneSquad!.Units2.Select(unit => unit.Position).Order());
 
@@ -59,7 +59,10 @@ public sealed class ArenaTests
 
         game.FailCommand("WorldModeArenaGetBattleCandidates");
         await game.Tap("Bottom/Attack");
+        var cards = await game.Sees("ChooseEnemyArenaPopUp/EnemyList");
+        var spare = await game.Read(() => cards.Children[^1].Copy(cards).Also(card => card.Active = true));
         await game.Tap("ChooseEnemyArenaPopUp/Refresh");
+        await game.Until(() => !spare.Active);
         await game.Tap("Enemy1/StartBattleButton");
         await game.Tap("SimulateBattleButton");
         await game.CloseResult();

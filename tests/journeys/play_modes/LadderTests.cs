@@ -7,7 +7,7 @@ public sealed class LadderTests
     public async Task A_win_in_the_eternity_opens_the_row_above()
     {
         await using var game = await Journey.InMode("Eternity", null, "Eternity");
-        await game.WalkTutorial();
+        await game.WalkTutorial("eternity-tutorial");
         await game.Tap("Row8/FightButton");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("Eternity");
@@ -16,19 +16,28 @@ public sealed class LadderTests
         await game.Sees("Row7/FightButton");
         await game.SeesText("Win the level below", "Row6");
         await game.SnapWhenPainted("eternity");
+
+        var few = (await game.Await(async () => await (await game.Client.PlayModes.Adventure).GetEnemySquadAsync(1, 1)))!;
+        var slots = await game.Sees("Row7/Enemies");
+        await game.Do(() => slots.ShowInListOrder(few));
+        var shown = await game.Read(() => slots.Children.Select(slot => slot.Part("Hero").Active).ToList());
+        Assert.Equal(Enumerable.Range(0, 6).Select(slot => slot < few.Units.Count), shown);
+        Assert.Contains(false, shown);
     }
 
     [Fact]
     public async Task The_dungeon_sells_at_the_exact_price_and_keeps_the_squad_and_its_wounds()
     {
         await using var game = await Journey.InMode("Dungeons", null, "Dungeons");
-        await game.WalkTutorial();
+        await game.WalkTutorial("dungeon-tutorial");
         var market = game.Client.Markets.DungeonMarket!;
         var offer = market.Items.First(item => item.Currency!.ObjectType == ObjectTypes.CurrencyGold);
         var (shelf, price) = ($"DungeonsShopCell[{offer.Position}]", offer.Price);
         await game.Edit(world => world.Set(ObjectTypes.CurrencyGold, price - 1));
         await game.Tap(shelf);
         await game.Acknowledge("PurchaseFailed");
+        await game.Hold($"DungeonsShopCell[{market.Items.First(item => item.Object is not ObjectFragmentCO).Position}]");
+        await game.Acknowledge("OK");
         await game.Edit(world => world.Set(ObjectTypes.CurrencyGold, price));
         await game.Tap(shelf);
         await game.Acknowledge("OK");
@@ -60,7 +69,7 @@ public sealed class LadderTests
     public async Task The_trial_pays_tokens_for_a_win_and_its_shop_takes_them()
     {
         await using var game = await Journey.InMode("TrialOfLuck", world => world.Set(ObjectTypes.PlatinumToken, 19), "TrialOfLuck");
-        await game.WalkTutorial();
+        await game.WalkTutorial("trial-tutorial");
         var trial = game.Client.PlayModes.TrialOfLuck;
         await game.Until(() => trial.TopList.Any() && trial.TopList.All(row => row.UserQM is not null));
         await game.SeesText(trial.TopList.MinBy(row => row.Position)!.UserQM!.Name!, "LeaderboardContainer/ArenaCell[0]");
