@@ -143,7 +143,7 @@ public sealed class HubTests
         await game.Tap("UIElements/SettingsButton");
         await game.Tap("Menu/Exit");
         await game.Acknowledge("ExitMessage");
-        await game.SeesText("Играть", "StartScreen/Start");
+        await game.SeesText("Начать", "StartScreen/Start");
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class StartScreenTests
         await game.Tap("Menu/Language");
         await game.Snap("settings");
         await game.Tap("Option 1");
-        await game.SeesText("Играть", "StartScreen/Start");
+        await game.SeesText("Начать", "StartScreen/Start");
 
         await game.Restart("StartScene");
         await game.Tap("SettingsButton");
