@@ -55,7 +55,7 @@ internal static class GlossaryWindow
                 PictureOf("Crest", $"Default/UI/Factions/{race}").Size(96).At(Anchor.Center, y: 24),
                 Kit.Words("Text", $"{race}", Styles.Heading with { Size = 32 }).Height(48).At(Anchor.Center, y: -52))
             .Width(168).At(Anchor.Left).Floating(),
-            Grid($"{race}Container", CellWidth, CellHeight, 10).Align(Anchor.TopLeft))
+            Grid($"{race}Container", CellWidth, CellHeight, 10).Align(Anchor.TopLeft).FitHeight(min: CellHeight))
         .With(new StackLayout { Axis = Axis.Vertical }).Pad(168, 12, 8, 12);
 
     private static Node Portrait(string name, float size) =>
