@@ -18,6 +18,10 @@ public sealed class MarketJourneys
         await game.Sees("Container/MainShop/11/Price");
         await game.SeesText("Fame 5", "Container/MainShop/12");
         await game.SnapWhenPainted("market");
+        await game.Tap("Market/Top/Help");
+        await game.SeesText("Fame opens six more", "Help_Market");
+        await game.Sees("Help_Market");
+        await game.Snap("market-help");
     }
 
     [Fact]

@@ -14,6 +14,10 @@ public sealed class ShopJourneys
         var (fill, marker) = (await game.Sees("Top/Experience/Fill"), await game.Sees("VipLevel/Current"));
         Assert.Equal(0.25f, fill.Require<Image>().Fill);
         Assert.Equal(Display.Width / 2f, marker.ScreenRect.Center.X, tolerance: 1);
+        await game.Tap("VIP/Top/Help");
+        await game.SeesText("none is ever lost", "Help_VIP");
+        await game.Sees("Help_VIP");
+        await game.Snap("fame-help");
     }
 
     [Fact]
@@ -32,6 +36,10 @@ public sealed class ShopJourneys
             await game.Pass(TimeSpan.FromSeconds(0.3));
             await game.Snap($"shop-{tab.ToLowerInvariant()}");
         }
+
+        await game.Tap("Shop/Top/Help");
+        await game.Sees("Help_Shop");
+        await game.Snap("shop-help");
     }
 
     [Fact]

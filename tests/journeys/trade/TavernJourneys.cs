@@ -69,6 +69,9 @@ public sealed class TavernJourneys
         await game.Skip(TimeSpan.FromMinutes(3));
         await game.Sees("TavernCell[0]/ClaimButton");
         await game.SnapWhenPainted("tavern-completed");
+        await game.Tap("Tavern/Top/Help");
+        await game.Sees("Help_Tavern");
+        await game.Snap("tavern-help");
     }
 
     [Fact]
