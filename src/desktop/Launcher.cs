@@ -44,6 +44,10 @@ internal static class Launcher
         Stop(server);
     }
 
+    /// <summary>The scenes that --scene may name: in production, none of the developers' own.</summary>
+    internal static List<string> StartableScenes(IEnumerable<string> scenes, string landscape) =>
+        scenes.Except(landscape == nameof(ServerLandscape.Production) ? DevScenes.Names : []).Order().ToList();
+
     // Each server has its own folder, so that none is shown the sign-in of another, or overwrites it.
     private static string GameFolder(LaunchOptions options) => options.Server is { } server
         ? Path.Combine(options.DataFolder, "other_servers", Uri.EscapeDataString($"{server.IdnHost}_{server.Port}"))
@@ -56,7 +60,7 @@ internal static class Launcher
         using var runtime = Composition.StartGame(host, resolver, KeyFolder);
         using var interrupt = OnSignal(PosixSignal.SIGINT, runtime.Quit);
         using var terminate = OnSignal(PosixSignal.SIGTERM, runtime.Quit);
-        var scenes = Scenes.Names.Except(options.Landscape == nameof(ServerLandscape.Production) ? DevScenes.Names : []).Order().ToList();
+        var scenes = StartableScenes(Scenes.Names, options.Landscape);
         if (!scenes.Contains(options.Scene))
         {
             var known = string.Join(", ", scenes);

@@ -22,6 +22,13 @@ public sealed class LaunchTests
     [InlineData("serve --port 70000")]
     public void A_bad_option_starts_nothing(string arguments) => Assert.Equal((null, null), Run(arguments, expectedExitCode: 1));
 
+    [Theory]
+    [InlineData("Production", "MainMap StartScene")]
+    [InlineData("Test", "BattleTest DevStartOptions MainMap StartScene")]
+    [InlineData("Local", "BattleTest DevStartOptions MainMap StartScene")]
+    public void The_developer_scenes_can_be_started_only_outside_production(string landscape, string startable) =>
+        Assert.Equal(startable, string.Join(' ', Launcher.StartableScenes(["StartScene", "BattleTest", "MainMap", "DevStartOptions"], landscape)));
+
     [Fact]
     public void A_data_folder_must_be_writable_and_serves_one_game_at_a_time()
     {
