@@ -54,6 +54,7 @@ public sealed class TavernJourneys
         await Pick(game);
         await game.Tap($"{Selection}/Start");
         await game.SeesText("00:02:5", "TavernCell[0]/TimerText");
+        var finish = (await game.Sees("TavernCell[0]/FinishButton")).Require<Button>();
         await game.Tap("TavernCell[1]/Lock");
         await game.Until(() => before[1].State == Locked);
 
@@ -68,6 +69,7 @@ public sealed class TavernJourneys
 
         await game.Skip(TimeSpan.FromMinutes(3));
         await game.Sees("TavernCell[0]/ClaimButton");
+        Assert.False(await game.Read(() => finish.Node.Active || finish.Clicked.HasListeners), "A done quest can still be finished.");
         await game.SnapWhenPainted("tavern-completed");
         await game.Tap("Tavern/Top/Help");
         await game.Sees("Help_Tavern");
