@@ -19,17 +19,30 @@ public sealed class GlossaryUI : UIWindow
         }
     }
 
+    private Task _creaturesShown = Task.CompletedTask;
+
     protected override void OnShowing()
     {
         ToggleOf(GlossaryState.Creatures).SetSilently(true);
-        TabSelected(GlossaryState.Creatures).LogFailure();
+        _creaturesShown = TabSelected(GlossaryState.Creatures);
+        _creaturesShown.LogFailure();
     }
 
-    protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Glossary", () =>
-    [
-        TutorialObject.Explain(ToggleOf(GlossaryState.Creatures).Node, "Tutorial.Glossary.HeroTab"),
-        TutorialObject.Press(ToggleOf(GlossaryState.Scrolls), "Tutorial.Glossary.SpellTab"),
-    ]);
+    protected override void ShowTutorial() => ShowTutorialOverCreatures().LogFailure();
+
+    private async Task ShowTutorialOverCreatures()
+    {
+        // The first step talks about the creatures, so it waits for them. A failure to list them has been logged already.
+        await Task.WhenAny(_creaturesShown);
+        if (CheckIfVisible())
+        {
+            TutorialPopUp.ShowOnce("Glossary", () =>
+            [
+                TutorialObject.Explain(ToggleOf(GlossaryState.Creatures).Node, "Tutorial.Glossary.HeroTab"),
+                TutorialObject.Press(ToggleOf(GlossaryState.Scrolls), "Tutorial.Glossary.SpellTab"),
+            ]);
+        }
+    }
 
     private static void FillSpell(Node cell, ObjectAbilityCO spell)
     {
