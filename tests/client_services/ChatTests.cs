@@ -78,18 +78,20 @@ public sealed class ChatTests : LocalServerTest
         var (adasRoom, bobsRoom) = (ada.World, bob.World);
         var windows = new ConcurrentQueue<ChatWindow>([ada]);
 
-        var sending = Enumerable.Range(0, Each).SelectMany(number => new[]
+        Task[] sending = [.. Enumerable.Range(0, Each).SelectMany(number => new[]
         {
             Task.Run(() => adasRoom.SendAsync($"ada {number}", null)),
             Task.Run(() => bobsRoom.SendAsync($"bob {number}", null)),
-        });
+        })];
         var swapping = Task.Run(async () =>
         {
-            for (var swap = 0; swap < 20; swap++)
+            // Replays for as long as messages are being sent or heard, and twenty times more.
+            for (int after = 0, swaps = 0; after < 20 && swaps < 10_000; swaps++)
             {
                 var window = new ChatWindow();
                 windows.Enqueue(window);
                 await chat.SetHandlerAsync(window);
+                after += adasRoom.LastMessages.Length == 2 * Each ? 1 : 0;
             }
         });
         await Task.WhenAll([.. sending, swapping]);
