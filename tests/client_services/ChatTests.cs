@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kelvaro2.ClientServices.Tests;
 
 public sealed class ChatTests : LocalServerTest
@@ -65,6 +67,44 @@ public sealed class ChatTests : LocalServerTest
         await Eventually.True(() => bob.Texts.Contains("meanwhile"));
         Assert.Equal(["before", "own", "meanwhile"], bob.Texts);
         Assert.Equal(2, bob.RoomEvents.Count);
+    }
+
+    [Fact]
+    public async Task Messages_sent_and_heard_while_handlers_come_and_go_are_each_kept_and_told_once()
+    {
+        const int Each = 20;
+        var (_, bob) = await JoinAsync(await Server.SignInAsync());
+        var (chat, ada) = await JoinAsync(await Server.SignInAsync());
+        var (adasRoom, bobsRoom) = (ada.World, bob.World);
+        var windows = new ConcurrentQueue<ChatWindow>([ada]);
+
+        Task[] sending = [.. Enumerable.Range(0, Each).SelectMany(number => new[]
+        {
+            Task.Run(() => adasRoom.SendAsync($"ada {number}", null)),
+            Task.Run(() => bobsRoom.SendAsync($"bob {number}", null)),
+        })];
+        var swapping = Task.Run(async () =>
+        {
+            // Replays for as long as messages are being sent or heard, and twenty times more.
+            for (int after = 0, swaps = 0; after < 20 && swaps < 10_000; swaps++)
+            {
+                var window = new ChatWindow();
+                windows.Enqueue(window);
+                await chat.SetHandlerAsync(window);
+                after += adasRoom.LastMessages.Length == 2 * Each ? 1 : 0;
+            }
+        });
+        await Task.WhenAll([.. sending, swapping]);
+
+        // The last handler stays, so it hears of every message, by the replay or later.
+        var everything = Enumerable.Range(0, Each).SelectMany(number => new[] { $"ada {number}", $"bob {number}" }).Order();
+        await Eventually.True(() => windows.Last().Texts.Order().SequenceEqual(everything));
+        Assert.All(windows, window => Assert.Equal(window.Messages.Count, window.Messages.Distinct().Count()));
+        var kept = adasRoom.LastMessages;
+        Assert.Equal(everything, kept.Select(message => message.GetOriginalMessage()).Order());
+        var late = new ChatWindow();
+        await chat.SetHandlerAsync(late);
+        Assert.Equal(kept, late.Messages);
     }
 
     [Fact]

@@ -66,6 +66,7 @@ public sealed class ConnectionTests
         // Type 17 does not exist.
         server.Push(0, 1, 3, 17, 0);
         await Eventually.True(() => server.Client.Channel.State == ServiceChannelStates.Closed);
+        await server.Client.ChatService.Completion.WaitAsync(Eventually.Limit);
     }
 
     [Fact]

@@ -97,13 +97,17 @@ public sealed class RowTests
             .Set<TrialOfLuckTopListCO>(1, new { UserId = 8 })
             .Set<TrialOfLuckTopListUnitCO>(1, new { UserId = 8, Position = 0, Level = 3 }));
         var squad = _db.Select<TrialOfLuckTopListCO>("").First().Squad;
-        Assert.Equal(3, squad.GetCreatureAtPosition(0)!.Level);
+        var leaving = squad.GetCreatureAtPosition(0)!;
+        Assert.Equal(3, leaving.Level);
 
         await ApplyAsync(new Delta(2).Delete<TrialOfLuckTopListUnitCO>(1)
             .Set<TrialOfLuckTopListUnitCO>(2, new { UserId = 8, Position = 5 }));
 
         Assert.Null(squad.GetCreatureAtPosition(0));
         Assert.NotNull(squad.GetCreatureAtPosition(5));
+
+        // A window that still holds the gone creature can read it to the end.
+        Assert.Equal(3, leaving.Level);
     }
 
     /// <summary>One row of each type, with 1 (or a text of that length) in every field.</summary>

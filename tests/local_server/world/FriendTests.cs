@@ -1,4 +1,5 @@
 using Kelvaro2.Client;
+using Kelvaro2.ClientServices;
 using Kelvaro2.Tests.Support;
 
 namespace Kelvaro2.LocalServer.Tests;
@@ -11,8 +12,11 @@ public sealed class FriendTests
         await using var stage = await Stage.OpenAsync();
         var (ada, bob) = (await stage.JoinAsync(), await stage.JoinAsync());
         var (adaId, bobId) = (ada.Client.Id, bob.Client.Id);
+        var (adasName, bobsName) = (await NameOf(ada), await NameOf(bob));
 
         Assert.Equal(bobId, (await ada.Friends.GetFriendSuggestionsAsync())[0].Id);
+        Assert.Contains(await SearchAsync(ada, bobsName), found => (found.Id, found.UserQM.Name) == (bobId, bobsName));
+        Assert.DoesNotContain(await SearchAsync(ada, adasName), found => found.Id == adaId);
         Assert.Equal(FriendRequestSendResults.RequestToSelfNotAllowed, await ada.Friends.SendFriendRequestAsync(adaId));
         Assert.Equal(FriendRequestSendResults.Success, await ada.Friends.SendFriendRequestAsync(bobId));
         Assert.Equal(FriendRequestAcceptResults.NoRequestFound, await ada.Friends.AcceptFriendRequestAsync(bobId));
@@ -34,6 +38,18 @@ public sealed class FriendTests
         await ada.IsRefusedAsync(() => ada.Friends.RemoveFriendAsync(9999));
         await ada.Friends.RemoveFriendAsync(bobId);
         await Eventually.True(() => !bob.Friends.Friends.Any());
+
+        static async Task<string> NameOf(Player player) =>
+            (await player.Account.GetRequiredService<IUserService>().GetCurrentAsync())!.Name!;
+    }
+
+    /// <summary>Types a name into the search, as the friends window does, and waits for its results.</summary>
+    private static async Task<List<PossibleFriend>> SearchAsync(Player searcher, string name)
+    {
+        var search = searcher.Friends.Search;
+        search.Filter = name;
+        await Eventually.True(() => search.State == FriendSearchStates.Ready);
+        return [.. search.Result];
     }
 
     [Fact]
@@ -44,7 +60,9 @@ public sealed class FriendTests
         var other = (await player.Friends.GetFriendSuggestionsAsync())[0];
         var expected = ComputerPlayer.All[(int)other.Id - 1];
 
-        await Eventually.True(() => other.UserQM is not null && other.WorldInfo.TopCreatures.Count() == 6);
+        // The summary's hero comes last, after its creatures.
+        await Eventually.True(() => other.UserQM is not null && other.WorldInfo.Hero is not null);
+        Assert.Equal(6, other.WorldInfo.TopCreatures.Count());
         Assert.Equal((expected.Name, expected.HeroLevel), (other.UserQM!.Name, other.WorldInfo.Hero!.Level));
         Assert.Equal(expected.Avatar, await player.Client.Avatars.GetAvatarAsync(other.UserQMId));
         Assert.Equal([KeyValuePair.Create(other.UserQMId, other.Id)], await player.Client.MapIdsAsync([other.UserQMId, 1]));
