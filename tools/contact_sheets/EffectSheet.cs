@@ -32,9 +32,11 @@ internal sealed class EffectSheet() : ContactSheet("effects", 300, 300)
     }
 
     /// <summary>Where an effect that covers the whole field, such as a rain of meteors, has its layers, seen from its own root.</summary>
-    private static Vector3? FieldOffset(string path) =>
-        ResourceStore.CopyInert(path)!.Children.Select(child => child.LocalPosition).FirstOrDefault(at => at.Length() > 20) is { } offset
-        && offset != default ? offset : null;
+    private static Vector3? FieldOffset(string path)
+    {
+        var offset = ResourceStore.CopyInert(path)!.Children.Select(child => child.LocalPosition).FirstOrDefault(at => at.Length() > 20);
+        return offset == default ? null : offset;
+    }
 
     /// <summary>Such an effect alone, its root placed so that its layers lie on the grid, and the whole field in the picture.</summary>
     private static IEnumerable<Cell> PerformOnField((string Path, float Peak) shown)
@@ -65,7 +67,7 @@ internal sealed class EffectSheet() : ContactSheet("effects", 300, 300)
             studio.Run(peak - effects.ElementAtOrDefault(index + 1).Peak);
         }
 
-        using var picture = studio.Capture();
+        using var picture = StudioStage.Studio.Capture();
         var cells = spawned.ConvertAll(shown => Cell.Of(shown.Path[Folder.Length..], StudioStage.Cut(picture, shown.Middle, Side)));
         spawned.ForEach(shown => shown.Effect.DestroyNow());
         studio.Run(0.2f);

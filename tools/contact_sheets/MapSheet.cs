@@ -8,7 +8,10 @@ internal sealed class MapSheet() : ContactSheet("maps", 960, 540)
     private static readonly string[] Fields = ["BattleMap_1", "BattleMap_2", "BattleMap_3", "BattleMap_5", "BattleMap_12"];
     private static readonly GridCell[] Obstacles = [new(4, 2), new(5, 5), new(6, 3)];
 
-    /// <summary>Where the map's camera stands when the hub is scrolled to its west end, its middle and its east end.</summary>
+    /// <summary>
+    /// Where the map's camera stands when the hub is scrolled to its west end, its middle and its east end: the land is 432 units wide,
+    /// and a view 192.
+    /// </summary>
     private static readonly (string Part, float X)[] MapViews = [("west", 96), ("middle", 216), ("east", 336)];
 
     protected override IEnumerable<Cell> Cells()
@@ -17,7 +20,7 @@ internal sealed class MapSheet() : ContactSheet("maps", 960, 540)
         {
             StudioStage.OpenField(field, () => [.. Squads(), .. Obstacles.Select(cell => Obstacle(field, cell))]);
             StudioStage.Studio.Run(1);
-            yield return Cell.Of(field, StudioStage.Studio.Capture().ToRasterImage());
+            yield return Cell.Of(field, StudioStage.Studio.Capture());
         }
 
         Scenes.Register("SheetMainMap", () => [StudioStage.Quiet(Scenes.BuildInert("MainMap").Single(root => root.Name == "World"))]);
@@ -28,15 +31,16 @@ internal sealed class MapSheet() : ContactSheet("maps", 960, 540)
         {
             camera.LocalPosition = camera.LocalPosition with { X = x };
             StudioStage.Studio.Run(1);
-            yield return Cell.Of($"MainMap, {part}", StudioStage.Studio.Capture().ToRasterImage());
+            yield return Cell.Of($"MainMap, {part}", StudioStage.Studio.Capture());
         }
     }
 
+    /// <summary>Every third creature, so that the squads mix races and classes; the foes face the friends.</summary>
     private static IEnumerable<Node> Squads()
     {
         var creatures = Enum.GetValues<CreatureTemplateIds>();
-        var sides = new[] { (BattleGrid.PlayerCells, Yaw: 0f), (BattleGrid.EnemyCells, Yaw: 180f) };
-        return sides.SelectMany((side, team) => side.Item1.Select((cell, i) =>
+        var sides = new[] { (Cells: BattleGrid.PlayerCells, Yaw: 0f), (Cells: BattleGrid.EnemyCells, Yaw: 180f) };
+        return sides.SelectMany((side, team) => side.Cells.Select((cell, i) =>
             ResourceStore.CopyInert($"Mobile/Models/{creatures[(team * 6 + i) * 3 % creatures.Length]}")!
                 .At(StudioStage.PlaceOf(cell)).Turned(0, side.Yaw, 0)));
     }

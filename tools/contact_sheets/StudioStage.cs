@@ -1,6 +1,6 @@
-using Kelvaro2.GameData;
-
 using Kelvaro2.Engine.Sdl;
+using Kelvaro2.Game;
+using Kelvaro2.GameData;
 
 namespace Kelvaro2.ContactSheets;
 
@@ -14,7 +14,7 @@ internal static class StudioStage
     public const int Height = 1080;
 
     private static readonly Lazy<Studio> Shared = new(() =>
-        new Studio(Width, Height, content: [typeof(Figure).Assembly, typeof(Kelvaro2.Game.GlobalVariables).Assembly]));
+        new Studio(Width, Height, content: [typeof(Figure).Assembly, typeof(GlobalVariables).Assembly]));
 
     public static Studio Studio => Shared.Value;
 
@@ -22,7 +22,8 @@ internal static class StudioStage
     public static void OpenField(string scene, Func<IEnumerable<Node>> more)
     {
         var name = $"Sheet{scene}";
-        Scenes.Register(name, () => [.. Scenes.BuildInert(scene).Where(root => root.Name is "Battlefield" or "TileGrid").Select(Quiet), .. more()]);
+        Scenes.Register(name, () =>
+            [.. Scenes.BuildInert(scene).Where(root => root.Name is "Battlefield" or "TileGrid").Select(Quiet), .. more()]);
         Studio.Run();
         Scenes.Load(name);
         Studio.Run();
@@ -35,14 +36,16 @@ internal static class StudioStage
         var at = Camera.Main!.ToScreen(middle) * scale;
         var length = (int)(side * scale);
         var (x, y) = ((int)at.X - length / 2, picture.Height - (int)at.Y - length / 2);
-        return picture.ToRasterImage().Subset(SKRectI.Create(
+        return picture.Subset(SKRectI.Create(
             Math.Clamp(x, 0, picture.Width - length), Math.Clamp(y, 0, picture.Height - length), length, length));
     }
 
     public static Vector3 PlaceOf(GridCell cell) => BattleGrid.OffsetOf(cell);
 
-    /// <summary>A piece of a scene without the game's logic, which looks for a battle or a player; a grid also loses the markers that
-    /// the logic would hide.</summary>
+    /// <summary>
+    /// A piece of a scene without the game's logic, which looks for a battle or a player; a grid also loses the markers that the
+    /// logic would hide.
+    /// </summary>
     public static Node Quiet(Node root)
     {
         if (root.Name == "TileGrid")
@@ -50,7 +53,7 @@ internal static class StudioStage
             root.Children.Where(child => child.Name is not ['X', ..]).ToList().ForEach(marker => marker.Active = false);
         }
 
-        root.AllBelow<Component>(includeInactive: true).FindAll(part => part.GetType().Assembly == typeof(Kelvaro2.Game.GlobalVariables).Assembly)
+        root.AllBelow<Component>(includeInactive: true).FindAll(part => part.GetType().Assembly == typeof(GlobalVariables).Assembly)
             .ForEach(part => part.Remove());
         return root;
     }
