@@ -2,11 +2,20 @@ using Kelvaro2.GameData;
 
 namespace Kelvaro2.ContactSheets;
 
-/// <summary>The five battlefields with two squads and a few obstacles on them, as the battle camera sees them, and the main map.</summary>
+/// <summary>
+/// The five battlefields with two squads, a few obstacles, a trap and the two cell effects on them, as the battle camera sees them, and
+/// the main map.
+/// </summary>
 internal sealed class MapSheet() : ContactSheet("maps", 960, 540)
 {
     private static readonly string[] Fields = ["BattleMap_1", "BattleMap_2", "BattleMap_3", "BattleMap_5", "BattleMap_12"];
     private static readonly GridCell[] Obstacles = [new(4, 2), new(5, 5), new(6, 3)];
+
+    private static readonly (string Path, GridCell Cell)[] Marks =
+    [
+        ("Default/Battle/Traps/Trap2", new(3, 4)), ("Default/Battle/CellEffects/Positive", new(2, 1)),
+        ("Default/Battle/CellEffects/Negative", new(7, 5)),
+    ];
 
     /// <summary>
     /// Where the map's camera stands when the hub is scrolled to its west end, its middle and its east end: the land is 432 units wide,
@@ -18,7 +27,8 @@ internal sealed class MapSheet() : ContactSheet("maps", 960, 540)
     {
         foreach (var field in Fields)
         {
-            StudioStage.OpenField(field, () => [.. Squads(), .. Obstacles.Select(cell => Obstacle(field, cell))]);
+            StudioStage.OpenField(field, () =>
+                [.. Squads(), .. Obstacles.Select(cell => Obstacle(field, cell)), .. Marks.Select(mark => Placed(mark.Path, mark.Cell))]);
             StudioStage.Studio.Run(1);
             yield return Cell.Of(field, StudioStage.Studio.Capture());
         }
@@ -45,6 +55,7 @@ internal sealed class MapSheet() : ContactSheet("maps", 960, 540)
                 .At(StudioStage.PlaceOf(cell)).Turned(0, side.Yaw, 0)));
     }
 
-    private static Node Obstacle(string field, GridCell cell) =>
-        ResourceStore.CopyInert($"Default/Battle/Obstacles/Map_{field["BattleMap_".Length..]}")!.At(StudioStage.PlaceOf(cell));
+    private static Node Obstacle(string field, GridCell cell) => Placed($"Default/Battle/Obstacles/Map_{field["BattleMap_".Length..]}", cell);
+
+    private static Node Placed(string path, GridCell cell) => ResourceStore.CopyInert(path)!.At(StudioStage.PlaceOf(cell));
 }
