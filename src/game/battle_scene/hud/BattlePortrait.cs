@@ -11,6 +11,9 @@ internal static class BattlePortrait
         _ => BattleResourcesLoader2.GetCachedTurnLineHeroIcon(),
     };
 
+    /// <summary>Makes the close-up on another thread: drawn from the model, it would hold up a frame of the battle.</summary>
+    public static Task PrepareFaceAsync(BattleActingObject unit) => FaceOf(unit)?.PrepareAsync() ?? Task.CompletedTask;
+
     /// <summary>Fills a cell whose picture is its "Hero".</summary>
     public static void Show(Node cell, BattleActingObject unit)
     {

@@ -62,12 +62,18 @@ public sealed class BattleCreatureU : GridObjectU
 
     public bool IsAlive => !BattleCreautre.IsDead;
 
-    /// <summary>Builds the view, hidden until it is put on the grid. The task is cancelled if the scene closes meanwhile.</summary>
+    /// <summary>
+    /// Builds the view, hidden until it is put on the grid, and the close-up that the turn line will show. The task is cancelled if the
+    /// scene closes meanwhile.
+    /// </summary>
     public static async Task<BattleCreatureU> CreateAsync(BattleTeam team, BattleObjectCreatureChangedDto change)
     {
         var root = Node.Spawn($"Creature_{team.Kind}_{change.TemplateId}_{change.BattleObjectId}");
+        var face = team.Battle.GetObjectById(change.BattleObjectId) is BattleCreature creature
+            ? BattlePortrait.PrepareFaceAsync(creature) : Task.CompletedTask;
         var model = await CommonResourceLoader.InstantiateAsync<Node>("Models/" + change.TemplateId)
             ?? throw new ArgumentException($"There is no model {change.TemplateId}.");
+        await face;
         if (!root.Exists())
         {
             model.Destroy();

@@ -13,6 +13,10 @@ public sealed class BattleHeroU : BattleObjectU
 
     public override int Mana => InnerHero.Mana;
 
-    public static BattleHeroU Create(BattleTeam team, BattleObjectHeroChangedDto change) =>
-        new((BattleHero)team.Battle.GetObjectById(change.BattleObjectId)!);
+    public static BattleHeroU Create(BattleTeam team, BattleObjectHeroChangedDto change)
+    {
+        var hero = (BattleHero)team.Battle.GetObjectById(change.BattleObjectId)!;
+        BattlePortrait.PrepareFaceAsync(hero).Forget();
+        return new(hero);
+    }
 }
