@@ -39,12 +39,11 @@ public sealed class BattleDisplayTests
     public async Task The_space_key_sends_nothing_until_the_first_turn_has_been_opened()
     {
         await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3).Play();
-        var commands = new List<string>();
-        game.Server.Context.GameChannel.Received += commands.Add;
+        var battleCommands = game.CountCommandsOf("Battle");
 
         await game.Press(Key.Space);
         await game.Pass(TimeSpan.FromSeconds(1));
-        Assert.DoesNotContain(commands, command => command.Contains(".Battle"));
+        Assert.Equal(0, battleCommands());
     }
 
     [Fact]
