@@ -36,6 +36,17 @@ public sealed class BattleDisplayTests
     }
 
     [Fact]
+    public async Task The_space_key_sends_nothing_until_the_first_turn_has_been_opened()
+    {
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3).Play();
+        var battleCommands = game.CountCommandsOf("Battle");
+
+        await game.Press(Key.Space);
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, battleCommands());
+    }
+
+    [Fact]
     public async Task The_first_tutorial_waits_for_the_turn_whose_buttons_it_explains()
     {
         await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3).Play();

@@ -81,6 +81,7 @@ public sealed class PlayingByHandJourneys
         await game.Do(() => InputState.Inject(InputEvent.Move(place), InputEvent.Down(place)));
         await game.SeesText(name, "SpellDescription");
         await game.SeesText("damage", "SpellDescription");
+        await game.Sees("SpellDescription");
         await game.Snap("battle-description");
         await game.Do(() => InputState.Inject(InputEvent.Up(place)));
         await game.SeesNo("SpellDescription");

@@ -81,11 +81,10 @@ public sealed class WatchingJourneys
     private static async Task WatchTheReplay(Journey game)
     {
         var turns = await game.Read(() => TurnsPlayed);
-        var commands = new List<string>();
         await game.Tap("Replay");
         await game.Until(() => Battle.IsReplay);
         await game.BattleHasLoaded();
-        game.Server.Context.GameChannel.Received += commands.Add;
+        var battleCommands = game.CountCommandsOf("Battle");
 
         await game.Tap("PlayStop");
         await game.SeesText("Play", "PlayStop");
@@ -101,6 +100,6 @@ public sealed class WatchingJourneys
         await game.Tap("PlayStop");
         await game.SeesText("Victory!");
         Assert.Equal(turns, await game.Read(() => TurnsPlayed));
-        Assert.DoesNotContain(commands, command => command.Contains(".Battle"));
+        Assert.Equal(0, battleCommands());
     }
 }

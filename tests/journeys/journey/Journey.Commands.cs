@@ -3,12 +3,10 @@ namespace Kelvaro2.Journeys;
 public sealed partial class Journey
 {
     /// <summary>Tells how often the server has received a game command since this call.</summary>
-    public Func<int> CountCommand(string command)
-    {
-        var count = 0;
-        OnCommand(command, () => Interlocked.Increment(ref count));
-        return () => Volatile.Read(ref count);
-    }
+    public Func<int> CountCommand(string command) => Count(name => name == command);
+
+    /// <summary>Tells how many game commands of a family, such as "Battle", the server has received since this call.</summary>
+    public Func<int> CountCommandsOf(string prefix) => Count(name => name.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>Has the server fail one request of a game command, after letting some through, and expects the errors for it.</summary>
     public void FailCommand(string command, int after = 0)
@@ -17,7 +15,7 @@ public sealed partial class Journey
         ExpectError(Reason);
         ExpectError("SendRRException");
         ExpectError(command);
-        OnCommand(command, () =>
+        OnCommand(name => name == command, () =>
         {
             if (Interlocked.Decrement(ref after) == -1)
             {
@@ -26,9 +24,18 @@ public sealed partial class Journey
         });
     }
 
-    private void OnCommand(string command, Action react) => Server.Context.GameChannel.Received += received =>
+    // The server's thread reports each command, so the counts are kept with interlocked operations.
+    private Func<int> Count(Func<string, bool> isCounted)
     {
-        if (received.EndsWith($".{command}", StringComparison.Ordinal))
+        var count = 0;
+        OnCommand(isCounted, () => Interlocked.Increment(ref count));
+        return () => Volatile.Read(ref count);
+    }
+
+    /// <summary>Reacts to the commands whose names, without the service's, pass the test.</summary>
+    private void OnCommand(Func<string, bool> matches, Action react) => Server.Context.GameChannel.Received += received =>
+    {
+        if (matches(received[(received.LastIndexOf('.') + 1)..]))
         {
             react();
         }
