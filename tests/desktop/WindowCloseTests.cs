@@ -6,6 +6,8 @@ namespace Kelvaro2.Desktop.Tests;
 /// <summary>The program itself, in a window of the display that the tests run under.</summary>
 public sealed class WindowCloseTests
 {
+    private const long ProcessLimit = 600 << 20;
+
     private static readonly TimeSpan Allowed = TimeSpan.FromSeconds(1);
 
     // Where the buttons are in a window of 1280 by 720.
@@ -13,7 +15,7 @@ public sealed class WindowCloseTests
     private static readonly (int X, int Y) SkipTheStory = (1160, 55);
 
     [Fact]
-    public async Task Closing_the_window_in_a_battle_ends_game_and_server_within_a_second()
+    public async Task A_battle_takes_less_than_600_MB_and_closing_the_window_ends_game_and_server_within_a_second()
     {
         Assert.SkipWhen(Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 }, "There is no display to open the window on.");
         using var folder = new TempFolder();
@@ -34,13 +36,16 @@ public sealed class WindowCloseTests
             await Task.Delay(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
             await NotEnded(game, errors);
 
+            var held = ResidentBytes(game.Id);
             var closing = Stopwatch.StartNew();
             display.AskToClose(window);
             await game.WaitForExitAsync(TestContext.Current.CancellationToken).WaitAsync(Eventually.Limit);
             closing.Stop();
 
-            TestContext.Current.SendDiagnosticMessage($"The game ended {closing.ElapsedMilliseconds} ms after its window was closed.");
+            TestContext.Current.SendDiagnosticMessage(
+                $"In the battle the game held {held >> 20} MB; it ended {closing.ElapsedMilliseconds} ms after its window was closed.");
             Assert.Equal(0, game.ExitCode);
+            Assert.True(held < ProcessLimit, $"The game held {held >> 20} MB.");
             Assert.True(closing.Elapsed < Allowed, $"The game took {closing.ElapsedMilliseconds} ms to end.");
             Assert.Equal("", await errors);
         }
@@ -60,6 +65,9 @@ public sealed class WindowCloseTests
             Assert.Fail($"The game ended by itself: {await errors}");
         }
     }
+
+    private static long ResidentBytes(int processId) => 1024 * long.Parse(File.ReadLines($"/proc/{processId}/status")
+        .Single(line => line.StartsWith("VmRSS:", StringComparison.Ordinal)).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
 
     private static Process Start(string folder)
     {

@@ -63,7 +63,10 @@ public sealed class SoakTests
 
         TestContext.Current.SendDiagnosticMessage(
             $"After {firstBattles} battles and {firstVisits} visits: {first}; after {battles} and {visits}: {last}.");
-        Assert.True(last.WorkingSet < ProcessLimit, $"The process holds {last.WorkingSet / Megabyte} MB.");
+        Assert.InRange(last.WorkingSet, 0, first.WorkingSet + (first.WorkingSet / 10));
+
+        // Test runner, server and software renderer in one process hold more than the program does; WindowCloseTests weighs that.
+        Assert.True(Journey.HasWindow || last.WorkingSet < ProcessLimit, $"The process holds {last.WorkingSet / Megabyte} MB.");
         Assert.True(last.Nodes <= first.Nodes + (first.Nodes / 100), $"The scene has grown: {Growth(firstCensus, lastCensus)}.");
         Assert.Equal(first.Textures, last.Textures);
         Assert.InRange(last.Threads, 0, first.Threads + 5);
@@ -85,6 +88,7 @@ public sealed class SoakTests
         await game.Until(() => Scenes.First<BattleCanvasController>() is not null, "the battle is shown");
         await game.BattleHasLoaded();
         await game.HearTheAdvice(GameConstants.LevelsPerChapter + level);
+        await Draw(game);
         await game.FightAndReturnTo("Adventures");
         await game.BackToHub();
     }
@@ -95,13 +99,28 @@ public sealed class SoakTests
         await game.OpenWindow(window);
         var looking = Stopwatch.StartNew();
         await game.Until(() => looking.Elapsed > TimeSpan.FromSeconds(0.25), "a look at the window");
+        await Draw(game);
         await game.BackToHub();
     }
 
-    /// <summary>Lets what is fading out finish on the map, then takes every figure.</summary>
+    /// <summary>In a window, draws the frame, which the stepped clock otherwise leaves undrawn, so that its textures are made.</summary>
+    private static Task Draw(Journey game) => game.Do(() =>
+    {
+        if (Journey.HasWindow)
+        {
+            Runtime.Current.Host.Capture().Dispose();
+        }
+    });
+
+    /// <summary>Lets what is fading out finish on the map, and the renderer free what it has not drawn lately, then takes every figure.</summary>
     private static async Task<Reading> Measure(Journey game)
     {
-        await game.Pass(TimeSpan.FromSeconds(3));
+        for (var sweep = 0; sweep < 3; sweep++)
+        {
+            await game.Pass(TimeSpan.FromSeconds(6));
+            await Draw(game);
+        }
+
         var (nodes, textures) = await game.Read(() => (
             Scenes.AllNodes(includeInactive: true).Count(),
             Runtime.Current.Host is WindowHost window ? window.CountTextures() : 0));
