@@ -13,12 +13,9 @@ public sealed class SoakTests
     private const long Megabyte = 1 << 20;
     private const long ProcessLimit = 600 * Megabyte;
 
-    /// <summary>Every window of the map and its frame that a player comes back to; each is shown once before the first reading.</summary>
+    /// <summary>The windows of the map's buildings and of the buttons in its frame; each is visited twice before the first reading.</summary>
     private static readonly string[] Windows =
-    [
-        .. MapBuildings.All, "Inventory", "Hero", "Shop", "Allies", "Chat", "Challenges", "Events", "Glossary",
-        "VIP",
-    ];
+        [.. MapBuildings.All, "Inventory", "Hero", "Shop", "Allies", "Chat", "Challenges", "Events", "Glossary", "VIP"];
 
     private static bool IsFull => Environment.GetEnvironmentVariable("KELVARO2_SOAK") == "full";
 
@@ -78,8 +75,9 @@ public sealed class SoakTests
     {
         await game.OpenWindow("Adventures");
 
-        // The map scrolls to the current chapter once it has heard from the server.
-        await game.Pass(TimeSpan.FromSeconds(0.5));
+        // The map scrolls to the current chapter in the frame after the server has told it which that is.
+        await game.Await(async () => await game.Client.PlayModes.Adventure);
+        await game.Frames(3);
         await game.Tap("Chapter_2");
         await game.Sees("AdventureChapter");
         await game.Tap($"AdventuresQuest[{level - 1}]");
