@@ -13,6 +13,9 @@ public sealed class SoakTests
     private const long Megabyte = 1 << 20;
     private const long ProcessLimit = 600 * Megabyte;
 
+    /// <summary>The map's clouds and the like, which drift in and out.</summary>
+    private const int NodesThatComeAndGo = 16;
+
     /// <summary>The windows of the map's buildings and of the buttons in its frame; each is visited twice before the first reading.</summary>
     private static readonly string[] Windows =
         [.. MapBuildings.All, "Inventory", "Hero", "Shop", "Allies", "Chat", "Challenges", "Events", "Glossary", "VIP"];
@@ -62,9 +65,9 @@ public sealed class SoakTests
             $"After {firstBattles} battles and {firstVisits} visits: {first}; after {battles} and {visits}: {last}.");
         Assert.InRange(last.WorkingSet, 0, first.WorkingSet + (first.WorkingSet / 10));
 
-        // Test runner, server and software renderer in one process hold more than the program does; WindowCloseTests weighs that.
-        Assert.True(Journey.HasWindow || last.WorkingSet < ProcessLimit, $"The process holds {last.WorkingSet / Megabyte} MB.");
-        Assert.True(last.Nodes <= first.Nodes + (first.Nodes / 100), $"The scene has grown: {Growth(firstCensus, lastCensus)}.");
+        // Only the full soak, run by itself and headless, has the process to itself; WindowCloseTests weighs the program in a window.
+        Assert.True(!IsFull || Journey.HasWindow || last.WorkingSet < ProcessLimit, $"The process holds {last.WorkingSet / Megabyte} MB.");
+        Assert.True(last.Nodes <= first.Nodes + NodesThatComeAndGo, $"The scene has grown: {Growth(firstCensus, lastCensus)}.");
         Assert.Equal(first.Textures, last.Textures);
         Assert.InRange(last.Threads, 0, first.Threads + 5);
         Assert.InRange(last.Managed, 0, first.Managed + (first.Managed / 10));
