@@ -93,6 +93,10 @@ public sealed class LadderTests
 
         await game.Tap("TrialOfLuck/Tabs/Shop");
         await game.Snap("trial-shop");
+        game.FailCommand("WorldModeTrialOfLuckUseTokens");
+        await game.Tap("MithrilContainer/Buy");
+        await game.Acknowledge("ErrorOccured");
+        Assert.Equal("19", await game.TextOf("MithrilContainer/Token/Amount/Text"));
         await game.Tap("MithrilContainer/Buy");
         await game.Tap("SimpleRewardPopUp/Back");
         Assert.Equal("9", await game.TextOf("MithrilContainer/Token/Amount/Text"));
