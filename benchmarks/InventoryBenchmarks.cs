@@ -1,7 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using Kelvaro2.Desktop;
 using Kelvaro2.Engine;
-using Kelvaro2.Engine.Sdl;
 using Kelvaro2.Game;
 using Kelvaro2.GameData;
 using Kelvaro2.LocalServer;
@@ -15,10 +13,9 @@ public abstract class ArmyOfThreeHundred
     public const int ArmySize = 300;
     private const string Window = "Inventory";
 
-    private DirectoryInfo _folder = null!;
-    private LocalServerHost _server = null!;
+    private LocalGame _game = null!;
 
-    protected Runtime Runtime { get; private set; } = null!;
+    protected Runtime Runtime => _game.Runtime;
 
     protected static bool IsShown => View.Find(UIController.ViewCategory, Window)?.State == SheetState.Shown;
 
@@ -26,23 +23,13 @@ public abstract class ArmyOfThreeHundred
 
     protected void EnterMap()
     {
-        _folder = Directory.CreateTempSubdirectory("kelvaro2-");
-        var options = Composition.ServerOptions(_folder.FullName) with { Port = 0 };
-        _server = Task.Run(() => LocalServerHost.StartAsync(options)).Result;
-        var window = new WindowHost(new WindowOptions(_folder.FullName) { Width = 1280, Height = 720 });
-        Runtime = Composition.StartGame(window, new Uri(_server.ResolverUrl), Path.Combine(_folder.FullName, "keys"));
-        RunUntil(EnterAsync());
+        _game = new LocalGame(ServerLandscape.Production);
+        _game.RunUntil(EnterAsync());
         RunUntil(() => Scenes.Search(MapNavigation.Hub) is not null && Scenes.Search("LoadingWindow")?.Active != true);
     }
 
     [GlobalCleanup]
-    public void Stop()
-    {
-        Composition.FinishWrites();
-        Runtime.Dispose();
-        Task.Run(() => _server.DisposeAsync().AsTask()).Wait();
-        _folder.Delete(recursive: true);
-    }
+    public void Stop() => _game.Dispose();
 
     protected static void Open() => MapNavigation.GoTo(Window);
 
@@ -57,12 +44,6 @@ public abstract class ArmyOfThreeHundred
         }
     }
 
-    private void RunUntil(Task task)
-    {
-        RunUntil(() => task.IsCompleted);
-        task.GetAwaiter().GetResult();
-    }
-
     private async Task EnterAsync()
     {
         GlobalVariables.Initialize();
@@ -73,7 +54,7 @@ public abstract class ArmyOfThreeHundred
         }
 
         var inventory = GlobalVariables.Client.Inventory;
-        _server.Get<WorldServer>().Edit(ClientQMHelper.Current.Id, world =>
+        _game.Server.Get<WorldServer>().Edit(ClientQMHelper.Current.Id, world =>
         {
             world.DismissOffers();
             for (var number = inventory.GetCreatures().Count(); number < ArmySize; number++)
