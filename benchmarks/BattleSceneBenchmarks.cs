@@ -1,8 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Kelvaro2.Client;
-using Kelvaro2.Desktop;
 using Kelvaro2.Engine;
-using Kelvaro2.Engine.Sdl;
 using Kelvaro2.Game;
 using Kelvaro2.GameData;
 using Kelvaro2.LocalServer;
@@ -20,9 +18,7 @@ public class BattleSceneBenchmarks
     private const float SecondsPerBlow = 0.7f;
     private const float EffectSeconds = 1.5f;
 
-    private DirectoryInfo _folder = null!;
-    private LocalServerHost _server = null!;
-    private Runtime _runtime = null!;
+    private LocalGame _game = null!;
     private List<BattleCreatureU> _creatures = [];
     private List<string> _effects = [];
     private int _blows;
@@ -36,20 +32,8 @@ public class BattleSceneBenchmarks
     [GlobalSetup]
     public void StartBattle()
     {
-        _folder = Directory.CreateTempSubdirectory("kelvaro2-");
-        var options = Composition.ServerOptions(_folder.FullName) with { Port = 0, Landscape = ServerLandscape.Test };
-        _server = Task.Run(() => LocalServerHost.StartAsync(options)).Result;
-        var window = new WindowHost(new WindowOptions(_folder.FullName) { Width = 1280, Height = 720 });
-        _runtime = Composition.StartGame(window, new Uri(_server.ResolverUrl), Path.Combine(_folder.FullName, "keys"));
-
-        var entering = EnterAsync();
-        while (!entering.IsCompleted)
-        {
-            _runtime.Update();
-            Thread.Sleep(1);
-        }
-
-        entering.Wait();
+        _game = new LocalGame(ServerLandscape.Test);
+        _game.RunUntil(EnterAsync());
         _blows = 0;
         _effects = ResourceStore.List("Default/Battle/AbilityAnimations");
         _creatures = [.. TileGridController.Instance.Objects.OfType<BattleCreatureU>()];
@@ -58,13 +42,7 @@ public class BattleSceneBenchmarks
     }
 
     [GlobalCleanup]
-    public void Stop()
-    {
-        Composition.FinishWrites();
-        _runtime.Dispose();
-        Task.Run(() => _server.DisposeAsync().AsTask()).Wait();
-        _folder.Delete(recursive: true);
-    }
+    public void Stop() => _game.Dispose();
 
     [Benchmark]
     public void UpdateAndLayout()
@@ -75,14 +53,14 @@ public class BattleSceneBenchmarks
             Strike(_blows);
         }
 
-        _runtime.Update();
+        _game.Runtime.Update();
     }
 
     [Benchmark]
     public void WholeFrame()
     {
         UpdateAndLayout();
-        _runtime.Host.Present();
+        _game.Runtime.Host.Present();
     }
 
     private static IEnumerable<SandboxBattleStartCreatureInfo> Squad(IEnumerable<GridCell> cells, int first) => cells.Select((cell, i) =>

@@ -41,6 +41,10 @@ internal static class Targets
         .. BattleSceneBenchmarks.Fields.Select(field => new Target($"Battle frame: drawn in software, {field}", 1000.0 / 30, "ms",
             run => run.Milliseconds(nameof(BattleSceneBenchmarks.WholeFrame), field))),
 
+        new("Inventory of 300: open until shown", 0.5, "s", run => run.Seconds(nameof(InventoryOpenBenchmarks.OpenInventory))),
+        new("Inventory of 300: frame while scrolling, in software", 1000.0 / 30, "ms",
+            run => run.Milliseconds(nameof(InventoryScrollBenchmarks.ScrollingFrame))),
+
         new("Process start to the start screen", 2, "s", run => run.Seconds(nameof(StartUpBenchmarks.ProcessStartToStartScreen))),
         new("Start to the main map, in a new process", 3, "s", run => run.Seconds(nameof(StartUpBenchmarks.StartToMainMap))),
     ];
