@@ -19,6 +19,7 @@ internal sealed class Stagehand
     private readonly HashSet<int> _obstacleIds = [];
     private readonly HashSet<int> _dead = [];
     private readonly HashSet<int> _buffs = [];
+    private readonly HashSet<int> _heroes = [];
     private int? _walker;
 
     public Dictionary<int, BattleObjectAbilityChangedDto> Abilities { get; } = [];
@@ -52,6 +53,9 @@ internal sealed class Stagehand
         {
             case BattleObjectCreatureChangedDto creature:
                 _creatures.Add(creature.BattleObjectId, GridCell.Dummy);
+                break;
+            case BattleObjectHeroChangedDto hero:
+                _heroes.Add(hero.BattleObjectId);
                 break;
             case BattleObjectObstacleChangedDto obstacle:
                 _obstacleIds.Add(obstacle.BattleObjectId);
@@ -89,7 +93,7 @@ internal sealed class Stagehand
     private void Move(GridLocationChangedDto step)
     {
         var (id, cell) = (step.BattleObjectId, step.NewLocation);
-        Assert.True(BattleGrid.Contains(cell));
+        Assert.True(BattleGrid.Contains(cell) && !_heroes.Contains(id));
         if (step.Kind != GridLocationChangeKinds.None)
         {
             Assert.Equal(1, HexGrid.GetDistance(_creatures[id], cell));
