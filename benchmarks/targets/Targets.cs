@@ -34,7 +34,7 @@ internal static class Targets
 
         new("Whole automatic battle, six against six", 20, "ms", run => run.Milliseconds(nameof(BattleBenchmarks.SixAgainstSix))),
         new("Connect until the first snapshot is applied", 1, "s", run => run.Seconds(nameof(WorldBenchmarks.Connect))),
-        new("Command, saved and answered", 5, "ms", run => run.Milliseconds(nameof(WorldBenchmarks.Summon))),
+        new("Median command, through its client model", 5, "ms", MedianCommand),
 
         new("Battle frame: update and layout, slowest field", 2, "ms",
             run => BattleSceneBenchmarks.Fields.Max(field => run.Milliseconds(nameof(BattleSceneBenchmarks.UpdateAndLayout), field))),
@@ -66,6 +66,14 @@ internal static class Targets
 
     private static string Format(double? figure, string unit) =>
         figure is { } value ? $"{value.ToString(value < 1 ? "0.###" : "0.##")} {unit,-5}" : "";
+
+    private static double? MedianCommand(Figures run)
+    {
+        var times = Enum.GetValues<WorldCommandBenchmarks.Commands>()
+            .Select(command => run.Milliseconds(nameof(WorldCommandBenchmarks.Command), command))
+            .ToList();
+        return times.Contains(null) ? null : times.Order().ElementAt(times.Count / 2);
+    }
 
     // The count includes whatever other threads allocate meanwhile, so a remainder below the smallest object is not the packages'.
     private static double? ObjectsPerPackage(Figures run)
