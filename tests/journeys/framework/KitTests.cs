@@ -95,8 +95,8 @@ public sealed class KitTests : GameTest
             ("Locked/Text", "Locked"), ("Confirm/Text", "Confirm"), ("Refuse/Text", "Refuse"), ("Buy/Text", "250"),
             ("Progress/Text", "320 / 500"), ("Gold/Amount/Text", "125000"), ("Crystals/Amount/Text", "30"),
             ("Purse/Text", "9,999,999"), ("News/Text", "3"), ("Row1/Text", "A list scrolls by wheel and drag"),
-            ("Row2/Text", "Its bar shows that it can"), ("Row3/Text", "Row three"), ("Row4/Text", "Row four"), ("Row5/Text", "Row five"),
-            ("Row6/Text", "Row six"),
+            ("Row2/Text", "Grüße · Привет · 안녕하세요"), ("Row3/Text", "Its bar shows that it can"), ("Row4/Text", "Row four"),
+            ("Row5/Text", "Row five"), ("Row6/Text", "Row six"),
         })
         {
             gallery.Part<Label>(path).Text = text;
