@@ -40,6 +40,9 @@ internal static class Targets
             run => BattleSceneBenchmarks.Fields.Max(field => run.Milliseconds(nameof(BattleSceneBenchmarks.UpdateAndLayout), field))),
         .. BattleSceneBenchmarks.Fields.Select(field => new Target($"Battle frame: drawn in software, {field}", 1000.0 / 30, "ms",
             run => run.Milliseconds(nameof(BattleSceneBenchmarks.WholeFrame), field))),
+        new("Battle frame covered by a window, against uncovered", 0.5, Times,
+            run => BattleSceneBenchmarks.Fields.Max(field => run.Milliseconds(nameof(BattleSceneBenchmarks.CoveredFrame), field)
+                / run.Milliseconds(nameof(BattleSceneBenchmarks.WholeFrame), field))),
 
         new("Process start to the start screen", 2, "s", run => run.Seconds(nameof(StartUpBenchmarks.ProcessStartToStartScreen))),
         new("Start to the main map, in a new process", 3, "s", run => run.Seconds(nameof(StartUpBenchmarks.StartToMainMap))),
