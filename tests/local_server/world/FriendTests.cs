@@ -44,8 +44,7 @@ public sealed class FriendTests
         var other = (await player.Friends.GetFriendSuggestionsAsync())[0];
         var expected = ComputerPlayer.All[(int)other.Id - 1];
 
-        await Eventually.True(() =>
-            other.UserQM is not null && other.WorldInfo is { Hero: not null } world && world.TopCreatures.Count() == 6);
+        await Eventually.True(() => other.UserQM is not null && other.WorldInfo.TopCreatures.Count() == 6);
         Assert.Equal((expected.Name, expected.HeroLevel), (other.UserQM!.Name, other.WorldInfo.Hero!.Level));
         Assert.Equal(expected.Avatar, await player.Client.Avatars.GetAvatarAsync(other.UserQMId));
         Assert.Equal([KeyValuePair.Create(other.UserQMId, other.Id)], await player.Client.MapIdsAsync([other.UserQMId, 1]));
