@@ -10,7 +10,8 @@ namespace Kelvaro2.Benchmarks;
 
 /// <summary>
 /// A battle of twelve creatures in a window of 1280 by 720, in the player's turn, while blows, numbers and spell effects follow each
-/// other. Targets: update and layout take under 2 ms, and a whole frame under 33 ms on a software renderer.
+/// other. Targets: update and layout take under 2 ms, and a whole frame under 33 ms on a software renderer. Under a window that
+/// covers the whole screen the battle is not drawn, so such a frame takes at most half as long.
 /// </summary>
 [MemoryDiagnoser]
 public class BattleSceneBenchmarks
@@ -21,6 +22,7 @@ public class BattleSceneBenchmarks
     private LocalGame _game = null!;
     private List<BattleCreatureU> _creatures = [];
     private List<string> _effects = [];
+    private Node _cover = null!;
     private int _blows;
 
     public static KelvaroScenes[] Fields =>
@@ -39,6 +41,8 @@ public class BattleSceneBenchmarks
         _creatures = [.. TileGridController.Instance.Objects.OfType<BattleCreatureU>()];
         _creatures[0].OnStatusChanged(StatusEffects.Burning, removed: false);
         _creatures[^1].OnStatusChanged(StatusEffects.Poisoned, removed: false);
+        _cover = Scenes.Add(Ui.Canvas("Cover", 100, Ui.Plate("Backdrop", Color.Black).Fill()));
+        _cover.Active = false;
     }
 
     [GlobalCleanup]
@@ -61,6 +65,14 @@ public class BattleSceneBenchmarks
     {
         UpdateAndLayout();
         _game.Runtime.Host.Present();
+    }
+
+    [Benchmark]
+    public void CoveredFrame()
+    {
+        _cover.Active = true;
+        WholeFrame();
+        _cover.Active = false;
     }
 
     private static IEnumerable<SandboxBattleStartCreatureInfo> Squad(IEnumerable<GridCell> cells, int first) => cells.Select((cell, i) =>

@@ -40,6 +40,9 @@ internal static class Targets
             run => BattleSceneBenchmarks.Fields.Max(field => run.Milliseconds(nameof(BattleSceneBenchmarks.UpdateAndLayout), field))),
         .. BattleSceneBenchmarks.Fields.Select(field => new Target($"Battle frame: drawn in software, {field}", 1000.0 / 30, "ms",
             run => run.Milliseconds(nameof(BattleSceneBenchmarks.WholeFrame), field))),
+        new("Battle frame covered by a window, against uncovered", 0.5, Times,
+            run => BattleSceneBenchmarks.Fields.Max(field => run.Milliseconds(nameof(BattleSceneBenchmarks.CoveredFrame), field)
+                / run.Milliseconds(nameof(BattleSceneBenchmarks.WholeFrame), field))),
 
         new("Inventory of 300: open until shown", 0.5, "s", run => run.Seconds(nameof(InventoryOpenBenchmarks.OpenInventory))),
         new("Inventory of 300: frame while scrolling, in software", 1000.0 / 30, "ms",
