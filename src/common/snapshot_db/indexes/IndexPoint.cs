@@ -21,14 +21,11 @@ internal sealed class IndexPoint(int size) : IEquatable<IndexPoint>
     }
 
     // Slots beyond Count are never set, so they always compare equal.
-    public bool Equals(IndexPoint? other) => Count == other?.Count && _fv0 == other._fv0 && _fv1 == other._fv1 && _fv2 == other._fv2;
+    public IndexKey Key => new(_fv0, _fv1, _fv2);
+
+    public bool Equals(IndexPoint? other) => Count == other?.Count && Key == other.Key;
 
     public override bool Equals(object? obj) => Equals(obj as IndexPoint);
 
-    public override int GetHashCode() => Count switch
-    {
-        1 => _fv0.GetHashCode(),
-        2 => HashCode.Combine(_fv0, _fv1),
-        _ => HashCode.Combine(_fv0, _fv1, _fv2),
-    };
+    public override int GetHashCode() => Key.GetHashCode();
 }
