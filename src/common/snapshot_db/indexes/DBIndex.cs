@@ -10,17 +10,16 @@ namespace Kelvaro2.Common;
 internal sealed class DBIndex(TypeDataBlock block, string[] fields)
 {
     private readonly PoolAndCache _pools = block.DB.PoolAndCache;
-    private readonly PagedMap<IndexKey, RowsAndViews> _dataByIndexPoint = new();
+    private readonly IndexEntries _dataByIndexPoint = IndexEntries.For(fields.Length);
 
     public int FieldCount => fields.Length;
-
 
     /// <summary>The position of a field in this index's points, or -1.</summary>
     public int GetFieldIndex(string field) => Array.IndexOf(fields, field);
 
     public RowSet GetTree(IndexPoint indexPoint)
     {
-        ref var entry = ref _dataByIndexPoint.GetValueRefOrNullRef(indexPoint.Key);
+        ref var entry = ref _dataByIndexPoint.Find(indexPoint);
         return Unsafe.IsNullRef(ref entry) ? default : entry.Rows;
     }
 
@@ -58,9 +57,7 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
     /// <summary>Detaches a view and tells it of the rows it loses. Takes over the point.</summary>
     public void RemoveView(ISdbViewInternal view, IndexPoint indexPoint)
     {
-        var key = indexPoint.Key;
-        _pools.ReturnIndexPoint(indexPoint);
-        ref var found = ref _dataByIndexPoint.GetValueRefOrNullRef(key);
+        ref var found = ref _dataByIndexPoint.Find(indexPoint);
         if (Unsafe.IsNullRef(ref found))
         {
             throw new KeyNotFoundException("The view is not attached at this point.");
@@ -73,7 +70,8 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
             view.Remove(row.Instance);
         }
 
-        CleanupPointAndTree(key, entry);
+        CleanupPointAndTree(indexPoint, entry);
+        _pools.ReturnIndexPoint(indexPoint);
     }
 
     private IndexPoint BuildIndexPoint(SdbInstance instance)
@@ -88,11 +86,11 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
     }
 
     /// <summary>The entry at a point, made if it is new. The point goes back to its pool.</summary>
-    private ref RowsAndViews TakeOver(IndexPoint point)
+    private ref IndexEntries.RowsAndViews TakeOver(IndexPoint point)
     {
-        var key = point.Key;
+        ref var entry = ref _dataByIndexPoint.FindOrAdd(point);
         _pools.ReturnIndexPoint(point);
-        return ref _dataByIndexPoint.GetValueRefOrAddDefault(key, out _);
+        return ref entry;
     }
 
     private void AddCore(SdbMeta meta, IndexPoint point)
@@ -107,8 +105,7 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
 
     private void RemoveCore(SdbMeta meta, IndexPoint point)
     {
-        var key = point.Key;
-        ref var found = ref _dataByIndexPoint.GetValueRefOrNullRef(key);
+        ref var found = ref _dataByIndexPoint.Find(point);
         if (Unsafe.IsNullRef(ref found) || !found.Rows.Contains(meta))
         {
             return;
@@ -121,22 +118,21 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
             view.Remove(meta.Instance);
         }
 
-        CleanupPointAndTree(key, entry);
+        CleanupPointAndTree(point, entry);
     }
 
-    private void CleanupPointAndTree(in IndexKey key, RowsAndViews entry)
+    private void CleanupPointAndTree(IndexPoint point, IndexEntries.RowsAndViews entry)
     {
         if (!entry.Rows.IsEmpty || entry.Views?.Count > 0)
         {
             return;
         }
 
-        _dataByIndexPoint.Remove(key);
+        _dataByIndexPoint.Remove(point);
         if (entry.Views is not null)
         {
             _pools.ListViewPool.Return(entry.Views);
         }
     }
 
-    private record struct RowsAndViews(RowSet Rows, List<ISdbViewInternal>? Views);
 }

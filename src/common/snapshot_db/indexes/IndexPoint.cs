@@ -20,12 +20,21 @@ internal sealed class IndexPoint(int size) : IEquatable<IndexPoint>
         slot = value;
     }
 
-    // Slots beyond Count are never set, so they always compare equal.
-    public IndexKey Key => new(_fv0, _fv1, _fv2);
+    public FieldValue Value0 => _fv0;
 
-    public bool Equals(IndexPoint? other) => Count == other?.Count && Key == other.Key;
+    public FieldValue Value1 => _fv1;
+
+    public FieldValue Value2 => _fv2;
+
+    // Slots beyond Count are never set, so they always compare equal.
+    public bool Equals(IndexPoint? other) => Count == other?.Count && _fv0 == other._fv0 && _fv1 == other._fv1 && _fv2 == other._fv2;
 
     public override bool Equals(object? obj) => Equals(obj as IndexPoint);
 
-    public override int GetHashCode() => Key.GetHashCode();
+    public override int GetHashCode() => Count switch
+    {
+        1 => _fv0.GetHashCode(),
+        2 => HashCode.Combine(_fv0, _fv1),
+        _ => HashCode.Combine(_fv0, _fv1, _fv2),
+    };
 }
