@@ -40,9 +40,6 @@ public sealed class DrawListTests : IDisposable
         Place(60, new MeshView { Material = Material.Additive }).With(new WorldText { Text = "12" });
         Place(20, new MeshView());
         var figure = Place(40, new MeshView());
-
-        // A steady refill allocates nothing: the first makes the text's picture, and the second may still set up runtime helpers once.
-        _list.Fill(camera, 720);
         _list.Fill(camera, 720);
         var before = _list.WorldToShadow;
 
