@@ -14,6 +14,21 @@ public sealed class EveryScreenTests
     private static readonly KelvaroScenes[] BattleScenes =
         [KelvaroScenes.Adventure, KelvaroScenes.TrialOfLuck, KelvaroScenes.MysteriousEternity, KelvaroScenes.Arena, KelvaroScenes.Dungeon];
 
+    /// <summary>What a window of the map shows once it has what it asked the server for, so that an empty window fails.</summary>
+    private static readonly Dictionary<string, string> WindowContent = new()
+    {
+        ["Adventures"] = "Chapter_1",
+        ["Allies"] = "FriendsCell",
+        ["Arena"] = "ArenaCell",
+        ["Challenges"] = "ChallengeCell",
+        ["Events"] = "EventCell",
+        ["Glossary"] = "HeroGlossaryCell",
+        ["Inventory"] = "HeroCell",
+        ["Shop"] = "ShopCell",
+        ["Tavern"] = "TavernCell",
+        ["VIP"] = "VIPCell",
+    };
+
     /// <summary>The popups that are not opened here on their own, and where they are shown instead.</summary>
     private static readonly Dictionary<string, string> ShownElsewhere = new()
     {
@@ -172,6 +187,7 @@ public sealed class EveryScreenTests
         {
             await game.Do(() => MapNavigation.GoTo(window));
             await game.Until(() => View.Find(UIController.ViewCategory, window)?.State == SheetState.Shown, $"the window {window} is shown");
+            await (WindowContent.TryGetValue(window, out var content) ? game.Sees($"{window}/{content}") : Task.CompletedTask);
             await Show(game, $"window-{window}");
             await game.Do(MapNavigation.ReturnToHub);
             await game.Sees(MapNavigation.Hub);
@@ -196,6 +212,7 @@ public sealed class EveryScreenTests
     private static async Task Arrange(Journey game)
     {
         await game.SkipTutorials();
+        await game.Do(() => Preferences.Set(UIHelper.ReviewStateKey, (int)UIHelper.ReviewState.DoNoAskAgain));
         await game.Edit(world => world.Seed(1).UnlockEverything().MakeRich().SetVipLevel(3).JoinArena(attacksSuffered: 2)
             .AddCreature(ElfArcherAmeria, Rarities.Epic, 10).AddCreature(OrcWarriorGarag, Rarities.Rare, 5)
             .Give(Goods.Fragments(new FragmentKind(Races.Orc), 40)).AddFriends(3).AddFriendRequests(2).AddMail(gold: 300)
@@ -225,7 +242,7 @@ public sealed class EveryScreenTests
     /// <summary>Gives a screen the time to ask the server for what it shows and to fade in, and saves a picture of it.</summary>
     private static async Task Show(Journey game, string picture)
     {
-        await game.Pass(TimeSpan.FromSeconds(0.5));
+        await game.Pass(TimeSpan.FromSeconds(1));
         await game.SeesNo("Overlay/Hourglass");
         await game.SnapWhenPainted(picture);
     }
