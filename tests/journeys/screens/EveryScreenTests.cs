@@ -135,10 +135,16 @@ public sealed class EveryScreenTests
             opened.Add(scene);
         }
 
-        foreach (var scene in (string[])["Splash", "Preflight", "StartScene"])
+        // These two give way to the start screen on their own, the check of the installation at once when it finds nothing wrong.
+        foreach (var (scene, shownFor) in ((string, double)[])[("Splash", 0.3), ("Preflight", 0)])
         {
-            await Open(scene);
+            await game.Open(scene);
+            await game.Pass(TimeSpan.FromSeconds(shownFor));
+            await game.Snap($"scene-{scene}");
+            opened.Add(scene);
         }
+
+        await Open("StartScene");
 
         await game.Connect();
         await Arrange(game);
@@ -244,6 +250,7 @@ public sealed class EveryScreenTests
     {
         await game.Pass(TimeSpan.FromSeconds(1));
         await game.SeesNo("Overlay/Hourglass");
+        await game.SeesNo("Blocker");
         await game.SnapWhenPainted(picture);
     }
 
