@@ -32,12 +32,12 @@ public sealed class EveryScreenTests
     /// <summary>The popups that are not opened here on their own, and where they are shown instead.</summary>
     private static readonly Dictionary<string, string> ShownElsewhere = new()
     {
-        [TutorialPopUp.PopupName] = "made of a tutorial's steps; the first-run journey walks one in the window pass, the scenes here show one",
+        [TutorialPopUp.PopupName] = "made of a tutorial's steps; the first-run journey walks one in the window pass",
         [UIHelper.csLoading] = "the loading window between two scenes; every battle here is entered behind it",
-        ["WhatsNewPopUp"] = "the start screen fills it as it shows it; the scene pass opens the start screen before the news are read",
+        ["WhatsNewPopUp"] = "the start screen fills it as it shows it; the scene pass opens it there with the start screen's button",
     };
 
-    /// <summary>How the game opens each popup that needs something from its opener. Any other popup is fetched and shown as it is.</summary>
+    /// <summary>How the game opens each popup that needs something from its opener. Any other is fetched and shown as it is.</summary>
     private static readonly Dictionary<string, Func<Journey, Task>> MapOpeners = new()
     {
         ["Menu"] = game => Start(game, () => UIHelper.MenuPopup.OnSetWindowActive(MenuUI.MenuScene.Main)),
@@ -76,8 +76,10 @@ public sealed class EveryScreenTests
         ["SimpleScrollPopup"] = game => game.Do(() => UIHelper.SimpleScrollPopUp.OnSetWindowActiveWithData(
             null, string.Join("\n\n", Enumerable.Repeat("A long message that needs the room of a scrolled box.", 12)), "News")),
         ["SimpleRewardPopUp"] = game => game.Do(() => UIHelper.SimpleRewardPopUp.OnSetWindowActiveMail(
-            [.. game.Client.Inventory.GetResources().Take(5).Select(resource => new ResourceAndQuantity(resource, 100))], "The guild thanks you for clearing the road.")),
-        ["GlossaryHeroPopUp"] = game => Start(game, () => UIHelper.GetPopup<GlossaryHeroPopUp>("GlossaryHeroPopUp").OnSetWindowActive(ElfArcherAmeria)),
+            [.. game.Client.Inventory.GetResources().Take(5).Select(resource => new ResourceAndQuantity(resource, 100))],
+            "The guild thanks you for clearing the road.")),
+        ["GlossaryHeroPopUp"] = game =>
+            Start(game, () => UIHelper.GetPopup<GlossaryHeroPopUp>("GlossaryHeroPopUp").OnSetWindowActive(ElfArcherAmeria)),
         ["TavernCharacterSelectionPopUp"] = game =>
             game.Do(() => UIHelper.TavernCharacterSelectionPopUp.OnSetWindowActive(game.Client.PlayModes.RovivIvad.Quests.First())),
         ["ShopGoodsPopup"] = game => Start(game, () => UIHelper.ShopGoodsPopup.OnSetWindowActive([.. game.Client.Shop.Items.Take(3)])),
@@ -88,7 +90,8 @@ public sealed class EveryScreenTests
             await game.Do(() => Node.Spawn("Banners").Add<NotificationWindow>());
             await game.Edit(world => world.AddMail(gold: 500, "A purse from the king.", notify: true));
         },
-        ["EventDetailsPopup"] = game => game.Do(() => UIHelper.EventDetailsPopUp.OnSetWindowActive(game.Client.Challenges.WorldEvents.First())),
+        ["EventDetailsPopup"] = game =>
+            game.Do(() => UIHelper.EventDetailsPopUp.OnSetWindowActive(game.Client.Challenges.WorldEvents.First())),
         ["HeroTreePopUp"] = async game =>
         {
             var hero = await game.Await(async () => await (await game.Client.PlayModes.Adventure).GetEnemyHeroAsync(6, 10));
@@ -145,6 +148,9 @@ public sealed class EveryScreenTests
         }
 
         await Open("StartScene");
+        await game.Tap("WhatsNewButton");
+        await ShowPopup(game, "WhatsNewPopUp");
+        await CloseEveryPopup(game);
 
         await game.Connect();
         await Arrange(game);
@@ -188,11 +194,12 @@ public sealed class EveryScreenTests
             },
             landscape: ServerLandscape.Local);
         game.PictureFolder = Pictures;
-        var windows = await game.Read(() => View.All.Where(view => view.Category == UIController.ViewCategory).Select(view => view.Name).ToList());
+        var windows = await game.Read(() =>
+            View.All.Where(view => view.Category == UIController.ViewCategory).Select(view => view.Name).ToList());
         foreach (var window in windows.Except([MapNavigation.Hub]))
         {
             await game.Do(() => MapNavigation.GoTo(window));
-            await game.Until(() => View.Find(UIController.ViewCategory, window)?.State == SheetState.Shown, $"the window {window} is shown");
+            await game.Until(() => View.Find(UIController.ViewCategory, window)?.State == SheetState.Shown, $"{window} is shown");
             await (WindowContent.TryGetValue(window, out var content) ? game.Sees($"{window}/{content}") : Task.CompletedTask);
             await Show(game, $"window-{window}");
             await game.Do(MapNavigation.ReturnToHub);
@@ -256,7 +263,7 @@ public sealed class EveryScreenTests
 
     private static async Task ShowPopup(Journey game, string popup)
     {
-        await game.Until(() => Popup.Visible.Exists(shown => shown.Name == popup && shown.State == SheetState.Shown), $"the popup {popup} is shown");
+        await game.Until(() => Popup.Visible.Exists(shown => shown.Name == popup && shown.State == SheetState.Shown), $"{popup} is shown");
         await Show(game, $"popup-{popup}");
     }
 
