@@ -19,11 +19,11 @@ status=0
 "${display[@]}" dotnet test -c Release --no-build --no-progress --no-ansi --timeout 10m --max-parallel-test-modules 4 "$@" 2>&1 |
   tee "$log" || status=$?
 
-# The first run once more, with the real window, renderer and 3D world; its pictures go to artifacts/screens. The short soak again too,
-# as only a window has textures to count.
+# The first run and every screen once more, with the real window, renderer and 3D world; their pictures go to artifacts/screens. The
+# short soak again too, as only a window has textures to count.
 if [ $# -eq 0 ] && [ "$status" -eq 0 ]; then
   KELVARO2_JOURNEY_WINDOW=1 "${display[@]}" dotnet run -c Release --no-build --project tests/journeys -- \
-    -class '*.FirstRunTests' -class '*.SoakTests' || status=$?
+    -class '*.FirstRunTests' -class '*.EveryScreenTests' -class '*.SoakTests' || status=$?
 fi
 
 count() { sed -n "s/^ *$1: \([0-9]*\)$/\1/p" "$log" | tail -n 1; }

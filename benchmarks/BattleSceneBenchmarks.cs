@@ -1,8 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Kelvaro2.Client;
-using Kelvaro2.Desktop;
 using Kelvaro2.Engine;
-using Kelvaro2.Engine.Sdl;
 using Kelvaro2.Game;
 using Kelvaro2.GameData;
 using Kelvaro2.LocalServer;
@@ -12,7 +10,8 @@ namespace Kelvaro2.Benchmarks;
 
 /// <summary>
 /// A battle of twelve creatures in a window of 1280 by 720, in the player's turn, while blows, numbers and spell effects follow each
-/// other. Targets: update and layout take under 2 ms, and a whole frame under 33 ms on a software renderer.
+/// other. Targets: update and layout take under 2 ms, and a whole frame under 33 ms on a software renderer. Under a window that
+/// covers the whole screen the battle is not drawn, so such a frame takes at most half as long.
 /// </summary>
 [MemoryDiagnoser]
 public class BattleSceneBenchmarks
@@ -20,11 +19,10 @@ public class BattleSceneBenchmarks
     private const float SecondsPerBlow = 0.7f;
     private const float EffectSeconds = 1.5f;
 
-    private DirectoryInfo _folder = null!;
-    private LocalServerHost _server = null!;
-    private Runtime _runtime = null!;
+    private LocalGame _game = null!;
     private List<BattleCreatureU> _creatures = [];
     private List<string> _effects = [];
+    private Node _cover = null!;
     private int _blows;
 
     public static KelvaroScenes[] Fields =>
@@ -36,35 +34,19 @@ public class BattleSceneBenchmarks
     [GlobalSetup]
     public void StartBattle()
     {
-        _folder = Directory.CreateTempSubdirectory("kelvaro2-");
-        var options = Composition.ServerOptions(_folder.FullName) with { Port = 0, Landscape = ServerLandscape.Test };
-        _server = Task.Run(() => LocalServerHost.StartAsync(options)).Result;
-        var window = new WindowHost(new WindowOptions(_folder.FullName) { Width = 1280, Height = 720 });
-        _runtime = Composition.StartGame(window, new Uri(_server.ResolverUrl), Path.Combine(_folder.FullName, "keys"));
-
-        var entering = EnterAsync();
-        while (!entering.IsCompleted)
-        {
-            _runtime.Update();
-            Thread.Sleep(1);
-        }
-
-        entering.Wait();
+        _game = new LocalGame(ServerLandscape.Test);
+        _game.RunUntil(EnterAsync());
         _blows = 0;
         _effects = ResourceStore.List("Default/Battle/AbilityAnimations");
         _creatures = [.. TileGridController.Instance.Objects.OfType<BattleCreatureU>()];
         _creatures[0].OnStatusChanged(StatusEffects.Burning, removed: false);
         _creatures[^1].OnStatusChanged(StatusEffects.Poisoned, removed: false);
+        _cover = Scenes.Add(Ui.Canvas("Cover", 100, Ui.Plate("Backdrop", Color.Black).Fill()));
+        _cover.Active = false;
     }
 
     [GlobalCleanup]
-    public void Stop()
-    {
-        Composition.FinishWrites();
-        _runtime.Dispose();
-        Task.Run(() => _server.DisposeAsync().AsTask()).Wait();
-        _folder.Delete(recursive: true);
-    }
+    public void Stop() => _game.Dispose();
 
     [Benchmark]
     public void UpdateAndLayout()
@@ -75,14 +57,22 @@ public class BattleSceneBenchmarks
             Strike(_blows);
         }
 
-        _runtime.Update();
+        _game.Runtime.Update();
     }
 
     [Benchmark]
     public void WholeFrame()
     {
         UpdateAndLayout();
-        _runtime.Host.Present();
+        _game.Runtime.Host.Present();
+    }
+
+    [Benchmark]
+    public void CoveredFrame()
+    {
+        _cover.Active = true;
+        WholeFrame();
+        _cover.Active = false;
     }
 
     private static IEnumerable<SandboxBattleStartCreatureInfo> Squad(IEnumerable<GridCell> cells, int first) => cells.Select((cell, i) =>

@@ -34,12 +34,19 @@ internal static class Targets
 
         new("Whole automatic battle, six against six", 20, "ms", run => run.Milliseconds(nameof(BattleBenchmarks.SixAgainstSix))),
         new("Connect until the first snapshot is applied", 1, "s", run => run.Seconds(nameof(WorldBenchmarks.Connect))),
-        new("Command, saved and answered", 5, "ms", run => run.Milliseconds(nameof(WorldBenchmarks.Summon))),
+        new("Median command, through its client model", 5, "ms", MedianCommand),
 
         new("Battle frame: update and layout, slowest field", 2, "ms",
             run => BattleSceneBenchmarks.Fields.Max(field => run.Milliseconds(nameof(BattleSceneBenchmarks.UpdateAndLayout), field))),
         .. BattleSceneBenchmarks.Fields.Select(field => new Target($"Battle frame: drawn in software, {field}", 1000.0 / 30, "ms",
             run => run.Milliseconds(nameof(BattleSceneBenchmarks.WholeFrame), field))),
+        new("Battle frame covered by a window, against uncovered", 0.5, Times,
+            run => BattleSceneBenchmarks.Fields.Max(field => run.Milliseconds(nameof(BattleSceneBenchmarks.CoveredFrame), field)
+                / run.Milliseconds(nameof(BattleSceneBenchmarks.WholeFrame), field))),
+
+        new("Inventory of 300: open until shown", 0.5, "s", run => run.Seconds(nameof(InventoryOpenBenchmarks.OpenInventory))),
+        new("Inventory of 300: frame while scrolling, in software", 1000.0 / 30, "ms",
+            run => run.Milliseconds(nameof(InventoryScrollBenchmarks.ScrollingFrame))),
 
         new("Process start to the start screen", 2, "s", run => run.Seconds(nameof(StartUpBenchmarks.ProcessStartToStartScreen))),
         new("Start to the main map, in a new process", 3, "s", run => run.Seconds(nameof(StartUpBenchmarks.StartToMainMap))),
@@ -62,6 +69,14 @@ internal static class Targets
 
     private static string Format(double? figure, string unit) =>
         figure is { } value ? $"{value.ToString(value < 1 ? "0.###" : "0.##")} {unit,-5}" : "";
+
+    private static double? MedianCommand(Figures run)
+    {
+        var times = Enum.GetValues<WorldCommandBenchmarks.Commands>()
+            .Select(command => run.Milliseconds(nameof(WorldCommandBenchmarks.Command), command))
+            .ToList();
+        return times.Contains(null) ? null : times.Order().ElementAt(times.Count / 2);
+    }
 
     // The count includes whatever other threads allocate meanwhile, so a remainder below the smallest object is not the packages'.
     private static double? ObjectsPerPackage(Figures run)

@@ -11,10 +11,13 @@ public sealed class RBTreeTests
     {
         var tree = new RBTree<int, int>();
         var keys = new List<int>();
-        foreach (var (action, key) in steps)
+        foreach (var (action, step) in steps)
         {
+            // Many additions go past the last key, as rows arriving in id order do.
+            var key = action >= 150 && keys.Count > 0 ? keys[^1] + 1 + (Math.Abs(step) % 3) : step;
             var position = keys.BinarySearch(key);
             Assert.Equal(position, tree.IndexOf(key));
+            Assert.Equal(position >= 0, tree.ContainsKey(key));
             if (action == 0)
             {
                 tree.Clear();

@@ -12,6 +12,9 @@ public static partial class Kit
     private const float TopBarHeight = 120;
     private const float TabHeight = 80;
 
+    // A banner has room for one line: a long title shrinks along it.
+    private static readonly TextStyle RibbonStyle = Styles.Title with { Size = 46 };
+
     /// <summary>A full-screen window: "Background", and "UIElements" with the content and the <see cref="Top"/> bar.</summary>
     public static Node Window<T>(string name, Place place, Node top, params IEnumerable<Node> content)
         where T : Component, new() =>
@@ -60,7 +63,7 @@ public static partial class Kit
 
     /// <summary>"Title/Text" on a banner across a dialog's upper edge. The dialog's content begins 80 below that edge.</summary>
     public static Node Ribbon(string? key = null, float width = 720) =>
-        Picture("Title", Skins.Ribbon, Words("Text", key, Styles.Title with { Size = 46 }).Fill(64, 12, 64, 26))
+        Picture("Title", Skins.Ribbon, Words("Text", key, RibbonStyle).Fill(64, 12, 64, 26).With<Label>(label => label.Wraps = false))
             .Size(width, 104).At(Anchor.Top, y: -40);
 
     /// <summary>The cross on a dialog's upper right corner.</summary>

@@ -17,9 +17,10 @@ public sealed partial class RBTree<TKey, TValue>
             throw new ArgumentNullException(nameof(key));
         }
 
-        RBTreeNode<TKey, TValue>? parent = null;
-        var order = 0;
-        for (var next = _root; next != SentinelNode; next = next.Child(left: order < 0))
+        var isLast = Count == 0 || IsBeyondLast(key);
+        RBTreeNode<TKey, TValue>? parent = Count == 0 ? null : isLast ? LastNode : null;
+        var order = isLast ? 1 : 0;
+        for (var next = isLast ? SentinelNode : _root; next != SentinelNode; next = next.Child(left: order < 0))
         {
             parent = next;
             order = Compare(key, next.Key);
@@ -37,6 +38,11 @@ public sealed partial class RBTree<TKey, TValue>
         Link(parent, left: order < 0, node);
         ResizeAncestors(node, +1);
         RestoreAfterInsert(node);
+        if (isLast)
+        {
+            _maxNode = node;
+        }
+
         return true;
     }
 

@@ -13,6 +13,9 @@ public sealed partial class RBTree<TKey, TValue>
     private RBTreeNode<TKey, TValue> _root;
     private RBTreeNode<TKey, TValue>? _minNode;
 
+    // Keys mostly arrive in ascending order, so a key beyond the last one is found missing and added without a search.
+    private RBTreeNode<TKey, TValue>? _maxNode;
+
     // Spare nodes, chained through their parent links.
     private RBTreeNode<TKey, TValue>? _nodeCache;
 
@@ -61,6 +64,7 @@ public sealed partial class RBTree<TKey, TValue>
         }
 
         _minNode = null;
+        _maxNode = null;
         RemoveCore(node);
         return true;
     }
@@ -70,6 +74,7 @@ public sealed partial class RBTree<TKey, TValue>
         ReturnSubtreeToCache(_root);
         _root = SentinelNode;
         _minNode = null;
+        _maxNode = null;
     }
 
     /// <exception cref="IndexOutOfRangeException">There is no such position.</exception>
@@ -107,6 +112,11 @@ public sealed partial class RBTree<TKey, TValue>
 
     private RBTreeNode<TKey, TValue>? GetNode(TKey key)
     {
+        if (IsBeyondLast(key))
+        {
+            return null;
+        }
+
         for (var node = _root; node != SentinelNode;)
         {
             var order = Compare(key, node.Key);
@@ -140,6 +150,20 @@ public sealed partial class RBTree<TKey, TValue>
                 index -= node.Left.Count + 1;
                 node = node.Right;
             }
+        }
+
+        return node;
+    }
+
+    private RBTreeNode<TKey, TValue> LastNode => _maxNode ??= Rightmost(_root);
+
+    private bool IsBeyondLast(TKey key) => Count > 0 && Compare(key, LastNode.Key) > 0;
+
+    private RBTreeNode<TKey, TValue> Rightmost(RBTreeNode<TKey, TValue> node)
+    {
+        while (node.Right != SentinelNode)
+        {
+            node = node.Right;
         }
 
         return node;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Kelvaro2.Engine;
@@ -7,7 +8,8 @@ internal static class RasterCache
 {
     private const long BudgetBytes = 40 << 20;
 
-    private static readonly Dictionary<(Sprite Sprite, int Step), Raster> Rasters = [];
+    // A comparer of its own: the default one would be made on the first lookup that finds a bitmap, in the middle of some frame.
+    private static readonly Dictionary<(Sprite Sprite, int Step), Raster> Rasters = new(new KeyComparer());
     private static long _bytes;
     private static long _frame;
 
@@ -66,6 +68,13 @@ internal static class RasterCache
         Rasters.Remove(key, out var raster);
         _bytes -= raster!.Image.Info.BytesSize64;
         raster.Image.Dispose();
+    }
+
+    private sealed class KeyComparer : IEqualityComparer<(Sprite Sprite, int Step)>
+    {
+        public bool Equals((Sprite Sprite, int Step) x, (Sprite Sprite, int Step) y) => ReferenceEquals(x.Sprite, y.Sprite) && x.Step == y.Step;
+
+        public int GetHashCode((Sprite Sprite, int Step) key) => HashCode.Combine(RuntimeHelpers.GetHashCode(key.Sprite), key.Step);
     }
 
     private sealed record Raster(SKImage Image)

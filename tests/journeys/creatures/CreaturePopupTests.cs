@@ -36,7 +36,19 @@ public sealed class CreaturePopupTests
         await game.Snap("picker-scrolls");
         await CloseWith("ScrollCell[0]");
 
-        Assert.Equal([null, null, AbilityTypeIds.Healing], answers);
+        await game.Do(() =>
+        {
+            var picker = UIHelper.MultipleHeroesPopUp;
+            picker.OnCreaturesSelected += answer => answers.Add(answer.CreaturesData);
+            picker.OnSetWindowActive([], [], selectionLimit: 2, showLock: false);
+        });
+        await game.SeesText("0/2", "SetMulitpleHeroesPopUp/Select");
+        await game.Sees("SetMulitpleHeroesPopUp/NoData");
+        await game.Snap("picker-several-empty");
+        await game.Tap("SetMulitpleHeroesPopUp/Back");
+        await game.SeesNo("SetMulitpleHeroesPopUp");
+
+        Assert.Equal([null, null, AbilityTypeIds.Healing, null], answers);
     }
 
     [Fact]

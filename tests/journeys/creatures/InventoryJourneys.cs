@@ -160,6 +160,7 @@ public sealed class InventoryJourneys
     {
         await using var game = await Journey.OnMainMap(game => game.Edit(world =>
         {
+            (world.User.InventoryUpgradesCount, world.User.MaxArmySize) = ((300 - ArmyRules.BaseSize) / ArmyRules.SlotsPerUpgrade, 300);
             for (var number = Creatures.StarterSquad.Count; number < 300; number++)
             {
                 world.AddCreature(Creatures.All[number % Creatures.All.Count].Id, (Rarities)(number % 4), (number % 9) + 2);
@@ -167,6 +168,7 @@ public sealed class InventoryJourneys
         }));
         await game.OpenWindow("Inventory");
         await game.SeesText("0/150", "HeroCell[299]");
+        await game.SeesText("300/300", "InventorySize");
         await game.Scroll("CreaturesGrid", 60);
         await game.Snap("inventory-full");
         await game.Tap("HeroCell[299]");

@@ -65,6 +65,32 @@ public sealed class CommonPopupTests
     }
 
     [Fact]
+    public async Task A_very_long_message_title_or_reward_text_fits_its_popup()
+    {
+        const string LongTitle = "What shall the bards of the northern pass call you";
+        await using var game = await Journey.Start();
+        var shows = new (string Popup, string Close, Action Show)[]
+        {
+            ("SimplePopUp", "Ok", () => UIHelper.SimplePopUp.ShowAsync(LongText, LongTitle).Forget()),
+            ("SimpleInputPopup", "Back", () => UIHelper.SimpleInputPopup.OnSetWindowActive(
+                _ => Task.FromResult(true), null, "Take this name", "Not now", LongTitle, true)),
+            ("SimpleRewardPopUp", "Back", () => UIHelper.SimpleRewardPopUp.OnSetWindowActiveMail([], LongText)),
+        };
+
+        foreach (var (popup, close, show) in shows)
+        {
+            await game.Do(show);
+            await game.Sees($"{popup}/{close}");
+            await game.Snap($"common-long-{popup}");
+            var overflowing = await game.Read(() =>
+                Scenes.Search(popup)!.AllBelow<Label>().Where(label => label.Node.ActiveInScene && label.Overflows).ToList());
+            Assert.Empty(overflowing.Select(label => label.Node.Path));
+            await game.Tap($"{popup}/{close}");
+            await game.SeesNo(popup);
+        }
+    }
+
+    [Fact]
     public async Task The_input_stays_open_until_its_text_is_accepted()
     {
         await using var game = await Journey.Start();

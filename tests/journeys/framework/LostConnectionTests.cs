@@ -17,20 +17,32 @@ public sealed class LostConnectionTests
         await game.Sees(MapNavigation.Hub);
     }
 
-    [Fact]
-    public async Task Leaving_the_map_does_not_wait_for_a_chat_event_that_waits_for_the_main_thread()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Leaving_the_map_does_not_wait_for_a_chat_event_that_waits_for_the_main_thread(bool isConnectionLost)
     {
         await using var game = await Journey.OnMainMap(journey => journey.SkipGreetings());
+        await game.Until(() => ServerPlayerPrefs.Sending.IsCompleted);
         var (chat, listener) = (game.Client.ChatService, new MainThreadListener());
         await game.Await(() => chat.SetHandlerAsync(null));
         var installing = Task.Run(() => chat.SetHandlerAsync(listener), TestContext.Current.CancellationToken);
 
-        // No frame runs until the map has been left, so the event stays pending and its worker keeps the chat's lock.
+        // The event keeps the chat's lock until it is let go, and waits for the main thread all the while.
         await listener.Entered.Task.WaitAsync(Eventually.Limit, TestContext.Current.CancellationToken);
-        await game.Do(UIHelper.UIController!.LoadStartScene);
+        if (isConnectionLost)
+        {
+            await game.LoseConnection();
+        }
+        else
+        {
+            await game.Do(UIHelper.UIController!.LoadStartScene);
+        }
 
-        await game.Until(() => Scenes.Current == "StartScene" && listener.WasRemoved);
+        await game.Sees("StartScreen/Start");
+        listener.LetGo();
         await game.Await(() => installing);
+        await game.Until(() => listener.WasRemoved || isConnectionLost);
     }
 
     private sealed class MainThreadListener : IChatGameClientServiceHandler
@@ -39,10 +51,17 @@ public sealed class LostConnectionTests
 
         public bool WasRemoved { get; private set; }
 
+        private volatile bool _isLetGo;
+
+        public void LetGo() => _isLetGo = true;
+
         public void OnRoomConnected(ChatRoom room)
         {
             Entered.TrySetResult();
-            ThreadHelper.Invoke(() => { });
+            while (!_isLetGo)
+            {
+                ThreadHelper.Invoke(() => { });
+            }
         }
 
         public void OnRoomDisconnected(ChatRoom room) => ThreadHelper.Invoke(() => WasRemoved = true);

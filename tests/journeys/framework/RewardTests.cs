@@ -46,6 +46,7 @@ public sealed class RewardTests
 
         var closed = await game.Read(() => new[] { UIHelper.SimpleRewardPopUp.ShowAsync(rewards[..1], "Daily gift") });
         await game.Sees("SimpleRewardPopUp/Back");
+        await game.TapAt(new Vector2(20, 20));
         await game.Snap("common-reward");
         Assert.False(closed[0].IsCompleted);
         await game.Tap("SimpleRewardPopUp/Back");

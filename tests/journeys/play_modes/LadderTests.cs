@@ -66,6 +66,21 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public async Task A_leaderboard_whose_avatars_failed_half_way_is_filled_by_the_next_showing()
+    {
+        await using var game = await Journey.InMode("TrialOfLuck");
+        game.FailCommand("WorldAvatarGetByUserQMId", after: 2);
+        await game.Tap("TrialOfLuck/Tabs/Leaderboard");
+        await game.Until(() => game.Log.Any(entry => $"{entry}".Contains("SendRRException", StringComparison.Ordinal)));
+        Assert.Contains("", await game.Read(LeaderboardAvatars));
+
+        await game.Tap("TrialOfLuck/Tabs/Main");
+        await game.Tap("TrialOfLuck/Tabs/Leaderboard");
+        await game.Until(() => LeaderboardAvatars() is [_, ..] and var avatars && !avatars.Contains(""), "every avatar is shown");
+        Assert.Equal(game.Client.PlayModes.TrialOfLuck.TopList.Count(), (await game.Read(LeaderboardAvatars)).Count);
+    }
+
+    [Fact]
     public async Task The_trial_pays_tokens_for_a_win_and_its_shop_takes_them()
     {
         await using var game = await Journey.InMode("TrialOfLuck", world => world.Set(ObjectTypes.PlatinumToken, 19), "TrialOfLuck");
@@ -73,10 +88,15 @@ public sealed class LadderTests
         var trial = game.Client.PlayModes.TrialOfLuck;
         await game.Until(() => trial.TopList.Any() && trial.TopList.All(row => row.UserQM is not null));
         await game.SeesText(trial.TopList.MinBy(row => row.Position)!.UserQM!.Name!, "LeaderboardContainer/ArenaCell[0]");
+        await game.Until(() => !LeaderboardAvatars().Contains(""), "every avatar is shown");
         await game.Snap("trial-leaderboard");
 
         await game.Tap("TrialOfLuck/Tabs/Shop");
         await game.Snap("trial-shop");
+        game.FailCommand("WorldModeTrialOfLuckUseTokens");
+        await game.Tap("MithrilContainer/Buy");
+        await game.Acknowledge("ErrorOccured");
+        Assert.Equal("19", await game.TextOf("MithrilContainer/Token/Amount/Text"));
         await game.Tap("MithrilContainer/Buy");
         await game.Tap("SimpleRewardPopUp/Back");
         Assert.Equal("9", await game.TextOf("MithrilContainer/Token/Amount/Text"));
@@ -92,4 +112,9 @@ public sealed class LadderTests
         await game.SnapWhenPainted("trial");
         Assert.Equal(("4", 10), (await game.TextOf("Attempts/Text"), game.Client.Inventory.Balance(ObjectTypes.BronzeToken)));
     }
+
+    /// <summary>The names of the avatars on the trial's leaderboard, empty where the cell's bare well is shown.</summary>
+    private static List<string> LeaderboardAvatars() => [.. Scenes.Search("LeaderboardContainer")!.Part("Ranks/Viewport/Content").Children
+        .Where(cell => cell.Active)
+        .Select(cell => cell.Part<Image>("Background/Icon/Hero").Sprite?.Name ?? "")];
 }

@@ -17,6 +17,10 @@ public class AutomaticBattleTests
             var step = battle.Start();
 
             stagehand.Watch(step.Changes);
+            var types = TopLevelTypes(step);
+            Assert.Equal((BattleDtoTypes.BattleSettings, BattleDtoTypes.BattleCompleted), (types[0], types[^1]));
+            Assert.Equal(BattleDtoTypes.TurnLineChanged, types[types.IndexOf(BattleDtoTypes.InitializationEnded) - 1]);
+            Assert.Single(types, BattleDtoTypes.BattleCompleted);
             AssertAgree(battle, await MirrorOf(step));
             unused.ExceptWith(stagehand.Used);
             unseen.ExceptWith(stagehand.BuffsSeen);
@@ -65,6 +69,10 @@ public class AutomaticBattleTests
     }
 
     internal static byte[] Bytes(BattleStep step) => BufferMessageWriter.Encode(writer => step.WriteChanges(writer));
+
+    /// <summary>What the reply holds, closing message included.</summary>
+    private static List<BattleDtoTypes> TopLevelTypes(BattleStep step) =>
+        [.. new BufferMessageReader(Bytes(step)).ReadMany(item => BattleDtoDeserializer.Deserialize(item, () => 0).Type)];
 
     /// <summary>A change that the mirror cannot apply fails its loop, and so this task.</summary>
     private static async Task<Battle2> MirrorOf(BattleStep step)

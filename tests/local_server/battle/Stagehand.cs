@@ -11,6 +11,7 @@ internal sealed class Stagehand
     private static readonly int[] ImpactEach = [117, 316, 317, 2020, 2023, 6015, 6076, 6103];
     private static readonly int[] BuffEach = [133, 201, 233, 301, 2024, 6047, 6075, 6089, 6118, 6134];
     private static readonly int[] Chains = [409, 2014, 6088];
+    private static readonly int[] LastingVisuals = [6065, 6067, 6078, 6083, 6113, 6116, 6126];
     private static readonly int[] HeroesWithoutCell = [2020, 2023, 2024, 6015, 6047, 6062, 6075, 6089, 6103, 6118, 6134];
 
     private readonly Dictionary<int, GridCell> _creatures = [];
@@ -18,6 +19,7 @@ internal sealed class Stagehand
     private readonly HashSet<int> _obstacleIds = [];
     private readonly HashSet<int> _dead = [];
     private readonly HashSet<int> _buffs = [];
+    private readonly HashSet<int> _heroes = [];
     private int? _walker;
 
     public Dictionary<int, BattleObjectAbilityChangedDto> Abilities { get; } = [];
@@ -52,15 +54,23 @@ internal sealed class Stagehand
             case BattleObjectCreatureChangedDto creature:
                 _creatures.Add(creature.BattleObjectId, GridCell.Dummy);
                 break;
+            case BattleObjectHeroChangedDto hero:
+                _heroes.Add(hero.BattleObjectId);
+                break;
             case BattleObjectObstacleChangedDto obstacle:
                 _obstacleIds.Add(obstacle.BattleObjectId);
                 break;
             case BattleObjectAbilityChangedDto ability:
                 Abilities[ability.BattleObjectId] = ability;
                 break;
-            case BattleObjectBuffChangedDto { BuffTypeId: { } type } buff:
-                _buffs.Add(buff.BattleObjectId);
-                BuffsSeen.Add(type);
+            case BattleObjectBuffChangedDto buff:
+                Assert.True(!buff.Removed || _buffs.Contains(buff.BattleObjectId), "A buff was taken away that nobody had.");
+                if (buff.BuffTypeId is { } type)
+                {
+                    _buffs.Add(buff.BattleObjectId);
+                    BuffsSeen.Add(type);
+                }
+
                 break;
             case DeadChangedDto death:
                 Assert.True(death.IsDead ? _dead.Add(death.BattleObjectId) : _dead.Remove(death.BattleObjectId));
@@ -83,7 +93,7 @@ internal sealed class Stagehand
     private void Move(GridLocationChangedDto step)
     {
         var (id, cell) = (step.BattleObjectId, step.NewLocation);
-        Assert.True(BattleGrid.Contains(cell));
+        Assert.True(BattleGrid.Contains(cell) && !_heroes.Contains(id));
         if (step.Kind != GridLocationChangeKinds.None)
         {
             Assert.Equal(1, HexGrid.GetDistance(_creatures[id], cell));
@@ -141,6 +151,10 @@ internal sealed class Stagehand
             (BuffEach.Contains(id), () => OnceEach(group.Changes.Select(BuffReceiver).OfType<int>())),
             (Chains.Contains(id), () => links.Count > 0 && links.TrueForAll(link => Standing().Contains(link.Target1!.Value))),
             (id == 409, () => links.Select(link => link.Tag).ToArray() is ["Main"] or ["Main", "Extra"]),
+
+            // Their lasting visuals find the buff by eight times the ability's id, unless it was resisted or the blow killed.
+            (LastingVisuals.Contains(id), () => group.Changes.Any(change => change is BattleObjectBuffResistedDto or DeadChangedDto
+                || (change is BattleObjectBuffChangedDto { BuffTypeId: { } type } && (int)type == 8 * id))),
         ];
         Assert.True(
             shapes.All(shape => !shape.Applies || shape.Holds()), $"{ability.AbilityTypeId} came in a shape its animation cannot play.");

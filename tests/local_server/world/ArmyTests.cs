@@ -135,6 +135,9 @@ public sealed class ArmyTests
 
         await stage.PassAsync(player, TimeSpan.FromDays(1));
         Assert.Empty((await house.GetChangeTemplatePriceAsync(creature)).PenaltyPrice);
+        var stranger = (await stage.JoinAsync()).Army[0];
+        await player.IsRefusedAsync(() => house.GetChangeTemplatePriceAsync(stranger));
+        await player.IsRefusedAsync(() => house.ChangeTemplateAsync(stranger));
     }
 
     [Fact]

@@ -41,6 +41,56 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public async Task Shelves_boards_and_modes_hold_what_their_windows_read_without_asking()
+    {
+        await using var stage = await Stage.OpenAsync();
+        var player = await stage.JoinAsync(world => world.UnlockEverything().SetVipLevel(10));
+        var markets = player.Rows<UserMarketCO>();
+        var challenges = player.Rows<UserChallengeCO>();
+        var steps = player.Rows<UserChallengeStepCO>();
+        for (var level = 1; level <= GameConstants.AdventureLevels; level++)
+        {
+            var inChapter = ((level - 1) % GameConstants.LevelsPerChapter) + 1;
+            await player.Adventure.GetLevelRewardsAsync(AdventureRules.ChapterOf(level), inChapter);
+        }
+
+        Assert.All(markets, market => Assert.All(market.Items, offer =>
+        {
+            Assert.Equal((market.Id, market.TypeId), (offer.MarketId, offer.MarketTypeId));
+            Assert.InRange(offer.Position, 0, market.Size - 1);
+        }));
+        Assert.Equal(MarketRules.BaseSize + 6, markets.Single(market => market.TypeId == MarketTypes.Normal).Size);
+        Assert.All(markets.Single(market => market.TypeId == MarketTypes.Dungeon).Items, offer =>
+            Assert.Contains(offer.CurrencyId, (long[])[Goods.Gold(0).Id, Goods.Crystals(0).Id]));
+        Assert.All(markets.Single(market => market.TypeId == MarketTypes.BlackStone).Items, offer =>
+            Assert.Equal(Goods.BlackStones(0).Id, offer.CurrencyId));
+        Assert.All(markets, market => Assert.InRange(market.NextAutoRefreshAt!.Value - Stage.Start, TimeSpan.Zero, TimeSpan.FromHours(24)));
+
+        Assert.Distinct(challenges.Select(challenge => challenge.TypeId));
+        Assert.All(challenges, challenge =>
+        {
+            Assert.Equal(challenge.ChallengeTypeId, challenge.TypeId);
+            var codes = steps.Where(step => step.TypeId == challenge.TypeId).Select(step => step.ChallengeStepCode).Order().ToList();
+            Assert.NotEmpty(codes);
+            Assert.Equal(Enumerable.Range(0, codes.Count), codes);
+        });
+        Assert.Equal(
+            ChallengeRules.QuestsPerDay,
+            steps.Where(step => step.TypeId == ChallengeTypes.PeriodicQuestOverallCompletion).Max(step => step.TargetCounterValue));
+
+        // The windows know these kinds of level reward, and passive income in each of them but the summoning stone.
+        ObjectTypes[] levelLoot =
+        [
+            ObjectTypes.Fragment, ObjectTypes.SummoningStone, ObjectTypes.SmallSummoningStone, ObjectTypes.CurrencyGold,
+            ObjectTypes.CurrencyIngots,
+        ];
+        Assert.Equal(levelLoot, player.Rows<AdventureLevelRewardInfoCO>().Select(loot => loot.ResourceTypeId).Distinct().Order());
+        Assert.Equal(
+            levelLoot.Except([ObjectTypes.SummoningStone]),
+            player.Rows<AdventurePassiveRewardItemRateCO>().Select(rate => rate.ResourceTypeId).Distinct().Order());
+    }
+
+    [Fact]
     public async Task The_catalogue_agrees_with_the_replica_and_the_tables()
     {
         await using var stage = await Stage.OpenAsync();

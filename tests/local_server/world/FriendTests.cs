@@ -36,6 +36,7 @@ public sealed class FriendTests
         await stage.PassAsync(ada, TimeSpan.FromDays(1));
         Assert.True(ada.User.CanSendGifts);
         await ada.IsRefusedAsync(() => ada.Friends.RemoveFriendAsync(9999));
+        await ada.IsRefusedAsync(() => ada.Friends.RemoveFriendRequestAsync(9999));
         await ada.Friends.RemoveFriendAsync(bobId);
         await Eventually.True(() => !bob.Friends.Friends.Any());
 

@@ -170,6 +170,8 @@ public sealed class PlayModeTests
         await arena.ListenToLeaderboardChangesAsync();
         await Eventually.True(() => arena.TopList.All(place =>
             place is { UserQM: not null, Hero: not null } && place.DefenceSquad?.GetCreatureAtPosition(5) is not null));
+        var summaries = arena.TopList.Select(place => WorldInfo.Create(ada.Client, place.UserId)).ToList();
+        await Eventually.True(() => summaries.TrueForAll(summary => summary is { Hero: not null, LastConnectedAt: not null }));
 
         var candidates = await arena.GetBattleCandidatesAsync();
         Assert.Equal(

@@ -56,7 +56,7 @@ internal static class PortalWindow
             Group("Amount", Kit.Strong("Text", size: 30)).Height(44).At(Anchor.Bottom, y: 6),
             Group("Locked", Kit.Icon("Image", Glyph.Lock, 40)).Height(44).At(Anchor.Bottom, y: 6),
             Kit.Selection("Overlay").Holding(
-                Plate("Veil", Tints.Dark.WithAlpha(0.45f)).Fill(16, 16, 16, 60).Untouchable(),
+                Plate("Veil", Tints.Dark.WithAlpha(0.25f)).Fill(16, 16, 16, 60).Untouchable(),
                 Kit.Icon("Tick", Glyph.Check, 88).At(Anchor.Center, y: 24)))
         .Size(Kit.CreatureCardWidth, ExileCellHeight).Pressable();
 

@@ -156,6 +156,7 @@ public sealed partial class SdbReader
         var typeId = (int)delta.Reader.ReadLong();
         var info = _typeInfo.GetValueOrDefault(typeId) ?? throw new ArgumentException($"Type with id {typeId} not registered.");
         var rowCount = (int)delta.Reader.ReadLong();
+        delta.Changes.Reserve(info.Type, rowCount);
         for (var i = 0; i < rowCount; i++)
         {
             ReadRow(delta, info);

@@ -17,6 +17,14 @@ public sealed class SdbChanges
     /// <exception cref="KeyNotFoundException">This set never held a row of the class.</exception>
     public ByTypeEnumerable GetByType(Type type) => _changesByType[type];
 
+    /// <summary>Makes room for a block of rows at once, rather than in doublings that each copy the whole list.</summary>
+    internal void Reserve(Type type, int rowCount)
+    {
+        _addedInstances.EnsureCapacity(_addedInstances.Count + rowCount);
+        var changes = _changesByType.GetOrAdd(type, static () => new ByTypeEnumerable()).Changes;
+        changes.EnsureCapacity(changes.Count + rowCount);
+    }
+
     internal void AddChange(SdbInstance instance, ChangeTypes changeType)
     {
         if (changeType == ChangeTypes.Added)

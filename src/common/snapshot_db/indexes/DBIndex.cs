@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kelvaro2.Common;
@@ -9,14 +10,18 @@ namespace Kelvaro2.Common;
 internal sealed class DBIndex(TypeDataBlock block, string[] fields)
 {
     private readonly PoolAndCache _pools = block.DB.PoolAndCache;
-    private readonly Dictionary<IndexPoint, IndexPointAndTree> _dataByIndexPoint = [];
+    private readonly IndexEntries _dataByIndexPoint = IndexEntries.For(fields.Length);
 
     public int FieldCount => fields.Length;
 
     /// <summary>The position of a field in this index's points, or -1.</summary>
     public int GetFieldIndex(string field) => Array.IndexOf(fields, field);
 
-    public RowSet GetTree(IndexPoint indexPoint) => _dataByIndexPoint.GetValueOrDefault(indexPoint).Rows;
+    public RowSet GetTree(IndexPoint indexPoint)
+    {
+        ref var entry = ref _dataByIndexPoint.Find(indexPoint);
+        return Unsafe.IsNullRef(ref entry) ? default : entry.Rows;
+    }
 
     public void Add(SdbMeta instanceMeta) => AddCore(instanceMeta, BuildIndexPoint(instanceMeta.Instance));
 
@@ -52,15 +57,21 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
     /// <summary>Detaches a view and tells it of the rows it loses. Takes over the point.</summary>
     public void RemoveView(ISdbViewInternal view, IndexPoint indexPoint)
     {
-        var entry = _dataByIndexPoint[indexPoint];
+        ref var found = ref _dataByIndexPoint.Find(indexPoint);
+        if (Unsafe.IsNullRef(ref found))
+        {
+            throw new KeyNotFoundException("The view is not attached at this point.");
+        }
+
+        var entry = found;
         entry.Views?.Remove(view);
         for (var row = entry.Rows.First(); row is not null; row = entry.Rows.After(row))
         {
             view.Remove(row.Instance);
         }
 
+        CleanupPointAndTree(indexPoint, entry);
         _pools.ReturnIndexPoint(indexPoint);
-        CleanupPointAndTree(entry);
     }
 
     private IndexPoint BuildIndexPoint(SdbInstance instance)
@@ -74,19 +85,11 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
         return point;
     }
 
-    /// <summary>The entry at a point. The point becomes the key of a new entry, or goes back to its pool.</summary>
-    private ref IndexPointAndTree TakeOver(IndexPoint point)
+    /// <summary>The entry at a point, made if it is new. The point goes back to its pool.</summary>
+    private ref IndexEntries.RowsAndViews TakeOver(IndexPoint point)
     {
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_dataByIndexPoint, point, out var existed);
-        if (existed)
-        {
-            _pools.ReturnIndexPoint(point);
-        }
-        else
-        {
-            entry.Point = point;
-        }
-
+        ref var entry = ref _dataByIndexPoint.FindOrAdd(point);
+        _pools.ReturnIndexPoint(point);
         return ref entry;
     }
 
@@ -102,36 +105,34 @@ internal sealed class DBIndex(TypeDataBlock block, string[] fields)
 
     private void RemoveCore(SdbMeta meta, IndexPoint point)
     {
-        var entry = _dataByIndexPoint.GetValueOrDefault(point);
-        if (!entry.Rows.Contains(meta))
+        ref var found = ref _dataByIndexPoint.Find(point);
+        if (Unsafe.IsNullRef(ref found) || !found.Rows.Contains(meta))
         {
             return;
         }
 
-        entry.Rows = entry.Rows.Without(meta, _pools.RBTreePool);
-        _dataByIndexPoint[point] = entry;
+        found.Rows = found.Rows.Without(meta, _pools.RBTreePool);
+        var entry = found;
         foreach (var view in CollectionsMarshal.AsSpan(entry.Views))
         {
             view.Remove(meta.Instance);
         }
 
-        CleanupPointAndTree(entry);
+        CleanupPointAndTree(point, entry);
     }
 
-    private void CleanupPointAndTree(IndexPointAndTree entry)
+    private void CleanupPointAndTree(IndexPoint point, IndexEntries.RowsAndViews entry)
     {
         if (!entry.Rows.IsEmpty || entry.Views?.Count > 0)
         {
             return;
         }
 
-        _dataByIndexPoint.Remove(entry.Point);
-        _pools.ReturnIndexPoint(entry.Point);
+        _dataByIndexPoint.Remove(point);
         if (entry.Views is not null)
         {
             _pools.ListViewPool.Return(entry.Views);
         }
     }
 
-    private record struct IndexPointAndTree(IndexPoint Point, RowSet Rows, List<ISdbViewInternal>? Views);
 }

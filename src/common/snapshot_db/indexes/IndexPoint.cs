@@ -20,6 +20,12 @@ internal sealed class IndexPoint(int size) : IEquatable<IndexPoint>
         slot = value;
     }
 
+    public FieldValue Value0 => _fv0;
+
+    public FieldValue Value1 => _fv1;
+
+    public FieldValue Value2 => _fv2;
+
     // Slots beyond Count are never set, so they always compare equal.
     public bool Equals(IndexPoint? other) => Count == other?.Count && _fv0 == other._fv0 && _fv1 == other._fv1 && _fv2 == other._fv2;
 

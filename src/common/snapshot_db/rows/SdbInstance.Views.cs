@@ -2,13 +2,19 @@ namespace Kelvaro2.Common;
 
 public abstract partial class SdbInstance
 {
-    // Made on first use: most rows own no view.
-    private List<ISdbViewInternal>? _views;
-    private Dictionary<string, List<ParameterAndView>>? _fieldPerView;
+    // Made on first use: most rows own no view, and a replica holds many rows.
+    private Links? _links;
 
-    // Guarded by a lock on Meta, as any thread may read a reference property.
-    private Dictionary<string, SdbInstance?>? _refPropertyToInstance;
-    private bool _isAddedInvocation;
+    private Links OwnLinks
+    {
+        get
+        {
+            lock (Meta)
+            {
+                return _links ??= new Links();
+            }
+        }
+    }
 
     /// <summary>Looks again which row a reference property names, after its view gained or lost a row.</summary>
     internal void ViewAsSinglePropertyChanged(ISdbViewInternal view)
@@ -36,7 +42,7 @@ public abstract partial class SdbInstance
     {
         lock (Meta)
         {
-            return (T?)(_refPropertyToInstance ??= [])[name];
+            return (T?)(OwnLinks.References ??= [])[name];
         }
     }
 
@@ -44,7 +50,7 @@ public abstract partial class SdbInstance
         string? propertyName, string? whereClause, QueryReferenceParameter? p1, QueryReferenceParameter? p2, QueryReferenceParameter? p3)
         where T : SdbInstance
     {
-        if (!_isAddedInvocation)
+        if (!Meta.IsInAddedHook)
         {
             throw new ArgumentException("\"RegisterView\" can be called only in overload of \"Added\" method.");
         }
@@ -58,7 +64,7 @@ public abstract partial class SdbInstance
             }
         }
 
-        (_views ??= []).Add(view);
+        (OwnLinks.Views ??= []).Add(view);
         return view;
     }
 
@@ -67,11 +73,11 @@ public abstract partial class SdbInstance
         : null;
 
     private void RegisterIndexFieldDependecy(string name, string parameterName, ISdbViewInternal view) =>
-        (_fieldPerView ??= []).GetOrAdd(name, () => []).Add(new ParameterAndView(parameterName, view));
+        (OwnLinks.FieldFollowers ??= []).GetOrAdd(name, () => []).Add(new ParameterAndView(parameterName, view));
 
     private void MoveViewsThatFollow(string fieldName)
     {
-        if (_fieldPerView?.GetValueOrDefault(fieldName) is not { } followers)
+        if (_links?.FieldFollowers?.GetValueOrDefault(fieldName) is not { } followers)
         {
             return;
         }
@@ -87,12 +93,22 @@ public abstract partial class SdbInstance
         var first = view.GetItemsNoLock().FirstOrDefault();
         lock (Meta)
         {
-            _refPropertyToInstance ??= [];
-            var changed = _refPropertyToInstance.GetValueOrDefault(propertyName) != first;
-            _refPropertyToInstance[propertyName] = first;
+            var references = OwnLinks.References ??= [];
+            var changed = references.GetValueOrDefault(propertyName) != first;
+            references[propertyName] = first;
             return changed;
         }
     }
 
     private readonly record struct ParameterAndView(string ParameterName, ISdbViewInternal View);
+
+    /// <summary>The views of a row, the views that follow its fields, and its reference properties; the last guarded by a lock on Meta.</summary>
+    private sealed class Links
+    {
+        public List<ISdbViewInternal>? Views { get; set; }
+
+        public Dictionary<string, List<ParameterAndView>>? FieldFollowers { get; set; }
+
+        public Dictionary<string, SdbInstance?>? References { get; set; }
+    }
 }

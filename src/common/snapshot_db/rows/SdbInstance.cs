@@ -32,9 +32,9 @@ public abstract partial class SdbInstance : INotifyPropertyChanged
 
     internal void AddInetrnal()
     {
-        _isAddedInvocation = true;
+        Meta.IsInAddedHook = true;
         Guarded.Run(this, static row => row.Added());
-        _isAddedInvocation = false;
+        Meta.IsInAddedHook = false;
     }
 
     internal void AddOnDeserializedInetrnal() => Guarded.Run(this, static row => row.AddedOnDeserialized());
@@ -67,7 +67,7 @@ public abstract partial class SdbInstance : INotifyPropertyChanged
     }
 
     /// <summary>Runs when the row has left its table, and detaches the row's views.</summary>
-    protected virtual void Deleted() => _views?.ForEach(static view => Guarded.Run(view, static v => v.Delete()));
+    protected virtual void Deleted() => _links?.Views?.ForEach(static view => Guarded.Run(view, static v => v.Delete()));
 
     /// <summary>Runs on the event worker after the handlers of a change that a delta made.</summary>
     protected virtual void OnAfterPropertyChangedEventRaised(string propertyName)

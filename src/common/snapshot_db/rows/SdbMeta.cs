@@ -23,6 +23,9 @@ public sealed class SdbMeta
     /// <summary>Where the row stood in the last change set that listed it, which spares large deltas a hash table.</summary>
     internal int PositionInChanges { get; set; }
 
+    /// <summary>Whether the row's Added hook is running, the only time it may register views.</summary>
+    internal bool IsInAddedHook { get; set; }
+
     internal bool IsNewInCurrentDelta => SequencialVersion == DB.SequencialVersion;
 
     internal void InitializeAsCreation(long rowId, TypeDataBlock typeDataBlock, int sequencialVersion)

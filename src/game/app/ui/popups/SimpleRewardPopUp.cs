@@ -44,7 +44,8 @@ public sealed class SimpleRewardPopUp : UIWindow
     protected override void OnShowing()
     {
         _fillGrid?.Invoke();
-        Node.SetTextOrHide("Container/Text", _text);
+        // A mail's words can run long: beyond a few lines they scroll.
+        Node.SetText("Message/Viewport/Text", _text).SetShown("Container/Message", !string.IsNullOrEmpty(_text));
         if (_title is not null)
         {
             Node.SetText("Container/Title", _title);

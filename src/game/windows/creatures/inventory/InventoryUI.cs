@@ -11,6 +11,9 @@ public sealed partial class InventoryUI : UIWindow
     private ScrollList _scrolls = null!;
     private CycleFilter<int> _spellLevelFilter = null!;
 
+    /// <summary>The creatures' page shows its first creature, or this while the army is empty.</summary>
+    private Sprite? _emptyArmyEmblem;
+
     /// <summary>The tabs, each under the name of its part of "Grid".</summary>
     private enum InventoryState
     {
@@ -24,6 +27,7 @@ public sealed partial class InventoryUI : UIWindow
         _creatures = new CreatureList(Node, Part("CreaturesGrid").Part("Content"));
         _scrolls = new ScrollList(Part("ScrollsGrid").Part("Content"));
         _spellLevelFilter = new CycleFilter<int>(Part("SpellLevelFilter"), UIHelper.SpellLevelsFilterStates, ApplySpellLevelFilter);
+        _emptyArmyEmblem = Part("Grid/Creatures").Part<Image>("Emblem").Sprite;
         Node.OnTap("Top/Help", () => UIHelper.HelpInventory.SetWindowActive()).OnTap("Bottom/ExpandInventoryButton", OfferExpansion);
         foreach (var tab in Enum.GetValues<InventoryState>())
         {
@@ -101,11 +105,9 @@ public sealed partial class InventoryUI : UIWindow
             cell.Require<QuenButton>().OnLongPress.Set(() => ChangeLockState(cell, creature));
         });
 
-        var tab = Part("Grid/Creatures").SetShown("NoData", creatures.Count == 0);
-        if (creatures is [var champion, ..])
-        {
-            tab.SetSprite("Emblem", CommonResourceLoader.GetResource<Sprite>($"UI/Heroes/{(int)champion.TemplateId}"));
-        }
+        Part("Grid/Creatures").SetShown("NoData", creatures.Count == 0).SetSprite("Emblem", creatures is [var champion, ..]
+            ? CommonResourceLoader.GetResource<Sprite>($"UI/Heroes/{(int)champion.TemplateId}")
+            : _emptyArmyEmblem);
 
         ShowArmySize();
     }
