@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kelvaro2.Engine.Sdl;
 
 namespace Kelvaro2.Journeys;
@@ -10,8 +11,14 @@ public sealed partial class Journey
     /// <summary>What the game may log while a monkey plays: a connection that was cut, and commands that the server refused.</summary>
     public static readonly string[] WhatAMonkeyMeets =
         [
+            // The connection.
             nameof(ChannelClosedException), "Channel is closed or closing", nameof(ChannelConnectException), "Connection refused",
-            nameof(ServerGenericProcessingException),
+            "The response ended prematurely",
+
+            // Refusals: by error code, and those that the client reports in words of its own. A sign-in is refused, for one, when
+            // the server restarted between handing out a one-time token and being shown it.
+            nameof(ServerGenericProcessingException), $"{nameof(NotAuthorizedException)}: Not authorized.",
+            "Failed to asseble resource.", "Failed to claim reward.",
         ];
 
     /// <summary>
@@ -52,11 +59,13 @@ public sealed partial class Journey
     /// Fails, with a picture, when that cannot be done in a few dozen taps.
     /// </summary>
     /// <param name="dice">Picks among the ways out: always taking the first would cancel the question that leads out of a battle.</param>
-    public async Task FindsTheWayHome(Random dice)
+    /// <param name="picture">The name of the picture taken when lost.</param>
+    public async Task FindsTheWayHome(Random dice, string picture = "monkey-lost")
     {
         const int Tries = 60;
+        var patience = Stopwatch.StartNew();
         var steps = new List<string>();
-        for (var attempt = 0; attempt < Tries; attempt++)
+        for (var attempt = 0; attempt < Tries || patience.Elapsed < TimeSpan.FromSeconds(20); attempt++)
         {
             steps.Add(await Read(WhatIsOpen));
             if (await StartAgainIfQuit() || await Read(IsHome))
@@ -64,13 +73,9 @@ public sealed partial class Journey
                 return;
             }
 
-            if (await Read(IsLoading))
+            // Fading windows are waited for; a window in front, such as a sign-in over the loading popup, before the loading.
+            if (await Read(IsFading))
             {
-                await Until(() => !IsLoading(), "the loading to end");
-            }
-            else if (await Read(IsFading))
-            {
-                steps.Add(await Read(() => "  wait for " + string.Join("; ", Scenes.AllNodes(includeInactive: false).Where(node => WaysOut.Contains(node.Name) && node.Get<Control>() is not null && !Locator.IsSettled(node)).Select(node => $"{node} {node.GetAbove<Sheet>()?.Node} {node.GetAbove<Sheet>()?.State}"))));
                 await Pass(TimeSpan.FromSeconds(0.25));
             }
             else if (await Read(() => TextFieldToFill(empty: true)) is { } field)
@@ -79,8 +84,17 @@ public sealed partial class Journey
             }
             else if (await Read(() => WayOut(dice)) is { } exit)
             {
-                steps.Add($"  tap {exit}");
-                await TapAt(exit.ScreenRect.Center);
+                // A tutorial's opening asks for a tap or a long press, and does not say which.
+                var hold = IsTutorialOpening(exit) && dice.Next(2) == 0;
+                steps.Add($"  {(hold ? "hold" : "tap")} {exit}");
+                await (hold ? HoldAt(exit.ScreenRect.Center) : TapAt(exit.ScreenRect.Center));
+
+                // A window may wait for the server before it lets go.
+                await Pass(TimeSpan.FromSeconds(0.1));
+            }
+            else if (await Read(IsLoading))
+            {
+                await Until(() => !IsLoading(), "the loading to end");
             }
             else
             {
@@ -91,8 +105,8 @@ public sealed partial class Journey
             }
         }
 
-        var picture = await Snap("monkey-lost");
-        throw new JourneyException($"No way home after {Tries} tries; see {picture}:\n{string.Join('\n', steps.Distinct())}");
+        var saved = await Snap(picture);
+        throw new JourneyException($"No way home after {Tries} tries and {patience.Elapsed.TotalSeconds:0} s; see {saved}:\n{string.Join('\n', steps.Distinct())}");
     }
 
     /// <summary>The scene, and the windows that are open in it.</summary>
@@ -104,6 +118,8 @@ public sealed partial class Journey
         .Where(node => node.Get<TextField>() is { } field && (!empty || field.Text.Length == 0) && Locator.ObstacleTo(node) is null)
         .Select(node => (Vector2?)node.ScreenRect.Center)
         .LastOrDefault();
+
+    private static bool IsTutorialOpening(Node node) => node.Name == "Image" && node.Parent?.Name == "Main" && node.GetAbove<Popup>()?.Name == "Tutorial";
 
     // The loading window between scenes, the loading popup over a window, and the start screen's bar while it connects.
     private static bool IsLoading() => ((string[])["LoadingWindow", UIHelper.csLoading, "StartScreen/Progress"]).Any(path => Locator.Matches(path).Count > 0);
@@ -117,11 +133,13 @@ public sealed partial class Journey
         Popup.Visible.Count == 0 && (Locator.Matches(MapNavigation.Hub).Exists(Locator.IsSettled) ||
                                      Locator.Matches("StartScreen/Start").Exists(node => Locator.ObstacleTo(node) is null));
 
-    // The front-most window's way out that can be tapped now.
+    // The front-most window's way out that can be tapped now. An open list closes when one of its options is chosen, and a
+    // tutorial that covers the screen goes on when its opening is tapped.
     private static Node? WayOut(Random dice)
     {
         var exits = Scenes.AllNodes(includeInactive: false)
-            .Where(node => WaysOut.Contains(node.Name) && node.Get<Control>() is { Enabled: true } && Locator.ObstacleTo(node) is null)
+            .Where(node => (WaysOut.Contains(node.Name) || node.Name.StartsWith("Option ", StringComparison.Ordinal) || IsTutorialOpening(node)) &&
+                           node.Get<Control>() is { Enabled: true } && Locator.ObstacleTo(node) is null)
             .ToList();
         return exits.Count == 0 ? null : exits[dice.Next(exits.Count)];
     }

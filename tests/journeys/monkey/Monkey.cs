@@ -61,7 +61,7 @@ internal sealed class Monkey
                 await _game.StartAgainIfQuit();
                 if (move % homeEvery == 0)
                 {
-                    await _game.FindsTheWayHome(_dice);
+                    await _game.FindsTheWayHome(_dice, $"monkey-lost-{_seed}");
                 }
             }
             catch (Exception error)
