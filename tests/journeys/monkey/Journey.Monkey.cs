@@ -18,7 +18,8 @@ public sealed partial class Journey
             // Refusals: by error code, and those that the client reports in words of its own. A sign-in is refused, for one, when
             // the server restarted between handing out a one-time token and being shown it.
             nameof(ServerGenericProcessingException), $"{nameof(NotAuthorizedException)}: Not authorized.",
-            "Failed to asseble resource.", "Failed to claim reward.",
+            "Failed to asseble resource.", "Failed to claim reward.", "Failed to purchase item.", "Failed to use summoning stone.",
+            "Failed to start battle.", "Failed to roll.", "Failed to get upgrade requirements.", "Failed to disassemble creature.",
         ];
 
     /// <summary>

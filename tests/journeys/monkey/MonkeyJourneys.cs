@@ -20,6 +20,10 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         await monkey.Play(Moves, homeEvery: 100);
         await game.FindsTheWayHome(new Random(Seed));
 
+        var met = game.Log.Where(entry => entry.IsFailure)
+            .GroupBy(entry => Journey.WhatAMonkeyMeets.First(entry.ToString().Contains))
+            .Select(kind => $"{kind.Key} {kind.Count()}");
         output.WriteLine($"{Moves} moves with seed {Seed}: " + string.Join(", ", monkey.Counts.OrderBy(count => count.Key).Select(count => $"{count.Key} {count.Value}")));
+        output.WriteLine("Errors met: " + string.Join(", ", met));
     }
 }
