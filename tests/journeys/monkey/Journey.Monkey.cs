@@ -123,7 +123,7 @@ public sealed partial class Journey
     private static bool IsTutorialOpening(Node node) => node.Name == "Image" && node.Parent?.Name == "Main" && node.GetAbove<Popup>()?.Name == "Tutorial";
 
     // The loading window between scenes, the loading popup over a window, and the start screen's bar while it connects.
-    private static bool IsLoading() => ((string[])["LoadingWindow", UIHelper.csLoading, "StartScreen/Progress"]).Any(path => Locator.Matches(path).Count > 0);
+    public static bool IsLoading() => ((string[])["LoadingWindow", UIHelper.csLoading, "StartScreen/Progress"]).Any(path => Locator.Matches(path).Count > 0);
 
     // Whether a way out is still fading in or out with its window.
     private static bool IsFading() => Popup.Visible.Exists(popup => popup.State != SheetState.Shown) ||

@@ -132,9 +132,12 @@ internal sealed class Monkey
         }
     }
 
-    // What the server has confirmed must be there after a restart: the player, their level, their creatures and their story.
+    // What the client had been told must still be there after a restart: the player, their levels and their creatures. A command that
+    // was under way when the game quit may have added to that on the server, so more is fine. Waiting for the loading popup to go
+    // first keeps a creature that was being dismissed from counting as lost.
     private async Task QuitAndStartAgain()
     {
+        await _game.Until(() => !Journey.IsLoading(), "the loading to end");
         var before = await _game.Read(Progress);
         await _game.Restart("StartScene");
         if (before is null)
@@ -143,14 +146,21 @@ internal sealed class Monkey
         }
 
         await _game.Connect();
-        Assert.Equal(before, await _game.Read(Progress));
+        var after = await _game.Read(Progress);
+        Assert.NotNull(after);
+        Assert.Equal(before.Player, after.Player);
+        Assert.InRange(after.HeroLevel, before.HeroLevel, int.MaxValue);
+        Assert.InRange(after.Level, before.Level, int.MaxValue);
+        Assert.Subset(after.Creatures, before.Creatures);
         await _game.Open("StartScene");
     }
 
+    private sealed record Won(long Player, int HeroLevel, int Level, HashSet<long> Creatures);
+
     // Null when there is nothing to compare: no world is connected, or its account has signed out, after which a new guest is expected.
-    private static string? Progress() => GlobalVariables.Client is { IsConnected: true } client && SignedIn() == client.User.UserId
-        ? $"player {client.Id}, hero level {client.User.HeroLevel}, level {client.User.AdventureMaxCompletedLevel}, " +
-          $"creatures {string.Join(' ', client.Inventory.GetCreatures().Select(creature => creature.Id).Order())}"
+    private static Won? Progress() => GlobalVariables.Client is { IsConnected: true } client && SignedIn() == client.User.UserId
+        ? new Won(client.Id, client.User.HeroLevel, client.User.AdventureMaxCompletedLevel,
+            [.. client.Inventory.GetCreatures().Select(creature => creature.Id)])
         : null;
 
     private static long? SignedIn()
