@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kelvaro2.Journeys;
 
 /// <summary>
@@ -132,12 +134,18 @@ internal sealed class Monkey
         }
     }
 
-    // What the client had been told must still be there after a restart: the player, their levels and their creatures. A command that
-    // was under way when the game quit may have added to that on the server, so more is fine. Waiting for the loading popup to go
-    // first keeps a creature that was being dismissed from counting as lost.
+    // What the client had been told must still be there after a restart: the account's world, its levels and its creatures. A command
+    // that was under way when the game quit may have added to that on the server, so more is fine, and a sign-in that was under way
+    // may have landed, after which the world is another account's. Waiting a moment for the loading popup to go keeps a creature that
+    // was being dismissed from counting as lost; a loading popup under a window that asks something stays, and the game quits over it.
     private async Task QuitAndStartAgain()
     {
-        await _game.Until(() => !Journey.IsLoading(), "the loading to end");
+        var patience = Stopwatch.StartNew();
+        while (await _game.Read(Journey.IsLoading) && patience.Elapsed < TimeSpan.FromSeconds(3))
+        {
+            await _game.Pass(TimeSpan.FromSeconds(0.1));
+        }
+
         var before = await _game.Read(Progress);
         await _game.Restart("StartScene");
         if (before is null)
@@ -148,18 +156,22 @@ internal sealed class Monkey
         await _game.Connect();
         var after = await _game.Read(Progress);
         Assert.NotNull(after);
-        Assert.Equal(before.Player, after.Player);
-        Assert.InRange(after.HeroLevel, before.HeroLevel, int.MaxValue);
-        Assert.InRange(after.Level, before.Level, int.MaxValue);
-        Assert.Subset(after.Creatures, before.Creatures);
+        if (after.Account == before.Account)
+        {
+            Assert.Equal(before.Player, after.Player);
+            Assert.InRange(after.HeroLevel, before.HeroLevel, int.MaxValue);
+            Assert.InRange(after.Level, before.Level, int.MaxValue);
+            Assert.Subset(after.Creatures, before.Creatures);
+        }
+
         await _game.Open("StartScene");
     }
 
-    private sealed record Won(long Player, int HeroLevel, int Level, HashSet<long> Creatures);
+    private sealed record Won(long Account, long Player, int HeroLevel, int Level, HashSet<long> Creatures);
 
     // Null when there is nothing to compare: no world is connected, or its account has signed out, after which a new guest is expected.
     private static Won? Progress() => GlobalVariables.Client is { IsConnected: true } client && SignedIn() == client.User.UserId
-        ? new Won(client.Id, client.User.HeroLevel, client.User.AdventureMaxCompletedLevel,
+        ? new Won(client.User.UserId, client.Id, client.User.HeroLevel, client.User.AdventureMaxCompletedLevel,
             [.. client.Inventory.GetCreatures().Select(creature => creature.Id)])
         : null;
 
