@@ -57,7 +57,7 @@ public sealed partial class Journey
 
     /// <summary>
     /// Backs out of whatever is open, as a lost player would, until the map's hub or the start screen shows with nothing over it.
-    /// Fails, with a picture, when that cannot be done in a few dozen taps.
+    /// Fails, with a picture, when that cannot be done in 60 tries and 20 seconds.
     /// </summary>
     /// <param name="dice">Picks among the ways out: always taking the first would cancel the question that leads out of a battle.</param>
     /// <param name="picture">The name of the picture taken when lost.</param>
@@ -122,7 +122,7 @@ public sealed partial class Journey
 
     private static bool IsTutorialOpening(Node node) => node.Name == "Image" && node.Parent?.Name == "Main" && node.GetAbove<Popup>()?.Name == "Tutorial";
 
-    // The loading window between scenes, the loading popup over a window, and the start screen's bar while it connects.
+    /// <summary>Whether the loading window between scenes, the loading popup over a window, or the start screen's bar shows.</summary>
     public static bool IsLoading() => ((string[])["LoadingWindow", UIHelper.csLoading, "StartScreen/Progress"]).Any(path => Locator.Matches(path).Count > 0);
 
     // Whether a way out is still fading in or out with its window.
