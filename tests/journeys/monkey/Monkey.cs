@@ -49,16 +49,17 @@ internal sealed class Monkey
     {
         for (var move = 1; move <= moves; move++)
         {
-            var screen = await _game.Read(Journey.WhatIsOpen);
-            if (screen != _screen)
-            {
-                Leave($"  sees {_screen = screen}");
-            }
-
-            var (_, name, act) = Choose();
-            _counts[name] = _counts.GetValueOrDefault(name) + 1;
             try
             {
+                // What went wrong in a move may show only when the next one looks at the screen.
+                var screen = await _game.Read(Journey.WhatIsOpen);
+                if (screen != _screen)
+                {
+                    Leave($"  sees {_screen = screen}");
+                }
+
+                var (_, name, act) = Choose();
+                _counts[name] = _counts.GetValueOrDefault(name) + 1;
                 await act();
                 await _game.StartAgainIfQuit();
                 if (move % homeEvery == 0)
@@ -68,7 +69,7 @@ internal sealed class Monkey
             }
             catch (Exception error)
             {
-                throw new JourneyException($"Move {move} ({name}) with seed {_seed} failed after:\n{string.Join('\n', _trail)}\n{error.Message}");
+                throw new JourneyException($"Move {move} with seed {_seed} failed after:\n{string.Join('\n', _trail)}\n{error.Message}");
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kelvaro2.Journeys;
 
 public sealed class MonkeyJourneys(ITestOutputHelper output)
@@ -17,7 +19,9 @@ public sealed class MonkeyJourneys(ITestOutputHelper output)
         }
 
         var monkey = new Monkey(game, Seed);
+        var clock = Stopwatch.StartNew();
         await monkey.Play(Moves, homeEvery: 100);
+        output.WriteLine($"{Moves} moves in {clock.Elapsed.TotalSeconds:0} s");
         await game.FindsTheWayHome(new Random(Seed));
 
         var met = game.Log.Where(entry => entry.IsFailure)
