@@ -25,9 +25,14 @@ public partial class GameDriver
     public Task Scroll(string path, float notches) =>
         Do(() => Play(InputEvent.Wheel(Shown(path).ScreenRect.Center, new Vector2(0, -notches))));
 
+    /// <summary>Turns the wheel at a point on the screen.</summary>
+    public Task Wheel(Vector2 at, float notches) => Do(() => Play(InputEvent.Wheel(at, new Vector2(0, -notches))));
+
     /// <summary>Taps a text field and replaces its text.</summary>
-    public Task Type(string path, string text) =>
-        Do(() => Play([.. Gestures.Click(Reach(path)), .. Stroke(Key.SelectAll), InputEvent.Typed(text)]));
+    public Task Type(string path, string text) => Do(() => TypeAt(Reach(path), text));
+
+    /// <inheritdoc cref="Type(string, string)"/>
+    public Task Type(Vector2 at, string text) => Do(() => TypeAt(at, text));
 
     public Task Press(Key key) => Do(() => Play(Stroke(key)));
 
@@ -107,6 +112,8 @@ public partial class GameDriver
 
         return Locator.ObstacleTo(node) is null;
     }
+
+    private void TypeAt(Vector2 at, string text) => Play([.. Gestures.Click(at), .. Stroke(Key.SelectAll), InputEvent.Typed(text)]);
 
     private void Hold(Vector2 point, double seconds)
     {
