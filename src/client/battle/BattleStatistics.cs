@@ -7,8 +7,6 @@ public sealed class BattleStatistics
 
     public int GetDamageDealtToEnemies(IBattleObject obj) => Find(obj)?.DamageDealtToEnemies ?? 0;
 
-    public int GetDamageDealtToFriends(IBattleObject obj) => Find(obj)?.DamageDealtToFriends ?? 0;
-
     public int GetHealingDealtToFriends(IBattleObject obj) => Find(obj)?.HealingDealtToFriends ?? 0;
 
     public int GetExperienceGain(IBattleObject obj) => Find(obj)?.ExperienceGained ?? 0;

@@ -16,6 +16,7 @@ public sealed partial class ChatGameClientService : ConnectedChannelService
     private readonly SemaphoreSlim _lockSS = new(1, 1);
     private readonly CancellationTokenSource _cts = new();
     private readonly ConcurrentQueue<ChatMessage> _pendingToSendMessages = [];
+    // No screen marks a chat message viewed yet, so this stays empty; each pass still reports whatever it holds.
     private readonly HashSet<long> _pendingToMarkAsViewed = [];
     private readonly bool _isDirectConnection;
     private readonly TimeProvider _time;
@@ -61,15 +62,6 @@ public sealed partial class ChatGameClientService : ConnectedChannelService
     public override Task DeinitializeRequestedAsync() => _cts.CancelAsync();
 
     internal void AddMessageToSend(ChatMessage message) => _pendingToSendMessages.Enqueue(message);
-
-    /// <summary>Queues a message id to be reported as viewed by the next pass.</summary>
-    internal void AddMessageToMarkAsViewed(long id)
-    {
-        lock (_pendingToMarkAsViewed)
-        {
-            _pendingToMarkAsViewed.Add(id);
-        }
-    }
 
     /// <summary>Logs at most one error in 15 seconds, so that a lost chat server cannot flood the log, and none after shutdown.</summary>
     internal void LogError(object message)

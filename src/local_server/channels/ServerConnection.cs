@@ -1,4 +1,3 @@
-using Kelvaro2.Common;
 using Kelvaro2.Net;
 
 namespace Kelvaro2.LocalServer;

@@ -1,5 +1,3 @@
-using Kelvaro2.Common;
-
 namespace Kelvaro2.Shared;
 
 public sealed partial record SchemaField
