@@ -48,7 +48,8 @@ public sealed class ShopJourneys
         await using var game = await Journey.OnMainMap(world => world.User.ShopViewedVersion = 0);
         var cell = await game.Sees("ShopGoodsPopup/ShopCell");
         await game.Until(() => cell.Require<OpacityGroup>().Alpha == 1);
-        Assert.StartsWith("11:", await game.TextOf("ShopGoodsPopup/Time/Text"));
+        // The offer runs to the season's end, two days and eleven hours away: the days count as hours, as on the map's shop button.
+        Assert.Matches(@"^59:\d\d:\d\d$", await game.TextOf("ShopGoodsPopup/Time/Text"));
         await game.Snap("personal-offer");
         await game.Tap("ShopGoodsPopup/Back");
         await game.Until(() => game.Client.Shop.NonViewedPersonal.Count == 0);

@@ -37,15 +37,9 @@ public sealed class ShopGoodsPopup : UIWindow
         ShopCells.Fill(this, Part("Container/ShopCell"), offer);
     }
 
-    /// <summary>Whole days are not shown.</summary>
-    private IEnumerator PersonalOfferTime(UserShopItemCO offer)
-    {
-        while (offer.ValidTill - Clock.UtcNow is { Ticks: > 0 } left)
-        {
-            Node.SetText("Container/Time/Text", $"{left.Hours}:{left.Minutes}:{left.Seconds}");
-            yield return Wait.Seconds(1);
-        }
-    }
+    /// <summary>Counts in whole hours, as the map's shop button does, so that an offer of two days does not read as two hours.</summary>
+    private IEnumerator PersonalOfferTime(UserShopItemCO offer) =>
+        Countdown.While(() => Countdown.IfAhead(offer.ValidTill), left => Node.SetText("Container/Time/Text", left));
 
     private IEnumerator SetVisible()
     {
