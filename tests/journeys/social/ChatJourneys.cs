@@ -15,7 +15,6 @@ public sealed class ChatJourneys
         await game.OpenWindow("Chat");
         await game.Snap("chat-empty");
         await game.WalkTutorial("chat-tutorial");
-        await game.Sees("Window/Reward");
         await game.BackToHub();
 
         await game.Await(() => mira.Client.Avatars.ChangeAvatarAsync(AvatarImages.StartingCat));

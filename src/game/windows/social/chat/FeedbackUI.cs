@@ -72,7 +72,7 @@ public sealed partial class FeedbackUI : UIWindow
     [
         TutorialObject.Explain(TabOf(WorldWindowState.Chat).Node, "Tutorial.Chat.Chat"),
         TutorialObject.Press(TabOf(WorldWindowState.Feedback), "Tutorial.Chat.Feedback"),
-        TutorialObject.Press(TabOf(WorldWindowState.Reward), "Tutorial.Chat.Reward"),
+        new(TabOf(WorldWindowState.Reward).Node, GetText("Tutorial.Chat.Reward"), () => TabOf(WorldWindowState.Reward).IsOn = true),
     ]);
 
     private static string DescribeVersions() =>
