@@ -12,6 +12,12 @@ public sealed partial class AdventuresUI : UIWindow
         Node.OnTap("Top/Help", () => UIHelper.HelpAdventures.SetWindowActive())
             .OnTap("StoriesButton", () => UIHelper.AllStoriesPopUp.OnSetWindowActive());
         InitializeIncome();
+
+        // A chapter opens only once the adventure has arrived and said which are reached; until then a tap would do nothing.
+        foreach (var cell in Part("Chapters").Children)
+        {
+            cell.Require<Button>().Interactable = false;
+        }
     }
 
     protected override void OnShowing() => FollowAsync().LogFailure();
