@@ -1,7 +1,4 @@
-using BenchmarkDotNet.Attributes;
 using Kelvaro2.Common;
-using Kelvaro2.GameData;
-using Kelvaro2.LocalServer;
 
 namespace Kelvaro2.Benchmarks;
 

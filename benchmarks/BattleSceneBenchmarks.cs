@@ -1,11 +1,3 @@
-using BenchmarkDotNet.Attributes;
-using Kelvaro2.Client;
-using Kelvaro2.Engine;
-using Kelvaro2.Game;
-using Kelvaro2.GameData;
-using Kelvaro2.LocalServer;
-using Kelvaro2.Shared;
-
 namespace Kelvaro2.Benchmarks;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using System.Numerics;
-using BenchmarkDotNet.Attributes;
-using Kelvaro2.Engine;
 using static Kelvaro2.Engine.Ui;
 
 namespace Kelvaro2.Benchmarks;

@@ -1,10 +1,3 @@
-using BenchmarkDotNet.Attributes;
-using Kelvaro2.Engine;
-using Kelvaro2.Game;
-using Kelvaro2.GameData;
-using Kelvaro2.LocalServer;
-using Kelvaro2.Shared;
-
 namespace Kelvaro2.Benchmarks;
 
 /// <summary>The main map of a player with an army of 300, in a window of 1280 by 720, from which the inventory is opened.</summary>

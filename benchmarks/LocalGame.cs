@@ -1,7 +1,5 @@
 using Kelvaro2.Desktop;
-using Kelvaro2.Engine;
 using Kelvaro2.Engine.Sdl;
-using Kelvaro2.LocalServer;
 
 namespace Kelvaro2.Benchmarks;
 

@@ -1,7 +1,4 @@
-using Kelvaro2.Client;
 using Kelvaro2.ClientServices;
-using Kelvaro2.LocalServer;
-using Kelvaro2.Shared;
 
 namespace Kelvaro2.Benchmarks;
 

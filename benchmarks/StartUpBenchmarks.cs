@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using BenchmarkDotNet.Attributes;
 using Kelvaro2.Desktop;
-using Kelvaro2.Game;
 
 namespace Kelvaro2.Benchmarks;
 

@@ -1,6 +1,3 @@
-using BenchmarkDotNet.Attributes;
-using Kelvaro2.Client;
-
 namespace Kelvaro2.Benchmarks;
 
 /// <summary>The real client against the local server, over loopback. Target: under 1 s from connecting to the snapshot applied.</summary>

@@ -1,7 +1,3 @@
-using BenchmarkDotNet.Attributes;
-using Kelvaro2.Client;
-using Kelvaro2.Shared;
-
 namespace Kelvaro2.Benchmarks;
 
 /// <summary>

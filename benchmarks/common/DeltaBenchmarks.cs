@@ -1,5 +1,4 @@
 using System.Text.Json;
-using BenchmarkDotNet.Attributes;
 
 namespace Kelvaro2.Benchmarks;
 

@@ -1,4 +1,3 @@
-using BenchmarkDotNet.Attributes;
 using Kelvaro2.Common;
 
 namespace Kelvaro2.Benchmarks;

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using BenchmarkDotNet.Attributes;
 using Kelvaro2.Net;
 
 namespace Kelvaro2.Benchmarks;

@@ -1,5 +1,3 @@
-using BenchmarkDotNet.Attributes;
-
 namespace Kelvaro2.Benchmarks;
 
 /// <summary>What signing in costs: a handshake and a first large reply, which the slowly growing send quota paces. No target.</summary>

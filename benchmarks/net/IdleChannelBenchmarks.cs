@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using BenchmarkDotNet.Attributes;
 
 namespace Kelvaro2.Benchmarks;
 

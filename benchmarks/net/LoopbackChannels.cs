@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using Kelvaro2.Common;
-using Kelvaro2.LocalServer;
 using Kelvaro2.Net;
 
 namespace Kelvaro2.Benchmarks;
