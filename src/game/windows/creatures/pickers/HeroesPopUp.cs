@@ -12,10 +12,13 @@ public sealed class HeroesPopUp : CreaturePicker
     private ObjectCreatureCO? _selectedCreature;
     private ObjectAbilityCO? _selectedSpell;
 
+    /// <summary>Handles the chosen creature, or none when the picker was closed.</summary>
     public delegate void CreatureSelected(CreatureEventArgs eventArgs);
 
+    /// <summary>Handles the chosen creature, or none, with work that takes time.</summary>
     public delegate Task CreatureSelectedAsync(CreatureEventArgs eventArgs);
 
+    /// <summary>Handles the chosen scroll, or none when the picker was closed.</summary>
     public delegate void SpellSelected(SpellEventArgs eventArgs);
 
     public event CreatureSelected? OnCreatureSelected;

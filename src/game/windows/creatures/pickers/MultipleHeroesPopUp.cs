@@ -7,6 +7,7 @@ public sealed class MultipleHeroesPopUp : CreaturePicker
     private List<ObjectCreatureCO> _selectedCreatures = [];
     private int _selectionLimit;
 
+    /// <summary>Handles the chosen creatures, or none when the picker was closed.</summary>
     public delegate void CreatureSelectedAsync(MultipleCreaturesEventArgs eventArgs);
 
     public event CreatureSelectedAsync? OnCreaturesSelected;
