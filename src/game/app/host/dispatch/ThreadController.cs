@@ -35,32 +35,22 @@ public sealed class ThreadController : Component
 
     public void Invoke(Action action)
     {
-        ArgumentNullException.ThrowIfNull(action);
-        if (!CheckAccess())
+        if (RunHereOrQueue(action) is { } task)
         {
-            action();
-            return;
-        }
-
-        var task = Enqueue(action);
 #pragma warning disable RS0030 // Only other threads get here, and they have asked to wait.
-        task.Tcs.Task.Wait();
+            task.Tcs.Task.Wait();
 #pragma warning restore RS0030
-        task.ThrowIfFailed();
+            task.ThrowIfFailed();
+        }
     }
 
     public async Task InvokeAsync(Action action)
     {
-        ArgumentNullException.ThrowIfNull(action);
-        if (!CheckAccess())
+        if (RunHereOrQueue(action) is { } task)
         {
-            action();
-            return;
+            await task.Tcs.Task;
+            task.ThrowIfFailed();
         }
-
-        var task = Enqueue(action);
-        await task.Tcs.Task;
-        task.ThrowIfFailed();
     }
 
     protected override void OnFrame()
@@ -85,6 +75,19 @@ public sealed class ThreadController : Component
                 task.Tcs.SetResult(false);
             }
         }
+    }
+
+    /// <summary>On the main thread runs the action at once and gives nothing to wait for; elsewhere queues it for a frame.</summary>
+    private TaskData? RunHereOrQueue(Action action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        if (CheckAccess())
+        {
+            return Enqueue(action);
+        }
+
+        action();
+        return null;
     }
 
     private TaskData Enqueue(Action action)
