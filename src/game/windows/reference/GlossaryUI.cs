@@ -13,18 +13,14 @@ public sealed class GlossaryUI : UIWindow
     protected override void Initialize()
     {
         Node.OnTap("Top/Help", () => UIHelper.HelpGlossary.SetWindowActive());
-        foreach (var tab in Enum.GetValues<GlossaryState>())
-        {
-            ToggleOf(tab).Changed.Add(isOn => isOn ? TabSelected(tab) : Task.CompletedTask);
-        }
+        OnTabsChosen(Enum.GetValues<GlossaryState>(), tab => TabSelected(tab).Forget());
     }
 
     private Task _creaturesShown = Task.CompletedTask;
 
     protected override void OnShowing()
     {
-        ToggleOf(GlossaryState.Creatures).SetSilently(true);
-        _creaturesShown = TabSelected(GlossaryState.Creatures);
+        OpenTab(GlossaryState.Creatures, tab => _creaturesShown = TabSelected(tab));
         _creaturesShown.LogFailure();
     }
 
@@ -38,8 +34,8 @@ public sealed class GlossaryUI : UIWindow
         {
             TutorialPopUp.ShowOnce("Glossary", () =>
             [
-                TutorialObject.Explain(ToggleOf(GlossaryState.Creatures).Node, "Tutorial.Glossary.HeroTab"),
-                TutorialObject.Press(ToggleOf(GlossaryState.Scrolls), "Tutorial.Glossary.SpellTab"),
+                TutorialObject.Explain(TabToggle(GlossaryState.Creatures).Node, "Tutorial.Glossary.HeroTab"),
+                TutorialObject.Press(TabToggle(GlossaryState.Scrolls), "Tutorial.Glossary.SpellTab"),
             ]);
         }
     }
@@ -64,8 +60,6 @@ public sealed class GlossaryUI : UIWindow
 
     private static void SetDiscovered(Node cell, bool isDiscovered, Func<Task> open) =>
         cell.SetShown("Locked", !isDiscovered).OnTap(open).Require<QuenButton>().Enabled = isDiscovered;
-
-    private Toggle ToggleOf(GlossaryState tab) => Part<Toggle>($"Top/Tabs/{tab}");
 
     private Task TabSelected(GlossaryState tab)
     {

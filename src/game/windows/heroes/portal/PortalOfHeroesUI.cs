@@ -21,10 +21,7 @@ public sealed partial class PortalOfHeroesUI : UIWindow
         Node.OnTap("Top/Help", () => UIHelper.HelpPortalOfHeroes.SetWindowActive())
             .OnTap("Top/BlackStonesContainer", () => UIHelper.DescribeObjectType(ObjectTypes.BlackStone))
             .OnTap("Bottom/ExileButton", Exile);
-        foreach (var tab in Enum.GetValues<PortalOfHeroesState>())
-        {
-            ToggleOf(tab).OnChosen(() => TabSelected(tab));
-        }
+        OnTabsChosen(Enum.GetValues<PortalOfHeroesState>(), TabSelected);
 
         Controller.OnBlackStoneShopChanged += UIController_OnBlackStoneShopChanged;
     }
@@ -33,22 +30,19 @@ public sealed partial class PortalOfHeroesUI : UIWindow
     {
         _selectedCreatures.Clear();
         _creatures.ClearFilter();
-        ToggleOf(PortalOfHeroesState.Exile).SetSilently(true);
-        TabSelected(PortalOfHeroesState.Exile);
+        OpenTab(PortalOfHeroesState.Exile, TabSelected);
     }
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("PortalOfHeroes", () =>
     [
         TutorialObject.Explain(Part("Top/Tabs/Exile"), "Tutorial.PortalOfHeroes.ExileTab"),
-        TutorialObject.Press(ToggleOf(PortalOfHeroesState.BlackStoneShop), "Tutorial.PortalOfHeroes.BlackStoneShop"),
+        TutorialObject.Press(TabToggle(PortalOfHeroesState.BlackStoneShop), "Tutorial.PortalOfHeroes.BlackStoneShop"),
         TutorialObject.Explain(Part("Top/BlackStonesContainer"), "Tutorial.PortalOfHeroes.BlackStoneContainer"),
     ]);
 
     private static void CalculateExileStones(ObjectCreatureCO creature, Node cell) => cell
         .SetShown("Amount", !creature.IsLockedForDisassembling)
         .SetText("Amount/Text", $"{creature.DisassembleBlackStoneCount} {UIHelper.csBlackStoneIcon}");
-
-    private Toggle ToggleOf(PortalOfHeroesState tab) => Part<Toggle>($"Top/Tabs/{tab}");
 
     private void TabSelected(PortalOfHeroesState tab)
     {

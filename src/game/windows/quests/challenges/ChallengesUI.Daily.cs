@@ -21,7 +21,7 @@ public sealed partial class ChallengesUI
     }
 
     private void SetDailyNewDataVisibility() =>
-        ToggleOf(Tabs.Daily).Node.SetShown("NewData", Client.Challenges.PeriodicQuests.Any(quest => !quest.WasViewed));
+        TabToggle(Tabs.Daily).Node.SetShown("NewData", Client.Challenges.PeriodicQuests.Any(quest => !quest.WasViewed));
 
     private IEnumerator RefreshTimeCountdown() =>
         Countdown.To(Client.Challenges.NextPeriodicRegeneration, left => ShowTimeLeft("Top/DailyRefresh/Text", "DailyRefreshIn", left));

@@ -10,7 +10,7 @@ public sealed partial class ChallengesUI
         UIHelper.SimpleRewardPopUp.OnSetWindowActive([.. rewards]);
     }
 
-    private void SetLoginNewDataVisibility() => ToggleOf(Tabs.Login).Node.SetShown("NewData", Client.LogonReward.RewardsToClaimCount > 0);
+    private void SetLoginNewDataVisibility() => TabToggle(Tabs.Login).Node.SetShown("NewData", Client.LogonReward.RewardsToClaimCount > 0);
 
     private IEnumerator NextLoginCountdown(DateTime end) =>
         Countdown.To(end, left => ShowTimeLeft("Top/NextLogin/Text", "NextRewardIn", left));

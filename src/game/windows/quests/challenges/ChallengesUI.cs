@@ -16,10 +16,7 @@ public sealed partial class ChallengesUI : UIWindow
     protected override void Initialize()
     {
         Node.OnTap("Top/Help", () => UIHelper.HelpChallenges.SetWindowActive());
-        foreach (var tab in Enum.GetValues<Tabs>())
-        {
-            ToggleOf(tab).Changed.Add(isOn => isOn ? OpenAsync(tab) : Task.CompletedTask);
-        }
+        OnTabsChosen(Enum.GetValues<Tabs>(), tab => OpenAsync(tab).Forget());
 
         Controller.OnChallengesChanged += UIController_OnChallengesChanged;
         Controller.OnLogonRewardChanged += UIController_OnLogonRewardChanged;
@@ -27,8 +24,7 @@ public sealed partial class ChallengesUI : UIWindow
 
     protected override void OnShowing()
     {
-        ToggleOf(Tabs.Challenges).SetSilently(true);
-        SelectTab(Tabs.Challenges);
+        OpenTab(Tabs.Challenges, SelectTab);
         UpdateChallenges();
         UpdateHeader();
     }
@@ -37,12 +33,10 @@ public sealed partial class ChallengesUI : UIWindow
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Challenges", () =>
     [
-        TutorialObject.Explain(ToggleOf(Tabs.Challenges).Node, "Tutorial.Challenges.Challenges"),
-        TutorialObject.Press(ToggleOf(Tabs.Daily), "Tutorial.Challenges.Daily"),
-        TutorialObject.Press(ToggleOf(Tabs.Login), "Tutorial.Challenges.Login"),
+        TutorialObject.Explain(TabToggle(Tabs.Challenges).Node, "Tutorial.Challenges.Challenges"),
+        TutorialObject.Press(TabToggle(Tabs.Daily), "Tutorial.Challenges.Daily"),
+        TutorialObject.Press(TabToggle(Tabs.Login), "Tutorial.Challenges.Login"),
     ]);
-
-    private Toggle ToggleOf(Tabs tab) => Part<Toggle>($"Top/Tabs/{tab}");
 
     private async Task OpenAsync(Tabs tab)
     {
@@ -51,7 +45,7 @@ public sealed partial class ChallengesUI : UIWindow
             await UpdateLoginList();
 
             // The player may have gone on to another tab while the days were on their way.
-            if (CheckIfVisible() && ToggleOf(tab).IsOn)
+            if (CheckIfVisible() && TabToggle(tab).IsOn)
             {
                 SelectTab(tab);
             }

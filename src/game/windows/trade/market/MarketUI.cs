@@ -24,10 +24,7 @@ public sealed class MarketUI : UIWindow
             .OnTap("Top/Gold", () => UIHelper.DescribeObjectType(ObjectTypes.CurrencyGold))
             .OnTap("Top/Crystals", () => UIHelper.DescribeObjectType(ObjectTypes.CurrencyCrystalls))
             .OnTap("Bottom/RefreshButton", RefreshMarket);
-        foreach (var tab in Enum.GetValues<MarketState>())
-        {
-            ToggleOf(tab).OnChosen(() => TabSelected(tab));
-        }
+        OnTabsChosen(Enum.GetValues<MarketState>(), TabSelected);
 
         Controller.OnMarketChanged += UIController_OnMarketChanged;
         Controller.OnExtendedMarketChanged += UIController_OnExtendedMarketChanged;
@@ -35,8 +32,7 @@ public sealed class MarketUI : UIWindow
 
     protected override void OnShowing()
     {
-        ToggleOf(MarketState.MainShop).SetSilently(true);
-        TabSelected(MarketState.MainShop);
+        OpenTab(MarketState.MainShop, TabSelected);
     }
 
     protected override void OnSetWindowNonActive() => StopRoutines();
@@ -45,7 +41,7 @@ public sealed class MarketUI : UIWindow
     [
         TutorialObject.Explain(Part("Top/Tabs/MainShop"), "Tutorial.Market.MainShop"),
         TutorialObject.Explain(Part("Bottom/RefreshButton"), "Tutorial.Market.RefreshButton"),
-        TutorialObject.Press(ToggleOf(MarketState.CrystalShop), "Tutorial.Market.CrystalShop"),
+        TutorialObject.Press(TabToggle(MarketState.CrystalShop), "Tutorial.Market.CrystalShop"),
     ]);
 
     private static async Task RefreshMarketForCrystals()
@@ -59,8 +55,6 @@ public sealed class MarketUI : UIWindow
             UIHelper.ShowMessage(GetText("NotEnoughCrystals"));
         }
     }
-
-    private Toggle ToggleOf(MarketState tab) => Part<Toggle>($"Top/Tabs/{tab}");
 
     private void TabSelected(MarketState tab)
     {

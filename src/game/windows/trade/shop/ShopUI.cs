@@ -22,10 +22,7 @@ public sealed class ShopUI : UIWindow
     protected override void Initialize()
     {
         Node.OnTap("Top/Help", () => UIHelper.HelpShop.SetWindowActive());
-        foreach (var tab in Tabs)
-        {
-            ToggleOf(tab).OnChosen(() => TabSelected(tab));
-        }
+        OnTabsChosen(Tabs, TabSelected);
 
         Controller.OnShopChanged += UIController_OnShopChanged;
     }
@@ -34,16 +31,15 @@ public sealed class ShopUI : UIWindow
     {
         var tab = UIHelper.OpenSpecialTabShop && !TutorialPopUp.IsDue(TutorialKey) ? ShopState.Special : ShopState.Crystals;
         UIHelper.OpenSpecialTabShop = false;
-        ToggleOf(tab).SetSilently(true);
-        TabSelected(tab);
+        OpenTab(tab, TabSelected);
     }
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce(TutorialKey, () =>
     [
-        TutorialObject.Explain(ToggleOf(ShopState.Crystals).Node, "Tutorial.Shop.Crystals"),
-        TutorialObject.Press(ToggleOf(ShopState.Packages), "Tutorial.Shop.Packages"),
-        TutorialObject.Press(ToggleOf(ShopState.Special), "Tutorial.Shop.Special"),
-        TutorialObject.Press(ToggleOf(ShopState.Events), "Tutorial.Shop.Events"),
+        TutorialObject.Explain(TabToggle(ShopState.Crystals).Node, "Tutorial.Shop.Crystals"),
+        TutorialObject.Press(TabToggle(ShopState.Packages), "Tutorial.Shop.Packages"),
+        TutorialObject.Press(TabToggle(ShopState.Special), "Tutorial.Shop.Special"),
+        TutorialObject.Press(TabToggle(ShopState.Events), "Tutorial.Shop.Events"),
     ]);
 
     private static ShopState TabOf(UserShopItemCO offer) => offer.Purpose switch
@@ -54,8 +50,6 @@ public sealed class ShopUI : UIWindow
         StoreProductPricePurposes.PersonalOffer => ShopState.Special,
         _ => ShopState.None,
     };
-
-    private Toggle ToggleOf(ShopState tab) => Part<Toggle>($"Top/Tabs/{tab}");
 
     private void TabSelected(ShopState tab)
     {
