@@ -22,17 +22,13 @@ public sealed class TransformationUI : UIWindow
         HeroButtonOf(HohState.Transformation).Clicked.Set(() => Pick([], showLock: true));
         HeroButtonOf(HohState.Upgrade).Clicked.Set(() =>
             Pick(Client.Inventory.GetCreatures().Where(creature => creature.Level == PreviewHeroData.HighestLevel), showLock: false));
-        foreach (var tab in new[] { HohState.Upgrade, HohState.Transformation })
-        {
-            ToggleOf(tab).OnChosen(() => TabSelected(tab));
-        }
+        OnTabsChosen([HohState.Upgrade, HohState.Transformation], TabSelected);
     }
 
     protected override void OnShowing()
     {
         UIHelper.CurrentHelpCellType = UIHelper.HelpCellTypes.HouseOfHeroes;
-        ToggleOf(HohState.Transformation).SetSilently(true);
-        TabSelected(HohState.Transformation);
+        OpenTab(HohState.Transformation, TabSelected);
     }
 
     protected override void ShowTutorial() => OfferTutorial(SelectHeroStep(HohState.Transformation));
@@ -47,8 +43,6 @@ public sealed class TransformationUI : UIWindow
             TutorialPopUp.LogStarted(TutorialKey);
         }
     }
-
-    private Toggle ToggleOf(HohState tab) => Part<Toggle>($"Top/Tabs/{tab}");
 
     private Button HeroButtonOf(HohState tab) => Part<Button>($"Container/{tab}/NonSelected/HeroButton");
 
@@ -78,7 +72,7 @@ public sealed class TransformationUI : UIWindow
         if (await UIHelper.ManageCreaturePopUp.OnSetWindowActive(creature, mode) && mode == ManageCreaturePopupMode.Change)
         {
             OfferTutorial(
-                TutorialObject.Press(ToggleOf(HohState.Upgrade), "Tutorial.HouseOfHeroes.TransfromationTab"),
+                TutorialObject.Press(TabToggle(HohState.Upgrade), "Tutorial.HouseOfHeroes.TransfromationTab"),
                 SelectHeroStep(HohState.Upgrade));
         }
     }

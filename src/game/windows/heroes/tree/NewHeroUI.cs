@@ -44,10 +44,7 @@ public sealed partial class NewHeroUI : UIWindow
         Node.OnTap("Top/Help", () => UIHelper.HelpHero.SetWindowActive())
             .OnTap("Top/FreeResets", () => UIHelper.DescribeObjectType(ObjectTypes.HeroAbilityReset))
             .OnTap("Bottom/ResetPoints", ConfirmReset);
-        foreach (var tab in Tabs)
-        {
-            ToggleOf(tab).OnChosen(() => OnTabPressed(tab));
-        }
+        OnTabsChosen(Tabs, OnTabPressed);
     }
 
     protected override void OnShowing()
@@ -114,13 +111,11 @@ public sealed partial class NewHeroUI : UIWindow
         branch.SetBranchPoints(tree.SpentPoints);
     }
 
-    private Toggle ToggleOf(HeroWindowState tab) => Part<Toggle>($"Top/Tabs/{tab}");
-
     private Node TreeOf(HeroWindowState tab) => Part($"{tab}SkillTree");
 
-    private void ClassAvailabilityCheck() => Array.ForEach(Tabs, tab => ToggleOf(tab).Node.SetShown("Blocked", IsBlocked(tab)));
+    private void ClassAvailabilityCheck() => Array.ForEach(Tabs, tab => TabToggle(tab).Node.SetShown("Blocked", IsBlocked(tab)));
 
-    private void SetAffinityMark() => Array.ForEach(Tabs, tab => ToggleOf(tab).Node.SetShown("Selected", tab == CommittedClass));
+    private void SetAffinityMark() => Array.ForEach(Tabs, tab => TabToggle(tab).Node.SetShown("Selected", tab == CommittedClass));
 
     private void SetPointsLeft() => Node.SetText("Top/Points/Text", GetText("SkillPoints", Hero.PointsLeft));
 
@@ -139,7 +134,7 @@ public sealed partial class NewHeroUI : UIWindow
     private void SetTabSelected(HeroWindowState tab)
     {
         _windowState = tab;
-        ToggleOf(tab).SetSilently(true);
+        TabToggle(tab).SetSilently(true);
         Array.ForEach(Tabs, other => TreeOf(other).Active = other == tab);
         SetCellsAffinity();
     }

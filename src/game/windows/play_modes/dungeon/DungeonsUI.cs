@@ -19,10 +19,7 @@ public sealed partial class DungeonsUI : PlayModeWindow
     protected override void Initialize()
     {
         Node.OnTap("Top/Help", () => UIHelper.HelpDungeons.SetWindowActive()).OnTap("Bottom/StartLevelButton", StartTapped);
-        foreach (var state in new[] { DungeonUIState.Main, DungeonUIState.Market })
-        {
-            Part<Toggle>($"Top/Tabs/{state}").OnChosen(() => TabSelected(state));
-        }
+        OnTabsChosen([DungeonUIState.Main, DungeonUIState.Market], TabSelected);
 
         Controller.OnDungeonChanged += UIController_OnDungeonChanged;
         Controller.OnDungeonMarketChanged += UIController_OnDungeonMarketChanged;
@@ -30,7 +27,7 @@ public sealed partial class DungeonsUI : PlayModeWindow
 
     protected override void OnShowing()
     {
-        Part<Toggle>("Top/Tabs/Main").IsOn = true;
+        TabToggle(DungeonUIState.Main).IsOn = true;
         Node.SetShown("Top/Tabs/Market/NewData", Market is { WasViewed: false });
         Run(Countdown.While(() => Dungeon.OpenTill, left => Node.SetText("CloseIn/Text", $"{GetText("CloseIn")} {left}")));
         SetData().LogFailure();
@@ -42,7 +39,7 @@ public sealed partial class DungeonsUI : PlayModeWindow
     [
         TutorialObject.Explain(Part("CloseIn"), "Tutorial.Dungeons.Lineup1"),
         TutorialObject.Explain(Part("Stage"), "Tutorial.Dungeons.Stage"),
-        TutorialObject.Press(Part<Toggle>("Top/Tabs/Market"), "Tutorial.Arena.Market"),
+        TutorialObject.Press(TabToggle(DungeonUIState.Market), "Tutorial.Arena.Market"),
     ]);
 
     private static async Task ShowHealthAsync(Node bar, ObjectCreatureCO creature, int? health)

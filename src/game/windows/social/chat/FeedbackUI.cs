@@ -44,10 +44,7 @@ public sealed partial class FeedbackUI : UIWindow
 
     protected override void Initialize()
     {
-        foreach (var tab in Enum.GetValues<WorldWindowState>())
-        {
-            TabOf(tab).OnChosen(() => ShowTab(tab));
-        }
+        OnTabsChosen(Enum.GetValues<WorldWindowState>(), ShowTab);
 
         MessageField.ShowFocusWith(Part("Bottom/MessageField/Focus"));
         MessageField.Submitted.Add(_ => SendAndKeepTyping());
@@ -63,22 +60,20 @@ public sealed partial class FeedbackUI : UIWindow
     protected override void OnShowing()
     {
         SetTranlationState(Preferences.Int(TranslationKey) == 1);
-        TabOf(WorldWindowState.Chat).Choose();
+        TabToggle(WorldWindowState.Chat).Choose();
         SetNewDataVisibility();
         WorldTranscript.JumpToBottom();
     }
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Chat", () =>
     [
-        TutorialObject.Explain(TabOf(WorldWindowState.Chat).Node, "Tutorial.Chat.Chat"),
-        TutorialObject.Press(TabOf(WorldWindowState.Feedback), "Tutorial.Chat.Feedback"),
-        new(TabOf(WorldWindowState.Reward).Node, GetText("Tutorial.Chat.Reward"), () => TabOf(WorldWindowState.Reward).IsOn = true),
+        TutorialObject.Explain(TabToggle(WorldWindowState.Chat).Node, "Tutorial.Chat.Chat"),
+        TutorialObject.Press(TabToggle(WorldWindowState.Feedback), "Tutorial.Chat.Feedback"),
+        new(TabToggle(WorldWindowState.Reward).Node, GetText("Tutorial.Chat.Reward"), () => TabToggle(WorldWindowState.Reward).IsOn = true),
     ]);
 
     private static string DescribeVersions() =>
         new JsonClass { ["ApplicationVersion"] = GlobalVariables.Version, ["UserSdbVersion"] = UserSdbHelper.Version.AsString }.ToString();
-
-    private Toggle TabOf(WorldWindowState tab) => Part<Toggle>($"Top/Tabs/{tab}");
 
     private void ShowTab(WorldWindowState tab)
     {
