@@ -22,12 +22,9 @@ public sealed partial class PortalOfHeroesUI
     private void UpdateStonesAmount() =>
         Node.SetText("Top/BlackStonesContainer/Count/Text", Client.Inventory.Balance(ObjectTypes.BlackStone));
 
-    /// <summary>The countdown only shows the time: the server restocks the market, and that change starts the next one.</summary>
     private void StartMainTimer()
     {
-        var label = Part<Label>("Top/NextRefresh/Text");
         StopRoutines();
-        Run(Countdown.To(
-            Market?.NextAutoRefreshAt, left => label.Text = GetText("RefreshIn", $@"{left:hh\:mm\:ss}"), () => label.Text = ""));
+        Run(MarketShelves.CountToRestock(Part<Label>("Top/NextRefresh/Text"), Market));
     }
 }

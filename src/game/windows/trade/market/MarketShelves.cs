@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 
 namespace Kelvaro2.Game;
@@ -41,6 +42,13 @@ public static class MarketShelves
         window.SetRewardCellData(cell.Part("Product"), offer.Object!, offer.Quantity);
         return true;
     }
+
+    /// <summary>
+    /// A routine that counts down to the server's next restock of a market on a label, and blanks it when the time is up: the
+    /// restock itself changes the market, and that change starts the next countdown.
+    /// </summary>
+    public static IEnumerator CountToRestock(Label label, UserMarketCO? market) => Countdown.To(
+        market?.NextAutoRefreshAt, left => label.Text = GetText("RefreshIn", $@"{left:hh\:mm\:ss}"), () => label.Text = "");
 
     /// <summary>Whether the player can pay for an offer. If not, a message says so.</summary>
     public static bool CheckFunds(MarketItemCO item)

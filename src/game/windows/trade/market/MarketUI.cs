@@ -103,10 +103,8 @@ public sealed class MarketUI : UIWindow
         var market = Client.Markets.NormalExtendedMarket;
         FillTab(MarketState.CrystalShop, market);
 
-        var label = Part<Label>("Top/NextRefresh/Text");
         _restockCountdown?.Stop();
-        _restockCountdown = Run(Countdown.To(
-            market?.NextAutoRefreshAt, left => label.Text = GetText("RefreshIn", $@"{left:hh\:mm\:ss}"), () => label.Text = ""));
+        _restockCountdown = Run(MarketShelves.CountToRestock(Part<Label>("Top/NextRefresh/Text"), market));
     }
 
     private void FillTab(MarketState tab, UserMarketCO? market)
