@@ -7,6 +7,21 @@ public static partial class UIHelper
     public static TavernCharacterSelectionPopUp TavernCharacterSelectionPopUp =>
         GetPopup<TavernCharacterSelectionPopUp>("TavernCharacterSelectionPopUp");
 
+    /// <summary>
+    /// Runs a command that costs crystals if the player has enough; if not, or if the price is unknown, says so, under a title
+    /// when one is named.
+    /// </summary>
+    public static Task SpendCrystals(int? price, Func<Task> command, string? refusalTitleKey = null)
+    {
+        if (GlobalVariables.Client.Inventory.Crystalls >= price)
+        {
+            return command();
+        }
+
+        ShowMessage(GetText("NotEnoughCrystals"), refusalTitleKey is null ? null : GetText(refusalTitleKey));
+        return Task.CompletedTask;
+    }
+
     /// <summary>Tells the player what an object is.</summary>
     public static async Task DescribeObject(IObject item) => ShowMessage(await GetObjectDescriptionAsync(item), GetObjectName(item));
 

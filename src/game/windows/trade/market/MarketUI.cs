@@ -44,17 +44,8 @@ public sealed class MarketUI : UIWindow
         TutorialObject.Press(TabToggle(MarketState.CrystalShop), "Tutorial.Market.CrystalShop"),
     ]);
 
-    private static async Task RefreshMarketForCrystals()
-    {
-        if (Client.Inventory.Crystalls >= NormalMarket!.CrystalRefreshPrice)
-        {
-            await NormalMarket.RefhreshAsync(crystalRefresh: true);
-        }
-        else
-        {
-            UIHelper.ShowMessage(GetText("NotEnoughCrystals"));
-        }
-    }
+    private static Task RefreshMarketForCrystals() =>
+        UIHelper.SpendCrystals(NormalMarket!.CrystalRefreshPrice, () => NormalMarket.RefhreshAsync(crystalRefresh: true));
 
     private void TabSelected(MarketState tab)
     {

@@ -8,17 +8,6 @@ public sealed partial class TavernUI
     private readonly Dictionary<Node, Routine> _cellCountdowns = [];
     private readonly ViewedMarks _viewedMarks = new();
 
-    private static Task SpendCrystals(int price, Func<Task> command, string refusalKey)
-    {
-        if (Client.Inventory.Crystalls >= price)
-        {
-            return command();
-        }
-
-        UIHelper.ShowMessage(GetText("NotEnoughCrystals"), GetText(refusalKey));
-        return Task.CompletedTask;
-    }
-
     private static Task SwitchQuestLockState(UserRovivIvadQuestCO quest, Node buttonGo)
     {
         var setLock = quest.State != RovivIvadQuestStates.Locked;
@@ -31,7 +20,7 @@ public sealed partial class TavernUI
             .SetShown("Selected", isLocked);
 
     private static Task CompleteForCrystals(UserRovivIvadQuestCO quest) =>
-        SpendCrystals(quest.CrystalCompletionPrice, quest.CompleteForCrystallsAsync, "QuestCompletionFailed");
+        UIHelper.SpendCrystals(quest.CrystalCompletionPrice, quest.CompleteForCrystallsAsync, "QuestCompletionFailed");
 
     private static async Task ClaimReward(UserRovivIvadQuestCO quest)
     {

@@ -133,7 +133,8 @@ public sealed partial class TavernUI : UIWindow
             () => timer.Text = ""));
     }
 
-    private Task RefreshQuests() => SpendCrystals(_tavern.CrystallRefreshPrice, _tavern.RefreshForCrystallsAsync, "RefreshFailed");
+    private Task RefreshQuests() =>
+        UIHelper.SpendCrystals(_tavern.CrystallRefreshPrice, _tavern.RefreshForCrystallsAsync, "RefreshFailed");
 
     private void Quests_CollectionChanged(object? sender, CollectionChangedQMEventArgs e) => RedrawOnMainThread(() =>
     {
