@@ -35,7 +35,7 @@ public sealed partial class PortalOfHeroesUI : UIWindow
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("PortalOfHeroes", () =>
     [
-        TutorialObject.Explain(Part("Top/Tabs/Exile"), "Tutorial.PortalOfHeroes.ExileTab"),
+        TutorialObject.Explain(TabToggle(PortalOfHeroesState.Exile).Node, "Tutorial.PortalOfHeroes.ExileTab"),
         TutorialObject.Press(TabToggle(PortalOfHeroesState.BlackStoneShop), "Tutorial.PortalOfHeroes.BlackStoneShop"),
         TutorialObject.Explain(Part("Top/BlackStonesContainer"), "Tutorial.PortalOfHeroes.BlackStoneContainer"),
     ]);

@@ -39,7 +39,7 @@ public sealed class MarketUI : UIWindow
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Market", () =>
     [
-        TutorialObject.Explain(Part("Top/Tabs/MainShop"), "Tutorial.Market.MainShop"),
+        TutorialObject.Explain(TabToggle(MarketState.MainShop).Node, "Tutorial.Market.MainShop"),
         TutorialObject.Explain(Part("Bottom/RefreshButton"), "Tutorial.Market.RefreshButton"),
         TutorialObject.Press(TabToggle(MarketState.CrystalShop), "Tutorial.Market.CrystalShop"),
     ]);
