@@ -34,7 +34,24 @@ public static class UiPainter
     internal static Matrix3x2 Flatten(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     /// <summary>Whether a child is drawn with its parent, rather than not at all or as a canvas of its own.</summary>
-    internal static bool IsInline(Node child) => child.Active && child.Get<UiCanvas>() is not { Enabled: true };
+    internal static bool IsInline(Node child) => child.Active && CanvasOf(child) is not { Enabled: true };
+
+    /// <summary>
+    /// Like <c>Get&lt;UiCanvas&gt;()</c>, with a type test of a known class: this runs for every node drawn or hit-tested,
+    /// and shared generic type tests go through the runtime's cast cache, which grows when it is crowded.
+    /// </summary>
+    private static UiCanvas? CanvasOf(Node node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is UiCanvas canvas)
+            {
+                return canvas;
+            }
+        }
+
+        return null;
+    }
 
     internal static SKRect BoxOf(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 

@@ -31,14 +31,15 @@ public static class HitTest
     /// <summary>Stops at the first hit, unless there is a list to collect them all in.</summary>
     private static Node? Search(Node node, Matrix3x2 toParent, Vector2 pointInParent, List<Node>? all)
     {
-        if (!Matrix3x2.Invert(toParent, out var toLocal) || node.Get<OpacityGroup>() is { Enabled: true, ReceivesTaps: false })
+        var parts = new TapParts(node);
+        if (!Matrix3x2.Invert(toParent, out var toLocal) || parts.Opacity is { Enabled: true, ReceivesTaps: false })
         {
             return null;
         }
 
         var point = Vector2.Transform(pointInParent, toLocal);
         var isInside = node.Rect.Contains(point);
-        var isShut = !isInside && node.Get<Clip>() is { Enabled: true } || node.Get<Sheet>() is { State: SheetState.Hiding };
+        var isShut = !isInside && parts.Clip is { Enabled: true } || parts.Sheet is { State: SheetState.Hiding };
         for (var i = node.ChildList.Count - 1; i >= 0 && !isShut; i--)
         {
             var child = node.ChildList[i];
@@ -48,7 +49,7 @@ public static class HitTest
             }
         }
 
-        if (!(node.Get<Popup>()?.Blocks ?? (isInside && TakesTaps(node))))
+        if (!(parts.Popup?.Blocks ?? (isInside && parts.TakesTaps)))
         {
             return null;
         }
@@ -57,21 +58,36 @@ public static class HitTest
         return all is null ? node : null;
     }
 
-    private static bool TakesTaps(Node node)
+    /// <summary>
+    /// What of a node's components decides whether it takes taps, found in one pass. The hover check runs over every
+    /// visible node a few times a second, so it tests for known classes rather than calling <see cref="Node.Get{T}"/>,
+    /// whose shared generic type tests go through the runtime's cast cache and, when that cache is crowded, make it grow.
+    /// </summary>
+    private readonly ref struct TapParts
     {
-        var hasImage = false;
-        var hasHandler = false;
-        foreach (var component in node.ComponentList)
+        public readonly OpacityGroup? Opacity;
+        public readonly Clip? Clip;
+        public readonly Sheet? Sheet;
+        public readonly Popup? Popup;
+        public readonly bool TakesTaps;
+
+        public TapParts(Node node)
         {
-            if (component is Visual { Enabled: true, ReceivesTaps: true })
+            var hasTappableVisual = false;
+            var hasImage = false;
+            var hasHandler = false;
+            foreach (var component in node.ComponentList)
             {
-                return true;
+                Opacity ??= component as OpacityGroup;
+                Clip ??= component as Clip;
+                Sheet ??= component as Sheet;
+                Popup ??= component as Popup;
+                hasTappableVisual |= component is Visual { Enabled: true, ReceivesTaps: true };
+                hasImage |= component is Image;
+                hasHandler |= component is IPointerHandler && component.Enabled;
             }
 
-            hasImage |= component is Image;
-            hasHandler |= component is IPointerHandler && component.Enabled;
+            TakesTaps = hasTappableVisual || hasHandler && !hasImage;
         }
-
-        return hasHandler && !hasImage;
     }
 }
