@@ -129,8 +129,6 @@ public sealed partial class Node
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    public void SendToBack() => SiblingIndex = 0;
-
     /// <summary>Whether this is the given node or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
