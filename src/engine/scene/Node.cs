@@ -55,7 +55,7 @@ public sealed partial class Node
     /// <summary>Whether the node has entered the scene and not been destroyed.</summary>
     public bool IsLive { get; private set; }
 
-    /// <summary>True from the end of the frame in which <see cref="Destroy"/> was called.</summary>
+    /// <summary>True from the end of the frame in which <see cref="Destroy()"/> was called.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Whether this root node stays when another scene is loaded.</summary>

@@ -92,18 +92,7 @@ public static class UiPainter
                 PaintVisuals(node, brush, box);
             }
 
-            if (node.Get<Clip>() is not { Enabled: true } clip)
-            {
-                PaintChildren(node, toPixels, brush, popup);
-            }
-            else if (isInSight)
-            {
-                brush.Canvas.Save();
-                ClipTo(brush.Canvas, box, clip.CornerRadius);
-                PaintChildren(node, toPixels, brush, popup);
-                brush.Canvas.Restore();
-            }
-
+            PaintChildren(node, toPixels, brush, popup, isInSight ? box : null);
             if (node.Get<ScrollView>() is { Enabled: true } scroll)
             {
                 scroll.PaintBar(Enter(toPixels, brush));
@@ -135,7 +124,23 @@ public static class UiPainter
             canvas.ClipRoundRect(rounded, antialias: true);
         }
 
-        private void PaintChildren(Node node, Matrix3x2 toPixels, Brush brush, Popup? popup)
+        /// <summary>Children of a clipping node are drawn only within its box, and not at all while that is out of sight.</summary>
+        private void PaintChildren(Node node, Matrix3x2 toPixels, Brush brush, Popup? popup, SKRect? boxInSight)
+        {
+            if (node.Get<Clip>() is not { Enabled: true } clip)
+            {
+                PaintInline(node, toPixels, brush, popup);
+            }
+            else if (boxInSight is { } box)
+            {
+                brush.Canvas.Save();
+                ClipTo(brush.Canvas, box, clip.CornerRadius);
+                PaintInline(node, toPixels, brush, popup);
+                brush.Canvas.Restore();
+            }
+        }
+
+        private void PaintInline(Node node, Matrix3x2 toPixels, Brush brush, Popup? popup)
         {
             foreach (var child in node.ChildList)
             {
