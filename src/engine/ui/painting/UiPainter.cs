@@ -34,56 +34,38 @@ public static class UiPainter
     internal static Matrix3x2 Flatten(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     /// <summary>Whether a child is drawn with its parent, rather than not at all or as a canvas of its own.</summary>
-    internal static bool IsInline(Node child) => child.Active && CanvasOf(child) is not { Enabled: true };
-
-    /// <summary>
-    /// Like <c>Get&lt;UiCanvas&gt;()</c>, with a type test of a known class: this runs for every node drawn or hit-tested,
-    /// and shared generic type tests go through the runtime's cast cache, which grows when it is crowded.
-    /// </summary>
-    private static UiCanvas? CanvasOf(Node node)
-    {
-        foreach (var component in node.ComponentList)
-        {
-            if (component is UiCanvas canvas)
-            {
-                return canvas;
-            }
-        }
-
-        return null;
-    }
+    internal static bool IsInline(Node child) => child.Active && new UiParts(child).IsInlineChild;
 
     internal static SKRect BoxOf(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 
-    private static float AlphaOf(Node node) =>
-        (node.Get<OpacityGroup>() is { Enabled: true } group ? group.Alpha : 1) * (node.Get<Sheet>()?.Opacity ?? 1);
-
-    private static float InheritedAlpha(Node? node) => node is null ? 1 : AlphaOf(node) * InheritedAlpha(node.Parent);
+    private static float InheritedAlpha(Node? node) => node is null ? 1 : new UiParts(node).Alpha * InheritedAlpha(node.Parent);
 
     private static bool Covers(Node node)
     {
         var rect = node.ScreenRect;
-        return node.Active && AlphaOf(node) >= 1 && rect.Contains(Vector2.One) && rect.Contains(Display.Size - Vector2.One)
-            && (node.Get<Visual>() is { Enabled: true, IsOpaque: true } || node.ChildList.Exists(Covers));
+        var parts = new UiParts(node);
+        return node.Active && parts.Alpha >= 1 && rect.Contains(Vector2.One) && rect.Contains(Display.Size - Vector2.One)
+            && (parts.Visual is { Enabled: true, IsOpaque: true } || node.ChildList.Exists(Covers));
     }
 
     private readonly struct Frame(float windowScale)
     {
         public void Paint(Node node, Matrix3x2 toPixels, Brush brush)
         {
-            brush = brush with { Alpha = brush.Alpha * AlphaOf(node) };
+            var parts = new UiParts(node);
+            brush = brush with { Alpha = brush.Alpha * parts.Alpha };
             if (brush.Alpha <= 0.002f)
             {
                 return;
             }
 
-            if (node.Get<Control>() is { Enabled: true, ShowsState: true } control)
+            if (parts.Control is { Enabled: true, ShowsState: true } control)
             {
                 brush = control.Shade(brush);
             }
 
             var box = BoxOf(node.Rect);
-            var popup = node.Get<Popup>();
+            var popup = parts.Popup;
             brush = Enter(toPixels, brush);
             popup?.PaintBackdrop(brush);
             var isInSight = !brush.Canvas.QuickReject(SKRect.Inflate(box, Overhang, Overhang));
@@ -92,8 +74,8 @@ public static class UiPainter
                 PaintVisuals(node, brush, box);
             }
 
-            PaintChildren(node, toPixels, brush, popup, isInSight ? box : null);
-            if (node.Get<ScrollView>() is { Enabled: true } scroll)
+            PaintChildren(node, toPixels, brush, popup, parts.Clip, isInSight ? box : null);
+            if (parts.Scroll is { Enabled: true } scroll)
             {
                 scroll.PaintBar(Enter(toPixels, brush));
             }
@@ -125,9 +107,9 @@ public static class UiPainter
         }
 
         /// <summary>Children of a clipping node are drawn only within its box, and not at all while that is out of sight.</summary>
-        private void PaintChildren(Node node, Matrix3x2 toPixels, Brush brush, Popup? popup, SKRect? boxInSight)
+        private void PaintChildren(Node node, Matrix3x2 toPixels, Brush brush, Popup? popup, Clip? clip, SKRect? boxInSight)
         {
-            if (node.Get<Clip>() is not { Enabled: true } clip)
+            if (clip is not { Enabled: true })
             {
                 PaintInline(node, toPixels, brush, popup);
             }

@@ -31,7 +31,7 @@ public static class HitTest
     /// <summary>Stops at the first hit, unless there is a list to collect them all in.</summary>
     private static Node? Search(Node node, Matrix3x2 toParent, Vector2 pointInParent, List<Node>? all)
     {
-        var parts = new TapParts(node);
+        var parts = new UiParts(node);
         if (!Matrix3x2.Invert(toParent, out var toLocal) || parts.Opacity is { Enabled: true, ReceivesTaps: false })
         {
             return null;
@@ -56,38 +56,5 @@ public static class HitTest
 
         all?.Add(node);
         return all is null ? node : null;
-    }
-
-    /// <summary>
-    /// What of a node's components decides whether it takes taps, found in one pass. The hover check runs over every
-    /// visible node a few times a second, so it tests for known classes rather than calling <see cref="Node.Get{T}"/>,
-    /// whose shared generic type tests go through the runtime's cast cache and, when that cache is crowded, make it grow.
-    /// </summary>
-    private readonly ref struct TapParts
-    {
-        public readonly OpacityGroup? Opacity;
-        public readonly Clip? Clip;
-        public readonly Sheet? Sheet;
-        public readonly Popup? Popup;
-        public readonly bool TakesTaps;
-
-        public TapParts(Node node)
-        {
-            var hasTappableVisual = false;
-            var hasImage = false;
-            var hasHandler = false;
-            foreach (var component in node.ComponentList)
-            {
-                Opacity ??= component as OpacityGroup;
-                Clip ??= component as Clip;
-                Sheet ??= component as Sheet;
-                Popup ??= component as Popup;
-                hasTappableVisual |= component is Visual { Enabled: true, ReceivesTaps: true };
-                hasImage |= component is Image;
-                hasHandler |= component is IPointerHandler && component.Enabled;
-            }
-
-            TakesTaps = hasTappableVisual || hasHandler && !hasImage;
-        }
     }
 }
