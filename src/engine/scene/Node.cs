@@ -55,7 +55,7 @@ public sealed partial class Node
     /// <summary>Whether the node has entered the scene and not been destroyed.</summary>
     public bool IsLive { get; private set; }
 
-    /// <summary>True from the end of the frame in which <see cref="Destroy"/> was called.</summary>
+    /// <summary>True from the end of the frame in which <see cref="Destroy()"/> was called.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Whether this root node stays when another scene is loaded.</summary>
@@ -128,8 +128,6 @@ public sealed partial class Node
     }
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
-
-    public void SendToBack() => SiblingIndex = 0;
 
     /// <summary>Whether this is the given node or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;

@@ -5,9 +5,6 @@ public abstract class HitShape : Component
 {
     private static readonly List<HitShape> Running = [];
 
-    /// <summary>The middle of the shape in the world.</summary>
-    public Vector3 WorldCenter => Node.ToWorld(LocalBounds.Center);
-
     protected abstract Bounds LocalBounds { get; }
 
     /// <summary>All active shapes that a ray hits, nearest first. Layers count as for <see cref="Camera.Layers"/>.</summary>

@@ -34,39 +34,38 @@ public static class UiPainter
     internal static Matrix3x2 Flatten(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     /// <summary>Whether a child is drawn with its parent, rather than not at all or as a canvas of its own.</summary>
-    internal static bool IsInline(Node child) => child.Active && child.Get<UiCanvas>() is not { Enabled: true };
+    internal static bool IsInline(Node child) => child.Active && new UiParts(child).IsInlineChild;
 
     internal static SKRect BoxOf(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 
-    private static float AlphaOf(Node node) =>
-        (node.Get<OpacityGroup>() is { Enabled: true } group ? group.Alpha : 1) * (node.Get<Sheet>()?.Opacity ?? 1);
-
-    private static float InheritedAlpha(Node? node) => node is null ? 1 : AlphaOf(node) * InheritedAlpha(node.Parent);
+    private static float InheritedAlpha(Node? node) => node is null ? 1 : new UiParts(node).Alpha * InheritedAlpha(node.Parent);
 
     private static bool Covers(Node node)
     {
         var rect = node.ScreenRect;
-        return node.Active && AlphaOf(node) >= 1 && rect.Contains(Vector2.One) && rect.Contains(Display.Size - Vector2.One)
-            && (node.Get<Visual>() is { Enabled: true, IsOpaque: true } || node.ChildList.Exists(Covers));
+        var parts = new UiParts(node);
+        return node.Active && parts.Alpha >= 1 && rect.Contains(Vector2.One) && rect.Contains(Display.Size - Vector2.One)
+            && (parts.Visual is { Enabled: true, IsOpaque: true } || node.ChildList.Exists(Covers));
     }
 
     private readonly struct Frame(float windowScale)
     {
         public void Paint(Node node, Matrix3x2 toPixels, Brush brush)
         {
-            brush = brush with { Alpha = brush.Alpha * AlphaOf(node) };
+            var parts = new UiParts(node);
+            brush = brush with { Alpha = brush.Alpha * parts.Alpha };
             if (brush.Alpha <= 0.002f)
             {
                 return;
             }
 
-            if (node.Get<Control>() is { Enabled: true, ShowsState: true } control)
+            if (parts.Control is { Enabled: true, ShowsState: true } control)
             {
                 brush = control.Shade(brush);
             }
 
             var box = BoxOf(node.Rect);
-            var popup = node.Get<Popup>();
+            var popup = parts.Popup;
             brush = Enter(toPixels, brush);
             popup?.PaintBackdrop(brush);
             var isInSight = !brush.Canvas.QuickReject(SKRect.Inflate(box, Overhang, Overhang));
@@ -75,19 +74,8 @@ public static class UiPainter
                 PaintVisuals(node, brush, box);
             }
 
-            if (node.Get<Clip>() is not { Enabled: true } clip)
-            {
-                PaintChildren(node, toPixels, brush, popup);
-            }
-            else if (isInSight)
-            {
-                brush.Canvas.Save();
-                ClipTo(brush.Canvas, box, clip.CornerRadius);
-                PaintChildren(node, toPixels, brush, popup);
-                brush.Canvas.Restore();
-            }
-
-            if (node.Get<ScrollView>() is { Enabled: true } scroll)
+            PaintChildren(node, toPixels, brush, popup, parts.Clip, isInSight ? box : null);
+            if (parts.Scroll is { Enabled: true } scroll)
             {
                 scroll.PaintBar(Enter(toPixels, brush));
             }
@@ -118,7 +106,23 @@ public static class UiPainter
             canvas.ClipRoundRect(rounded, antialias: true);
         }
 
-        private void PaintChildren(Node node, Matrix3x2 toPixels, Brush brush, Popup? popup)
+        /// <summary>Children of a clipping node are drawn only within its box, and not at all while that is out of sight.</summary>
+        private void PaintChildren(Node node, Matrix3x2 toPixels, Brush brush, Popup? popup, Clip? clip, SKRect? boxInSight)
+        {
+            if (clip is not { Enabled: true })
+            {
+                PaintInline(node, toPixels, brush, popup);
+            }
+            else if (boxInSight is { } box)
+            {
+                brush.Canvas.Save();
+                ClipTo(brush.Canvas, box, clip.CornerRadius);
+                PaintInline(node, toPixels, brush, popup);
+                brush.Canvas.Restore();
+            }
+        }
+
+        private void PaintInline(Node node, Matrix3x2 toPixels, Brush brush, Popup? popup)
         {
             foreach (var child in node.ChildList)
             {

@@ -31,14 +31,15 @@ public static class HitTest
     /// <summary>Stops at the first hit, unless there is a list to collect them all in.</summary>
     private static Node? Search(Node node, Matrix3x2 toParent, Vector2 pointInParent, List<Node>? all)
     {
-        if (!Matrix3x2.Invert(toParent, out var toLocal) || node.Get<OpacityGroup>() is { Enabled: true, ReceivesTaps: false })
+        var parts = new UiParts(node);
+        if (!Matrix3x2.Invert(toParent, out var toLocal) || parts.Opacity is { Enabled: true, ReceivesTaps: false })
         {
             return null;
         }
 
         var point = Vector2.Transform(pointInParent, toLocal);
         var isInside = node.Rect.Contains(point);
-        var isShut = !isInside && node.Get<Clip>() is { Enabled: true } || node.Get<Sheet>() is { State: SheetState.Hiding };
+        var isShut = !isInside && parts.Clip is { Enabled: true } || parts.Sheet is { State: SheetState.Hiding };
         for (var i = node.ChildList.Count - 1; i >= 0 && !isShut; i--)
         {
             var child = node.ChildList[i];
@@ -48,30 +49,12 @@ public static class HitTest
             }
         }
 
-        if (!(node.Get<Popup>()?.Blocks ?? (isInside && TakesTaps(node))))
+        if (!(parts.Popup?.Blocks ?? (isInside && parts.TakesTaps)))
         {
             return null;
         }
 
         all?.Add(node);
         return all is null ? node : null;
-    }
-
-    private static bool TakesTaps(Node node)
-    {
-        var hasImage = false;
-        var hasHandler = false;
-        foreach (var component in node.ComponentList)
-        {
-            if (component is Visual { Enabled: true, ReceivesTaps: true })
-            {
-                return true;
-            }
-
-            hasImage |= component is Image;
-            hasHandler |= component is IPointerHandler && component.Enabled;
-        }
-
-        return hasHandler && !hasImage;
     }
 }

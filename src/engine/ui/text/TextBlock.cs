@@ -26,8 +26,6 @@ public sealed partial class TextBlock
 
     public Vector2 Size { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
 

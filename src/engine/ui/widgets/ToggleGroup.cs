@@ -15,8 +15,6 @@ public sealed class ToggleGroup : Component
 
     public Toggle? Selected => _toggles.Find(toggle => toggle.IsOn);
 
-    public void SwitchAllOff() => _toggles.ToList().ForEach(toggle => toggle.IsOn = false);
-
     internal void Join(Toggle toggle)
     {
         if (!_toggles.Contains(toggle))
