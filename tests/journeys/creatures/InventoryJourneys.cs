@@ -142,6 +142,10 @@ public sealed class InventoryJourneys
         await game.SeesText("3", "MessageField");
         await game.Snap("combine");
         await game.Tap("CombinePopUp/Ok");
+        await game.SeesText(await game.Read(() => UIHelper.GetCreatureTemplateName(MonsterWarriorFulgu)), "SimpleRewardPopUp/HeroCellAmount/Name");
+        await game.SeesText("3", "SimpleRewardPopUp/HeroCellAmount/Amount");
+        await game.Until(() => Popup.Visible.Exists(popup => popup is { Name: "SimpleRewardPopUp", State: SheetState.Shown }));
+        await game.Snap("combine-reward");
         await game.Tap("SimpleRewardPopUp/Back");
         await game.SeesText("12", "HeroFragment/Amount");
         Assert.Equal(3, game.Client.Inventory.GetCreatures().Count(creature => creature.TemplateId == MonsterWarriorFulgu));

@@ -12,6 +12,7 @@ public sealed class AdventureTests
         await game.Tap("Chapter_2");
         await game.Tap("AdventuresQuest[1]");
         await game.SeesNo("AdventureChapter/StoryButton");
+        await game.SeesText("(100%)", "AdventureChapter/QuestInfo/Rewards");
         await game.SnapWhenPainted("adventure-chapter");
         await game.Tap("AdventureChapter/StartBattleButton");
 

@@ -7,6 +7,7 @@ namespace Kelvaro2.Journeys;
 /// <summary>
 /// Opens every scene, every window of the map and every popup, against a local server whose world has something in it, lets each
 /// draw, and saves a picture of each to artifacts/screens/every-screen. Any error that the game or the server logs fails it.
+/// KELVARO2_JOURNEY_LANGUAGE (a language code such as "ru") plays it in that language, into every-screen-CODE, to see its texts fit.
 /// </summary>
 public sealed class EveryScreenTests
 {
@@ -130,6 +131,7 @@ public sealed class EveryScreenTests
     {
         await using var game = await Journey.Start(landscape: ServerLandscape.Local);
         game.PictureFolder = Pictures;
+        await ChooseLanguage(game);
         List<string> opened = [];
         async Task Open(string scene)
         {
@@ -189,6 +191,7 @@ public sealed class EveryScreenTests
         await using var game = await Journey.OnMainMap(
             async journey =>
             {
+                await ChooseLanguage(journey);
                 await journey.Do(() => Node.Spawn("Banners").Add<NotificationWindow>());
                 await Arrange(journey);
             },
@@ -219,7 +222,18 @@ public sealed class EveryScreenTests
         }
     }
 
-    private static string Pictures => Path.Combine(GameDriver.RepositoryRoot(), "artifacts", "screens", "every-screen");
+    private static string? LanguageCode => Environment.GetEnvironmentVariable("KELVARO2_JOURNEY_LANGUAGE") is { Length: > 0 } code ? code : null;
+
+    private static string Pictures =>
+        Path.Combine(GameDriver.RepositoryRoot(), "artifacts", "screens", LanguageCode is { } code ? $"every-screen-{code}" : "every-screen");
+
+    /// <summary>Chooses the language as the settings menu does, so that the scenes loaded from now on speak it.</summary>
+    private static Task ChooseLanguage(Journey game) => LanguageCode is not { } code ? Task.CompletedTask : game.Do(() =>
+    {
+        var language = Language.GetByCode(code) ?? throw new ArgumentException($"No language has the code \"{code}\".");
+        Preferences.Set(GameStart.LanguageKey, language.Id);
+        CommonTypesSettings.Language = language;
+    });
 
     /// <summary>A world in which every window has something to show.</summary>
     private static async Task Arrange(Journey game)

@@ -24,7 +24,7 @@ public sealed class AlliesJourneys
         await game.Dismiss("No gifts");
 
         await game.Tap("Tabs/FindFriends");
-        await game.SeesText("Online", "FindFriends/FriendsCell[3]");
+        await game.SeesText("Last seen", "FindFriends/FriendsCell[3]");
         await game.Snap("allies-find");
         foreach (var _ in Enumerable.Range(0, 2))
         {
@@ -74,20 +74,27 @@ public sealed class AlliesJourneys
     {
         await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(12).AddFriends(5).AddFriendRequests(4).AddInvitees(3));
         await game.OpenWindow("Allies");
-        await game.SeesText("Online", "FriendsCell[3]");
+        await game.SeesText("Last seen", "FriendsCell[4]");
+        List<string> lastSeen = [];
+        foreach (var index in Enumerable.Range(0, 5))
+        {
+            lastSeen.Add(await game.TextOf($"FriendsCell[{index}]/LastTime"));
+        }
+
+        Assert.True(lastSeen.Distinct().Count() > 1, $"Every computer ally was last seen alike: {lastSeen[0]}");
         await game.Tap("SendGifts");
         await game.Dismiss("sent: 5");
         await game.Sees("GiftSent");
         await game.Snap("allies");
 
         await game.Tap("Tabs/Requests");
-        await game.SeesText("Online", "FriendRequestCell[3]");
+        await game.SeesText("Last seen", "FriendRequestCell[3]");
         await game.Snap("allies-requests");
         await game.Tap("FriendRequestCell/Accept");
         await game.SeesNo("FriendRequestCell[3]");
         await game.Tap("FriendRequestCell/Decline");
-        await game.SeesText("Allies 6/20", "FriendsAmount");
         await game.SeesNo("FriendRequestCell[2]");
+        Assert.Equal("6/20", await game.TextOf("FriendsAmount/Text"));
 
         await game.Tap("Tabs/CodeInvitations");
         var cell = await game.Sees("CodeInvitationProgressCell");

@@ -24,10 +24,14 @@ internal static class CommonCells
         Kit.CreatureCell("HeroCellButton").Holding(Group("Name", Kit.Small("Text")).Inactive(), Kit.Selection("Overlay"))
             .Also(cell => cell.Part("Hero").Active = cell.Part("Frame").Active = true).Pressable();
 
+    /// <summary>A creature received, with its name under it and how many came.</summary>
     [Resource("Default/UI/Prefabs/HeroCellAmount")]
     private static Node HeroCellAmount() =>
-        Kit.CreatureCell("HeroCellAmount", 176)
-            .Holding(Kit.Glass("Amount", Kit.Strong("Text", size: 30).Fill(6, 0, 6, 0)).Size(56, 44).At(Anchor.BottomRight, -4, 48));
+        Kit.Card("HeroCellAmount",
+                Kit.CreatureCell("Portrait", 136).At(Anchor.Top, y: 4),
+                Group("Name", Kit.Small("Text").With<Label>(label => label.Wraps = false)).SpanX(6, 6).Height(32).At(Anchor.Bottom, y: 2),
+                Kit.Glass("Amount", Kit.Strong("Text", size: 28).Fill(6, 0, 6, 0)).Size(52, 40).At(Anchor.BottomRight, -2, 72))
+            .Size(176);
 
     [Resource("Default/UI/Prefabs/InventoryResourceCell")]
     private static Node InventoryResourceCell() => Kit.ItemCell("InventoryResourceCell", null).Pressable();

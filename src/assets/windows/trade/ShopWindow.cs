@@ -10,7 +10,7 @@ internal static class ShopWindow
         Kit.Window<ShopUI>("Shop", Place.Treasury,
             Kit.Top("Shop",
                 Kit.Tabs(
-                    Kit.Tab("Crystals", "Crystals", Glyph.Gem),
+                    Kit.Tab("Crystals", "Shop.Crystals", Glyph.Gem),
                     Kit.Tab("Packages", "Shop.Packages", Glyph.Chest),
                     Kit.Tab("Special", "Shop.Special", Glyph.Gift),
                     Kit.Tab("Events", "Shop.Events", Glyph.Calendar).Holding(Kit.Badge("NewData").Also(badge => badge.Active = true)))),

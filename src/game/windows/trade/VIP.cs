@@ -6,11 +6,11 @@ public sealed class VIP : UIWindow
     /// <summary>The labels "Benefit1Value" onwards.</summary>
     private static readonly (string Key, Func<VipLevel, object> Value)[] Benefits =
     [
-        ("VIP.AdventuresBonus", level => $"{level.ExtraAdventurePassiveGoldRate:P0}"),
+        ("VIP.AdventuresBonus", level => level.ExtraAdventurePassiveGoldRate.ToString("P0", UIHelper.Percentages)),
         ("VIP.InventorySize", level => level.ExtraCreatureInventorySlots),
         ("VIP.Tavern", level => level.ExtraRovivIvadQuests),
         ("VIP.Market", level => level.ExtraMarketNormalSlots),
-        ("VIP.Shop", level => $"{level.ExtraShopItemsContentRate:P0}"),
+        ("VIP.Shop", level => level.ExtraShopItemsContentRate.ToString("P0", UIHelper.Percentages)),
         ("VIP.Prophecy", level => level.VoduririProphecyRoll10PriceReduction),
     ];
 

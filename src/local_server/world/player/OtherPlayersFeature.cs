@@ -6,6 +6,9 @@ internal static class OtherPlayersFeature
     private const int TopCreatures = 6;
     private const int ArenaDefenceSquad = 0;
 
+    private static readonly TimeSpan ComputerVisitEvery = TimeSpan.FromHours(5);
+    private static readonly TimeSpan ComputerVisitsApart = TimeSpan.FromMinutes(47);
+
     [Command("ServiceMapUserIds")]
     public static Reply MapIds(Call call) => Reply.Success().Table(
         call.List(call.Long).Select(call.Realm.FindByAccount).OfType<World>(), world => [world.User.UserId, world.Id]);
@@ -28,14 +31,24 @@ internal static class OtherPlayersFeature
         var other = call.Realm.Find(call.Long()) ?? throw new RefusalException(Refusal.NotFound);
         var best = other.Rows<ObjectCreatureRow>().OrderByDescending(creature => creature.At(0).Power).Take(TopCreatures);
 
-        // Computer players never leave.
-        var lastSeenAt = other.Ledger.IsComputer ? other.Now : other.Ledger.LastSeenAt;
+        var lastSeenAt = other.Ledger.IsComputer ? ComputerLastSeenAt(other) : other.Ledger.LastSeenAt;
         return Reply.Success()
             .Number((long?)other.User.Affinity)
             .Number(other.User.HeroLevel)
             .Table(best, one => [one.Id, one.Level, (long)one.RarityId, (long)one.TemplateId, (long)one.RaceId])
             .With(writer => writer.Write(true))
             .With(writer => writer.WriteDateTime(lastSeenAt));
+    }
+
+    /// <summary>
+    /// Computer players never leave, but each looks in once every few hours at a time of its own, so that a list of them does not read
+    /// as all here this very second.
+    /// </summary>
+    private static DateTime ComputerLastSeenAt(World other)
+    {
+        var cycle = ComputerVisitEvery.Ticks;
+        var sinceVisit = ((other.Now.Ticks % cycle) + (other.Id * ComputerVisitsApart.Ticks % cycle)) % cycle;
+        return other.Now - TimeSpan.FromTicks(sinceVisit);
     }
 
     [Command("WorldGeneralLoadOtherUserData")]

@@ -4,6 +4,12 @@ namespace Kelvaro2.Game;
 
 public static partial class UIHelper
 {
+    /// <summary>
+    /// Percentages with the sign against the number, "85%" and "12.5%", as the battle writes them everywhere: the invariant culture
+    /// would put a space before it.
+    /// </summary>
+    public static readonly NumberFormatInfo Percentages = new() { PercentPositivePattern = 1, PercentNegativePattern = 1 };
+
     /// <summary>The short form of an amount: 1.5K, 1.23M, 2B.</summary>
     public static string ToKMB(decimal num)
     {

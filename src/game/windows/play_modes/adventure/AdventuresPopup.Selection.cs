@@ -56,7 +56,7 @@ public sealed partial class AdventuresPopup
             if (chance > 0 && RewardCells.TryGetValue(reward.ResourceTypeId, out var template))
             {
                 var count = cells.Take(template).Part<Label>("Count/Text");
-                (count.FontSize, count.Text) = (24, $"{reward.Quantity} ({chance.ToString(decimal.IsInteger(chance) ? "P0" : "P1")})");
+                (count.FontSize, count.Text) = (24, $"{reward.Quantity} ({chance.ToString(decimal.IsInteger(chance) ? "P0" : "P1", UIHelper.Percentages)})");
             }
         }
     }

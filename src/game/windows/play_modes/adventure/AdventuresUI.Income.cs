@@ -20,7 +20,7 @@ public sealed partial class AdventuresUI
     private static async Task ShowRateAsync(ObjectTypes type, string rateKey)
     {
         var rate = RateOf(await Client.PlayModes.Adventure, type);
-        UIHelper.ShowMessage(rate is null ? GetText("Adventures.NoIncome") : GetText(rateKey, rate.Quantity, $"{rate.Chance:P2}"));
+        UIHelper.ShowMessage(rate is null ? GetText("Adventures.NoIncome") : GetText(rateKey, rate.Quantity, rate.Chance.ToString("P2", UIHelper.Percentages)));
     }
 
     private static async Task CollectIdleReward()

@@ -22,7 +22,7 @@ public sealed partial class FriendsUI
         FriendCodeInput.Text = "";
         AcceptCodeButton.Interactable = false;
         CheckNewDataVisibility();
-        Node.SetText("Top/FriendsAmount/Text", $"{GetText("Allies")} {FriendCount}");
+        Node.SetText("Top/FriendsAmount/Text", FriendCount);
         return _lists[FriendsWindowState.FriendRequests].Show(Hub.PendingFriendRequests, ShowRequest);
     }
 

@@ -18,7 +18,7 @@ public static class ShopCells
     {
         var (vip, user) = (offer.Client.VipLevel, offer.Client.User);
         cell.SetSprite("Image", CommonResourceLoader.GetCachedShopIconSprite(offer.ProductId))
-            .SetText("AdditionalInfo1/Text", GetText("VipBonus", vip.Level, $"{vip.ExtraShopItemsContentRate:P0}"))
+            .SetText("AdditionalInfo1/Text", GetText("VipBonus", vip.Level, vip.ExtraShopItemsContentRate.ToString("P0", UIHelper.Percentages)))
             .SetText("FamePoints/Count/Text", offer.VipExperience)
             .OnTap("FamePoints", () => UIHelper.DescribeObjectType(ObjectTypes.FamePoints))
             .SetText("Limit/Text", $"{GetText("Limit")}: {offer.PurchasesMadeCount}/{offer.MaxPurchases}")
