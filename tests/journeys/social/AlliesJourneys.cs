@@ -94,7 +94,7 @@ public sealed class AlliesJourneys
         await game.SeesNo("FriendRequestCell[3]");
         await game.Tap("FriendRequestCell/Decline");
         await game.SeesNo("FriendRequestCell[2]");
-        Assert.Equal("6/20", await game.TextOf("FriendsAmount/Text"));
+        Assert.Equal("Allies 6/20", await game.TextOf("FriendsAmount/Text"));
 
         await game.Tap("Tabs/CodeInvitations");
         var cell = await game.Sees("CodeInvitationProgressCell");

@@ -22,7 +22,7 @@ public sealed partial class FriendsUI
         FriendCodeInput.Text = "";
         AcceptCodeButton.Interactable = false;
         CheckNewDataVisibility();
-        Node.SetText("Top/FriendsAmount/Text", FriendCount);
+        Node.SetText("Top/FriendsAmount/Text", $"{GetText("Allies")} {FriendCount}");
         return _lists[FriendsWindowState.FriendRequests].Show(Hub.PendingFriendRequests, ShowRequest);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class FriendsUI
         await Hub.AcceptFriendRequestAsync(request.SenderId);
         if (IsOpen)
         {
-            Node.SetText("Top/FriendsAmount/Text", FriendCount);
+            Node.SetText("Top/FriendsAmount/Text", $"{GetText("Allies")} {FriendCount}");
         }
     }
 }
