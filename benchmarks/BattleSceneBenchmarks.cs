@@ -72,17 +72,14 @@ public class BattleSceneBenchmarks
 
     private async Task EnterAsync()
     {
-        GlobalVariables.Initialize();
-        await GlobalVariables.EnsureWorldExistAsync();
-        ServerPlayerPrefs.Set("Battle", 1);
-        ServerPlayerPrefs.Set("Chapter_1_1", 1);
+        await LocalGame.SignInAsync("Battle", "Chapter_1_1");
 
         var lineUp = new SandboxStartBattleInfo { ControlAI = true };
         lineUp.PlayerCreatures.AddRange(Squad(BattleGrid.PlayerCells, first: 0));
         lineUp.EnemyCreatures.AddRange(Squad(BattleGrid.EnemyCells, first: 20));
         var battle = GlobalVariables.Battle2 = await GlobalVariables.Client.Sandbox.StartBattleAsync(lineUp);
         SceneHelper2.LoadScene(Scene);
-        while (battle.ChangeHandler is null || !BattleCanvasController.Instance.IsUserTurnOpen || Scenes.Search("LoadingWindow")!.Active)
+        while (battle.ChangeHandler is null || !BattleCanvasController.Instance.IsUserTurnOpen || LocalGame.IsLoading)
         {
             await Clock.NextFrame();
         }

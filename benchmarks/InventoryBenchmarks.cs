@@ -18,7 +18,7 @@ public abstract class ArmyOfThreeHundred
     {
         _game = new LocalGame(ServerLandscape.Production);
         _game.RunUntil(EnterAsync());
-        RunUntil(() => Scenes.Search(MapNavigation.Hub) is not null && Scenes.Search("LoadingWindow")?.Active != true);
+        RunUntil(() => Scenes.Search(MapNavigation.Hub) is not null && !LocalGame.IsLoading);
     }
 
     [GlobalCleanup]
@@ -39,12 +39,7 @@ public abstract class ArmyOfThreeHundred
 
     private async Task EnterAsync()
     {
-        GlobalVariables.Initialize();
-        await GlobalVariables.EnsureWorldExistAsync();
-        foreach (var tutorial in (string[])["Battle", "Chapter_1_1", "Main", "Inventory"])
-        {
-            ServerPlayerPrefs.Set(tutorial, 1);
-        }
+        await LocalGame.SignInAsync("Battle", "Chapter_1_1", "Main", "Inventory");
 
         var inventory = GlobalVariables.Client.Inventory;
         _game.Server.Get<WorldServer>().Edit(ClientQMHelper.Current.Id, world =>

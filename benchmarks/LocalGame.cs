@@ -21,6 +21,20 @@ internal sealed class LocalGame : IDisposable
 
     public Runtime Runtime { get; }
 
+    /// <summary>Whether the loading window hides the scene behind it.</summary>
+    public static bool IsLoading => Scenes.Search("LoadingWindow")?.Active == true;
+
+    /// <summary>Signs the player in, as one who has already been through these tutorials.</summary>
+    public static async Task SignInAsync(params string[] tutorialsSeen)
+    {
+        GlobalVariables.Initialize();
+        await GlobalVariables.EnsureWorldExistAsync();
+        foreach (var tutorial in tutorialsSeen)
+        {
+            ServerPlayerPrefs.Set(tutorial, 1);
+        }
+    }
+
     /// <summary>Runs frames until the task has completed, and passes on its failure.</summary>
     public void RunUntil(Task task)
     {

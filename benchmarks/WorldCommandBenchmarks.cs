@@ -5,9 +5,8 @@ namespace Kelvaro2.Benchmarks;
 /// answered with a delta, and questions that the client does not keep the answer to. Target: the median of them under 5 ms.
 /// </summary>
 [MedianColumn]
-public class WorldCommandBenchmarks
+public class WorldCommandBenchmarks : AgainstLocalWorld
 {
-    private LocalWorld _world = null!;
     private bool _flip;
 
     /// <summary>What is sent, over and over.</summary>
@@ -27,13 +26,7 @@ public class WorldCommandBenchmarks
     [ParamsAllValues]
     public Commands Sent { get; set; }
 
-    private KelvaroClient Client => _world.Client;
-
-    [GlobalSetup]
-    public async Task StartAsync() => _world = await LocalWorld.StartAsync();
-
-    [GlobalCleanup]
-    public ValueTask StopAsync() => _world.DisposeAsync();
+    private KelvaroClient Client => World.Client;
 
     [Benchmark]
     public Task Command()

@@ -3,8 +3,9 @@ namespace Kelvaro2.Common.Tests;
 public sealed class ValueTests
 {
     [Fact]
-    public void Fractions_are_cut_toward_zero_and_multiplied_in_64_bits()
+    public void Fractions_come_from_the_nearest_hundredth_and_are_cut_toward_zero_in_64_bit_arithmetic()
     {
+        Assert.Equal([Raw(-15), Raw(12), Raw(14), Raw(4100)], new[] { -0.149, 0.125, 0.135, 41 }.Select(FPFraction2_32.Nearest));
         Assert.Equal(-1, (int)Raw(-150));
         Assert.Equal(Raw(100_000_000), Raw(100_000) * Raw(100_000));
         Assert.Equal(Raw(0), Raw(-1) * Raw(1));

@@ -19,6 +19,9 @@ public readonly struct FPFraction2_32 : IEquatable<FPFraction2_32>, IComparable<
 
     public static FPFraction2_32 FromRaw(int rawValue) => new(rawValue);
 
+    /// <summary>The nearest fraction to a number; one halfway between two goes to the even one.</summary>
+    public static FPFraction2_32 Nearest(double value) => new((int)Math.Round(value * Base));
+
     public static explicit operator int(FPFraction2_32 value) => value.RawValue / Base;
 
     public static explicit operator float(FPFraction2_32 value) => value.RawValue / BaseAsFloat;

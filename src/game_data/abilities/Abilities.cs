@@ -38,12 +38,12 @@ public static partial class Abilities
     public static IReadOnlyList<FormulaNameAndValue> Formulas(
         AbilityTypeIds id, int version, CreatureTemplateIds templateId, Rarities rarity, int level) =>
         Find(id) is { } ability && Creatures.Find(templateId) is { } template && Enum.IsDefined(rarity)
-            ? ability.Formulas(version, template.AttributesAt(rarity, level).GetValue(Power).RawValue / 100.0)
+            ? ability.Formulas(version, template.AttributesAt(rarity, level).GetValue(Power))
             : [];
 
     /// <summary>The placeholder values of a hero's ability or spell outside a battle; empty for an unknown ability.</summary>
     public static IReadOnlyList<FormulaNameAndValue> Formulas(AbilityTypeIds id, int version, int heroLevel) =>
-        Find(id)?.Formulas(version, HeroBuild.AttributesAt(heroLevel).GetValue(Power).RawValue / 100.0) ?? [];
+        Find(id)?.Formulas(version, HeroBuild.AttributesAt(heroLevel).GetValue(Power)) ?? [];
 
     private static Ability Active(
         AbilityTypeIds id, string name, School school, int mana, int cooldown, Aim aim, params Effect[] effects) =>

@@ -65,11 +65,9 @@ public sealed record CreatureTemplate(CreatureTemplateIds Id, Classes Class, Abi
         ];
 
         AttributeGrowth Growing(UnitAttributes id, double value) =>
-            new(id, Fraction(Math.Round(value * scale)), Fraction(Math.Round(value * scale * GrowthPerLevel)));
+            new(id, FPFraction2_32.Nearest(Math.Round(value * scale)), FPFraction2_32.Nearest(Math.Round(value * scale * GrowthPerLevel)));
 
-        static AttributeGrowth Fixed(UnitAttributes id, double value) => new(id, Fraction(value), default);
-
-        static FPFraction2_32 Fraction(double value) => FPFraction2_32.FromRaw((int)Math.Round(value * 100));
+        static AttributeGrowth Fixed(UnitAttributes id, double value) => new(id, FPFraction2_32.Nearest(value), default);
     }
 
     public UnitAttributeSet AttributesAt(Rarities rarity, int level)

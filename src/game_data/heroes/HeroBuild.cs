@@ -20,7 +20,7 @@ public sealed record HeroBuild(int Level, HeroAffinities? Affinity, IReadOnlyDic
         var attributes = new UnitAttributeSet(Strength);
         foreach (var (id, value) in values)
         {
-            attributes.SetValue(id, FPFraction2_32.FromRaw((int)Math.Round(value * 100)));
+            attributes.SetValue(id, FPFraction2_32.Nearest(value));
         }
 
         return attributes;

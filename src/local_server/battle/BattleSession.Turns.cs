@@ -62,7 +62,7 @@ public sealed partial class BattleSession
     private void AnnounceTurn(Unit unit, TurnTypes type)
     {
         unit.HasWalked = false;
-        _log.Add(TurnLineTurnStartedDto.Create(unit.Id, type, unit.TurnNumber, Unit.Fraction(_turnLine.Time)));
+        _log.Add(TurnLineTurnStartedDto.Create(unit.Id, type, unit.TurnNumber, FPFraction2_32.Nearest(_turnLine.Time)));
     }
 
     private void Execute(Turn turn, Order order)

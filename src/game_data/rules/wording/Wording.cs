@@ -139,7 +139,7 @@ internal sealed class Wording(Potency potency, string abilityName)
             name = $"{stem}{n}{suffix}";
         }
 
-        _values.Add(new FormulaNameAndValue(name, FPFraction2_32.FromRaw((int)Math.Round(Math.Abs(value) * 100))));
+        _values.Add(new FormulaNameAndValue(name, FPFraction2_32.Nearest(Math.Abs(value))));
         return $"{{{name}}}";
     }
 }

@@ -33,7 +33,8 @@ internal readonly record struct Blow(double Amount, double HitChance, ImpactModi
 
     public ImpactDto Describe(Unit attacker, Unit victim, int value, int absorbed, bool isMiss = false, bool isCritical = false) =>
         ImpactDto.Create(
-            victim.Id, attacker.Id, Modifier, value, isMiss, isCritical, absorbed, Unit.Fraction(HitChance), ObstacleIds, PressingFoeIds);
+            victim.Id, attacker.Id, Modifier, value, isMiss, isCritical, absorbed,
+            FPFraction2_32.Nearest(HitChance), ObstacleIds, PressingFoeIds);
 
     /// <summary>An impact that no dice or hindrance had a part in.</summary>
     public static ImpactDto Plain(Unit source, Unit receiver, ImpactModifiers modifier, int value) =>

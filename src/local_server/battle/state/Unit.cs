@@ -71,8 +71,6 @@ internal sealed class Unit(int id, int team, UnitKind kind, IReadOnlyUnitAttribu
 
     public double this[UnitAttributes attribute] => _rawValues[(int)attribute] / 100.0;
 
-    public static FPFraction2_32 Fraction(double value) => FPFraction2_32.FromRaw((int)Math.Round(value * 100));
-
     public bool Is(StatusEffects status) => (_statuses & (1 << (int)status)) != 0;
 
     public Skill? FindSkill(int? skillId) => Skills.Find(skill => skill.Id == skillId);
@@ -126,7 +124,7 @@ internal sealed class Unit(int id, int team, UnitKind kind, IReadOnlyUnitAttribu
         var raw = baseAttributes.GetValue(attribute).RawValue;
         return Bonus.IsShareOfBase(attribute)
             ? (int)Math.Round(raw / 100.0 * Math.Max(LeastShareOfBase, 1 + bonus)) * 100
-            : raw + Fraction(bonus).RawValue;
+            : raw + FPFraction2_32.Nearest(bonus).RawValue;
     }
 
     private AttributeChangedDto Describe(UnitAttributes attribute) =>

@@ -156,7 +156,7 @@ internal sealed class Deployment(Field field, ChangeLog log, Random dice)
     private void AddGround(GridCell cell, UnitKind kind, AbilityTypeIds ability)
     {
         var attributes = new UnitAttributeSet(Strength);
-        attributes.SetValue(Power, Unit.Fraction(field.Living.Average(creature => creature[Power])));
+        attributes.SetValue(Power, FPFraction2_32.Nearest(field.Living.Average(creature => creature[Power])));
         var ground = field.Terrain[cell] = new Unit(field.NextId(), NeutralTeam, kind, attributes) { Cell = cell };
         ground.Refresh(log: null);
         log.Add(kind == UnitKind.Trap
