@@ -26,7 +26,7 @@ public static partial class Kit
     public static Node CreatureCard(string name) =>
         Card(name,
             Group("Portrait", CreatureParts(CreatureCardWidth - 12)).Size(CreatureCardWidth - 12).At(Anchor.Top, y: 6),
-            Group("Name", Small("Text").With<Label>(label => label.Wraps = false)).SpanX(8, 8).Height(38).At(Anchor.Bottom, y: 40),
+            Group("Name", Small("Text").OneLine()).SpanX(8, 8).Height(38).At(Anchor.Bottom, y: 40),
             Bar("Experience", Palette.Friend, "Full").SpanX(8, 8).Height(32).At(Anchor.Bottom, y: 10)
                 .Also(bar => bar.Part<Image>("Full").Fill = 0),
             Group("Locked", Icon("Image", Glyph.Lock, 48).Inactive()).Size(48).At(Anchor.TopRight, 12, 72),
@@ -76,7 +76,7 @@ public static partial class Kit
     /// <inheritdoc cref="Skins.CellShade"/>
     public static Node CellShade() => Picture("Shade", Skins.CellShade).Area(0, 0, 1, 0.4f).Untouchable();
 
-    private static Node CellNumber(float size) => Strong("Text", size: size).With<Label>(label => label.Wraps = false);
+    private static Node CellNumber(float size) => Strong("Text", size: size).OneLine();
 
     private static Node[] CreatureParts(float size) =>
     [

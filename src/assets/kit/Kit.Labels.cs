@@ -19,6 +19,9 @@ public static partial class Kit
     /// <inheritdoc cref="Styles.Strong"/>
     public static Node Strong(string name, string? key = null, float size = 32) => Words(name, key, Styles.Strong with { Size = size });
 
+    /// <summary>Keeps a label on one line: a long text shrinks along it rather than wrapping.</summary>
+    public static Node OneLine(this Node label) => label.With<Label>(text => text.Wraps = false);
+
     /// <summary>A square picture that lets taps through.</summary>
     public static Node Icon(string name, Sprite? sprite, float size) =>
         Picture(name, sprite).Size(size).With<Image>(image => (image.KeepsAspect, image.ReceivesTaps) = (true, false));
