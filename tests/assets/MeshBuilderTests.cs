@@ -52,6 +52,7 @@ public class MeshBuilderTests
         var facet = new Facet(default, Vector3.UnitX, Vector3.UnitY, Red.Glowing);
 
         Assert.Equal(
-            "Facet { A = <0, 0, 0>, B = <1, 0, 0>, C = <0, 1, 0>, Paint = Paint { Rgb = <1, 0, 0>, Glow = 1, Shine = 0 } }", facet.ToString());
+            "Facet { A = <0, 0, 0>, B = <1, 0, 0>, C = <0, 1, 0>, Paint = Paint { Rgb = <1, 0, 0>, Glow = 1, Shine = 0 } }",
+            facet.ToString());
     }
 }
