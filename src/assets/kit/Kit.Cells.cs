@@ -15,9 +15,10 @@ public static partial class Kit
     public static Node CreatureCell(string name, float size = CellSize) => Well(name, CreatureParts(size)).Size(size);
 
     /// <summary>A <see cref="CreatureCell"/> to tap, with the sign "Empty" behind the creature and the selection "Overlay".</summary>
-    public static Node CreatureSlot(string name, float size = CellSize, Glyph empty = Glyph.Plus) =>
-        Well(name, [Icon("Empty", empty, size * 0.4f).Tinted(Color.White.WithAlpha(0.55f)), .. CreatureParts(size), Selection("Overlay")])
-            .Size(size).Pressable();
+    public static Node CreatureSlot(string name, float size = CellSize) =>
+        Well(name,
+            [Icon("Empty", Glyph.Plus, size * 0.4f).Tinted(Color.White.WithAlpha(0.55f)), .. CreatureParts(size), Selection("Overlay")])
+        .Size(size).Pressable();
 
     /// <summary>
     /// A creature to tap, with "Name/Text" and "Experience/Full" and "Experience/Text" below it, and the hidden marks "Locked/Image",
@@ -40,20 +41,21 @@ public static partial class Kit
         Card(name, Icon("Icon", icon, 0).Area(0.1f, 0.16f, 0.9f, 0.94f), Amount(amount)).Size(CellSize);
 
     /// <summary>A <see cref="GridList"/> that fills from its left, and shows empty slots where a short list leaves room.</summary>
-    public static Node Shelf(string name, float cellWidth, float cellHeight, int slots = 24)
+    public static Node Shelf(string name, float cellWidth, float cellHeight)
     {
+        const int Slots = 24;
         var shelf = GridList(name, cellWidth, cellHeight);
         var content = shelf.Part("Content").Align(Anchor.TopLeft);
-        var empty = Enumerable.Range(0, slots).Select(_ => Card("Vacancy").Tinted(Color.White.WithAlpha(0.3f)));
+        var empty = Enumerable.Range(0, Slots).Select(_ => Card("Vacancy").Tinted(Color.White.WithAlpha(0.3f)));
         var vacancies = Grid("Vacancies", cellWidth, cellHeight, Gap, empty).Align(Anchor.TopLeft).Pad(content.Require<Layout>().Padding);
         shelf.Part("Viewport").Holding(vacancies.Untouchable().With<VacantSlots>());
         content.BringToFront();
         return shelf;
     }
 
-    /// <summary>The four stars that <see cref="UIHelper.SetRarityStarsState"/> shows.</summary>
-    public static Node Stars(string name = "Rarity") =>
-        Group(name, Enumerable.Range(1, 4).Select(star => Icon($"Star{star}", Skins.Star, 24).Inactive()));
+    /// <summary>"Rarity": the four stars that <see cref="UIHelper.SetRarityStarsState"/> shows.</summary>
+    public static Node Stars() =>
+        Group("Rarity", Enumerable.Range(1, 4).Select(star => Icon($"Star{star}", Skins.Star, 24).Inactive()));
 
     /// <summary>"Faction/Image", in a cell's upper left corner.</summary>
     public static Node RaceBadge() => Group("Faction", Icon("Image", null, 0).Fill()).Area(-0.02f, 0.7f, 0.3f, 1.02f);
