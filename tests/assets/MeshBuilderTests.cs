@@ -45,4 +45,14 @@ public class MeshBuilderTests
         Assert.Equal(SKColors.Blue, pixels.GetPixel(40, 30));
         Assert.Equal(0, pixels.GetPixel(30, 5).Alpha);
     }
+
+    [Fact]
+    public void A_facet_can_be_written_out_as_a_failing_assertion_shows_it()
+    {
+        var facet = new Facet(default, Vector3.UnitX, Vector3.UnitY, Red.Glowing);
+
+        Assert.Equal(
+            "Facet { A = <0, 0, 0>, B = <1, 0, 0>, C = <0, 1, 0>, Paint = Paint { Rgb = <1, 0, 0>, Glow = 1, Shine = 0 } }",
+            facet.ToString());
+    }
 }

@@ -1,5 +1,3 @@
-using Kelvaro2.Game;
-
 namespace Kelvaro2.Assets;
 
 /// <summary>The five battle scenes, and the obstacles that belong in each.</summary>

@@ -1,4 +1,3 @@
-using Kelvaro2.Game;
 using static Kelvaro2.Assets.GroundMarks;
 
 namespace Kelvaro2.Assets;

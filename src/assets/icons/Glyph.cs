@@ -20,6 +20,6 @@ public enum Glyph
     Shard, Laurel, Chest, Crate, Trophy, Mug, Map, Gift, Letter, Anvil,
 
     // Signs for buttons and marks
-    Back, Next, Previous, Up, Down, Close, Check, Plus, Minus, Help, Info, Alert, Gear, Lock, Unlock, Play, Pause, Forward, Refresh,
-    Search, Chat, Send, Pencil, Copy, Filter, Sort, Person, Clock, Calendar, Chart, Door, Speaker, Note, Globe, Trash, Pointer,
+    Back, Next, Previous, Up, Down, Close, Check, Plus, Minus, Help, Info, Gear, Lock, Unlock, Play, Pause, Forward, Refresh,
+    Search, Chat, Send, Pencil, Copy, Person, Clock, Calendar, Chart, Door, Speaker, Note, Globe, Trash, Pointer,
 }

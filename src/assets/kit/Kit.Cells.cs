@@ -15,9 +15,10 @@ public static partial class Kit
     public static Node CreatureCell(string name, float size = CellSize) => Well(name, CreatureParts(size)).Size(size);
 
     /// <summary>A <see cref="CreatureCell"/> to tap, with the sign "Empty" behind the creature and the selection "Overlay".</summary>
-    public static Node CreatureSlot(string name, float size = CellSize, Glyph empty = Glyph.Plus) =>
-        Well(name, [Icon("Empty", empty, size * 0.4f).Tinted(Color.White.WithAlpha(0.55f)), .. CreatureParts(size), Selection("Overlay")])
-            .Size(size).Pressable();
+    public static Node CreatureSlot(string name, float size = CellSize) =>
+        Well(name,
+            [Icon("Empty", Glyph.Plus, size * 0.4f).Tinted(Color.White.WithAlpha(0.55f)), .. CreatureParts(size), Selection("Overlay")])
+        .Size(size).Pressable();
 
     /// <summary>
     /// A creature to tap, with "Name/Text" and "Experience/Full" and "Experience/Text" below it, and the hidden marks "Locked/Image",
@@ -26,7 +27,7 @@ public static partial class Kit
     public static Node CreatureCard(string name) =>
         Card(name,
             Group("Portrait", CreatureParts(CreatureCardWidth - 12)).Size(CreatureCardWidth - 12).At(Anchor.Top, y: 6),
-            Group("Name", Small("Text").With<Label>(label => label.Wraps = false)).SpanX(8, 8).Height(38).At(Anchor.Bottom, y: 40),
+            Group("Name", Small("Text").OneLine()).SpanX(8, 8).Height(38).At(Anchor.Bottom, y: 40),
             Bar("Experience", Palette.Friend, "Full").SpanX(8, 8).Height(32).At(Anchor.Bottom, y: 10)
                 .Also(bar => bar.Part<Image>("Full").Fill = 0),
             Group("Locked", Icon("Image", Glyph.Lock, 48).Inactive()).Size(48).At(Anchor.TopRight, 12, 72),
@@ -40,20 +41,21 @@ public static partial class Kit
         Card(name, Icon("Icon", icon, 0).Area(0.1f, 0.16f, 0.9f, 0.94f), Amount(amount)).Size(CellSize);
 
     /// <summary>A <see cref="GridList"/> that fills from its left, and shows empty slots where a short list leaves room.</summary>
-    public static Node Shelf(string name, float cellWidth, float cellHeight, int slots = 24)
+    public static Node Shelf(string name, float cellWidth, float cellHeight)
     {
+        const int Slots = 24;
         var shelf = GridList(name, cellWidth, cellHeight);
         var content = shelf.Part("Content").Align(Anchor.TopLeft);
-        var empty = Enumerable.Range(0, slots).Select(_ => Card("Vacancy").Tinted(Color.White.WithAlpha(0.3f)));
+        var empty = Enumerable.Range(0, Slots).Select(_ => Card("Vacancy").Tinted(Color.White.WithAlpha(0.3f)));
         var vacancies = Grid("Vacancies", cellWidth, cellHeight, Gap, empty).Align(Anchor.TopLeft).Pad(content.Require<Layout>().Padding);
         shelf.Part("Viewport").Holding(vacancies.Untouchable().With<VacantSlots>());
         content.BringToFront();
         return shelf;
     }
 
-    /// <summary>The four stars that <see cref="UIHelper.SetRarityStarsState"/> shows.</summary>
-    public static Node Stars(string name = "Rarity") =>
-        Group(name, Enumerable.Range(1, 4).Select(star => Icon($"Star{star}", Skins.Star, 24).Inactive()));
+    /// <summary>"Rarity": the four stars that <see cref="UIHelper.SetRarityStarsState"/> shows.</summary>
+    public static Node Stars() =>
+        Group("Rarity", Enumerable.Range(1, 4).Select(star => Icon($"Star{star}", Skins.Star, 24).Inactive()));
 
     /// <summary>"Faction/Image", in a cell's upper left corner.</summary>
     public static Node RaceBadge() => Group("Faction", Icon("Image", null, 0).Fill()).Area(-0.02f, 0.7f, 0.3f, 1.02f);
@@ -76,7 +78,7 @@ public static partial class Kit
     /// <inheritdoc cref="Skins.CellShade"/>
     public static Node CellShade() => Picture("Shade", Skins.CellShade).Area(0, 0, 1, 0.4f).Untouchable();
 
-    private static Node CellNumber(float size) => Strong("Text", size: size).With<Label>(label => label.Wraps = false);
+    private static Node CellNumber(float size) => Strong("Text", size: size).OneLine();
 
     private static Node[] CreatureParts(float size) =>
     [

@@ -4,6 +4,8 @@ public static partial class Kit
 {
     public const float ButtonHeight = 88;
 
+    private const float TabWidth = 340;
+
     /// <summary>Makes any node a button of the game, with its tap sound and long press.</summary>
     public static Node Pressable(this Node node) => node.With<QuenButton>();
 
@@ -20,12 +22,11 @@ public static partial class Kit
         Picture(name, Skins.RoundButton, Icon("Icon", glyph, size * 0.58f).At(Anchor.Center, y: 1)).Size(size).Pressable();
 
     /// <summary>A tab that is a toggle: its "Checkmark" lights up while it is on.</summary>
-    public static Node Tab(string name, string? key, Glyph? glyph = null, float width = 340) =>
+    public static Node Tab(string name, string? key, Glyph? glyph = null, float width = TabWidth) =>
         TabFace(name, key, glyph, width, Picture("Checkmark", Skins.ChosenTab)).With<Toggle>();
 
     /// <summary>A tab that is a button, whose own sprite the window's code exchanges.</summary>
-    public static Node TabButton(string name, string? key, Glyph? glyph = null, float width = 340) =>
-        TabFace(name, key, glyph, width).Pressable();
+    public static Node TabButton(string name, string? key, Glyph? glyph = null) => TabFace(name, key, glyph, TabWidth).Pressable();
 
     /// <summary>A toggle with a tick box and its label "Text".</summary>
     public static Node Checkbox(string name, string? key) =>

@@ -21,5 +21,5 @@ public static partial class Kit
     /// <summary>
     /// Where the creature preview is shown; see <see cref="UIWindow.SetHeroCamera(CreatureTemplateIds, Races, CameraImage)"/>.
     /// </summary>
-    public static Node CreaturePreview(string name = "RenderTexture") => Group(name).With<CameraImage>();
+    public static Node CreaturePreview() => Group("RenderTexture").With<CameraImage>();
 }

@@ -2,6 +2,8 @@ namespace Kelvaro2.Assets;
 
 public static partial class Kit
 {
+    private const float BadgeSize = 44;
+
     /// <summary>A label in any style.</summary>
     public static Node Words(string name, string? key, TextStyle style) =>
         key is null ? Text(name, "", style) : Text(name, "", style).With<TranslationController>(text => text.Id = key);
@@ -18,6 +20,9 @@ public static partial class Kit
 
     /// <inheritdoc cref="Styles.Strong"/>
     public static Node Strong(string name, string? key = null, float size = 32) => Words(name, key, Styles.Strong with { Size = size });
+
+    /// <summary>Keeps a label on one line: a long text shrinks along it rather than wrapping.</summary>
+    public static Node OneLine(this Node label) => label.With<Label>(text => text.Wraps = false);
 
     /// <summary>A square picture that lets taps through.</summary>
     public static Node Icon(string name, Sprite? sprite, float size) =>
@@ -44,8 +49,8 @@ public static partial class Kit
         Well(name, Picture(fill, Skins.BarFill).Tinted(color).Fill(4), Strong("Text", size: 24)).Height(40);
 
     /// <summary>A red mark on its parent's upper right corner, hidden until there is news; code may write a count in "Text".</summary>
-    public static Node Badge(string name, float size = 44) =>
-        Icon(name, Skins.Badge, size).Holding(Text("Text", "!", Styles.Strong with { Size = size * 0.58f }))
+    public static Node Badge(string name) =>
+        Icon(name, Skins.Badge, BadgeSize).Holding(Text("Text", "!", Styles.Strong with { Size = BadgeSize * 0.58f }))
             .At(Anchor.TopRight, -8, -8).Floating().Inactive();
 
     public static Node Divider(float width = 400) => Picture("Divider", Skins.Divider).Size(width, 16).Untouchable();

@@ -63,7 +63,7 @@ public static partial class Kit
 
     /// <summary>"Title/Text" on a banner across a dialog's upper edge. The dialog's content begins 80 below that edge.</summary>
     public static Node Ribbon(string? key = null, float width = 720) =>
-        Picture("Title", Skins.Ribbon, Words("Text", key, RibbonStyle).Fill(64, 12, 64, 26).With<Label>(label => label.Wraps = false))
+        Picture("Title", Skins.Ribbon, Words("Text", key, RibbonStyle).Fill(64, 12, 64, 26).OneLine())
             .Size(width, 104).At(Anchor.Top, y: -40);
 
     /// <summary>The cross on a dialog's upper right corner.</summary>

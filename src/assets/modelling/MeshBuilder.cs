@@ -2,7 +2,7 @@ namespace Kelvaro2.Assets;
 
 /// <summary>
 /// Collects the flat-shaded facets of a low-poly model (x right, y up, z forward). Shapes are placed in the current frame, which
-/// <see cref="At"/> moves for the length of a <c>using</c> block. The same calls always give the same model.
+/// <see cref="At(Vector3, Vector3, float)"/> moves for the length of a <c>using</c> block. The same calls always give the same model.
 /// </summary>
 public sealed partial class MeshBuilder(int seed = 1)
 {

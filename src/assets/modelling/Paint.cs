@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Kelvaro2.Assets;
@@ -21,4 +22,11 @@ public readonly record struct Paint(Vector3 Rgb, float Glow = 0, float Shine = 0
     public Color ToColor(float alpha = 1) => new(Rgb.X, Rgb.Y, Rgb.Z, alpha);
 
     public SKColor ToSkia(float alpha = 1) => ToColor(alpha).ToSkia();
+
+    // Only the three values: the record's own listing would follow Metal and Glowing, each a paint again, without end.
+    private bool PrintMembers(StringBuilder builder)
+    {
+        builder.Append($"Rgb = {Rgb}, Glow = {Glow}, Shine = {Shine}");
+        return true;
+    }
 }

@@ -1,4 +1,3 @@
-using Kelvaro2.Game;
 using static Kelvaro2.Assets.Rigging;
 
 namespace Kelvaro2.Assets;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Kelvaro2.Game;
 
 namespace Kelvaro2.Assets;
 

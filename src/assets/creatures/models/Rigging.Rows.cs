@@ -1,4 +1,3 @@
-using Kelvaro2.Game;
 using static Kelvaro2.Assets.CreatureEffects;
 using static Kelvaro2.Shared.CreatureTemplateIds;
 

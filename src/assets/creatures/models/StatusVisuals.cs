@@ -1,4 +1,3 @@
-using Kelvaro2.Game;
 using static Kelvaro2.Engine.ParticleShape;
 using static Kelvaro2.Shared.StatusEffects;
 

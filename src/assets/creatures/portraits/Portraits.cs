@@ -89,7 +89,8 @@ public static class Portraits
         PortraitBackdrop.Vignette(canvas, size);
     });
 
-    private static SKImage Picture(int width, int height, Action<SKCanvas> draw)
+    /// <summary>A picture of that size, transparent until drawn on.</summary>
+    internal static SKImage Picture(int width, int height, Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
         draw(surface.Canvas);

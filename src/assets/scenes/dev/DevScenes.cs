@@ -1,5 +1,3 @@
-using Kelvaro2.Game;
-
 namespace Kelvaro2.Assets;
 
 /// <summary>The scenes that only developers see. Their words are not translated.</summary>

@@ -55,7 +55,7 @@ internal static class BattleHud
     private static Node Command(string name, Glyph glyph, string? key, ButtonStyle style) =>
         Picture(name, Skins.Button(style),
             Kit.Icon("Icon", glyph, 60).At(Anchor.Top, y: 10),
-            Group("Title", Kit.Strong("Text", key, 24).With<Label>(label => label.Wraps = false))
+            Group("Title", Kit.Strong("Text", key, 24).OneLine())
                 .SpanX(10, 10).Height(36).At(Anchor.Bottom, y: 14))
         .Size(148, 120).Pressable();
 

@@ -37,7 +37,7 @@ internal static class SpellBook
     private static Node SpellCell() =>
         Picture("SpellBookSpellCell", null,
             Kit.CellFrame(),
-            Kit.Glass("Amount", Kit.Strong("Text", size: 24).With<Label>(label => label.Wraps = false).Fill(8, 0, 8, 2))
+            Kit.Glass("Amount", Kit.Strong("Text", size: 24).OneLine().Fill(8, 0, 8, 2))
                 .SpanX(-6, -6).Height(40).At(Anchor.Bottom, y: -2),
             Kit.LevelBadge().Size(48).At(Anchor.TopRight, -8, -8),
             Kit.Words("Name", null, Styles.Small with { Size = 24, Align = Anchor.Top }).Size(176, 68).At(Anchor.Bottom, y: -76),

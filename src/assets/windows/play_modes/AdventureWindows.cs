@@ -128,8 +128,7 @@ internal static class AdventureWindows
     private static Node IncomeCell(string name, ObjectTypes type) =>
         Kit.Card(name,
             Kit.Icon("Icon", type, 92).At(Anchor.Top, y: 8),
-            Group("Amount", Kit.Strong("Text", size: 24).With<Label>(label => label.Wraps = false))
-                .SpanX(8, 8).Height(40).At(Anchor.Bottom, y: 10))
+            Group("Amount", Kit.Strong("Text", size: 24).OneLine()).SpanX(8, 8).Height(40).At(Anchor.Bottom, y: 10))
         .Pressable();
 
     private static Node QuestInfo() =>

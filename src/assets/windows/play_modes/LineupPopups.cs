@@ -83,7 +83,7 @@ internal static class LineupPopups
             Kit.Icon("Pedestal", Pedestal, 232).Height(88).At(Anchor.Bottom, y: 124),
             Group("Stage", Late("Figure").KeepAspect().Size(480, 320).At(Anchor.Bottom)).Fill(4, 4, 4, 148).With<Clip>(),
             Kit.CreatureCell("Portrait", 104).At(Anchor.BottomLeft, 12, 14),
-            Group("Name", Kit.Small("Text").With<Label>(label => label.Wraps = false)).Size(136, 104).At(Anchor.BottomRight, 8, 14),
+            Group("Name", Kit.Small("Text").OneLine()).Size(136, 104).At(Anchor.BottomRight, 8, 14),
             Kit.IconButton("RemoveFromSquad", Glyph.Minus, 64).At(Anchor.TopRight, 6, 6))
         .Place(Left(position), 0, PlaceWidth, PlaceHeight).Inactive();
 

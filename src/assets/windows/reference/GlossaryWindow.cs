@@ -26,7 +26,7 @@ internal static class GlossaryWindow
     private static Node HeroCell() =>
         Kit.Card("HeroGlossaryCell",
             Portrait("Portrait", CellWidth - 12).At(Anchor.Top, y: 6),
-            Group("Name", Kit.Small("Text").With<Label>(label => label.Wraps = false)).SpanX(6, 6).Height(38).At(Anchor.Bottom, y: 8),
+            Group("Name", Kit.Small("Text").OneLine()).SpanX(6, 6).Height(38).At(Anchor.Bottom, y: 8),
             Locked())
         .Size(CellWidth, CellHeight).Pressable();
 

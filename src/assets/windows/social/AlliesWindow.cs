@@ -92,5 +92,5 @@ internal static class AlliesWindow
 
     private static Node HeroCell() => Portrait("HeroCell", 112).Holding(Kit.LevelBadge().Area(0.66f, 0.66f, 1.06f, 1.06f));
 
-    private static Node Name() => Kit.Strong("Name").With<Label>(label => label.Wraps = false);
+    private static Node Name() => Kit.Strong("Name").OneLine();
 }

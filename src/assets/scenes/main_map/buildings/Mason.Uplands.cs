@@ -3,42 +3,16 @@ namespace Kelvaro2.Assets;
 // The buildings beyond the river.
 internal sealed partial class Mason
 {
+    private static readonly Paint Sandstone = 0xE8BE86;
+
     public void Arena()
     {
         const int Bays = 16;
-        Paint sandstone = 0xE8BE86;
         Drum(0xF2DCA0, default, 13, 1, Bays);
-        _mesh.Around(Bays, bay =>
-        {
-            // The front is one tier lower, so that the sand can be seen.
-            var isFront = bay is <= 2 or >= Bays - 2;
-            for (var tier = 0; tier < (isFront ? 1 : 2); tier++)
-            {
-                Block(sandstone.Shade(1 + 0.05f * tier), new(0, tier * 5.6f, 13.6f), new(5.8f, 5, 2));
-                Block(sandstone.Shade(0.8f), new(0, tier * 5.6f + 5, 13.6f), new(6.1f, 0.7f, 2.7f));
-                Arch(bay == 0 ? Lamplight : 0x54342C, new(0, tier * 5.6f + 0.5f, 14.6f), 2.6f, 3.7f, sandstone.Shade(0.78f));
-            }
 
-            if (!isFront)
-            {
-                Block(bay % 2 == 0 ? Red : Marble, new(0, 0, 11.7f), new(5, 6.4f, 1.9f));
-                Block(sandstone.Shade(0.9f), new(0, 0, 10), new(4.3f, 3.6f, 1.8f));
-            }
-
-            if (!isFront && bay % 2 == 1)
-            {
-                Flag(bay % 4 == 1 ? Red : Gold, new(0, 11.3f, 13.6f), 4.6f);
-            }
-        });
-        _mesh.Mirrored(() =>
-        {
-            using var leaning = _mesh.At(new(0, 16, -13), new(0, 0, 40));
-            _mesh.Blade(0xDDE4EE, Outlines.Symmetric(new(0.9f, -3), new(0.9f, 5), new(0, 6.8f)), new(0, 1, 0.4f));
-            _mesh.Box(Gold, new(0, -3, 0), new(3.6f, 0.7f, 0.8f));
-            _mesh.Box(Timber, new(0, -4.6f, 0), new(0.7f, 2.8f, 0.7f));
-        });
-        _mesh.Sphere(Red, new(0, 15.6f, -12.4f), new Vector3(2.3f, 2.5f, 0.7f), 8);
-        _mesh.Sphere(Gold, new(0, 15.6f, -11.7f), 0.8f, 5);
+        // The front is one tier lower, so that the sand can be seen.
+        _mesh.Around(Bays, bay => ArenaBay(bay, isFront: bay is <= 2 or >= Bays - 2));
+        ArenaCrest();
     }
 
     public void Stronghold()
@@ -184,6 +158,42 @@ internal sealed partial class Mason
 
     /// <summary>The splinters that circle the spire.</summary>
     public void Splinters() => _mesh.Around(5, i => Crystal(0xC8A0FF, new(0, i % 3 * 2, 9.5f), 0.9f, 3.2f));
+
+    /// <summary>A bay of the arena's wall: arches in one tier or two, and behind the sand a stand and, every other bay, a flag.</summary>
+    private void ArenaBay(int bay, bool isFront)
+    {
+        for (var tier = 0; tier < (isFront ? 1 : 2); tier++)
+        {
+            Block(Sandstone.Shade(1 + 0.05f * tier), new(0, tier * 5.6f, 13.6f), new(5.8f, 5, 2));
+            Block(Sandstone.Shade(0.8f), new(0, tier * 5.6f + 5, 13.6f), new(6.1f, 0.7f, 2.7f));
+            Arch(bay == 0 ? Lamplight : 0x54342C, new(0, tier * 5.6f + 0.5f, 14.6f), 2.6f, 3.7f, Sandstone.Shade(0.78f));
+        }
+
+        if (!isFront)
+        {
+            Block(bay % 2 == 0 ? Red : Marble, new(0, 0, 11.7f), new(5, 6.4f, 1.9f));
+            Block(Sandstone.Shade(0.9f), new(0, 0, 10), new(4.3f, 3.6f, 1.8f));
+        }
+
+        if (!isFront && bay % 2 == 1)
+        {
+            Flag(bay % 4 == 1 ? Red : Gold, new(0, 11.3f, 13.6f), 4.6f);
+        }
+    }
+
+    /// <summary>Two swords leaning on a round red shield, over the far side of the arena.</summary>
+    private void ArenaCrest()
+    {
+        _mesh.Mirrored(() =>
+        {
+            using var leaning = _mesh.At(new(0, 16, -13), new(0, 0, 40));
+            _mesh.Blade(0xDDE4EE, Outlines.Symmetric(new(0.9f, -3), new(0.9f, 5), new(0, 6.8f)), new(0, 1, 0.4f));
+            _mesh.Box(Gold, new(0, -3, 0), new(3.6f, 0.7f, 0.8f));
+            _mesh.Box(Timber, new(0, -4.6f, 0), new(0.7f, 2.8f, 0.7f));
+        });
+        _mesh.Sphere(Red, new(0, 15.6f, -12.4f), new Vector3(2.3f, 2.5f, 0.7f), 8);
+        _mesh.Sphere(Gold, new(0, 15.6f, -11.7f), 0.8f, 5);
+    }
 
     private void Die(Vector3 foot, float yaw, float size)
     {

@@ -190,12 +190,13 @@ internal sealed partial class Mason
     }
 
     /// <summary>A cone or a drum in stripes of two colours.</summary>
-    private void Striped(Paint first, Paint second, Ring bottom, Ring top, int stripes = 12)
+    private void Striped(Paint first, Paint second, Ring bottom, Ring top)
     {
-        var (low, high) = (MeshBuilder.Loop(bottom, MeshBuilder.Polygon(stripes)), MeshBuilder.Loop(top, MeshBuilder.Polygon(stripes)));
-        for (var i = 0; i < stripes; i++)
+        const int Stripes = 12;
+        var (low, high) = (MeshBuilder.Loop(bottom, MeshBuilder.Polygon(Stripes)), MeshBuilder.Loop(top, MeshBuilder.Polygon(Stripes)));
+        for (var i = 0; i < Stripes; i++)
         {
-            _mesh.Face(i % 2 == 0 ? first : second, low[i], low[(i + 1) % stripes], high[(i + 1) % stripes], high[i]);
+            _mesh.Face(i % 2 == 0 ? first : second, low[i], low[(i + 1) % Stripes], high[(i + 1) % Stripes], high[i]);
         }
     }
 }

@@ -13,10 +13,11 @@ public static class RoundPortraits
     private static SKImage Cut(Figure figure)
     {
         using var bust = Portraits.Bust(figure);
-        using var surface = SKSurface.Create(new SKImageInfo(bust.Width, bust.Height, SKColorType.Rgba8888));
-        using var picture = bust.ToShader();
-        using var paint = new SKPaint { IsAntialias = true, Shader = picture };
-        surface.Canvas.DrawOval(bust.Info.Rect, paint);
-        return surface.Snapshot();
+        return Portraits.Picture(bust.Width, bust.Height, canvas =>
+        {
+            using var picture = bust.ToShader();
+            using var paint = new SKPaint { IsAntialias = true, Shader = picture };
+            canvas.DrawOval(bust.Info.Rect, paint);
+        });
     }
 }
