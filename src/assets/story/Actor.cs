@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kelvaro2.Assets.Story;
 
 /// <summary>A figure as it appears in a <see cref="Tableau"/>. The properties give the same figure in another pose.</summary>
@@ -38,5 +40,12 @@ public sealed record Actor(Func<Figure> Figure) : IStagePiece
         var figure = Figure();
         var facets = figure.Posed(Pose(figure.Style) with { Travel = default });
         mesh.Add(facets.Select(facet => facet with { Paint = facet.Paint.Mix(Gloom, Veil) }));
+    }
+
+    // The poses are properties that make a new actor, so the record's own printing would never end.
+    private bool PrintMembers(StringBuilder builder)
+    {
+        builder.Append($"Height = {Height}, Veil = {Veil}");
+        return true;
     }
 }
