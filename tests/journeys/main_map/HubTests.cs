@@ -172,7 +172,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public async Task The_window_left_for_a_battle_opens_again_and_escape_on_the_hub_asks_once_before_leaving()
+    public async Task The_window_left_for_a_battle_opens_again_and_escape_on_the_hub_asks_before_leaving_and_takes_back_the_question()
     {
         await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(2));
         await game.Do(() => UIHelper.CurrentWindowState = UIHelper.WindowState.HouseOfHeroes);
@@ -182,8 +182,12 @@ public sealed class HubTests
 
         await game.Press(Key.Escape);
         await game.SeesText("Leaving already?", "SimplePopUp");
+        await game.Until(() => Popup.Visible is [{ State: SheetState.Shown }]);
         await game.Press(Key.Escape);
-        Assert.Single(await game.Read(() => Popup.Visible));
+        await game.SeesNo("SimplePopUp");
+        await game.Pass(TimeSpan.FromSeconds(0.5));
+        Assert.Empty(await game.Read(() => Popup.Visible));
+        Assert.Equal("MainMap", await game.Read(() => Scenes.Current));
     }
 
     [Fact]
