@@ -204,6 +204,35 @@ public sealed class HubTests
         Assert.Empty(await game.Read(() => Popup.Visible));
     }
 
+    [Fact]
+    public async Task A_building_label_fades_while_a_round_button_of_the_frame_stands_over_it_and_shows_again_when_scrolled_clear()
+    {
+        await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(2));
+        await game.Sees($"{MapNavigation.Hub}/UIElements/VideoButton");
+        await game.Pass(TimeSpan.FromSeconds(0.5));
+        Assert.Equal(1, await PlateAlpha(game, "HouseOfHeroes"));
+
+        // Scrolls the map until the label stands right under the video button.
+        await game.Do(() =>
+        {
+            var shift = Camera.Main!.ToScreen(Label("HouseOfHeroes").Position).X -
+                        Scenes.Search("UIElements/VideoButton")!.ScreenRect.Center.X;
+            Scenes.First<MainUI>()!.Part<ScrollView>("BG_Scroll").Distance += shift;
+        });
+        await game.Until(() => Plate("HouseOfHeroes").Tint.A == 0, "the label under the button has faded");
+        Assert.Equal(1, await PlateAlpha(game, "Adventures"));
+        await game.Snap("map-label-under-button");
+
+        await game.Do(() => Scenes.First<MainUI>()!.Part<ScrollView>("BG_Scroll").Distance = 0);
+        await game.Until(() => Plate("HouseOfHeroes").Tint.A == 1, "the label shows again");
+    }
+
+    private static Node Label(string building) => Scenes.Search("ObjectLabels/" + ObjectsController.TitleOf(building))!;
+
+    private static WorldSprite Plate(string building) => Label(building).Part<WorldSprite>("Plate");
+
+    private static Task<float> PlateAlpha(Journey game, string building) => game.Read(() => Plate(building).Tint.A);
+
     private static Task<string> ReasonOf(Journey game, string building) =>
         game.Read(() => Scenes.Search(building + "Label") is { Active: true } label ? label.Part<WorldText>("Text").Text : "");
 
