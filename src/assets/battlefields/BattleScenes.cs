@@ -35,7 +35,7 @@ internal static class BattleScenes
     [
         field.Build(),
         TileLooks.Grid(field.GridLines).With<TileGridController>(),
-        new Node("Battle").With<BattleController>().With(new KeyEventSender { Key = Key.Escape, Event = MainUI.BackKeyEvent }),
+        new Node("Battle").With<BattleController>(),
         DevScenes.StatusPanel(),
     ];
 }

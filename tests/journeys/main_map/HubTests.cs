@@ -172,7 +172,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public async Task The_window_left_for_a_battle_opens_again_and_escape_on_the_hub_asks_once_before_leaving()
+    public async Task The_window_left_for_a_battle_opens_again_and_escape_on_the_hub_asks_before_leaving_and_takes_back_the_question()
     {
         await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(2));
         await game.Do(() => UIHelper.CurrentWindowState = UIHelper.WindowState.HouseOfHeroes);
@@ -182,8 +182,12 @@ public sealed class HubTests
 
         await game.Press(Key.Escape);
         await game.SeesText("Leaving already?", "SimplePopUp");
+        await game.Until(() => Popup.Visible is [{ State: SheetState.Shown }]);
         await game.Press(Key.Escape);
-        Assert.Single(await game.Read(() => Popup.Visible));
+        await game.SeesNo("SimplePopUp");
+        await game.Pass(TimeSpan.FromSeconds(0.5));
+        Assert.Empty(await game.Read(() => Popup.Visible));
+        Assert.Equal("MainMap", await game.Read(() => Scenes.Current));
     }
 
     [Fact]
@@ -199,6 +203,35 @@ public sealed class HubTests
         await game.SeesNo("HelperButton");
         Assert.Empty(await game.Read(() => Popup.Visible));
     }
+
+    [Fact]
+    public async Task A_building_label_fades_while_a_round_button_of_the_frame_stands_over_it_and_shows_again_when_scrolled_clear()
+    {
+        await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(2));
+        await game.Sees($"{MapNavigation.Hub}/UIElements/VideoButton");
+        await game.Pass(TimeSpan.FromSeconds(0.5));
+        Assert.Equal(1, await PlateAlpha(game, "HouseOfHeroes"));
+
+        // Scrolls the map until the label stands right under the video button.
+        await game.Do(() =>
+        {
+            var shift = Camera.Main!.ToScreen(Label("HouseOfHeroes").Position).X -
+                        Scenes.Search("UIElements/VideoButton")!.ScreenRect.Center.X;
+            Scenes.First<MainUI>()!.Part<ScrollView>("BG_Scroll").Distance += shift;
+        });
+        await game.Until(() => Plate("HouseOfHeroes").Tint.A == 0, "the label under the button has faded");
+        Assert.Equal(1, await PlateAlpha(game, "Adventures"));
+        await game.Snap("map-label-under-button");
+
+        await game.Do(() => Scenes.First<MainUI>()!.Part<ScrollView>("BG_Scroll").Distance = 0);
+        await game.Until(() => Plate("HouseOfHeroes").Tint.A == 1, "the label shows again");
+    }
+
+    private static Node Label(string building) => Scenes.Search("ObjectLabels/" + ObjectsController.TitleOf(building))!;
+
+    private static WorldSprite Plate(string building) => Label(building).Part<WorldSprite>("Plate");
+
+    private static Task<float> PlateAlpha(Journey game, string building) => game.Read(() => Plate(building).Tint.A);
 
     private static Task<string> ReasonOf(Journey game, string building) =>
         game.Read(() => Scenes.Search(building + "Label") is { Active: true } label ? label.Part<WorldText>("Text").Text : "");

@@ -67,6 +67,23 @@ public sealed class TutorialTests : GameTest
         Assert.True(bubble.Contains(tutorial.Part("Next").ScreenRect.Min));
     }
 
+    [Theory]
+    [InlineData(Anchor.Left)]
+    [InlineData(Anchor.Center)]
+    [InlineData(Anchor.Right)]
+    public void The_hole_over_a_title_lights_its_words_and_not_the_whole_of_its_wide_box(Anchor align)
+    {
+        var title = Show(Kit.Title("Title").Align(align).Size(640, 88).At(Anchor.TopLeft, 160, 16));
+        title.Require<Label>().Text = "Tavern";
+        var tutorial = Start(new TutorialObject(title, "The tavern's errands."));
+
+        var (hole, box, words) = (tutorial.Part("Overlay/Main/Image").ScreenRect, title.ScreenRect, title.Require<Label>().PreferredWidth);
+        Assert.InRange(hole.Width, words, words + 64);
+        Assert.Equal(box.Height, hole.Height);
+        var start = align switch { Anchor.Left => box.X, Anchor.Right => box.Max.X - words, _ => box.Center.X - (words / 2) };
+        Assert.InRange(start - hole.X, 0, 32);
+    }
+
     [Fact]
     public void The_hole_follows_a_thing_in_the_world_and_an_empty_message_has_no_bubble()
     {

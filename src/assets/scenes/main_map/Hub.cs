@@ -17,7 +17,7 @@ internal static class Hub
             Scroll("BG_Scroll", Background(), Axis.Horizontal),
             Group("UIElements", [.. TopEdge(), .. BottomEdge()])
                 .Holding(Arrow("West", Glyph.Previous, Anchor.Left, -1), Arrow("East", Glyph.Next, Anchor.Right, 1)))
-        .With<MainUI>().With(new KeyEventSender { Key = Key.Escape, Event = MainUI.BackKeyEvent });
+        .With<MainUI>();
 
     private static Node Background() =>
         Group("Background", Site.All.SelectMany(OverBuilding)).Size(PictureWidth, Display.Height).At(Anchor.Left);

@@ -5,6 +5,14 @@ internal static class MapPopups
 {
     private const float BannerSeconds = 5;
 
+    // The code tints a star white when it is chosen and black when not; a brass rim keeps a black one from reading as a hole.
+    private static readonly Sprite StarRim = Sprite.FromSvg($"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="-2 -2 104 104">
+          <path d="M50 5L63 35L96 38L71 60L78 93L50 76L22 93L29 60L4 38L37 35Z" fill="none" stroke="{Palette.Brass}" stroke-width="3.5"
+            stroke-linejoin="round"/>
+        </svg>
+        """);
+
     [Popup("SelectTimeReward")]
     private static Node SelectTimeReward() =>
         Kit.Dialog<SelectTimeRewardPopup>("SelectTimeReward", 1120, 800,
@@ -50,5 +58,6 @@ internal static class MapPopups
             Group("Container").Fill(16).With<OpacityGroup>(group => group.Alpha = 0))
         .Size(304, 296).At(Anchor.Bottom, (number - 2) * 328, 56).Pressable();
 
-    private static Node Star(int number) => Picture($"Star_{number}", Glyph.Star.ToSprite()).Tinted(Color.Black).Size(144).Pressable();
+    private static Node Star(int number) =>
+        Picture($"Star_{number}", Glyph.Star.ToSprite(), Picture("Rim", StarRim).Fill(0).Untouchable()).Tinted(Color.Black).Size(144).Pressable();
 }

@@ -5,6 +5,7 @@ public sealed partial class TutorialPopUp
     private const float csDefaultTextWidth = 1100;
     private const float csMinTextWidth = 500;
     private const float WorldHoleSize = 300;
+    private const float WordsMargin = 24;
     private const float CursorBob = 10;
     private const float CursorBobSeconds = 0.5f;
     private const float HoldSeconds = 0.5f;
@@ -101,11 +102,25 @@ public sealed partial class TutorialPopUp
     {
         if (IsInterface(target))
         {
-            return Rect.Between(Node.FromScreen(target.ScreenRect.Min), Node.FromScreen(target.ScreenRect.Max));
+            var shown = target.Get<Label>() is { } label ? AroundWords(target.ScreenRect, label) : target.ScreenRect;
+            return Rect.Between(Node.FromScreen(shown.Min), Node.FromScreen(shown.Max));
         }
 
         var size = new Vector2(WorldHoleSize);
         return new Rect(Node.FromScreen(Camera.Main?.ToScreen(target.Position) ?? Display.Size / 2) - size / 2, size);
+    }
+
+    // A window's title has a box far wider than its words; lit as a whole, the box would read as a plate of its own.
+    private static Rect AroundWords(Rect box, Label label)
+    {
+        var words = Math.Min(box.Width, label.PreferredWidth * box.Width / Math.Max(label.Node.Width, 1));
+        var left = label.Align switch
+        {
+            Anchor.Left or Anchor.TopLeft or Anchor.BottomLeft => box.X,
+            Anchor.Right or Anchor.TopRight or Anchor.BottomRight => box.Max.X - words,
+            _ => box.Center.X - (words / 2),
+        };
+        return new Rect(new Vector2(left - WordsMargin, box.Y), new Vector2(words + (2 * WordsMargin), box.Height));
     }
 
     private void Arrange(TutorialObject step, Rect opening)

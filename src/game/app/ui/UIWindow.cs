@@ -18,12 +18,35 @@ public abstract partial class UIWindow : Component
 
     protected bool IsInitialized { get; private set; }
 
+    /// <summary>What the back key presses while this popup is on top: by default its outermost "Back" that can be pressed now.</summary>
+    protected internal virtual Button? BackButton => OutermostBack(Node);
+
     public void Show() => Sheet.Show();
 
     public void Hide() => Sheet.Hide();
 
     /// <summary>Whether the window is still there to be filled; ask after awaiting something.</summary>
     public bool CheckIfVisible() => !IsDestroyed && Node.Active;
+
+    /// <summary>The shown button named "Back" nearest to the top of a popup that takes taps now; a list's own are deeper down.</summary>
+    public static Button? OutermostBack(Node popup)
+    {
+        var pending = new Queue<Node>([popup]);
+        while (pending.TryDequeue(out var node))
+        {
+            if (node.Name == "Back" && node.Get<Button>() is { Enabled: true, AcceptsInput: true } button)
+            {
+                return button;
+            }
+
+            foreach (var child in node.Children.Where(child => child.Active))
+            {
+                pending.Enqueue(child);
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Runs an action after those already queued, one a frame.</summary>
     public void Defer(Action action) => UpdateQueueObjects.Add(new UpdateQueueObject(action));

@@ -1,7 +1,7 @@
 namespace Kelvaro2.Game;
 
 /// <summary>The controls and read-outs over the battlefield. The battle plays for as long as this display exists.</summary>
-public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
+public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay, IEscapeButtonHandler
 {
     private const int AutoMoveHeroLevel = 5;
 
@@ -33,6 +33,15 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
         UpdatePlayStopImage();
     }
 
+    /// <summary>Asks before giving the battle up.</summary>
+    public void OnEscape()
+    {
+        if (Popup.Visible.Count == 0)
+        {
+            UIHelper.ShowQuestion(GetText("ExitBattleMessage"), () => SceneHelper2.LoadScene(SceneHelper2.PreviousScene), GetText("Exit"));
+        }
+    }
+
     /// <summary>Gives the battle up.</summary>
     public async Task QuitBattle()
     {
@@ -60,21 +69,10 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
         SoundHelper.PlayBackGroundGroup(UIHelper.csBattleSoundGroup);
     }
 
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        GameEvents.Received.Add(OnGameEvent);
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        GameEvents.Received.Remove(OnGameEvent);
-    }
-
     protected override void OnStarted()
     {
         EnsureInitialized();
+        EscapeButtonHelper.AddHandler(this);
         DetectDisconnectAsync().LogFailure();
 
         Control("PlayStop").Active = Battle.IsReplay;
@@ -116,14 +114,6 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay
     {
         var face = IsAutoMove ? "AIControl" : "PlayerControl";
         DrawToggle("AutoMove", "UI/" + face, face);
-    }
-
-    private void OnGameEvent(string name)
-    {
-        if (name == MainUI.BackKeyEvent && Popup.Visible.Count == 0)
-        {
-            UIHelper.ShowQuestion(GetText("ExitBattleMessage"), () => SceneHelper2.LoadScene(SceneHelper2.PreviousScene), GetText("Exit"));
-        }
     }
 
     private async Task DetectDisconnectAsync()

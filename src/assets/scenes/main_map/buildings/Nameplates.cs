@@ -31,7 +31,7 @@ internal static class Nameplates
 
     private static Node Label(string name, Site site, Sprite plate, params Node[] parts) =>
         new Node(name, [Flat("Plate", plate, plate.Size / MapView.Zoom), .. parts])
-            .At(MapView.GroundAt(site.Left, site.Top + 100).Lifted()).Upright();
+            .At(MapView.GroundAt(site.Left, site.Top + 100).Lifted()).Upright().With<NameplateFade>();
 
     private static Node Emblem(Site site)
     {

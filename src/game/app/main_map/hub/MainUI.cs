@@ -1,10 +1,8 @@
 namespace Kelvaro2.Game;
 
 /// <summary>The hub: the buttons over the map's buildings and the frame around them, from which every other window is reached.</summary>
-public sealed partial class MainUI : UIWindow
+public sealed partial class MainUI : UIWindow, IEscapeButtonHandler
 {
-    public const string BackKeyEvent = "ExitPopup";
-
     private const float BackgroundRatio = 4;
     private const int ResourceCount = 4;
 
@@ -33,10 +31,22 @@ public sealed partial class MainUI : UIWindow
         scroll.Distance += target.ScreenRect.Center.X - scroll.Node.ScreenRect.Center.X;
     }
 
+    /// <summary>Asks before leaving for the start screen, unless a popup is open or the hub is still fading in.</summary>
+    public void OnEscape()
+    {
+        // While the hub is still fading in, the key press is the one that closed the window before it.
+        if (Popup.Visible.Count == 0 && Sheet.State == SheetState.Shown)
+        {
+            UIHelper.ShowQuestion(GetText("ExitMessage"), Exit, GetText("Exit"));
+        }
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();
         EnsureInitialized();
+        Sheet.ShowStarted.Add(() => EscapeButtonHelper.AddHandler(this));
+        Sheet.HideStarted.Add(() => EscapeButtonHelper.RemoveHandler(this));
     }
 
     protected override void OnStarted()
@@ -52,7 +62,6 @@ public sealed partial class MainUI : UIWindow
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        GameEvents.Received.Add(OnMessage);
         Run(CheckVideoButton());
         Run(TimeRewardButtonState());
         Run(OfferRewardButtonRoutine());
@@ -60,12 +69,6 @@ public sealed partial class MainUI : UIWindow
         SetAvailabilityState();
         UpdateHUDResources();
         SetLandscape().Forget();
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        GameEvents.Received.Remove(OnMessage);
     }
 
     protected override void Initialize()
@@ -126,13 +129,4 @@ public sealed partial class MainUI : UIWindow
     private QuenButton FrameButton(string name) => Part<QuenButton>("UIElements/" + name);
 
     private QuenButton BuildingButton(string building) => Part<QuenButton>("Background/" + building);
-
-    private void OnMessage(string gameEvent)
-    {
-        // While the hub is still fading in, the key press is the one that closed the window before it.
-        if (gameEvent == BackKeyEvent && Popup.Visible.Count == 0 && Sheet.State == SheetState.Shown)
-        {
-            UIHelper.ShowQuestion(GetText("ExitMessage"), Exit, GetText("Exit"));
-        }
-    }
 }

@@ -23,6 +23,9 @@ public sealed class SimplePopUp : UIWindow
     /// <summary>Whether the popup starts to hide before a button's action runs, rather than after.</summary>
     public bool DisappearFirst { get; set; }
 
+    /// <summary>A question's other choice; a message has only its "Ok".</summary>
+    protected internal override Button? BackButton => Part<Button>(IsTwoButtons ? "Buttons/Back" : "Buttons/Ok");
+
     public void OnSetWindowActiveWithData(
         Action? button1Action,
         Action? button2Action,

@@ -10,6 +10,8 @@ public sealed class SimpleScrollPopUp : UIWindow
 
     public string? Title { get; set; }
 
+    protected internal override Button? BackButton => Part<Button>("Container/Ok");
+
     public void OnSetWindowActiveWithData(Action? buttonAction, string description, string? title)
     {
         (ButtonAction, Description, Title) = (buttonAction, description, title);
