@@ -17,7 +17,6 @@ public sealed class NameplateFade : Component
 
     protected override void OnFrame()
     {
-
         var wanted = IsCovered() ? 0 : 1;
         if (_opacity == wanted)
         {
