@@ -79,8 +79,10 @@ public sealed partial class Journey : GameDriver, ILoggerListener
     }
 
     /// <summary>Has the server close every game channel, as a lost connection would.</summary>
+    /// <remarks>The chat may be half way through a request then, and the game logs that request's end as the lost connection it is.</remarks>
     public async Task LoseConnection()
     {
+        ExpectError(nameof(ChannelClosedException));
         var client = Client;
         foreach (var player in Server.Context.GameChannel.Players)
         {
