@@ -26,11 +26,21 @@ for package in "${packages[@]}"; do
 done
 [ ${#missing[@]} -gt 0 ] || exit 0
 
+# Without them the game may still start, if the system has the libraries under other names; if not, it says what it lacks.
+give_up() {
+  echo "Could not install ${missing[*]}: $1. Install them as root, or the game may not start." >&2
+  exit 0
+}
+
 as_root=()
-[ "$(id -u)" -eq 0 ] || as_root=(sudo)
+if [ "$(id -u)" -ne 0 ]; then
+  command -v sudo >/dev/null || give_up "this needs root, and there is no sudo"
+  as_root=(sudo)
+fi
 echo "Installing ${missing[*]}"
-"${as_root[@]}" apt-get update -qq
+"${as_root[@]}" apt-get update -qq || give_up "the package lists could not be updated"
 for index in "${!missing[@]}"; do
   missing[index]=$(current_name "${missing[index]}")
 done
-"${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+"${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null ||
+  give_up "apt-get failed"

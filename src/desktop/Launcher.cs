@@ -8,6 +8,9 @@ internal static class Launcher
 {
     private const string WindowIcon = "Default/UI/WindowIcon";
 
+    // The map shows a player's world, so the player is signed in first, as the start screen's Start button would.
+    private const string PlayerScene = "MainMap";
+
     private static string KeyFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kelvaro2 keys");
 
@@ -44,9 +47,20 @@ internal static class Launcher
         Stop(server);
     }
 
-    /// <summary>The scenes that --scene may name: in production, none of the developers' own.</summary>
-    internal static List<string> StartableScenes(IEnumerable<string> scenes, string landscape) =>
-        scenes.Except(landscape == nameof(ServerLandscape.Production) ? DevScenes.Names : []).Order().ToList();
+    /// <summary>The scenes that --scene may name: no battle's field, and in production none of the developers' own.</summary>
+    internal static List<string> StartableScenes(IEnumerable<string> scenes, string landscape) => scenes
+        .Except(BattleScenes.Names)
+        .Except(landscape == nameof(ServerLandscape.Production) ? DevScenes.Names : [])
+        .Order().ToList();
+
+    /// <summary>Why --scene cannot start in a scene, or null if it can.</summary>
+    internal static string? RefusalOf(string scene, List<string> startable)
+    {
+        var choices = $"Give --scene one of: {string.Join(", ", startable)}.";
+        return startable.Contains(scene) ? null
+            : BattleScenes.Names.Contains(scene) ? $"\"{scene}\" is a battle's field, which only a battle opens. {choices}"
+            : $"There is no scene \"{scene}\". {choices}";
+    }
 
     // Each server has its own folder, so that none is shown the sign-in of another, or overwrites it.
     private static string GameFolder(LaunchOptions options) => options.Server is { } server
@@ -60,11 +74,9 @@ internal static class Launcher
         using var runtime = Composition.StartGame(host, resolver, KeyFolder);
         using var interrupt = OnSignal(PosixSignal.SIGINT, runtime.Quit);
         using var terminate = OnSignal(PosixSignal.SIGTERM, runtime.Quit);
-        var scenes = StartableScenes(Scenes.Names, options.Landscape);
-        if (!scenes.Contains(options.Scene))
+        if (RefusalOf(options.Scene, StartableScenes(Scenes.Names, options.Landscape)) is { } refusal)
         {
-            var known = string.Join(", ", scenes);
-            throw new LaunchException($"There is no scene \"{options.Scene}\". Give --scene one of: {known}.");
+            throw new LaunchException(refusal);
         }
 
         if (ResourceStore.Load<Sprite>(WindowIcon) is { } icon)
@@ -72,9 +84,38 @@ internal static class Launcher
             host.SetIcon(icon);
         }
 
-        Scenes.Load(options.Scene);
+        Task? signIn = null;
+        if (options.Scene == PlayerScene)
+        {
+            runtime.Post(() => signIn = SignInAndOpen(PlayerScene, runtime));
+        }
+        else
+        {
+            Scenes.Load(options.Scene);
+        }
+
         runtime.Run();
         Composition.FinishWrites();
+        if (signIn?.Exception?.GetBaseException() is { } failure)
+        {
+            throw new LaunchException($"Could not sign in to open {PlayerScene}: {failure.Message}");
+        }
+    }
+
+    // A failure ends the program with one line, rather than leaving a window with no scene in it.
+    private static async Task SignInAndOpen(string scene, Runtime runtime)
+    {
+        try
+        {
+            GlobalVariables.Initialize();
+            await GlobalVariables.EnsureWorldExistAsync();
+            Scenes.Load(scene);
+        }
+        catch
+        {
+            runtime.Quit();
+            throw;
+        }
     }
 
     private static LocalServerHost StartServer(LaunchOptions options)

@@ -26,8 +26,18 @@ public sealed class LaunchTests
     [InlineData("Production", "MainMap StartScene")]
     [InlineData("Test", "BattleTest DevStartOptions MainMap StartScene")]
     [InlineData("Local", "BattleTest DevStartOptions MainMap StartScene")]
-    public void The_developer_scenes_can_be_started_only_outside_production(string landscape, string startable) =>
-        Assert.Equal(startable, string.Join(' ', Launcher.StartableScenes(["StartScene", "BattleTest", "MainMap", "DevStartOptions"], landscape)));
+    public void The_developer_scenes_can_be_started_only_outside_production_and_a_battle_field_never(string landscape, string startable)
+    {
+        var scenes = Launcher.StartableScenes(["StartScene", "BattleTest", "BattleMap_5", "MainMap", "DevStartOptions"], landscape);
+        Assert.Equal(startable, string.Join(' ', scenes));
+    }
+
+    [Theory]
+    [InlineData("MainMap", null)]
+    [InlineData("BattleMap_5", "\"BattleMap_5\" is a battle's field, which only a battle opens. Give --scene one of: MainMap, StartScene.")]
+    [InlineData("Moon", "There is no scene \"Moon\". Give --scene one of: MainMap, StartScene.")]
+    public void A_scene_that_cannot_be_started_in_is_refused_in_one_line(string scene, string? refusal) =>
+        Assert.Equal(refusal, Launcher.RefusalOf(scene, ["MainMap", "StartScene"]));
 
     [Fact]
     public void A_data_folder_must_be_writable_and_serves_one_game_at_a_time()

@@ -58,6 +58,36 @@ public sealed class WindowCloseTests
         }
     }
 
+    [Fact]
+    public async Task Starting_on_the_map_signs_a_new_player_in_first_and_logs_nothing()
+    {
+        Assert.SkipWhen(Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 }, "There is no display to open the window on.");
+        using var folder = new TempFolder();
+        using var game = Start(folder.Path, "--scene", "MainMap");
+        var errors = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        try
+        {
+            using var display = new X11Display();
+            var window = 0UL;
+            await Eventually.True(() => game.HasExited || (window = display.WindowOf(game.Id)) != 0);
+            await Eventually.True(() => game.HasExited || File.Exists(Path.Combine(folder.Path, "data", "sign_in.bin")));
+
+            // The map's scripts start in the frames after the sign-in; without a player they failed there.
+            await Task.Delay(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken);
+            await NotEnded(game, errors);
+            display.AskToClose(window);
+            await game.WaitForExitAsync(TestContext.Current.CancellationToken).WaitAsync(Eventually.Limit);
+            Assert.Equal((0, ""), (game.ExitCode, await errors));
+        }
+        finally
+        {
+            if (!game.HasExited)
+            {
+                game.Kill();
+            }
+        }
+    }
+
     private static async Task NotEnded(Process game, Task<string> errors)
     {
         if (game.HasExited)
@@ -69,10 +99,10 @@ public sealed class WindowCloseTests
     private static long ResidentBytes(int processId) => 1024 * long.Parse(File.ReadLines($"/proc/{processId}/status")
         .Single(line => line.StartsWith("VmRSS:", StringComparison.Ordinal)).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
 
-    private static Process Start(string folder)
+    private static Process Start(string folder, params string[] options)
     {
-        var start = new ProcessStartInfo(
-            "dotnet", [typeof(LaunchOptions).Assembly.Location, "--data-dir", Path.Combine(folder, "data"), "--port", "0", "--size", "1280x720"])
+        var start = new ProcessStartInfo("dotnet",
+            [typeof(LaunchOptions).Assembly.Location, "--data-dir", Path.Combine(folder, "data"), "--port", "0", "--size", "1280x720", .. options])
         {
             RedirectStandardError = true,
         };

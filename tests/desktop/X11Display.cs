@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Kelvaro2.Desktop.Tests;
@@ -8,22 +9,36 @@ internal sealed partial class X11Display : IDisposable
     private const string Library = "libX11.so.6";
     private const long Cardinal = 6;
     private const int ClientMessage = 33;
+    private const byte BadWindow = 3;
+    private const int ErrorCodeOffset = 32;
+
+    private static int _otherError;
 
     private readonly nint _display = XOpenDisplay(null);
 
-    public X11Display()
+    public unsafe X11Display()
     {
         if (_display == 0)
         {
             throw new InvalidOperationException("Cannot open the X display.");
         }
+
+        // Xlib's own handler ends the process, and other tests open and close windows on the same display: one that is gone by the
+        // time its property is read is simply not the window sought.
+        XSetErrorHandler(&NoteError);
     }
 
     /// <summary>The top-level window that carries the process's id, or 0.</summary>
     public ulong WindowOf(int processId)
     {
         var pid = XInternAtom(_display, "_NET_WM_PID", onlyIfExists: false);
-        return Children(XDefaultRootWindow(_display)).FirstOrDefault(window => Cardinals(window, pid) is [var owner] && owner == processId);
+        var found = Children(XDefaultRootWindow(_display)).FirstOrDefault(window => Cardinals(window, pid) is [var owner] && owner == processId);
+        if (Interlocked.Exchange(ref _otherError, 0) is not 0 and var error)
+        {
+            throw new InvalidOperationException($"The X server refused a request with error {error}.");
+        }
+
+        return found;
     }
 
     /// <summary>Sends the window WM_DELETE_WINDOW, which the program may answer as it likes.</summary>
@@ -78,8 +93,23 @@ internal sealed partial class X11Display : IDisposable
         return values;
     }
 
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int NoteError(nint display, nint error)
+    {
+        var code = Marshal.ReadByte(error, ErrorCodeOffset);
+        if (code != BadWindow)
+        {
+            _otherError = code;
+        }
+
+        return 0;
+    }
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport(Library)]
+    private static unsafe partial nint XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
 
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(nint display);

@@ -1,7 +1,7 @@
 namespace Kelvaro2.Assets;
 
 /// <summary>The five battle scenes, and the obstacles that belong in each.</summary>
-internal static class BattleScenes
+public static class BattleScenes
 {
     private static readonly Dictionary<int, Battlefield> Maps = new()
     {
@@ -11,6 +11,9 @@ internal static class BattleScenes
         [5] = new SandArena(),
         [12] = new TorchlitCave(),
     };
+
+    /// <summary>The scenes' names. Each opens only for a battle that has been started.</summary>
+    public static IReadOnlyList<string> Names { get; } = [.. Maps.Keys.Select(map => $"BattleMap_{map}")];
 
     [Scene("BattleMap_1")]
     private static Node[] Adventure() => Scene(Maps[1]);

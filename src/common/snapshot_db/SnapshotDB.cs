@@ -117,12 +117,15 @@ public sealed partial class SnapshotDB
         using var scope = block.EnterWriteLock();
         block.Items.Add(meta.RowId, meta);
         meta.State = SdbInstanceStates.Added;
+
+        // The row registers its views before the indexes show it to other rows' views and references, which other threads read
+        // without this table's lock: they must never find it without its views.
+        row.AddInetrnal();
         foreach (var index in block.Indexes)
         {
             index.Add(meta);
         }
 
-        row.AddInetrnal();
         block.View?.Add(row);
     }
 

@@ -25,6 +25,7 @@ public sealed class QueryTests
             }
 
             Assert.All(units, unit => Assert.Same(units.Find(other => other.Team == unit.Team), unit.Captain));
+            Assert.DoesNotContain(units, unit => unit.WasSeenHalfMade);
             foreach (var squad in replica.Squads)
             {
                 var members = units.FindAll(unit => unit.Team == squad.Team);

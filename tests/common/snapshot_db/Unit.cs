@@ -9,6 +9,13 @@ internal sealed class Unit() : TestRow(nameof(Team), nameof(Level))
     /// <summary>A reference into the row's own table, whose lock is held while it is registered.</summary>
     public Unit? Captain => GetReferenceProperty<Unit>(nameof(Captain));
 
-    protected override void Added() => RegisterReferenceProperty<Unit>(
-        nameof(Captain), "Team = @team", QueryReferenceParameter.CreateAsFieldReference("@team", nameof(Team)));
+    /// <summary>Whether a squad already named this unit its recruit before the unit had registered its own references.</summary>
+    public bool WasSeenHalfMade { get; private set; }
+
+    protected override void Added()
+    {
+        WasSeenHalfMade = Meta.DB.GetTypeView<Squad>().Any(squad => squad.Recruit == this);
+        RegisterReferenceProperty<Unit>(
+            nameof(Captain), "Team = @team", QueryReferenceParameter.CreateAsFieldReference("@team", nameof(Team)));
+    }
 }

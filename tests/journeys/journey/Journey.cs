@@ -79,8 +79,10 @@ public sealed partial class Journey : GameDriver, ILoggerListener
     }
 
     /// <summary>Has the server close every game channel, as a lost connection would.</summary>
+    /// <remarks>The chat may be half way through a request then, and the game logs that request's end as the lost connection it is.</remarks>
     public async Task LoseConnection()
     {
+        ExpectError(nameof(ChannelClosedException));
         var client = Client;
         foreach (var player in Server.Context.GameChannel.Players)
         {
@@ -108,6 +110,7 @@ public sealed partial class Journey : GameDriver, ILoggerListener
             LoggerSettings.RemoveListener(this);
             await StopServer(chat);
             _folder.Dispose();
+            LetGoOfTheWorld();
         }
     }
 
@@ -121,6 +124,10 @@ public sealed partial class Journey : GameDriver, ILoggerListener
 
         return Task.CompletedTask;
     }
+
+    // A journey's scenes, replica and server live long enough to reach the oldest generation, which the collector looks at seldom and
+    // gives back to the system more seldom still: the garbage of dozens of journeys piled up before it did. This hands it back at once.
+    private static void LetGoOfTheWorld() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static Task ChatWorker() =>
         GlobalVariables.Client?.Channel.GetService<ChatGameClientService>()?.Completion ?? Task.CompletedTask;
