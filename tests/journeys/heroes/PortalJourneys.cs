@@ -67,7 +67,7 @@ public sealed class PortalJourneys
         await game.Tap("SimplePopUp/Ok");
         await game.Dismiss("went wrong");
         await game.Tap(shelf);
-        await game.SeesText($"Buy it for {price}", "SimplePopUp");
+        await game.SeesText($"Buy for {price}", "SimplePopUp");
         await game.Tap("SimplePopUp/Ok");
         await game.Tap("SimpleRewardPopUp/Back");
         await game.SeesText("Sold", shelf);

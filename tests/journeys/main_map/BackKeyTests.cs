@@ -55,6 +55,26 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public async Task Escape_puts_the_review_off_until_tomorrow_and_backs_out_of_its_message_without_sending()
+    {
+        await using var game = await Journey.OnMainMap();
+        await game.Do(() => UIHelper.ReviewPopup.OnSetWindowActive());
+        await game.Sees("ReviewPopup/Later");
+        await FadedIn(game);
+        await game.Press(Key.Escape);
+        await game.SeesNo("ReviewPopup");
+        Assert.Equal(UIHelper.ReviewState.AskLater, await game.Read(() => (UIHelper.ReviewState)Preferences.Int(UIHelper.ReviewStateKey)));
+
+        await game.Do(() => UIHelper.ReviewPopup.OnSetWindowActive());
+        await game.Tap("Star_2");
+        await game.Tap("ReviewPopup/Rate");
+        await game.Sees("ReviewPopup/Cancel");
+        await game.Press(Key.Escape);
+        await game.SeesNo("ReviewPopup");
+        Assert.Equal(UIHelper.ReviewState.Rated, await game.Read(() => (UIHelper.ReviewState)Preferences.Int(UIHelper.ReviewStateKey)));
+    }
+
+    [Fact]
     public async Task Escape_leaves_a_tutorial_and_the_window_under_it_as_they_are()
     {
         await using var game = await Journey.InMode("Prophecy", tutorials: "Prophecy");

@@ -88,7 +88,7 @@ internal static class AdventureWindows
     private static Node Chapter(int chapter) =>
         Group($"Chapter_{chapter}",
             Picture("Open", Skins.ChosenCard,
-                Kit.Words("Name", $"Story.Chapter_{chapter}", Styles.Heading with { Size = 30, LineHeight = 0.85f }).Fill(12, 8, 12, 52),
+                Kit.Words("Name", $"Story.Chapter_{chapter}", Styles.Heading with { Size = 30, LineHeight = 1.05f }).Fill(12, 8, 12, 52),
                 Kit.Small("Text").Align(Anchor.Left).Size(170, 40).At(Anchor.BottomLeft, 24, 12),
                 Group("StarLabel",
                     Kit.Icon("StarImage", Skins.Star, 36).At(Anchor.Left), Kit.Strong("StarText", size: 26).Fill(36, 0, 0, 0))
@@ -98,7 +98,7 @@ internal static class AdventureWindows
                 Kit.Small("Text").Fill(16, 20, 16, 8))
             .Inactive(),
             Kit.Icon("Party", IconArt.Medal(Tints.Nature, Glyph.Swords), 84).At(Anchor.TopLeft, -28, -60))
-        .AtSite(chapter, 68, 344, 132).Pressable();
+        .AtSite(chapter, 68, 344, 148).Pressable();
 
     private static Node Stars() =>
         Kit.Panel("Stars",

@@ -37,7 +37,7 @@ public static class EscapeButtonHelper
         {
             if (top.State == SheetState.Shown)
             {
-                (top.Get<UIWindow>() is { } window ? window.BackButton : UIWindow.OutermostBack(top.Node))?.Clicked.Raise();
+                (top.Get<IBackButtonOwner>() is { } owner ? owner.BackButton : UIWindow.OutermostBack(top.Node))?.Clicked.Raise();
             }
 
             return;

@@ -4,7 +4,7 @@ namespace Kelvaro2.Game;
 /// The base of windows and popups. It follows the view or popup on its node and calls the hooks that a window overrides:
 /// <see cref="Initialize"/> once, then <see cref="OnShowing"/>, <see cref="OnSetWindowActive"/> and the others for every showing.
 /// </summary>
-public abstract partial class UIWindow : Component
+public abstract partial class UIWindow : Component, IBackButtonOwner
 {
     /// <summary>Deferred actions, oldest first. One runs in each frame.</summary>
     public List<UpdateQueueObject> UpdateQueueObjects { get; } = [];
@@ -20,6 +20,8 @@ public abstract partial class UIWindow : Component
 
     /// <summary>What the back key presses while this popup is on top: by default its outermost "Back" that can be pressed now.</summary>
     protected internal virtual Button? BackButton => OutermostBack(Node);
+
+    Button? IBackButtonOwner.BackButton => BackButton;
 
     public void Show() => Sheet.Show();
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Kelvaro2.Game;
 
 /// <summary>Asks for one to five stars. A good rating leads to the store; a poor one asks for a message to the feedback room.</summary>
-public sealed class ReviewPopup : Component
+public sealed class ReviewPopup : Component, IBackButtonOwner
 {
     private const int MinHeroLevel = 6;
     private const int MinGoodRating = 4;
@@ -23,6 +23,9 @@ public sealed class ReviewPopup : Component
     }
 
     private TextField MessageField => Part<TextField>("MessageField/Field");
+
+    /// <summary>Backing out of the stars asks again tomorrow; backing out of the message sends nothing.</summary>
+    public Button? BackButton => ButtonOf(Part("Container/Cancel").Active ? "Cancel" : "Later");
 
     /// <summary>Whether to ask: the player has never answered, or put it off and that day has passed.</summary>
     public static bool IsDue(int heroLevel) => heroLevel >= MinHeroLevel && State switch
