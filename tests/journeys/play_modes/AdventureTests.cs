@@ -89,6 +89,7 @@ public sealed class AdventureTests
     [Theory]
     [InlineData(6, 1)]
     [InlineData(1, 3)]
+    [InlineData(0, 4)]
     public async Task The_line_up_tutorial_asks_only_for_the_places_that_are_still_to_fill(int placed, int steps)
     {
         await using var game = await Journey.OnMainMap(tutorials: ["StartBattlePopUp"]);
