@@ -23,7 +23,7 @@ public static class Storyboard
             Face(DarkTown, [Alan.Cheers, Aveeta], [Daggurn.Cheers, Ameria]),
             Talk(DarkTown, Galahit, Lamp),
             Talk(DarkTown, Lamplighter, Ameria),
-            March(Road, Lamplighter, Alan, Ameria, Daggurn, Galahit),
+            March(Road, Lamplighter, Alan, Ameria, Daggurn, VarTakh, Galahit, Aveeta),
             Gather(Road, Garag.Cheers, Karakhi, Tarrarr),
             Face(Road, [Alan.Aims, Ameria.Aims, Lamplighter.Cheers], [Garag.Aims, Gork.Aims, Nakkhar]),
         ],

@@ -18,6 +18,8 @@ public sealed class PlayingByHandJourneys
             arrange: game => game.Edit(world => world.Seed(1).Give(Goods.Scrolls(AbilityTypeIds.Swap, 2))));
 
         await TurnOf<BattleCreatureU>(game);
+        await game.Frames();
+        await game.Do(CheckTheCrowd);
         await game.Snap("battle-turn");
         await ReadAboutAnAbility(game);
         await WaitAndDefend(game);
@@ -130,6 +132,24 @@ public sealed class PlayingByHandJourneys
         var shown = bar.Active ? bar.Part("Root/Health").LocalScale.X : 0;
         Assert.Equal(model.Health / (float)model.Attributes.GetValue(UnitAttributes.MaxHP), shown, tolerance: 0.001f);
     });
+
+    // In a crowd, the bar of a nearer creature covers the bars behind it, and the actor's pointer stays just above its own bar.
+    private static void CheckTheCrowd()
+    {
+        var bars = Grid.Objects.OfType<BattleCreatureU>().Where(unit => unit.IsAlive)
+            .Select(unit => (ScreenY: Camera.Main!.ToScreen(unit.Position).Y, Bar: unit.GameOject.Find("HealthBar")!))
+            .OrderByDescending(entry => entry.ScreenY)
+            .Select(entry => entry.Bar.AllBelow<WorldShape>().Where(shape => shape.IsOnTop).Select(shape => shape.Order).Distinct().Min())
+            .ToList();
+        Assert.Equal(bars.Order(), bars);
+        Assert.True(bars[^1] > bars[0], "the nearest bar is drawn on a later layer than the farthest");
+        Assert.All(Grid.Objects.OfType<BattleCreatureU>(), unit =>
+            Assert.Single(unit.GameOject.Find("HealthBar")!.AllBelow<WorldShape>().Where(shape => shape is { IsOnTop: true, Order: < 40 })
+                .Select(shape => shape.Order).Distinct()));
+
+        var pointer = Grid.Node.SelfAndDescendants().Single(node => node is { Name: "SelfAct", Active: true }).Part("Pointer");
+        Assert.InRange(pointer.Position.Y - ((BattleCreatureU)Actor).GameOject.Find("HealthBar")!.Position.Y, 1.5, 4.2);
+    }
 
     private static async Task SwapTwoCreaturesFromTheBook(Journey game)
     {

@@ -13,6 +13,9 @@ public sealed class InventoryJourneys
         await game.Sees("Inventory/CreaturesGrid");
         await game.WalkTutorial("inventory-tutorial");
         await game.WalkTutorial("inventory-tutorial-fragments");
+        await game.Until(() => Scenes.Search("RandomFragment") is not null && TutorialPopUp.Visible is { CurrentStep: not null });
+        await game.Frames();
+        await game.Do(ThePopupStaysReadable);
         await game.WalkTutorial("inventory-tutorial-combine");
         await game.Tap("SimpleRewardPopUp/Back");
 
@@ -21,6 +24,15 @@ public sealed class InventoryJourneys
         await game.SeesText("7/40", "InventorySize");
         await game.Snap("inventory-new-player");
         Assert.False(await game.Read(() => TutorialPopUp.IsDue("Inventory")));
+    }
+
+    // The popup that the step points into is neither dimmed like the screen behind it nor half hidden by the guide.
+    private static void ThePopupStaysReadable()
+    {
+        var (tutorial, popup) = (Scenes.Search("Tutorial")!, Scenes.Search("RandomFragment")!.Find("Container")!);
+        var figure = tutorial.Find("Container/Mefasim")!;
+        Assert.False(figure.Active && figure.ScreenRect.Overlaps(popup.ScreenRect), "the guide stands over the popup");
+        Assert.InRange(tutorial.Find("Overlay/Main/Background")!.Require<Image>().Color.A, 0.1f, 0.35f);
     }
 
     [Fact]

@@ -87,9 +87,33 @@ public sealed class AdventureTests
         await game.Snap("adventures-east");
     }
 
+    [Fact]
+    public async Task A_squad_emptied_by_the_map_is_filled_again_through_the_line_up_tutorial()
+    {
+        await using var game = await Journey.InMode("Adventures", world => world.ClearLevels(3), "StartBattlePopUp");
+        var squad = (await game.Await(() => game.Client.PlayModes.Adventure)).Squad!;
+        await game.Await(() => squad.ChangeUnitsAsync([]));
+        await game.Tap("Chapter_1");
+        await game.Tap("AdventuresQuest[3]");
+        await game.Tap("AdventureChapter/StartBattleButton");
+
+        for (var place = 1; place <= 3; place++)
+        {
+            await game.Sees("Tutorial/Container/Text/Next");
+            await game.Tap("Tutorial/Container/Text/Next");
+            await game.Tap("SetHeroesPopUp/HeroCell[1]");
+            await game.Tap("SetHeroesPopUp/Select");
+            await game.SeesNo("SetHeroesPopUp");
+            await game.Sees($"StartBattlePopUp/Container/Lineup/Position{place}");
+        }
+
+        await game.SnapWhenPainted("lineup-tutorial-filled");
+    }
+
     [Theory]
     [InlineData(6, 1)]
     [InlineData(1, 3)]
+    [InlineData(0, 4)]
     public async Task The_line_up_tutorial_asks_only_for_the_places_that_are_still_to_fill(int placed, int steps)
     {
         await using var game = await Journey.OnMainMap(tutorials: ["StartBattlePopUp"]);

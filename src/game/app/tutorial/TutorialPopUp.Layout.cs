@@ -10,11 +10,16 @@ public sealed partial class TutorialPopUp
     private const float CursorBobSeconds = 0.5f;
     private const float HoldSeconds = 0.5f;
 
+    // A popup under the tutorial has dimmed the screen already; dimmed again, its own words would fade.
+    private const float DimOverPopup = 0.4f;
+
     /// <summary>Between the bubble's edge and its text; the Next button hangs in the lower one.</summary>
     private static readonly Insets BubblePadding = new(44, 40, 44, 136);
 
     private Tween? _cursorAnimation;
     private Rect _opening;
+    private Rect _host;
+    private Color? _dim;
 
     /// <summary>The quarter of the screen in which a target lies: upper left, upper right, lower left, lower right.</summary>
     public enum MaskArea
@@ -26,6 +31,8 @@ public sealed partial class TutorialPopUp
     }
 
     private Image Hole => Part<Image>("Overlay/Main/Image");
+
+    private Image Dim => Part<Image>("Overlay/Main/Background");
 
     private Node Cursor => Part("Container/Cursor");
 
@@ -126,6 +133,9 @@ public sealed partial class TutorialPopUp
     private void Arrange(TutorialObject step, Rect opening)
     {
         _opening = opening;
+        _host = HostOf(step.MaskGameObject);
+        _dim ??= Dim.Color;
+        Dim.Color = _host == default ? _dim.Value : _dim.Value.WithAlpha(_dim.Value.A * DimOverPopup);
         Cover(Hole.Node, opening);
         var area = AreaOf(opening.Center);
         var isUpper = area is MaskArea.I or MaskArea.II;
@@ -158,8 +168,14 @@ public sealed partial class TutorialPopUp
         var place = new Rect(new Vector2(onRight ? Node.Rect.Max.X - Figure.Width : Node.Rect.X, Node.Rect.Y), Figure.Size);
         Cover(Figure, place);
         Figure.LocalScale = new Vector3(onRight ? -1 : 1, 1, 1);
-        Figure.Active = !place.Overlaps(_opening);
+        Figure.Active = !place.Overlaps(_opening) && (_host == default || !place.Overlaps(_host));
     }
+
+    /// <summary>Where the popup that holds the target shows its content; nothing for a target on a screen or in the world.</summary>
+    private Rect HostOf(Node? target) =>
+        IsInterface(target) && target!.GetAbove<Popup>() is { } popup && popup != Get<Popup>() && popup.Node.Find("Container") is { } content
+            ? Rect.Between(Node.FromScreen(content.ScreenRect.Min), Node.FromScreen(content.ScreenRect.Max))
+            : default;
 
     private void PlaceText(TutorialObject step, Rect taken, bool below)
     {

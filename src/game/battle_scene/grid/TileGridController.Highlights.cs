@@ -71,6 +71,13 @@ public sealed partial class TileGridController
                 : reachable.ContainsKey(cell) ? TileCellStyles.PossibleMove
                 : TileCellStyles.Default);
         }
+
+        // The pointer hovers just above the actor's own bar, not over the bars of those behind it.
+        if (actingCell is { } acting && Hud.UserActionContext.ActingObject is BattleCreatureU actor)
+        {
+            var pointer = _cellToTileCell[acting].CellGO.Part("SelfAct/Pointer");
+            pointer.LocalPosition = pointer.LocalPosition with { Y = actor.PointerHeight };
+        }
     }
 
     private void DrawSelectedPath()

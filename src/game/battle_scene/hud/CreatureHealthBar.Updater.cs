@@ -23,6 +23,7 @@ public sealed partial class CreatureHealthBar
         protected override void OnFrame()
         {
             var model = Parent.Model;
+            UpdateLayer();
             UpdateMana();
             UpdateHealth(MaxHealth > 0 ? Math.Clamp(model.Health / MaxHealth, 0, 1) : 1);
 
@@ -39,6 +40,16 @@ public sealed partial class CreatureHealthBar
 
         private static void Span(Node fill, float from, float length) =>
             (fill.LocalPosition, fill.LocalScale) = (fill.LocalPosition with { X = from }, fill.LocalScale with { X = length });
+
+        // In a crowd the bars overlap: the bar of the nearer creature covers the farther one's, as its body does.
+        private void UpdateLayer()
+        {
+            if (Camera.Main is { } camera)
+            {
+                var layer = LayerAt(camera.ToScreen(Parent._creature.Position).Y);
+                Parent._layers.ForEach(shape => shape.Order = layer);
+            }
+        }
 
         private void UpdateMana()
         {

@@ -9,11 +9,15 @@ public sealed partial class CreatureHealthBar
     private const float BuffIconWidth = 96;
     private const float HighestOnScreen = Display.Height - 168;
     private const float BelowBar = -2.2f;
+    private const int SignOrder = 40;
+    private const float PointerAboveBar = 2.2f;
+    private const float PointerAboveBuffs = 4f;
 
     private readonly BattleCreatureU _creature;
     private readonly Node _bar;
     private readonly HealthBarUpdater _barsUpdaterC;
     private readonly List<BattleBuff> _lastBuffs = [];
+    private List<WorldShape> _layers = [];
     private bool _accuracyPenaltyVisible;
     private bool _simulatedPenaltyVisible;
 
@@ -48,9 +52,18 @@ public sealed partial class CreatureHealthBar
         UpdateBuffs();
         PlaceSeparators(_bar.Part("Root/HealthSeparatorContainer"), _barsUpdaterC.MaxHealth, _healthPerSmallSeparator);
         PlaceSeparators(_bar.Part("Root/ManaSeparatorContainer"), _barsUpdaterC.MaxMana, BattleReadings.ManaBlockSize);
+
+        // Separators are copied as they are needed, so the bar's layers are gathered after them.
+        _layers = [.. _bar.AllBelow<WorldShape>(includeInactive: true).Where(shape => shape is { IsOnTop: true, Order: < SignOrder })];
     }
 
     public bool HasBuff(BattleBuff buff) => _lastBuffs.Contains(buff);
+
+    /// <summary>How high above the creature's feet a mark clears its bar and buff icons.</summary>
+    public float PointerHeight => _creature.HealthBarLocalPosition.Y + (_lastBuffs.Count > 0 ? PointerAboveBuffs : PointerAboveBar);
+
+    /// <summary>The draw order of a bar whose creature stands at a height of the screen: the lower, the nearer, the later.</summary>
+    public static int LayerAt(float screenY) => Math.Clamp((int)((Display.Height - screenY) / (Display.Height / SignOrder)), 0, SignOrder - 1);
 
     /// <summary>A positive value is healing.</summary>
     public void ShowSimulatedImpact(int impactValue, float hitChance)

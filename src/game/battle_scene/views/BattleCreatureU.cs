@@ -94,6 +94,9 @@ public sealed class BattleCreatureU : GridObjectU
     /// <summary>Whether the health bar shows the buff yet.</summary>
     public bool HasBuff(BattleBuff buff) => _healthBar.HasBuff(buff);
 
+    /// <summary>How high above its feet the mark of the acting creature clears its own bar.</summary>
+    public float PointerHeight => _healthBar.PointerHeight;
+
     public void ShowSimulatedImpact(int impactValue, float hitChance) => _healthBar.ShowSimulatedImpact(impactValue, hitChance);
 
     public void HideSimulatedImpact() => _healthBar.HideSimulatedImpact();
