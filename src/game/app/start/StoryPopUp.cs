@@ -31,6 +31,25 @@ public sealed class StoryPopUp : UIWindow
 
     protected override void Initialize() => Node.OnTap("Container/Next", Next).OnTap("Container/Skip", Skip);
 
+    // A reader at a keyboard turns the page with Enter or the right arrow, and Escape skips the rest. Space is left alone:
+    // the battle behind the story takes its release to end a turn.
+    protected override void OnFrame()
+    {
+        if (_isClosed || !Sheet.IsVisible)
+        {
+            return;
+        }
+
+        if (InputState.WasPressed(Key.Enter) || InputState.WasPressed(Key.Right))
+        {
+            Next();
+        }
+        else if (InputState.WasPressed(Key.Escape))
+        {
+            Skip();
+        }
+    }
+
     // The pictures are large, and seldom looked at twice.
     protected override void OnDestroyed()
     {
