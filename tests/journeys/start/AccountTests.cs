@@ -28,13 +28,12 @@ public sealed class AccountTests
         await game.Tap($"{Login}/HaveAccountTickField");
         await game.Tap($"{Login}/ForgotPassword");
         await game.Dismiss("e-mail address first");
-        game.ExpectError("assword");
         await Submit(game, "not the password");
-        await game.Sees("SimplePopUp");
+        await game.SeesText("The e-mail address or the password is wrong.", "SimplePopUp");
         await game.Snap("login-wrong-password");
         await game.Dismiss("Something went wrong");
         await game.Snap("login-sign-in");
-        await Submit(game, TestServer.Password);
+        await Submit(game, TestServer.Password, withEnter: true);
 
         await game.SeesText("Playing as Ada");
         await game.SeesNo(Login);
@@ -62,10 +61,10 @@ public sealed class AccountTests
         await game.SeesNo(Login);
     }
 
-    private static async Task Submit(Journey game, string password)
+    private static async Task Submit(Journey game, string password, bool withEnter = false)
     {
         await game.Type($"{Login}/EmailValue", TestServer.EmailOf("Ada"));
         await game.Type($"{Login}/PasswordValue", password);
-        await game.Tap($"{Login}/Proceed");
+        await (withEnter ? game.Press(Key.Enter) : game.Tap($"{Login}/Proceed"));
     }
 }
