@@ -149,6 +149,9 @@ public sealed partial class GameStart : UIWindow
         {
             terms.Active = false;
             Preferences.Set(TermsKey, 1f);
+
+            // The player's consent is kept at once, not only at a clean exit.
+            Preferences.Save();
         });
 
         // Nobody is asked to accept words that cannot be shown.
