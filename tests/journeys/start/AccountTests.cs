@@ -61,6 +61,24 @@ public sealed class AccountTests
         await game.SeesNo(Login);
     }
 
+    [Fact]
+    public async Task Escape_closes_the_account_popup_and_then_asks_before_quitting()
+    {
+        await using var game = await Journey.OnStartScreen();
+        await game.Tap("AccountButton");
+        await game.Until(() => Popup.Visible is [{ State: SheetState.Shown }]);
+
+        await game.Press(Key.Escape);
+        await game.SeesNo(Login);
+        await game.Press(Key.Escape);
+        await game.SeesText("Leaving already?", "SimplePopUp");
+        await game.Until(() => Popup.Visible is [{ State: SheetState.Shown }]);
+        await game.Press(Key.Escape);
+
+        await game.SeesNo("SimplePopUp");
+        Assert.False(await game.Read(() => Runtime.Current.IsQuitting));
+    }
+
     private static async Task Submit(Journey game, string password, bool withEnter = false)
     {
         await game.Type($"{Login}/EmailValue", TestServer.EmailOf("Ada"));
