@@ -41,6 +41,27 @@ public sealed class HubTests
     }
 
     [Fact]
+    public async Task The_arrow_keys_scroll_the_map_as_its_arrows_do_but_not_under_a_popup()
+    {
+        await using var game = await Journey.OnMainMap();
+        var scroll = await game.Read(() => Scenes.Search("BG_Scroll")!.Require<ScrollView>());
+        async Task<float> PressAndSettle(Key key)
+        {
+            await game.Press(key);
+            await game.Pass(TimeSpan.FromSeconds(1));
+            return await game.Read(() => scroll.Distance);
+        }
+
+        var east = await PressAndSettle(Key.Right);
+        Assert.True(east > 100, $"{east}");
+        await game.Do(() => UIHelper.ShowMessage("Stay"));
+        await game.Sees("SimplePopUp");
+        Assert.Equal(east, await PressAndSettle(Key.Left));
+        await game.Dismiss("Stay");
+        Assert.Equal(0, await PressAndSettle(Key.Left), tolerance: 1);
+    }
+
+    [Fact]
     public async Task The_buttons_stay_on_their_buildings_and_the_dungeon_counts_down_also_after_a_window()
     {
         await using var game = await Journey.OnMainMap(world => world.UnlockEverything().MakeRich().CloseDungeon().AddFriendRequests(1));

@@ -10,6 +10,8 @@ public sealed class TutorialTests : GameTest
     [Theory]
     [InlineData(ButtonActionType.None, "aside", false, true)]
     [InlineData(ButtonActionType.None, "tap", false, true)]
+    [InlineData(ButtonActionType.None, "enter", false, true)]
+    [InlineData(ButtonActionType.Click, "enter", false, false)]
     [InlineData(ButtonActionType.Click, "aside", false, false)]
     [InlineData(ButtonActionType.Click, "tap", true, true)]
     [InlineData(ButtonActionType.Click, "hold", true, true)]
@@ -27,9 +29,17 @@ public sealed class TutorialTests : GameTest
         TutorialObject second = new(null, "Second");
         var tutorial = Start(new(target, "First", () => actions++, kind), second);
 
-        Press(
-            gesture switch { "aside" => Aside, "next" => tutorial.Part("Next").ScreenRect.Center, _ => target.ScreenRect.Center },
-            seconds: gesture == "hold" ? 1 : 0.05f);
+        if (gesture == "enter")
+        {
+            Engine.Send(InputEvent.KeyDown(Key.Enter), InputEvent.KeyUp(Key.Enter));
+            Engine.Frames(2);
+        }
+        else
+        {
+            Press(
+                gesture switch { "aside" => Aside, "next" => tutorial.Part("Next").ScreenRect.Center, _ => target.ScreenRect.Center },
+                seconds: gesture == "hold" ? 1 : 0.05f);
+        }
 
         Assert.Equal((acts ? 1 : 0, movesOn), (actions, tutorial.CurrentStep == second));
     }

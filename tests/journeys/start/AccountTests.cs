@@ -28,13 +28,12 @@ public sealed class AccountTests
         await game.Tap($"{Login}/HaveAccountTickField");
         await game.Tap($"{Login}/ForgotPassword");
         await game.Dismiss("e-mail address first");
-        game.ExpectError("assword");
         await Submit(game, "not the password");
-        await game.Sees("SimplePopUp");
+        await game.SeesText("The e-mail address or the password is wrong.", "SimplePopUp");
         await game.Snap("login-wrong-password");
         await game.Dismiss("Something went wrong");
         await game.Snap("login-sign-in");
-        await Submit(game, TestServer.Password);
+        await Submit(game, TestServer.Password, withEnter: true);
 
         await game.SeesText("Playing as Ada");
         await game.SeesNo(Login);
@@ -62,10 +61,28 @@ public sealed class AccountTests
         await game.SeesNo(Login);
     }
 
-    private static async Task Submit(Journey game, string password)
+    [Fact]
+    public async Task Escape_closes_the_account_popup_and_then_asks_before_quitting()
+    {
+        await using var game = await Journey.OnStartScreen();
+        await game.Tap("AccountButton");
+        await game.Until(() => Popup.Visible is [{ State: SheetState.Shown }]);
+
+        await game.Press(Key.Escape);
+        await game.SeesNo(Login);
+        await game.Press(Key.Escape);
+        await game.SeesText("Leaving already?", "SimplePopUp");
+        await game.Until(() => Popup.Visible is [{ State: SheetState.Shown }]);
+        await game.Press(Key.Escape);
+
+        await game.SeesNo("SimplePopUp");
+        Assert.False(await game.Read(() => Runtime.Current.IsQuitting));
+    }
+
+    private static async Task Submit(Journey game, string password, bool withEnter = false)
     {
         await game.Type($"{Login}/EmailValue", TestServer.EmailOf("Ada"));
         await game.Type($"{Login}/PasswordValue", password);
-        await game.Tap($"{Login}/Proceed");
+        await (withEnter ? game.Press(Key.Enter) : game.Tap($"{Login}/Proceed"));
     }
 }

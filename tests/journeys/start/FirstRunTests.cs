@@ -44,6 +44,24 @@ public sealed class FirstRunTests
         Assert.Equal(KelvaroScenes.GlobalMap, SceneHelper2.CurrentScene);
     }
 
+    [Fact]
+    public async Task The_story_turns_its_pages_by_keyboard_and_Escape_skips_to_the_battle()
+    {
+        await using var game = await Journey.OnStartScreen();
+        await game.Tap("StartScreen/Start");
+        await game.SeesText("1 / 11", "StoryPopup");
+
+        foreach (var (key, page) in new[] { (Key.Enter, 2), (Key.Right, 3), (Key.Enter, 4) })
+        {
+            await game.Press(key);
+            await game.SeesText($"{page} / 11", "StoryPopup");
+        }
+
+        await game.Press(Key.Escape);
+        await game.SeesNo("StoryPopup");
+        await game.WalkTutorial();
+    }
+
     private static async Task AcceptTerms(Journey game)
     {
         await game.Sees("WhatsNewPopUp/Back");

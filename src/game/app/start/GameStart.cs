@@ -1,7 +1,7 @@
 namespace Kelvaro2.Game;
 
 /// <summary>The start screen. It prepares the game-wide state, shows who is signed in, and leads into the world.</summary>
-public sealed partial class GameStart : UIWindow
+public sealed partial class GameStart : UIWindow, IEscapeButtonHandler
 {
     public const string LanguageKey = "UI.Language";
     public const string TermsKey = "TermsAndPrivacy";
@@ -41,7 +41,21 @@ public sealed partial class GameStart : UIWindow
         CheckAppServicesAsync().Forget();
     }
 
-    protected override void OnStarted() => StartAsync().LogFailure();
+    /// <summary>With no popup open the back key asks before the game quits, as the settings' Exit does here.</summary>
+    public void OnEscape()
+    {
+        if (Popup.Visible.Count == 0)
+        {
+            UIHelper.ShowQuestion(GetText("ExitMessage"), Runtime.Current.Quit, GetText("Exit"));
+        }
+    }
+
+    // Taking the key also gives it to the popups of the start screen.
+    protected override void OnStarted()
+    {
+        EscapeButtonHelper.AddHandler(this);
+        StartAsync().LogFailure();
+    }
 
     private static void KeepOnlyFirst<T>()
         where T : Component
@@ -149,6 +163,9 @@ public sealed partial class GameStart : UIWindow
         {
             terms.Active = false;
             Preferences.Set(TermsKey, 1f);
+
+            // The player's consent is kept at once, not only at a clean exit.
+            Preferences.Save();
         });
 
         // Nobody is asked to accept words that cannot be shown.

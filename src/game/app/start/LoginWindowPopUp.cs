@@ -30,6 +30,7 @@ public sealed class LoginWindowPopUp : UIWindow
             .OnTap("NoticeTickField", () => Node.SetShown("NoticeTickField/Tick", _allowEmails = !_allowEmails))
             .OnTap("HaveAccountTickField", () => SetButtonsState(!_haveAccount))
             .OnTap("Container/Back", Hide);
+        Part<TextField>("PasswordValue").Submitted.Add(_ => ProceedLoginInfo().LogFailure());
         SetButtonsState(false);
         MailTapped();
         WaitForFBInitialization(Part<Toggle>("Tabs/Facebook")).Forget();
@@ -70,12 +71,26 @@ public sealed class LoginWindowPopUp : UIWindow
         }
         else if (_haveAccount)
         {
-            await AttemptAsync(() => ClientQMHelper.SignInAsync(Email, Password), error => error is UpdateIsRequiredException);
+            await AttemptAsync(SignInAsync, error => error is UpdateIsRequiredException or NotAuthorizedException);
         }
         else
         {
             await AttemptAsync(() => ClientQMHelper.RegisterAsync(Username, Email, Password, _allowEmails),
                 error => error is UpdateIsRequiredException or UserRegistrationIncorrectDataException);
+        }
+    }
+
+    // The service refuses a wrong e-mail or password as it refuses any unknown caller; the player is told which it was,
+    // and a mistyped password is not reported as a fault of the game.
+    private async Task SignInAsync()
+    {
+        try
+        {
+            await ClientQMHelper.SignInAsync(Email, Password);
+        }
+        catch (NotAuthorizedException)
+        {
+            throw new NotAuthorizedException(GetText("WrongEmailOrPassword"));
         }
     }
 

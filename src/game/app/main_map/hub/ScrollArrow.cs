@@ -9,11 +9,24 @@ public sealed class ScrollArrow : Component
     /// <summary>1 for east, -1 for west.</summary>
     public int Direction { get; set; }
 
-    private ScrollView Scroll => field ??= Node.GetAbove<MainUI>()!.Part<ScrollView>("BG_Scroll");
+    private MainUI Hub => field ??= Node.GetAbove<MainUI>()!;
+
+    private ScrollView Scroll => field ??= Hub.Part<ScrollView>("BG_Scroll");
 
     protected override void OnCreated() => Node.OnTap("Button", Glide);
 
-    protected override void OnFrame() => Part("Button").Active = (Direction > 0 ? Scroll.Range - Scroll.Distance : Scroll.Distance) > 1;
+    protected override void OnFrame()
+    {
+        var button = Part("Button");
+        button.Active = (Direction > 0 ? Scroll.Range - Scroll.Distance : Scroll.Distance) > 1;
+
+        // At a keyboard the arrow keys do what the arrows on the screen do, while nothing stands over the map.
+        if (button.Active && InputState.WasPressed(Direction > 0 ? Key.Right : Key.Left)
+            && Hub.Sheet.State == SheetState.Shown && Popup.Visible.Count == 0)
+        {
+            Glide();
+        }
+    }
 
     private void Glide()
     {
