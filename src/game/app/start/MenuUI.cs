@@ -122,7 +122,7 @@ public sealed class MenuUI : UIWindow
                 Controller.LoadStartScene();
                 break;
             case MenuScene.Battle:
-                SceneHelper2.LoadScene(KelvaroScenes.GlobalMap);
+                BattleCanvasController.Instance.QuitBattleFor(KelvaroScenes.GlobalMap).LogFailure();
                 break;
             default:
                 Runtime.Current.Quit();
