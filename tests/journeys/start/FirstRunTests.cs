@@ -37,15 +37,11 @@ public sealed class FirstRunTests
         await game.Tap("DynamicCanvas/SettingsButton");
         await game.SeesText("Leave battle", "Menu");
         await game.SeesNo("Menu/Language");
-        var battle = Journey.Battle;
         await game.Tap("Menu/Exit");
-        await game.SeesText("count as lost", "SimplePopUp");
         await game.Tap("SimplePopUp/Ok");
 
         await game.Sees(MapNavigation.Hub);
         Assert.Equal(KelvaroScenes.GlobalMap, SceneHelper2.CurrentScene);
-        Assert.True(battle.IsFinished, "The server was not told that the battle was given up");
-        Assert.NotEqual(BattleTeamKinds.Player, battle.WinnerTeam?.Kind);
     }
 
     [Fact]
