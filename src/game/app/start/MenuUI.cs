@@ -122,7 +122,7 @@ public sealed class MenuUI : UIWindow
                 Controller.LoadStartScene();
                 break;
             case MenuScene.Battle:
-                BattleCanvasController.Instance.QuitBattleFor(KelvaroScenes.GlobalMap).LogFailure();
+                SceneHelper2.LoadScene(KelvaroScenes.GlobalMap);
                 break;
             default:
                 Runtime.Current.Quit();

@@ -38,20 +38,7 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay, I
     {
         if (Popup.Visible.Count == 0)
         {
-            UIHelper.ShowQuestion(GetText("ExitBattleMessage"), () => QuitBattleFor(SceneHelper2.PreviousScene).LogFailure(), GetText("Exit"));
-        }
-    }
-
-    /// <summary>Gives the battle up, so that it counts as lost, then goes to the scene, even when the server could not be told.</summary>
-    public async Task QuitBattleFor(KelvaroScenes scene)
-    {
-        try
-        {
-            await QuitBattle();
-        }
-        finally
-        {
-            SceneHelper2.LoadScene(scene);
+            UIHelper.ShowQuestion(GetText("ExitBattleMessage"), () => SceneHelper2.LoadScene(SceneHelper2.PreviousScene), GetText("Exit"));
         }
     }
 
