@@ -66,6 +66,7 @@ public sealed class AccountTests
         await game.Tap("StartScreen/Start");
         await game.Dismiss("Something went wrong");
         await game.Sees("AccountButton");
+        await game.Snap($"start-entry-failed-{service}");
     }
 
     [Fact]
