@@ -67,6 +67,25 @@ public class BuildingBlockTests
     }
 
     [Fact]
+    public void A_signature_is_appended_through_the_writer_and_one_without_room_keeps_what_fitted()
+    {
+        var (key, message, package) = (MessageContent.Random(32), MessageContent.Random(40), new SaeaSocketPackage());
+        var signer = ThreadSafeHmac.Create(key);
+        var expected = HMACSHA256.HashData(key, message.AsSpan(3, 30))[..16];
+
+        using (var writer = package.GetWriter(100))
+        {
+            signer.AddSignature(writer, message, 3, 30);
+            Assert.Equal(16, writer.BytesWritten);
+        }
+
+        Assert.Equal(expected, package.Buffer[100..116]);
+        using var full = package.GetWriter(package.Buffer.Length - 10);
+        Assert.Equal("Out of range.", Assert.Throws<InvalidOperationException>(() => signer.AddSignature(full, message, 3, 30)).Message);
+        Assert.Equal(expected[..10], package.Buffer[^10..]);
+    }
+
+    [Fact]
     public void A_state_counts_as_transitioned_only_when_the_last_unit_is_released()
     {
         var transitioned = new List<string>();
