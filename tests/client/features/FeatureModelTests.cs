@@ -140,4 +140,22 @@ public sealed class FeatureModelTests
         Assert.Equal(30, catalogue.GetFragmentId(FragmentTypes.RaceFixed, Races.Elf, null, null));
         Assert.Throws<ArgumentException>(() => catalogue.GetFragmentId(FragmentTypes.RaceFixed, Races.Elf, Rarities.Common, null));
     }
+
+    [Theory]
+    [InlineData("WorldInventoryAddObject", true)]
+    [InlineData("WorldInventoryDisassemble", false)]
+    public async Task An_unknown_object_in_an_inventory_reply_fails_as_a_request_only_while_the_reply_is_read(string command, bool read)
+    {
+        await using var server = await ScriptedServer.WithClientAsync(new Delta().Creature(42).Resource(10, ObjectTypes.CurrencyGold));
+        var inventory = server.Client.Inventory;
+        server.Answer(command, 0, new Delta(), 1, ObjectTypes.MagicStone, 99, 1);
+
+        var error = await Assert.ThrowsAnyAsync<Exception>(() => command == "WorldInventoryDisassemble"
+            ? inventory.Disassemble(server.Client.ObjectStorage.GetCreatureById(42)!)
+            : inventory.AddResourceAsync(server.Client.ObjectStorage.GetSimpleObjectById(10)!, 1));
+
+        var unknown = Assert.IsType<ArgumentNullException>(read ? error.InnerException : error);
+        Assert.Equal("No  resource found for resource id 99 and type MagicStone.", unknown.ParamName);
+        Assert.Equal(read, error.Message == "Error when posting message with commandId Kelvaro2ServerService." + command);
+    }
 }
