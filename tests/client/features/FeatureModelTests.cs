@@ -158,4 +158,24 @@ public sealed class FeatureModelTests
         Assert.Equal("No  resource found for resource id 99 and type MagicStone.", unknown.ParamName);
         Assert.Equal(read, error.Message == "Error when posting message with commandId Kelvaro2ServerService." + command);
     }
+
+    [Fact]
+    public async Task Personal_offers_are_listed_unseen_first_in_one_list_while_one_is_unseen()
+    {
+        const StoreProductPricePurposes Personal = StoreProductPricePurposes.PersonalOffer;
+        await using var server = await ScriptedServer.WithClientAsync(new Delta()
+            .Set<UserShopItemCO>(1, new { ProductId = 1, Purpose = Personal, WasViewed = true })
+            .Set<UserShopItemCO>(2, new { ProductId = 2, Purpose = Personal })
+            .Set<UserShopItemCO>(3, new { ProductId = 3, Purpose = StoreProductPricePurposes.Crystalls })
+            .Set<UserShopItemCO>(4, new { ProductId = 4, Purpose = Personal, WasViewed = true }));
+        var shop = server.Client.Shop;
+
+        var offers = shop.NonViewedPersonal;
+        Assert.Equal((ShopProducts)2, offers[0].ProductId);
+        Assert.Equal(3, offers.Count);
+
+        await server.ApplyAsync(new Delta().Set<UserShopItemCO>(2, new { WasViewed = true }));
+        Assert.Same(offers, shop.NonViewedPersonal);
+        Assert.Empty(offers);
+    }
 }
