@@ -7,6 +7,7 @@ public sealed class FeatureModelTests
     [InlineData(MailTypes.ChallengeStepCompletion, """{"ChallengeType":"7"}""", typeof(ChallengeStepCompletionMailboxItem))]
     [InlineData(MailTypes.HeroLevelIncreased, "{}", typeof(HeroLevelIncreasedMailboxItem))]
     [InlineData(MailTypes.ChallengeCompletionEx, """{"ChallengeType":"NoSuchChallenge"}""", typeof(SimpleMailboxItem))]
+    [InlineData(MailTypes.ChallengeCompletionEx, """{"ChallengeType":"EventHeroCall, EventTavernMissions"}""", typeof(SimpleMailboxItem))]
     [InlineData(MailTypes.ChallengeStepCompletion, "{}", typeof(SimpleMailboxItem))]
     [InlineData(MailTypes.InvitationsInviteeAppliedCode, "[1]", typeof(SimpleMailboxItem))]
     [InlineData(MailTypes.VipLevelIncreasedEx, """{"VipLevel":oops}""", typeof(SimpleMailboxItem))]
