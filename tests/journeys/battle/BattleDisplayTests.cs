@@ -103,6 +103,44 @@ public sealed class BattleDisplayTests
     }
 
     [Fact]
+    public async Task The_details_of_another_creature_take_the_cells_of_the_last_and_none_of_its_late_buffs()
+    {
+        const int Foe = 2;
+        BattleObjectBuffChangedDto Buff(int id, int target, int endsOnTurn) => BattleObjectBuffChangedDto.Create(
+            id, target, target, AbilityTypeIds.Taunt, BuffTypeIds.BloodOfAncestorsBuff, 1, endsOnTurn);
+
+        // Descriptions ask the server of a real battle for their numbers; the script only shows the scene what to draw.
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(Foe, Foes, 8, 3)
+            .Then(Buff(10, Knight, 5), Buff(11, Knight, 6), Buff(12, Knight, 7), Buff(13, Foe, 9))
+            .Play(arrange: game => game.Await(async () => await (await game.Client.PlayModes.Adventure).StartBattleAsync(1, 1)));
+        var window = await game.Read(() => UIHelper.BattleObjectDetailsWindow);
+        var list = await game.Read(() => window.Part("Buffs/Scroll View/Viewport/Content"));
+        Task Showing(BattleCreatureU creature) => game.Do(() => window.ShowDialogAsync(creature));
+        Task Shows() => game.Until(() => window.Sheet.State == SheetState.Shown);
+        IEnumerable<string> Shown() => list.Children.Where(cell => cell is { Active: true, Name: "BattleDetailCell" })
+            .Select(cell => cell.Part<Label>("Icon/Turns/Text").Text);
+
+        await Showing(View(Knight));
+        await Shows();
+        await game.Until(() => Shown().SequenceEqual(["5", "6", "7"]));
+        var cells = await game.Read(() => list.Children.ToList());
+
+        var asked = game.CountCommand("BattleCalculateFormulas2");
+        var answer = game.HoldCommand("BattleCalculateFormulas2");
+        await Showing(View(Knight));
+        await game.Until(() => asked() == 1);
+        await Shows();
+        await Showing(View(Foe));
+        await game.Frames(2);
+        answer();
+
+        await game.Until(() => Shown().SequenceEqual(["9"]));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal(["9"], await game.Read(Shown));
+        Assert.Equal(cells, await game.Read(() => list.Children.ToList()));
+    }
+
+    [Fact]
     public async Task The_turn_line_closes_gaps_makes_room_and_shows_only_the_newest_of_several_orders()
     {
         var script = new BattleScript();
