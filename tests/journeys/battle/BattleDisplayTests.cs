@@ -8,6 +8,11 @@ public sealed class BattleDisplayTests
 {
     private const int Knight = 1;
     private const int Spell = 100;
+    private const int Hero = 3;
+
+    /// <summary>Descriptions ask the server of a real battle for their numbers; a script only shows the scene what to draw.</summary>
+    private static readonly Func<Journey, Task> WithABattleOnTheServer =
+        game => game.Await(async () => await (await game.Client.PlayModes.Adventure).StartBattleAsync(1, 1));
 
     [Fact]
     public async Task A_turn_that_opens_before_the_reply_has_been_handled_keeps_its_buttons()
@@ -102,6 +107,28 @@ public sealed class BattleDisplayTests
         static string? Words(string name) => Hud.Part<Label>($"TextsCanvas/2/{name}") is { Node.Active: true } label ? label.Text : null;
     }
 
+    [Theory]
+    [InlineData(TooFar, "SpellBook.TooFar")]
+    [InlineData(Disarmed, "SpellBook.Disarmed")]
+    public async Task A_spell_that_the_turn_would_not_take_keeps_the_book_open_and_says_why(AbilityAvailabilityStates state, string reason)
+    {
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3)
+            .Then(BattleObjectHeroChangedDto.Create(Hero, Friends), BattleObjectAbilityChangedDto.Create(
+                Spell, AbilityTypeIds.Teleport, 1, Hero, manaCost: 0, 0, 0, true, null, null, consumesTurn: true, null, isBasicHit: false))
+            .Play(arrange: WithABattleOnTheServer);
+        await game.Do(() => Hud.PrepareForUserTurn(TurnLineUserActionExpectedDto.Create(0, Hero, false, [new(Spell, state, null)])));
+
+        await game.Tap("DynamicCanvas/SpellBook");
+        await game.Tap("SpellBookSpellCell");
+        await game.SeesText("Teleport", "D_Text");
+        await game.Tap("SpellBookSpellCell");
+        await game.SeesText(await game.Read(() => TranslationHelper.GetText(reason)), "SimplePopUp");
+        await game.Tap("SimplePopUp/Ok");
+
+        await game.Sees("SpellBookPopup/Container");
+        Assert.Null(await game.Read(() => SpellBookPopup.SelectedAbility));
+    }
+
     [Fact]
     public async Task The_details_of_another_creature_take_the_cells_of_the_last_and_none_of_its_late_buffs()
     {
@@ -109,10 +136,9 @@ public sealed class BattleDisplayTests
         BattleObjectBuffChangedDto Buff(int id, int target, int endsOnTurn) => BattleObjectBuffChangedDto.Create(
             id, target, target, AbilityTypeIds.Taunt, BuffTypeIds.BloodOfAncestorsBuff, 1, endsOnTurn);
 
-        // Descriptions ask the server of a real battle for their numbers; the script only shows the scene what to draw.
         await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(Foe, Foes, 8, 3)
             .Then(Buff(10, Knight, 5), Buff(11, Knight, 6), Buff(12, Knight, 7), Buff(13, Foe, 9))
-            .Play(arrange: game => game.Await(async () => await (await game.Client.PlayModes.Adventure).StartBattleAsync(1, 1)));
+            .Play(arrange: WithABattleOnTheServer);
         var window = await game.Read(() => UIHelper.BattleObjectDetailsWindow);
         var list = await game.Read(() => window.Part("Buffs/Scroll View/Viewport/Content"));
         Task Showing(BattleCreatureU creature) => game.Do(() => window.ShowDialogAsync(creature));
