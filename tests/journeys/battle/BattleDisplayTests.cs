@@ -123,6 +123,8 @@ public sealed class BattleDisplayTests
         await game.SeesText("Teleport", "D_Text");
         await game.Tap("SpellBookSpellCell");
         await game.SeesText(await game.Read(() => TranslationHelper.GetText(reason)), "SimplePopUp");
+        await game.Pass(TimeSpan.FromSeconds(0.3));
+        await game.Snap($"battle-spell-book-{state}");
         await game.Tap("SimplePopUp/Ok");
 
         await game.Sees("SpellBookPopup/Container");
@@ -163,6 +165,7 @@ public sealed class BattleDisplayTests
         await game.Until(() => Shown().SequenceEqual(["9"]));
         await game.Pass(TimeSpan.FromSeconds(1));
         Assert.Equal(["9"], await game.Read(Shown));
+        await game.Snap("battle-details-reused");
         Assert.Equal(cells, await game.Read(() => list.Children.ToList()));
     }
 
