@@ -73,7 +73,10 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         var version = ++_version;
         LoadCreaturesData();
         await LoadAbilitiesAsync(version);
-        await LoadDataCore(version);
+        if (IsCurrent(version))
+        {
+            await LoadDataCore(version);
+        }
     }
 
     private bool IsCurrent(int version) => !IsDestroyed && version == _version;

@@ -8,10 +8,10 @@ internal abstract class Displacement(CasterClip clip, string effect, bool swapsW
 {
     protected override Task PlayActiveAbilityAnimationAsync(BattleCreatureU caster, IAnimationContext context, ActionGroupDto actionGroup)
     {
-        // A swap is aimed at a creature: without a cell, not even the clip is played.
-        if (swapsWithCreature && actionGroup.Target1 is null)
+        if (swapsWithCreature)
         {
-            throw new InvalidOperationException("The activation is aimed at no cell.");
+            // A swap is aimed at a creature: without a cell, not even the clip is played.
+            _ = TargetCell(actionGroup);
         }
 
         return base.PlayActiveAbilityAnimationAsync(caster, context, actionGroup);
