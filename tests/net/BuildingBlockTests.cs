@@ -19,26 +19,122 @@ public class BuildingBlockTests
         }
     }
 
+    [Theory]
+    [InlineData(2, 10, null, null)]
+    [InlineData(12, 0, null, null)]
+    [InlineData(-1, 4, "offset", null)]
+    [InlineData(0, -1, "", "Count is less then zero of greater than array length.")]
+    [InlineData(0, 13, "", "Count is less then zero of greater than array length.")]
+    [InlineData(5, 8, "", "Count points out of the buffer.")]
+    public void Ranges_of_an_array_are_hashed_and_signed_as_their_bytes_or_refused_before_anything_is_fed(
+        int offset, int count, string? refusedName, string? hmacText)
+    {
+        var (key, buffer, signature) = (MessageContent.Random(20), MessageContent.Random(12), new byte[20]);
+        var (hasher, hmac, signer) = (new Sha256(), new HmacSha256(key), ThreadSafeHmac.Create(key));
+        if (refusedName is null)
+        {
+            var bytes = buffer.AsSpan(offset, count).ToArray();
+            Assert.Equal(SHA256.HashData(bytes), hasher.ComputeHash(buffer, offset, count));
+            Assert.Equal(HMACSHA256.HashData(key, bytes), hmac.ComputeHash(buffer, offset, count));
+            signer.CalculateSignature(buffer, offset, count, signature, 4);
+            Assert.Equal(HMACSHA256.HashData(key, bytes)[..16], signature[4..]);
+            return;
+        }
+
+        var hashRefusal = Assert.ThrowsAny<ArgumentException>(() => hasher.ComputeHash(buffer, offset, count));
+        var blockRefusal = Assert.ThrowsAny<ArgumentException>(() => hasher.TransformBlock(buffer, offset, count, null, 0));
+        var hmacRefusal = Assert.ThrowsAny<ArgumentException>(() => hmac.ComputeHash(buffer, offset, count));
+        var signRefusal = Assert.ThrowsAny<ArgumentException>(() => signer.CalculateSignature(buffer, offset, count, signature, 0));
+        Assert.Equal(refusedName == "" ? null : refusedName, hashRefusal.ParamName);
+        Assert.Equal(refusedName == "" ? null : "inputOffset", blockRefusal.ParamName);
+        Assert.Equal(hmacText ?? hmacRefusal.Message, hmacRefusal.Message);
+        Assert.Equal(hmacRefusal.Message, signRefusal.Message);
+        Assert.Equal(new byte[20], signature);
+        Assert.Equal(SHA256.HashData([]), hasher.ComputeHash([], 0, 0));
+    }
+
+    [Fact]
+    public void A_block_fed_in_pieces_is_copied_out_and_finished_without_starting_anew()
+    {
+        var (message, copy, hasher) = (MessageContent.Random(150), new byte[150], new Sha256());
+
+        Assert.Equal(70, hasher.TransformBlock(message, 0, 70, copy, 0));
+        Assert.Equal(0, hasher.TransformBlock(message, 70, 0, message, 70));
+        hasher.TransformFinalBlock(message, 70, 80);
+        Assert.Equal(SHA256.HashData(message), hasher.HashValue);
+        Assert.Equal(message[..70], copy[..70]);
+        Assert.Equal(new byte[80], copy[70..]);
+    }
+
+    [Fact]
+    public void A_signature_is_appended_through_the_writer_and_one_without_room_keeps_what_fitted()
+    {
+        var (key, message, package) = (MessageContent.Random(32), MessageContent.Random(40), new SaeaSocketPackage());
+        var signer = ThreadSafeHmac.Create(key);
+        var expected = HMACSHA256.HashData(key, message.AsSpan(3, 30))[..16];
+
+        using (var writer = package.GetWriter(100))
+        {
+            signer.AddSignature(writer, message, 3, 30);
+            Assert.Equal(16, writer.BytesWritten);
+        }
+
+        Assert.Equal(expected, package.Buffer[100..116]);
+        using var full = package.GetWriter(package.Buffer.Length - 10);
+        Assert.Equal("Out of range.", Assert.Throws<InvalidOperationException>(() => signer.AddSignature(full, message, 3, 30)).Message);
+        Assert.Equal(expected[..10], package.Buffer[^10..]);
+    }
+
     [Fact]
     public void A_state_counts_as_transitioned_only_when_the_last_unit_is_released()
     {
         var transitioned = new List<string>();
-        var machine = new OneWayStateMachine<string>(["a", "b", "c"], transitioned.Add);
+        var machine = new OneWayStateMachine<string>(["a", "b", "c"], state => transitioned.Add(state.Value));
+        var (a, b, c) = (machine.GetState("a")!, machine.GetState("b")!, machine.GetState("c")!);
+        var holder = new object();
 
-        Assert.True(machine.TryAddTransitionLock("a", 2));
+        Assert.Null(machine.GetState("d"));
+        Assert.Equal((0L, 0xFFFFFFFFL, 0x2_0000_0000L, long.MaxValue), (a.LevelFrom, a.LevelTo, c.LevelFrom, c.LevelTo));
+        Assert.True(machine.TryAddTransitionLock(a, 2, holder));
         Assert.True(machine.MoveToState("b"));
-        Assert.False(machine.TryIncrementTransitionLock("a"));
-        Assert.False(machine.TryIncrementTransitionLock("c"));
-        Assert.True(machine.TryIncrementTransitionLockIfLE("c"));
-        Assert.True(machine.MoveToState("c"));
-        Assert.False(machine.MoveToState("b"));
-        Assert.False(machine.TryIncrementTransitionLockIfLE("b"));
+        Assert.False(machine.TryIncrementTransitionLock("a", holder));
+        Assert.False(machine.TryIncrementTransitionLock(c, holder));
+        Assert.True(machine.TryIncrementTransitionLockIfLE(c, holder));
+        Assert.True(machine.MoveToState(c));
+        Assert.False(machine.MoveToState(b));
+        Assert.False(machine.TryIncrementTransitionLockIfLE(b, holder));
+        Assert.Throws<ArgumentNullException>(() => machine.MoveToState("d"));
 
-        machine.SubstractTransitionLock(2);
-        Assert.Equal(("c", "a"), (machine.State, machine.LastTransitionedState));
-        machine.DecrementTransitionLock();
-        Assert.Equal("c", machine.LastTransitionedState);
+        machine.SubstractTransitionLock(2, holder);
+        Assert.Equal((c, a), (machine.State, machine.LastTransitionedState));
+        machine.DecrementTransitionLock(holder);
+        Assert.Same(c, machine.LastTransitionedState);
         Assert.Equal(["c"], transitioned);
+    }
+
+    [Fact]
+    public async Task A_move_made_while_a_callback_runs_returns_at_once_and_its_callback_follows_on_that_thread()
+    {
+        var calls = new List<(string, int)>();
+        Task<bool>? otherMove = null;
+        var otherMoveReturned = false;
+        OneWayStateMachine<string> machine = null!;
+        machine = new OneWayStateMachine<string>(["a", "b", "c"], state =>
+        {
+            calls.Add((state.Value, Environment.CurrentManagedThreadId));
+            if (state.Value == "b")
+            {
+                otherMove = Task.Run(() => machine.MoveToState("c"));
+                otherMoveReturned = otherMove.Wait(TimeSpan.FromSeconds(2));
+            }
+        });
+
+        var mover = Environment.CurrentManagedThreadId;
+        Assert.True(machine.MoveToState("b"));
+
+        Assert.True(otherMoveReturned);
+        Assert.True(await otherMove!);
+        Assert.Equal([("b", mover), ("c", mover)], calls);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class RovivIvad(KelvaroClient client) : PlayMode(client, WatchedFi
 
     public override int MinHeroLevel => World.User.RovivIvadMinHeroLevel;
 
+    /// <summary>The tavern asks the hero model, which the client makes with its other features.</summary>
+    public override bool IsAvailable => World.Hero.Level >= MinHeroLevel;
+
     public int MaxQuestsToGenerate => World.User.RovivIvadRegenerateQuestCount;
 
     public DateTime? NextQuestGenerationAt => World.User.RovivIvadNextRegenerationAt;

@@ -5,7 +5,7 @@ public abstract partial class Channel
     /// <summary>Takes one datagram over, on the socket's pass. Nothing is thrown: a failure closes the channel.</summary>
     public void OnPackageReceived(ISenderSocket senderSocket, ISocketPackage package)
     {
-        if (!StateMachine.TryIncrementTransitionLockIfLE(ChannelStates.Connected))
+        if (!StateMachine.TryIncrementTransitionLockIfLE(ConnectedState, package))
         {
             package.Return();
             return;

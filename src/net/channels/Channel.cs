@@ -30,9 +30,12 @@ public abstract partial class Channel : IChannel
         PackageReceiver = new PackageReceiver(this);
         NetworkModel = new NetworkModel(settings, () => PackageSender.ConnectedPartyConfirmationAggregationPeriod);
         _lastReceivedPackageAt = settings.DateTimeNowUtc;
+        ConnectingState = StateMachine.GetState(ChannelStates.Connecting)!;
+        ConnectedState = StateMachine.GetState(ChannelStates.Connected)!;
+        ClosingState = StateMachine.GetState(ChannelStates.Closing)!;
     }
 
-    public ChannelStates State => StateMachine.State;
+    public ChannelStates State => StateMachine.State.Value;
 
     public object? UserData { get; set; }
 
@@ -59,6 +62,12 @@ public abstract partial class Channel : IChannel
 
     internal OneWayStateMachine<ChannelStates> StateMachine { get; } = new(Enum.GetValues<ChannelStates>());
 
+    internal OneWayStateMachineState<ChannelStates> ConnectingState { get; }
+
+    internal OneWayStateMachineState<ChannelStates> ConnectedState { get; }
+
+    internal OneWayStateMachineState<ChannelStates> ClosingState { get; }
+
     protected internal abstract ISocketDependency SocketDependency { get; }
 
     public ChannelMessage GetMessage() => _channelMessageCache.TryDequeue(out var idle) ? idle : new ChannelMessage(this);
@@ -83,7 +92,7 @@ public abstract partial class Channel : IChannel
             SendPackage(ClosePackage.Create(this));
         }
 
-        StateMachine.MoveToState(ChannelStates.Closing);
+        StateMachine.MoveToState(ClosingState);
         SocketDependency.RequestSynchronization();
         if (logError)
         {
@@ -112,7 +121,7 @@ public abstract partial class Channel : IChannel
 
         PackageReceiver.Close();
         FailPendingRequests();
-        if (StateMachine.LastTransitionedState != ChannelStates.Closing)
+        if (StateMachine.LastTransitionedState != ClosingState)
         {
             return true;
         }
@@ -131,7 +140,7 @@ public abstract partial class Channel : IChannel
     internal void Release(ISocketPackage package)
     {
         package.Return();
-        StateMachine.DecrementTransitionLock();
+        StateMachine.DecrementTransitionLock(package);
     }
 
     protected internal abstract ISocketPackage GetSocketPackage();
@@ -149,7 +158,7 @@ public abstract partial class Channel : IChannel
             return;
         }
 
-        if (!StateMachine.TryIncrementTransitionLock(ChannelStates.Connecting))
+        if (!StateMachine.TryIncrementTransitionLock(ConnectingState, this))
         {
             Logger.Error("During TriggerHandlerOnConnectedAndSetConnectedAsync it was expected for channel to be in "
                 + "\"Connecting\" state but it wasn't.");
@@ -159,7 +168,7 @@ public abstract partial class Channel : IChannel
         try
         {
             _onConnectedTriggered = true;
-            StateMachine.MoveToState(ChannelStates.Connected);
+            StateMachine.MoveToState(ConnectedState);
             await Handler.OnConnectedAsync(this).ConfigureAwait(false);
             _hasJoined = true;
             OnJoined();
@@ -170,7 +179,7 @@ public abstract partial class Channel : IChannel
         }
         finally
         {
-            StateMachine.DecrementTransitionLock();
+            StateMachine.DecrementTransitionLock(this);
         }
     }
 

@@ -15,6 +15,24 @@ internal sealed class HmacSha256
         m_outer = Array.ConvertAll(block, value => (byte)(value ^ 0x5C));
     }
 
+    /// <summary>The HMAC of <paramref name="count"/> bytes of <paramref name="buffer"/>; the result is overwritten by the next call.</summary>
+    public byte[] ComputeHash(byte[] buffer, int offset, int count)
+    {
+        ArgumentNullException.ThrowIfNull(buffer);
+        ArgumentOutOfRangeException.ThrowIfNegative(offset);
+        if (count < 0 || count > buffer.Length)
+        {
+            throw new ArgumentException("Count is less then zero of greater than array length.");
+        }
+
+        if (offset > buffer.Length - count)
+        {
+            throw new ArgumentException("Count points out of the buffer.");
+        }
+
+        return ComputeHash(buffer.AsSpan(offset, count));
+    }
+
     /// <summary>The result is overwritten by the next call.</summary>
     public byte[] ComputeHash(ReadOnlySpan<byte> message)
     {

@@ -49,6 +49,34 @@ internal sealed class Sha256
         return HashValue;
     }
 
+    /// <summary>The digest of everything fed so far and <paramref name="count"/> bytes of <paramref name="buffer"/>; afterwards the hasher starts anew.</summary>
+    public byte[] ComputeHash(byte[] buffer, int offset, int count)
+    {
+        CheckRange(buffer, offset, count, nameof(buffer), nameof(offset));
+        return ComputeHash(buffer.AsSpan(offset, count));
+    }
+
+    /// <summary>Feeds the bytes, and copies them to <paramref name="outputBuffer"/> when one is given that is not the input itself.</summary>
+    public int TransformBlock(byte[] inputBuffer, int inputOffset, int inputCount, byte[]? outputBuffer, int outputOffset)
+    {
+        CheckRange(inputBuffer, inputOffset, inputCount, nameof(inputBuffer), nameof(inputOffset));
+        var input = inputBuffer.AsSpan(inputOffset, inputCount);
+        TransformBlock(input);
+        if (outputBuffer is not null && (outputBuffer != inputBuffer || outputOffset != inputOffset))
+        {
+            input.CopyTo(outputBuffer.AsSpan(outputOffset));
+        }
+
+        return inputCount;
+    }
+
+    /// <summary>Feeds the bytes and writes the digest into <see cref="HashValue"/>, without starting anew.</summary>
+    public void TransformFinalBlock(byte[] inputBuffer, int inputOffset, int inputCount)
+    {
+        CheckRange(inputBuffer, inputOffset, inputCount, nameof(inputBuffer), nameof(inputOffset));
+        TransformFinalBlock(inputBuffer.AsSpan(inputOffset, inputCount));
+    }
+
     public void TransformBlock(ReadOnlySpan<byte> input)
     {
         while (!input.IsEmpty)
@@ -81,6 +109,16 @@ internal sealed class Sha256
         for (var i = 0; i < _stateSHA256.Length; i++)
         {
             BinaryPrimitives.WriteUInt32BigEndian(HashValue.AsSpan(i * sizeof(uint)), _stateSHA256[i]);
+        }
+    }
+
+    private static void CheckRange(byte[] buffer, int offset, int count, string bufferName, string offsetName)
+    {
+        ArgumentNullException.ThrowIfNull(buffer, bufferName);
+        ArgumentOutOfRangeException.ThrowIfNegative(offset, offsetName);
+        if (count < 0 || count > buffer.Length || offset > buffer.Length - count)
+        {
+            throw new ArgumentException();
         }
     }
 

@@ -15,11 +15,39 @@ public sealed class ThreadSafeHmac
 
     public static ThreadSafeHmac Create(ReadOnlySpan<byte> secret) => new(secret.ToArray());
 
+    /// <summary>Writes the signature of <paramref name="count"/> bytes of <paramref name="buffer"/> into <paramref name="destination"/>.</summary>
+    public void CalculateSignature(byte[] buffer, int offset, int count, byte[] destination, int destinatioOffset)
+    {
+        var hmac = GetHmac();
+        hmac.ComputeHash(buffer, offset, count).AsSpan(0, SignatureSize).CopyTo(destination.AsSpan(destinatioOffset));
+        _cache.Enqueue(hmac);
+    }
+
     public void CalculateSignature(ReadOnlySpan<byte> bytes, Span<byte> destination)
     {
-        var hmac = _cache.TryDequeue(out var idle) ? idle : new HmacSha256(_secret);
+        var hmac = GetHmac();
         hmac.ComputeHash(bytes).AsSpan(0, SignatureSize).CopyTo(destination);
         _cache.Enqueue(hmac);
+    }
+
+    /// <summary>Appends the signature of <paramref name="count"/> bytes of <paramref name="buffer"/> through the writer.</summary>
+    public void AddSignature(SocketPackageWriter writer, byte[] buffer, int offset, int count)
+    {
+        var hmac = GetHmac();
+        var digest = hmac.ComputeHash(buffer, offset, count);
+
+        // Byte by byte, so that a package without room keeps what still fitted.
+        try
+        {
+            for (var i = 0; i < SignatureSize; i++)
+            {
+                writer.Write(digest[i]);
+            }
+        }
+        finally
+        {
+            _cache.Enqueue(hmac);
+        }
     }
 
     public void AddSignature(SocketPackageWriter writer, ReadOnlySpan<byte> bytes)
@@ -50,4 +78,7 @@ public sealed class ThreadSafeHmac
         CalculateSignature(bytes, expected);
         return CryptographicOperations.FixedTimeEquals(expected, signature);
     }
+
+    /// <summary>An idle instance, or a new one. One whose hashing throws is never given back, so a broken state is not reused.</summary>
+    private HmacSha256 GetHmac() => _cache.TryDequeue(out var idle) ? idle : new HmacSha256(_secret);
 }

@@ -10,17 +10,16 @@ namespace Kelvaro2.Net;
 /// </summary>
 public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
 {
-    /// <summary>Datagrams beyond this many are dropped, so that a flood cannot grow the pool without limit.</summary>
-    private const int MaxWaitingPackages = 1024;
-
     private static readonly ConcurrentQueue<SaeaSocketPackage> _globalPool = new();
 
     private readonly Socket _socket;
+
+    /// <summary>Orders closing against posting a receive, so that none is posted on a closed socket.</summary>
+    private readonly Lock _lock = new();
     private readonly ISocketCallbacks _callbacks;
     private readonly ConcurrentQueue<SaeaSocketPackage> _sentPackages = new();
     private readonly ConcurrentQueue<SaeaSocketPackage> _receivedPackages = new();
-    private readonly SocketAddress _destination;
-    private readonly Lock _sendLock = new();
+    private readonly ManualResetEventSlim _receivingStopped = new();
     private int _syncCallbackCounter;
     private int _packagesInUse;
     private volatile bool _disposed;
@@ -29,7 +28,6 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
     {
         ArgumentNullException.ThrowIfNull(callbacks);
         _callbacks = callbacks;
-        _destination = new SocketAddress(ipEndpoint.AddressFamily);
         _socket = Bind(ipEndpoint);
         LocalEndpoint = IPEndPointStruc.Create((IPEndPoint)_socket.LocalEndPoint!);
         _ = Task.Run(StartReceiving);
@@ -44,26 +42,16 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
 
     public ISocketPackage GetPackage() => TakePackage();
 
+    /// <summary>Starts sending; the package comes back through its sent callback on a pass, also when the datagram was refused.</summary>
     public void Send(ISocketPackage package)
     {
-        ObjectDisposedException.ThrowIf(_disposed, this);
-        var own = package as SaeaSocketPackage ?? throw new ArgumentException("Incorrect package type.");
-        try
+        if (_disposed)
         {
-            // Handing a datagram to the system does not wait for the network.
-            lock (_sendLock)
-            {
-                own.RemoteEndpoint.CopyTo(_destination);
-                _socket.SendTo(own.AsSpan(), SocketFlags.None, _destination);
-            }
-        }
-        catch (SocketException)
-        {
-            // To the channel this is one more lost datagram, which its resends cover.
+            throw new ObjectDisposedException(nameof(SaeaSocket));
         }
 
-        _sentPackages.Enqueue(own);
-        RequestSynchronization();
+        var own = package as SaeaSocketPackage ?? throw new ArgumentException("Incorrect package type.");
+        own.StartSend(this, _socket);
     }
 
     public void RequestSynchronization()
@@ -74,35 +62,37 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
         }
     }
 
-    /// <summary>Frees the port. The pending receive ends by itself and returns its package; waiting for it would block the pool.</summary>
+    /// <summary>
+    /// Frees the port and waits until receiving has ended and its package is back. That end comes on another thread, so a pass may
+    /// call this. A second call returns at once.
+    /// </summary>
     public void Close()
     {
-        _disposed = true;
-        _socket.Dispose();
+        if (_disposed)
+        {
+            return;
+        }
+
+        lock (_lock)
+        {
+            if (_disposed)
+            {
+                return;
+            }
+
+            _disposed = true;
+            _socket.Dispose();
+        }
+
+        _receivingStopped.Wait();
     }
 
     void IThreadPoolWorkItem.Execute() => SyncrhonizationCallback();
 
-    /// <summary>The pass. However many requests arrive during a cycle, they cost one more.</summary>
-    private void SyncrhonizationCallback()
+    internal void SendCompleted(SaeaSocketPackage package)
     {
-        var requests = Volatile.Read(ref _syncCallbackCounter);
-        while (requests != 0)
-        {
-            while (_sentPackages.TryDequeue(out var sent))
-            {
-                Call(static (_, package) => package.OnSentCallback?.Invoke(package), sent);
-            }
-
-            // Only those that wait now, so that a flood cannot keep the owner from its periodic work.
-            for (var waiting = _receivedPackages.Count; waiting > 0 && _receivedPackages.TryDequeue(out var received); waiting--)
-            {
-                Call(static (callbacks, package) => callbacks.OnPackageReceived(package), received);
-            }
-
-            Call(static (callbacks, _) => callbacks.OnRequestSynchronization(), this);
-            requests = Interlocked.Add(ref _syncCallbackCounter, -requests);
-        }
+        _sentPackages.Enqueue(package);
+        RequestSynchronization();
     }
 
     internal void ReturnPackage(SaeaSocketPackage package)
@@ -131,6 +121,28 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
         }
     }
 
+    /// <summary>The pass. However many requests arrive during a cycle, they cost one more.</summary>
+    private void SyncrhonizationCallback()
+    {
+        var requests = Volatile.Read(ref _syncCallbackCounter);
+        while (requests != 0)
+        {
+            while (_sentPackages.TryDequeue(out var sent))
+            {
+                Call(static (_, package) => package.OnSentCallback?.Invoke(package), sent);
+            }
+
+            // Only those that wait now, so that a flood cannot keep the owner from its periodic work.
+            for (var waiting = _receivedPackages.Count; waiting > 0 && _receivedPackages.TryDequeue(out var received); waiting--)
+            {
+                Call(static (callbacks, package) => callbacks.OnPackageReceived(package), received);
+            }
+
+            Call(static (callbacks, _) => callbacks.OnRequestSynchronization(), this);
+            requests = Interlocked.Add(ref _syncCallbackCounter, -requests);
+        }
+    }
+
     private SaeaSocketPackage TakePackage()
     {
         var package = _globalPool.TryDequeue(out var idle) ? idle : new SaeaSocketPackage();
@@ -139,32 +151,63 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
         return package;
     }
 
+    /// <summary>One receive is always posted: the next goes out before the datagram just received is handed on.</summary>
     private async Task StartReceiving()
     {
-        var source = new SocketAddress(_destination.Family);
-        var package = TakePackage();
-        while (!_disposed)
+        var source = new SocketAddress(_socket.AddressFamily);
+        var (package, receiving) = PostReceive(source);
+        while (package is not null)
         {
+            int? received;
             try
             {
-                package.NetworkBytesCount = await _socket.ReceiveFromAsync(package.Buffer, SocketFlags.None, source).ConfigureAwait(false);
+                received = await receiving.ConfigureAwait(false);
             }
             catch (Exception exception) when (exception is SocketException or ObjectDisposedException)
             {
                 // The socket was closed, a datagram was too long, or the system reports that an earlier one found nobody.
-                continue;
+                received = null;
             }
 
-            if (_receivedPackages.Count < MaxWaitingPackages)
+            if (_disposed)
             {
-                package.RemoteEndpoint = IPEndPointStruc.FromSockAddr(source);
-                _receivedPackages.Enqueue(package);
+                package.Return();
+                break;
+            }
+
+            var remote = received is null ? default : IPEndPointStruc.FromSockAddr(source);
+            var current = package;
+            (package, receiving) = PostReceive(source);
+            if (received is { } count)
+            {
+                current.NetworkBytesCount = count;
+                current.RemoteEndpoint = remote;
+                _receivedPackages.Enqueue(current);
                 RequestSynchronization();
-                package = TakePackage();
+            }
+            else
+            {
+                current.Return();
+            }
+        }
+
+        _receivingStopped.Set();
+    }
+
+    /// <summary>No package and no receive once the socket is closed.</summary>
+    private (SaeaSocketPackage? Package, ValueTask<int> Receiving) PostReceive(SocketAddress source)
+    {
+        var package = TakePackage();
+        lock (_lock)
+        {
+            if (!_disposed)
+            {
+                return (package, _socket.ReceiveFromAsync(package.Buffer, SocketFlags.None, source));
             }
         }
 
         package.Return();
+        return (null, default);
     }
 
     private void Call<T>(Action<ISocketCallbacks, T> callback, T argument)

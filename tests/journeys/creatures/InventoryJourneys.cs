@@ -36,15 +36,15 @@ public sealed class InventoryJourneys
     }
 
     [Fact]
-    public async Task With_nothing_to_combine_the_tutorial_ends_on_the_resources_tab()
+    public async Task Without_fragments_the_tutorial_comes_back_and_with_too_few_it_ends()
     {
         await using var game = await Journey.OnMainMap(game => game.Edit(world => world.MakePoor()), ["Inventory"]);
         await game.WalkTutorial();
         await game.Sees("Inventory/CreaturesGrid");
         await game.WalkTutorial();
-        await game.Until(() => !TutorialPopUp.IsDue("Inventory"));
         await game.Sees("Resources/NoData");
         await game.Snap("inventory-resources-empty");
+        Assert.True(await game.Read(() => TutorialPopUp.IsDue("Inventory")));
 
         await game.Tap("Tabs/Scrolls");
         await game.Sees("Scrolls/NoData");
@@ -57,8 +57,13 @@ public sealed class InventoryJourneys
 
         await game.Dismiss("");
         await game.Edit(world => world.Rows<ObjectCreatureRow>().ToList().ForEach(creature => creature.UsedInInventory = false));
+        await game.Edit(world => world.Give(Goods.Fragments(29)));
         await game.BackToHub();
         await game.OpenWindow("Inventory");
+        await game.WalkTutorial();
+        await game.Sees("Resources/ResourceGrid/Content/RandomFragment");
+        await game.Until(() => !TutorialPopUp.IsDue("Inventory"));
+        await game.Tap("Tabs/Creatures");
         await game.Sees("Creatures/NoData");
         await game.Snap("inventory-creatures-empty");
     }

@@ -83,4 +83,14 @@ public sealed class LocalStorageTests : GameTest
         AppInfo.RemoveForcedStore();
         Assert.Equal(store, AppInfo.Store);
     }
+
+    [Fact]
+    public void The_review_link_opens_the_store_page_of_this_system_only()
+    {
+        string[] expected = OperatingSystem.IsWindows() ? ["win10"] : [];
+        ReviewHelper.Initialize("android", "win10", "win8_1");
+        ReviewHelper.RedirectToReview();
+
+        Assert.Equal(expected, Engine.Host.OpenedAddresses);
+    }
 }

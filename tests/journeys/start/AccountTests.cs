@@ -57,8 +57,16 @@ public sealed class AccountTests
 
         await game.SeesText("Playing as Bo");
         await game.Sees("LogoutButton");
+        await game.SeesNo("AccountButton");
         await game.SeesNo("SimpleInputPopup");
         await game.SeesNo(Login);
+
+        // A failed entry offers every way on again, the account button included.
+        game.FailCommand("WorldModeAdventureBattleStart");
+        await game.Tap("StartScreen/Start");
+        await game.Dismiss("Something went wrong");
+        await game.Sees("AccountButton");
+        await game.Snap($"start-entry-failed-{service}");
     }
 
     [Fact]

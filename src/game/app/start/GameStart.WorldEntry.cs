@@ -78,8 +78,9 @@ public sealed partial class GameStart
             return;
         }
 
+        // After a failed entry the account button comes back for every account, so that the player can also change accounts.
         Node.SetShown("Progress", isEntering).SetShown("Start", !isEntering).SetShown("Social", !isEntering)
-            .SetShown("AccountButton", !isEntering && !Part("LogoutButton").Active);
+            .SetShown("AccountButton", !isEntering);
 
         // Signing out, or reloading the scene in another language, would pull the ground from under the entry.
         Node.GetOrAdd<OpacityGroup>().Interactable = !isEntering;

@@ -99,7 +99,7 @@ internal sealed partial class PackageReceiver
         if (message.RequestResponseId < 0)
         {
             // The caller may keep a reply as long as it likes without keeping the channel from closing.
-            ReleaseHold(message.PackageCount, message.TotalReceivedNetworkBytes);
+            ReleaseHold(message, message.PackageCount, message.TotalReceivedNetworkBytes);
             channel.ReportResponseReceived(message);
         }
         else if (message.QueueItemId is { } itemId)
@@ -151,7 +151,7 @@ internal sealed partial class PackageReceiver
         }
         finally
         {
-            ReleaseHold(packageCount, bytes);
+            ReleaseHold(message, packageCount, bytes);
         }
     }
 
@@ -159,12 +159,12 @@ internal sealed partial class PackageReceiver
     {
         var (packageCount, bytes) = (message.PackageCount, message.TotalReceivedNetworkBytes);
         message.ReturnUnused();
-        ReleaseHold(packageCount, bytes);
+        ReleaseHold(message, packageCount, bytes);
     }
 
-    private void ReleaseHold(int packageCount, int bytes)
+    private void ReleaseHold(ChannelMessage message, int packageCount, int bytes)
     {
         Interlocked.Add(ref _bytesInBuffers, -bytes);
-        channel.StateMachine.SubstractTransitionLock(packageCount);
+        channel.StateMachine.SubstractTransitionLock(packageCount, message);
     }
 }

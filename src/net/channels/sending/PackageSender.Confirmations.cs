@@ -42,7 +42,7 @@ internal sealed partial class PackageSender
         while (socket.CanSend && _reportReceivedAcks.TryPeek(out var oldest)
             && (force || _reportReceivedAcks.Count >= ConfirmationBatch || oldest.ReceivedAt < Now - ConfirmationMaxAggregationPeriod))
         {
-            if (!_channel.StateMachine.TryIncrementTransitionLockIfLE(ChannelStates.Closing))
+            if (!_channel.StateMachine.TryIncrementTransitionLockIfLE(_channel.ClosingState, _channel))
             {
                 _reportReceivedAcks.Clear();
                 return;

@@ -57,7 +57,7 @@ internal sealed partial class PackageSender
     /// <summary>Takes a control package over. False when the channel is closing.</summary>
     public bool SendPackage(ISocketPackage package)
     {
-        if (!_channel.StateMachine.TryIncrementTransitionLockIfLE(ChannelStates.Connected))
+        if (!_channel.StateMachine.TryIncrementTransitionLockIfLE(_channel.ConnectedState, package))
         {
             package.Return();
             return false;
@@ -76,7 +76,7 @@ internal sealed partial class PackageSender
     {
         // A message to which nothing was written still travels as one package.
         message.GetSocketPackage(0);
-        if (!_channel.StateMachine.TryAddTransitionLockIfLE(ChannelStates.Connected, message.PackageCount))
+        if (!_channel.StateMachine.TryAddTransitionLockIfLE(_channel.ConnectedState, message.PackageCount, message))
         {
             message.Return(doNotReturnPackages: false);
             return false;

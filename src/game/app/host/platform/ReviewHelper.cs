@@ -9,9 +9,11 @@ public static class ReviewHelper
 
     public static void Initialize(string android, string win10, string win8_1) => _links = (android, win10, win8_1);
 
+    /// <summary>Only Windows and Android have a store page for the game; elsewhere nothing opens.</summary>
     public static void RedirectToReview()
     {
-        if ((OperatingSystem.IsWindows() ? _links.Win10 : _links.Android) is { } link)
+        var link = OperatingSystem.IsWindows() ? _links.Win10 : OperatingSystem.IsAndroid() ? _links.Android : null;
+        if (link is not null)
         {
             Runtime.Current.Host.OpenAddress(link);
         }

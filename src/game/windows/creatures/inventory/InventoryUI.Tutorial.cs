@@ -22,15 +22,18 @@ public sealed partial class InventoryUI
         }
     }
 
-    /// <summary>Leads to the cell of the random fragments. Without enough of those, the tutorial is over.</summary>
-    private async Task ShowCombineTutorial(QuenButton? fragments)
+    /// <summary>
+    /// Leads to the cell of the random fragments. With too few of those to combine, the tutorial is over; a player who has none
+    /// at all meets it again on the next visit.
+    /// </summary>
+    private async Task ShowCombineTutorial(QuenButton? fragments, int count)
     {
         if (!TutorialPopUp.IsDue(TutorialKey))
         {
             return;
         }
 
-        if (fragments is null)
+        if (fragments is null || count < TutorialFragmentCount)
         {
             ServerPlayerPrefs.Set(TutorialKey, 1);
             return;

@@ -140,19 +140,22 @@ public sealed partial class InventoryUI : UIWindow
             .ToList();
         Node.SetShown("Grid/Resources/NoData", resources.Count == 0);
 
-        QuenButton? combinable = null;
+        (QuenButton? Button, int Quantity)? randomFragments = null;
         using var cells = new CellPool(Part("ResourceGrid").Part("Content"));
         foreach (var item in resources)
         {
             var quantity = Client.Inventory.GetQuantity(item);
             var button = TakeResourceCell(item, cells)?.SetText("Amount/Text", quantity).Require<QuenButton>();
-            if (item is ObjectFragmentCO { Type: FragmentTypes.Random } && quantity >= TutorialFragmentCount)
+            if (item is ObjectFragmentCO { Type: FragmentTypes.Random })
             {
-                combinable = button;
+                randomFragments = (button, quantity);
             }
         }
 
-        ShowCombineTutorial(combinable).LogFailure();
+        if (randomFragments is var (fragments, count))
+        {
+            ShowCombineTutorial(fragments, count).LogFailure();
+        }
     }
 
     private Node? TakeResourceCell(IObject item, CellPool cells)

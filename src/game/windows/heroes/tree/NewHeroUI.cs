@@ -150,9 +150,9 @@ public sealed partial class NewHeroUI : UIWindow
 
     private async Task SetData()
     {
-        foreach (var tab in Tabs)
+        foreach (var (tab, affinity) in Tabs.Zip([HeroAffinities.WarriorControl, HeroAffinities.HealerDarkness, HeroAffinities.MageFlames]))
         {
-            await SetAbilityCells(Enum.GetValues<HeroAffinities>().Where(affinity => ClassOf(affinity) == tab), TreeOf(tab));
+            await SetAbilityCells(HeroTreeBranch.GetHeroAffinitiesGroup(affinity), TreeOf(tab));
         }
     }
 

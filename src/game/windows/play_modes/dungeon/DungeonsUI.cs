@@ -47,7 +47,8 @@ public sealed partial class DungeonsUI : PlayModeWindow
         var maximum = (int)(await creature.GetBaseAttributesAsync()).GetValue(UnitAttributes.MaxHP);
         if (bar.Exists())
         {
-            bar.SetText("Text", $"{health ?? maximum}/{maximum}").Part<Image>("Full").Fill = health is null ? 1 : (float)health / maximum;
+            bar.SetText("Text", $"{health ?? maximum}/{maximum}").Part<Image>("Full").Fill =
+                health is null ? 1 : maximum == 0 ? 0 : (float)health / maximum;
         }
     }
 
