@@ -50,6 +50,28 @@ public sealed class TextAndButtonTests : GameTest
     }
 
     [Theory]
+    [InlineData(null, 99, "Lost")]
+    [InlineData("Ability2Lang has a second row for 9 in en.", 1, "Twice")]
+    public void An_ability_name_of_an_unknown_language_is_never_found_and_a_second_row_fails_the_load(
+        string? error, int languageId, string name)
+    {
+        Run(
+            "CREATE TABLE Loose AS SELECT * FROM Ability2Lang",
+            "DROP TABLE Ability2Lang",
+            "ALTER TABLE Loose RENAME TO Ability2Lang",
+            $"INSERT INTO Ability2Lang (AbilityId, LanguageId, Name) VALUES (9, {languageId}, '{name}')");
+
+        if (error is null)
+        {
+            Assert.Equal("Defend", UITextHelper.GetAbilityName(AbilityTypeIds.FortifyPosition));
+        }
+        else
+        {
+            Assert.Equal(error, Assert.Throws<InvalidDataException>(() => UITextHelper.GetAbilityName(AbilityTypeIds.FortifyPosition)).Message);
+        }
+    }
+
+    [Theory]
     [InlineData(0.6, true, false, "click", "UIButtonTap")]
     [InlineData(0.8, true, false, "long", "UIButtonLongTap")]
     [InlineData(0.8, false, false, "click", "UIButtonLongTap UIButtonTap")]

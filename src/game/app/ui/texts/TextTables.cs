@@ -3,7 +3,8 @@ namespace Kelvaro2.Game;
 /// <summary>The content database's tables of texts that belong to game data and to the story.</summary>
 internal static class TextTables
 {
-    // The tables of game data names and descriptions hold one row for each key and language, in languages the game knows.
+    // The tables of game data names and descriptions hold one row for each key and language, in languages the game knows. The
+    // ability tables only refuse a second row: one of a language the game does not know is kept under no language, never found.
     private const TextTableChecks Keyed = TextTableChecks.KnownLanguage | TextTableChecks.OneRowPerKey;
 
     public static readonly TextTable<int, UIHelper.NameAndDescirptionText> ObjectTypes = Names("ObjectTypeLang");
@@ -11,14 +12,15 @@ internal static class TextTables
     public static readonly TextTable<int, UIHelper.NameAndDescirptionText> Creatures = Names("CreatureTemplateLang");
     public static readonly TextTable<int, string> Mails = Texts("MailTypeLang", "Id", "Text", Keyed);
     public static readonly TextTable<int, string> TavernQuests = Texts("TavernQuestLang", "Id", "Description", Keyed);
-    public static readonly TextTable<int, string> AbilityNames = Texts("Ability2Lang", "AbilityId", "Name");
-    public static readonly TextTable<int, string> Buffs = Texts("Ability2BuffLang", "BuffId", "Description");
+    public static readonly TextTable<int, string> AbilityNames = Texts("Ability2Lang", "AbilityId", "Name", TextTableChecks.OneRowPerKey);
+    public static readonly TextTable<int, string> Buffs = Texts("Ability2BuffLang", "BuffId", "Description", TextTableChecks.OneRowPerKey);
     public static readonly TextTable<string, string> Stories = new("Stories", Rows("Stories"), row => (row.Text("Id"), row.Text("Text")));
 
     public static readonly TextTable<(int Ability, int Version), string> AbilityVersions = new(
         "Ability2VersionLang",
         Rows("Ability2VersionLang"),
-        row => ((row.Number("AbilityId"), row.Number("AbilityVersion")), row.Text("Description")));
+        row => ((row.Number("AbilityId"), row.Number("AbilityVersion")), row.Text("Description")),
+        TextTableChecks.OneRowPerKey);
 
     public static readonly TextTable<int, UIHelper.ChallengeEntry> Challenges = new(
         "ChallengeTypeLang",
