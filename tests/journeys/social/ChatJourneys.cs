@@ -142,6 +142,7 @@ public sealed class ChatJourneys
         Assert.True(textHeight > 100, $"The letter is only {textHeight} high.");
         Assert.Equal((textHeight + 25, false), (cellHeight, clips));
         Assert.Equal(template, await game.Read(() => cells[1].Size.Y));
+        await game.Snap("mailbox-long-letter");
 
         await game.Tap("RewardChatCell[0]/Collect");
         await game.SeesNo("RewardChatCell[1]");
