@@ -111,7 +111,7 @@ public sealed partial class ManageCreaturePopUp
 
     private Task UpgradeHero()
     {
-        // The server reads the creature requirements in their order and the experience last.
+        // The payment goes out in a fixed order: the creature requirements in theirs, the experience last.
         var payment = new OrderedDictionary<byte, List<ResourceAndQuantity>>();
         foreach (var (requirement, chosen) in _sacrifices)
         {
