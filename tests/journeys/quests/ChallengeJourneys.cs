@@ -98,9 +98,11 @@ public sealed class ChallengeJourneys
         await game.Pass(TimeSpan.FromSeconds(3));
         Assert.Equal(stopped, await game.Read(() => label.Text));
 
-        await game.BackToHub();
-        await game.OpenWindow("Challenges");
-        await game.Tap("Tabs/Daily");
+        // The map is told, rather than tapped, so that nothing the new day brings to it can be in the way.
+        await game.Do(MapNavigation.ReturnToHub);
+        await game.Sees(MapNavigation.Hub);
+        await game.Do(() => MapNavigation.GoTo("Challenges"));
+        await game.Until(() => View.Find(UIController.ViewCategory, "Challenges")?.State == SheetState.Shown);
         var started = await game.Read(() => label.Text);
         await game.Pass(TimeSpan.FromSeconds(3));
         Assert.NotEqual(started, await game.Read(() => label.Text));
