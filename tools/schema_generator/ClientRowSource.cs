@@ -45,7 +45,7 @@ internal static class ClientRowSource
     private static string Version(SchemaField field) => $"_{char.ToLowerInvariant(field.Name[0])}{field.Name.Substring(1)}Version";
 
     private static string Property(SchemaField field) =>
-        $"public {field.PropertyType} {field.Name} {{ get; private set; }}" + (field.PropertyType == "DateTime" ? " = MinUtc;" : "");
+        $"public {field.PropertyType} {field.Name} {{ get; set; }}" + (field.PropertyType == "DateTime" ? " = MinUtc;" : "");
 
     private static string Property(SchemaRelation relation) => relation.IsReference
         ? $"public {relation.TargetRow}? {relation.Name} => GetReferenceProperty<{relation.TargetRow}>(\"{relation.Name}\");"

@@ -1,6 +1,6 @@
 namespace Kelvaro2.Game;
 
-/// <summary>Registers a new account and stocks it with plenty of everything.</summary>
+/// <summary>Registers a new account, never saved, and stocks it with plenty of everything.</summary>
 public sealed class TestStart : Component
 {
     private const int HeroLevel = 30;
@@ -17,7 +17,8 @@ public sealed class TestStart : Component
 
     private static async Task LoadData()
     {
-        await ClientQMHelper.RegisterAnonymousAsync();
+        // Not the ordinary sign-in: that would move the saved account's world to this one, and stock the world a developer plays.
+        await GlobalVariables.RegisterThrowawayAccountAsync();
         var client = GlobalVariables.Client;
         await client.Inventory.AddAsync(TestStock.Resources(client, await MasterData.LoadAsync(client)));
         await client.Hero.SetLevelAsync(HeroLevel);

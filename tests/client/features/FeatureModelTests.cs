@@ -7,6 +7,7 @@ public sealed class FeatureModelTests
     [InlineData(MailTypes.ChallengeStepCompletion, """{"ChallengeType":"7"}""", typeof(ChallengeStepCompletionMailboxItem))]
     [InlineData(MailTypes.HeroLevelIncreased, "{}", typeof(HeroLevelIncreasedMailboxItem))]
     [InlineData(MailTypes.ChallengeCompletionEx, """{"ChallengeType":"NoSuchChallenge"}""", typeof(SimpleMailboxItem))]
+    [InlineData(MailTypes.ChallengeCompletionEx, """{"ChallengeType":"EventHeroCall, EventTavernMissions"}""", typeof(SimpleMailboxItem))]
     [InlineData(MailTypes.ChallengeStepCompletion, "{}", typeof(SimpleMailboxItem))]
     [InlineData(MailTypes.InvitationsInviteeAppliedCode, "[1]", typeof(SimpleMailboxItem))]
     [InlineData(MailTypes.VipLevelIncreasedEx, """{"VipLevel":oops}""", typeof(SimpleMailboxItem))]
@@ -139,5 +140,43 @@ public sealed class FeatureModelTests
             catalogue.GetInventoryResources().Select(entry => entry.ToString()));
         Assert.Equal(30, catalogue.GetFragmentId(FragmentTypes.RaceFixed, Races.Elf, null, null));
         Assert.Throws<ArgumentException>(() => catalogue.GetFragmentId(FragmentTypes.RaceFixed, Races.Elf, Rarities.Common, null));
+    }
+
+    [Theory]
+    [InlineData("WorldInventoryAddObject", true)]
+    [InlineData("WorldInventoryDisassemble", false)]
+    public async Task An_unknown_object_in_an_inventory_reply_fails_as_a_request_only_while_the_reply_is_read(string command, bool read)
+    {
+        await using var server = await ScriptedServer.WithClientAsync(new Delta().Creature(42).Resource(10, ObjectTypes.CurrencyGold));
+        var inventory = server.Client.Inventory;
+        server.Answer(command, 0, new Delta(), 1, ObjectTypes.MagicStone, 99, 1);
+
+        var error = await Assert.ThrowsAnyAsync<Exception>(() => command == "WorldInventoryDisassemble"
+            ? inventory.Disassemble(server.Client.ObjectStorage.GetCreatureById(42)!)
+            : inventory.AddResourceAsync(server.Client.ObjectStorage.GetSimpleObjectById(10)!, 1));
+
+        var unknown = Assert.IsType<ArgumentNullException>(read ? error.InnerException : error);
+        Assert.Equal("No  resource found for resource id 99 and type MagicStone.", unknown.ParamName);
+        Assert.Equal(read, error.Message == "Error when posting message with commandId Kelvaro2ServerService." + command);
+    }
+
+    [Fact]
+    public async Task Personal_offers_are_listed_unseen_first_in_one_list_while_one_is_unseen()
+    {
+        const StoreProductPricePurposes Personal = StoreProductPricePurposes.PersonalOffer;
+        await using var server = await ScriptedServer.WithClientAsync(new Delta()
+            .Set<UserShopItemCO>(1, new { ProductId = 1, Purpose = Personal, WasViewed = true })
+            .Set<UserShopItemCO>(2, new { ProductId = 2, Purpose = Personal })
+            .Set<UserShopItemCO>(3, new { ProductId = 3, Purpose = StoreProductPricePurposes.Crystalls })
+            .Set<UserShopItemCO>(4, new { ProductId = 4, Purpose = Personal, WasViewed = true }));
+        var shop = server.Client.Shop;
+
+        var offers = shop.NonViewedPersonal;
+        Assert.Equal((ShopProducts)2, offers[0].ProductId);
+        Assert.Equal(3, offers.Count);
+
+        await server.ApplyAsync(new Delta().Set<UserShopItemCO>(2, new { WasViewed = true }));
+        Assert.Same(offers, shop.NonViewedPersonal);
+        Assert.Empty(offers);
     }
 }

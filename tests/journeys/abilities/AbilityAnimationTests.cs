@@ -64,19 +64,29 @@ public sealed class AbilityAnimationTests
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("not found: Battle/AbilityAnimations", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public async Task A_handler_that_fails_leaves_no_projectile_and_its_changes_are_shown_all_the_same()
+    [Theory]
+    [InlineData(Hero, FlamesBasicAttack, false, "aimed at no cell")]
+    [InlineData(Knight, BolgrodSwap, true, "No living creature stands on")]
+    public async Task A_handler_that_fails_leaves_no_effect_and_its_changes_are_shown_all_the_same(
+        int caster, AbilityTypeIds ability, bool isAimed, string error)
     {
-        var aimedAtNothing = Group(Skill, ActionGroupKinds.AbilityActivation, HealthChangedDto.Create(Enemy, 400));
-        var script = Duel.Then(Knows(Hero, FlamesBasicAttack), aimedAtNothing, HealthChangedDto.Create(Knight, 7));
+        var group = ActionGroupDto.Create(Skill, ActionGroupKinds.AbilityActivation, ActionGroupDto.UseTag, isAimed ? new(5, 3) : null);
+        group.Add(HealthChangedDto.Create(Enemy, 400));
+        var script = Duel.Then(Knows(caster, ability), group, HealthChangedDto.Create(Knight, 7));
         await using var game = await Connected();
-        game.ExpectError("aimed at no cell");
+        game.ExpectError(error);
 
         await Stage(game, script.ToBattle(game));
 
-        await game.Until(() => Battle.GetObjectById(Knight) is BattleCreature { Health: 7 });
+        var placed = false;
+        await game.Until(() =>
+        {
+            placed |= Scenes.Roots.Any(root => root.Find($"{ability}") is not null);
+            return Battle.GetObjectById(Knight) is BattleCreature { Health: 7 };
+        });
         Assert.Equal(400, await game.Read(() => View(Enemy).BattleCreautre.Health));
         await game.Until(() => !Rehearsal.HasEffectsLeft && game.Log.Any(entry => entry.Kind == LogKind.Error));
+        Assert.False(placed);
     }
 
     [Fact]

@@ -8,6 +8,11 @@ public sealed class BattleDisplayTests
 {
     private const int Knight = 1;
     private const int Spell = 100;
+    private const int Hero = 3;
+
+    /// <summary>Descriptions ask the server of a real battle for their numbers; a script only shows the scene what to draw.</summary>
+    private static readonly Func<Journey, Task> WithABattleOnTheServer =
+        game => game.Await(async () => await (await game.Client.PlayModes.Adventure).StartBattleAsync(1, 1));
 
     [Fact]
     public async Task A_turn_that_opens_before_the_reply_has_been_handled_keeps_its_buttons()
@@ -100,6 +105,68 @@ public sealed class BattleDisplayTests
         }
 
         static string? Words(string name) => Hud.Part<Label>($"TextsCanvas/2/{name}") is { Node.Active: true } label ? label.Text : null;
+    }
+
+    [Theory]
+    [InlineData(TooFar, "SpellBook.TooFar")]
+    [InlineData(Disarmed, "SpellBook.Disarmed")]
+    public async Task A_spell_that_the_turn_would_not_take_keeps_the_book_open_and_says_why(AbilityAvailabilityStates state, string reason)
+    {
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3)
+            .Then(BattleObjectHeroChangedDto.Create(Hero, Friends), BattleObjectAbilityChangedDto.Create(
+                Spell, AbilityTypeIds.Teleport, 1, Hero, manaCost: 0, 0, 0, true, null, null, consumesTurn: true, null, isBasicHit: false))
+            .Play(arrange: WithABattleOnTheServer);
+        await game.Do(() => Hud.PrepareForUserTurn(TurnLineUserActionExpectedDto.Create(0, Hero, false, [new(Spell, state, null)])));
+
+        await game.Tap("DynamicCanvas/SpellBook");
+        await game.Tap("SpellBookSpellCell");
+        await game.SeesText("Teleport", "D_Text");
+        await game.Tap("SpellBookSpellCell");
+        await game.SeesText(await game.Read(() => TranslationHelper.GetText(reason)), "SimplePopUp");
+        await game.Pass(TimeSpan.FromSeconds(0.3));
+        await game.Snap($"battle-spell-book-{state}");
+        await game.Tap("SimplePopUp/Ok");
+
+        await game.Sees("SpellBookPopup/Container");
+        Assert.Null(await game.Read(() => SpellBookPopup.SelectedAbility));
+    }
+
+    [Fact]
+    public async Task The_details_of_another_creature_take_the_cells_of_the_last_and_none_of_its_late_buffs()
+    {
+        const int Foe = 2;
+        BattleObjectBuffChangedDto Buff(int id, int target, int endsOnTurn) => BattleObjectBuffChangedDto.Create(
+            id, target, target, AbilityTypeIds.Taunt, BuffTypeIds.BloodOfAncestorsBuff, 1, endsOnTurn);
+
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(Foe, Foes, 8, 3)
+            .Then(Buff(10, Knight, 5), Buff(11, Knight, 6), Buff(12, Knight, 7), Buff(13, Foe, 9))
+            .Play(arrange: WithABattleOnTheServer);
+        var window = await game.Read(() => UIHelper.BattleObjectDetailsWindow);
+        var list = await game.Read(() => window.Part("Buffs/Scroll View/Viewport/Content"));
+        Task Showing(BattleCreatureU creature) => game.Do(() => window.ShowDialogAsync(creature));
+        Task Shows() => game.Until(() => window.Sheet.State == SheetState.Shown);
+        IEnumerable<string> Shown() => list.Children.Where(cell => cell is { Active: true, Name: "BattleDetailCell" })
+            .Select(cell => cell.Part<Label>("Icon/Turns/Text").Text);
+
+        await Showing(View(Knight));
+        await Shows();
+        await game.Until(() => Shown().SequenceEqual(["5", "6", "7"]));
+        var cells = await game.Read(() => list.Children.ToList());
+
+        var asked = game.CountCommand("BattleCalculateFormulas2");
+        var answer = game.HoldCommand("BattleCalculateFormulas2");
+        await Showing(View(Knight));
+        await game.Until(() => asked() == 1);
+        await Shows();
+        await Showing(View(Foe));
+        await game.Frames(2);
+        answer();
+
+        await game.Until(() => Shown().SequenceEqual(["9"]));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal(["9"], await game.Read(Shown));
+        await game.Snap("battle-details-reused");
+        Assert.Equal(cells, await game.Read(() => list.Children.ToList()));
     }
 
     [Fact]

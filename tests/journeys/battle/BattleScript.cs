@@ -43,10 +43,12 @@ internal sealed class BattleScript
             id, AbilityTypeIds.BasicPhysicalMeleeAttack, 1, owner, 0, 0, 0, true, first, second, true, distance, isBasicHit: true));
 
     /// <summary>Opens a battle scene and waits until the script has been played.</summary>
-    public async Task<Journey> Play(KelvaroScenes scene = KelvaroScenes.Adventure)
+    /// <param name="arrange">Runs when the player is connected, before the battle is entered.</param>
+    public async Task<Journey> Play(KelvaroScenes scene = KelvaroScenes.Adventure, Func<Journey, Task>? arrange = null)
     {
         var game = await Journey.Connected();
         await game.SkipTutorials();
+        await (arrange?.Invoke(game) ?? Task.CompletedTask);
         Then(InitializationEndedDto.Create());
         await game.EnterBattle(ToBattle(game), scene);
         return game;

@@ -68,12 +68,17 @@ public sealed class DeveloperSceneJourneys
     }
 
     [Fact]
-    public async Task The_test_scenes_stock_an_account_and_start_a_battle()
+    public async Task The_test_scenes_stock_a_new_account_and_start_a_battle_without_touching_the_saved_one()
     {
         await using var game = await Journey.Start("TestStart", ServerLandscape.Local);
+        await game.Await(GlobalVariables.EnsureWorldExistAsync);
+        var savedWorld = game.Client.User.Id;
+        var saved = await game.Read(() => PlatformServices.Current.ProtectedStorage.Read("ClientQM.Current.0"));
         await game.Snap("dev-test-start");
         await game.Tap("StartBattle/Start");
         await game.Until(() => Scenes.Current == "MainMap", "the map opens");
+        Assert.NotEqual(savedWorld, game.Client.User.Id);
+        Assert.Equal(saved, await game.Read(() => PlatformServices.Current.ProtectedStorage.Read("ClientQM.Current.0")));
         Assert.Equal(30, game.Client.Hero.Level);
         Assert.Equal(41, game.Client.Inventory.GetCreatures().DistinctBy(creature => creature.TemplateId).Count());
 

@@ -24,6 +24,14 @@ public sealed partial class Journey
         });
     }
 
+    /// <summary>Keeps the server from answering a game command, and those that come after it, until the returned action runs.</summary>
+    public Action HoldCommand(string command)
+    {
+        var gate = new ManualResetEventSlim();
+        OnCommand(name => name == command, () => gate.Wait(TimeSpan.FromSeconds(30)));
+        return gate.Set;
+    }
+
     // The server's thread reports each command, so the counts are kept with interlocked operations.
     private Func<int> Count(Func<string, bool> isCounted)
     {

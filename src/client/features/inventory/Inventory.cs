@@ -52,8 +52,20 @@ public sealed class Inventory : IChangeSource
     public Task UpgradeAsync() => Client.CommandAsync("WorldInventoryUpgrade");
 
     /// <summary>Breaks a creature up and returns what came of it.</summary>
-    public Task<IReadOnlyList<ResourceAndQuantity>> Disassemble(ObjectCreatureCO creature) =>
-        ReceiveAsync("WorldInventoryDisassemble", writer => writer.Write(creature.Id), "Failed to disassemble creature.");
+    public async Task<IReadOnlyList<ResourceAndQuantity>> Disassemble(ObjectCreatureCO creature)
+    {
+        var received = await Client.QueryAsync("WorldInventoryDisassemble", writer => writer.Write(creature.Id), async reply =>
+        {
+            if (!reply.ReadLowByteSuccess())
+            {
+                return null;
+            }
+
+            await reply.ApplyDeltaAsync();
+            return reply.ReadResourceIds();
+        });
+        return [.. ResourceAndQuantity.FromResourceIdAndQuantity(Client, received ?? throw new ArgumentException("Failed to disassemble creature."))];
+    }
 
     /// <summary>Puts a creature together from fragments and returns it.</summary>
     public async Task<IObject?> AssembleAsync(IObject resource)
@@ -68,11 +80,24 @@ public sealed class Inventory : IChangeSource
     }
 
     /// <summary>Adds objects for free; for the developer scenes.</summary>
-    public Task<IReadOnlyList<ResourceAndQuantity>> AddAsync(IEnumerable<InventoryObjectTemplate> objects) =>
-        ReceiveAsync(
+    public async Task<IReadOnlyList<ResourceAndQuantity>> AddAsync(IEnumerable<InventoryObjectTemplate> objects)
+    {
+        // Unlike a disassembly's, what was added is looked up while the reply is read, so an unknown object fails the request.
+        var added = await Client.QueryAsync(
             "WorldInventoryAddObject",
             writer => writer.WriteMany(objects, (output, entry) => entry.Serialize(output)),
-            "Failed to add creature.");
+            async reply =>
+            {
+                if (!reply.ReadLowByteSuccess())
+                {
+                    return null;
+                }
+
+                await reply.ApplyDeltaAsync();
+                return reply.ReadResources();
+            });
+        return added ?? throw new ArgumentException("Failed to add creature.");
+    }
 
     public async Task<ObjectCreatureCO> AddCreatureAsync(CreatureTemplateIds template, Rarities rarity, int level) =>
         (ObjectCreatureCO)(await AddAsync([InventoryObjectTemplate.CreateCreature(template, rarity, (byte)level)]))[0].Resource;
@@ -99,19 +124,4 @@ public sealed class Inventory : IChangeSource
     }
 
     public int Balance(ObjectTypes currency) => Items.FirstOrDefault(stack => stack.Object?.ObjectType == currency)?.Count ?? 0;
-
-    private async Task<IReadOnlyList<ResourceAndQuantity>> ReceiveAsync(string command, Action<IMessageWriter> write, string failure)
-    {
-        var received = await Client.QueryAsync(command, write, async reply =>
-        {
-            if (!reply.ReadLowByteSuccess())
-            {
-                return null;
-            }
-
-            await reply.ApplyDeltaAsync();
-            return reply.ReadResourceIds();
-        });
-        return [.. ResourceAndQuantity.FromResourceIdAndQuantity(Client, received ?? throw new ArgumentException(failure))];
-    }
 }

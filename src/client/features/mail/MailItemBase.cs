@@ -26,11 +26,16 @@ public abstract class MailItemBase(UserMailItemCO innerItem) : ObservableModel, 
         }
     }
 
-    /// <summary>The server sends the challenge by name or by number.</summary>
+    /// <summary>
+    /// The server sends the challenge by its exact name or by its number in decimal digits. A list of names, which an enumeration
+    /// parser would combine, names none.
+    /// </summary>
     private protected static ChallengeTypes ReadChallengeType(JsonNode details)
     {
-        var text = details["ChallengeType"].Value;
-        return Enum.TryParse<ChallengeTypes>(text, out var challenge) && Enum.IsDefined(challenge)
+        var text = details["ChallengeType"].Value ?? "";
+        var isNumber = text.Length > 0 && text.All(char.IsAsciiDigit);
+        return (isNumber || Enum.GetNames<ChallengeTypes>().Contains(text, StringComparer.Ordinal))
+            && Enum.TryParse<ChallengeTypes>(text, out var challenge) && Enum.IsDefined(challenge)
             ? challenge
             : throw new FormatException($"A mail tells of the unknown challenge '{text}'.");
     }

@@ -4,7 +4,7 @@ namespace Kelvaro2.Client;
 public sealed class Shop : IChangeSource
 {
     private readonly KelvaroClient _world;
-    private List<UserShopItemCO> _personalOffers = [];
+    private readonly List<UserShopItemCO> _personalOffers = [];
     private int _changeVersion;
     private int _personalOffersVersion = -1;
 
@@ -19,7 +19,10 @@ public sealed class Shop : IChangeSource
 
     public SdbView<UserShopItemCO> Items => _world.DB.GetTypeView<UserShopItemCO>();
 
-    /// <summary>All personal offers, the unseen first, as long as one is unseen; otherwise none. For the main thread only.</summary>
+    /// <summary>
+    /// All personal offers, the unseen first, as long as one is unseen; otherwise none. One list, refilled after each change of the
+    /// offers; for the main thread only.
+    /// </summary>
     public IReadOnlyList<UserShopItemCO> NonViewedPersonal
     {
         get
@@ -28,10 +31,13 @@ public sealed class Shop : IChangeSource
             if (_personalOffersVersion != version)
             {
                 _personalOffersVersion = version;
-                var offers = Items.Where(offer => offer.Purpose == StoreProductPricePurposes.PersonalOffer)
-                    .OrderBy(offer => offer.WasViewed)
-                    .ToList();
-                _personalOffers = offers is [{ WasViewed: false }, ..] ? offers : [];
+                _personalOffers.Clear();
+                _personalOffers.AddRange(Items.Where(offer => offer.Purpose == StoreProductPricePurposes.PersonalOffer)
+                    .OrderBy(offer => offer.WasViewed));
+                if (_personalOffers is [{ WasViewed: true }, ..])
+                {
+                    _personalOffers.Clear();
+                }
             }
 
             return _personalOffers;

@@ -10,6 +10,7 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
     private static TaskCompletionSource<bool>? _taskCompletionSource;
 
     private BattleCreature _creature = null!;
+    private int _version;
 
     public static IReadOnlyList<UnitAttributes> ShownAttributes { get; } =
     [
@@ -68,9 +69,17 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
 
     private async Task LoadData()
     {
+        // A showing for another creature ends the loads of this one that are still waiting for the server.
+        var version = ++_version;
         LoadCreaturesData();
-        await Task.WhenAll(LoadAbilitiesAsync(), LoadDataCore());
+        await LoadAbilitiesAsync(version);
+        if (IsCurrent(version))
+        {
+            await LoadDataCore(version);
+        }
     }
+
+    private bool IsCurrent(int version) => !IsDestroyed && version == _version;
 
     private void LoadCreaturesData()
     {
@@ -96,10 +105,10 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         HeroRoleHelper.SetRole(Part("Container"), _creature.TemplateId);
     }
 
-    private async Task LoadAbilitiesAsync()
+    private async Task LoadAbilitiesAsync(int version)
     {
         var template = await Client.ObjectStorage.GetCreatureTemplateAsync(_creature.TemplateId);
-        if (IsDestroyed || template is null)
+        if (!IsCurrent(version) || template is null)
         {
             return;
         }
@@ -131,12 +140,11 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         });
     }
 
-    /// <summary>Lists the buffs, each as its description arrives.</summary>
-    private async Task LoadDataCore()
+    /// <summary>Lists the buffs in the cells of the last showing, each as its description arrives, and hides the cells left over.</summary>
+    private async Task LoadDataCore(int version)
     {
-        var list = Part("Buffs/Scroll View/Viewport/Content");
-        list.DestroyChildren();
-        CommonResourceLoader.Instantiate<Label>("UI/Prefabs/BattleDetailTextCell", list)!.Text = GetText("CurrentBuffs");
+        var cells = new CellPool(Part("Buffs/Scroll View/Viewport/Content"));
+        cells.Take("UI/Prefabs/BattleDetailTextCell").Require<Label>().Text = GetText("CurrentBuffs");
         Part("NoBuffs").Active = _creature.Buffs.Count == 0;
 
         // The battle goes on behind the window, and may change the list while a description is on its way.
@@ -144,16 +152,19 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
         {
             var turnsLeft = buff.FadesOutOnTurn - _creature.Turn;
             var description = await UITextHelper.GetBattleBuffDescriptionAsync(buff);
-            if (IsDestroyed)
+            if (!IsCurrent(version))
             {
+                // The cells are the newer showing's now, those left over included.
                 return;
             }
 
-            var cell = UIHelper.Spawn("UI/Prefabs/BattleDetailCell", list);
+            var cell = cells.Take("UI/Prefabs/BattleDetailCell");
             cell.Part<Image>("Icon").Sprite = CommonResourceLoader.GetCachedAbilityIconSprite(buff.SourceAbilityTypeId);
             cell.Part("Icon/Turns").Active = turnsLeft is not null;
             cell.Part<Label>("Icon/Turns/Text").Text = $"{turnsLeft}";
             cell.Find("Text")!.Require<Label>().Text = description;
         }
+
+        cells.Dispose();
     }
 }

@@ -188,6 +188,12 @@ public sealed partial class SpellBookPopup : UIWindow
         var state when state.HasFlag(AbilityAvailabilityStates.CantMove) => GetText("CantMove"),
         var state when state.HasFlag(AbilityAvailabilityStates.Muted) => GetText("Muted"),
         var state when state.HasFlag(AbilityAvailabilityStates.NotEnoughCount) => GetText("NotEnoughCount"),
+
+        // The battle screen takes only a spell that can be cast now: the book must not close on any other as if it had been cast.
+        var state when state.HasFlag(AbilityAvailabilityStates.Disarmed) => GetText("SpellBook.Disarmed"),
+        var state when state.HasFlag(AbilityAvailabilityStates.TooFar) => GetText("SpellBook.TooFar"),
+        var state when state.HasFlag(AbilityAvailabilityStates.NoMana) => GetText("LowMana"),
+        not 0 => GetText("SpellBook.NotNow"),
         _ => null,
     };
 }

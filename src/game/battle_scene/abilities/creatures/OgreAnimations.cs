@@ -21,7 +21,7 @@ internal sealed class HealingWaveAA() : MassCast(Second, "HealingWave", Body, Re
 
 internal sealed class FearsomeGrowlAA() : Strike(Second);
 
-internal sealed class BolgrodSwapAA() : Displacement(Second, "BolgrodSwap");
+internal sealed class BolgrodSwapAA() : Displacement(Second, "BolgrodSwap", swapsWithCreature: true);
 
 internal sealed class FireHeartAA() : Gesture(Third);
 
