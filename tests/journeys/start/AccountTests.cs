@@ -31,6 +31,7 @@ public sealed class AccountTests
         game.ExpectError("Not authorized.");
         await Submit(game, "not the password");
         await game.SeesText("Not authorized.", "SimplePopUp");
+        await game.Until(() => Popup.Visible is [.., { Name: "SimplePopUp", State: SheetState.Shown }]);
         await game.Snap("login-wrong-password");
         await game.Dismiss("Something went wrong");
         await game.Snap("login-sign-in");
@@ -88,6 +89,7 @@ public sealed class AccountTests
         var popup = await game.Read(() => Popup.Visible.Single(shown => shown.Name == Login));
         Assert.True(await game.Read(() => popup.Part<Toggle>($"Tabs/{service}").IsOn));
         Assert.Equal(offersForm, await game.Read(() => popup.Part("Proceed").Active));
+        await game.Snap($"login-{service}-failed");
     }
 
     [Fact]
