@@ -101,9 +101,18 @@ public sealed class HubTests
         await game.SeesText("1000-3000", "Rewards");
         await game.Snap("day-reward");
         var gold = game.Client.Inventory.Gold;
+
+        // A second box tapped before the server has answered for the first is asked for too, and refused.
+        var claims = game.CountCommand("WorldDayOfWeekRewardClaim");
+        var answer = game.HoldCommand("WorldDayOfWeekRewardClaim");
+        game.ExpectError("Failed to claim reward.");
         await game.Tap("SelectTimeReward/Container/2");
+        await game.Until(() => claims() == 1);
         await game.Tap("SelectTimeReward/Container/3");
+        answer();
+        await game.Until(() => claims() == 2);
         await game.Until(() => Scenes.Search("Container/2/Container")!.Require<OpacityGroup>().Alpha >= 1);
+        Assert.Equal(0, await game.Read(() => Scenes.Search("Container/3/Container")!.Require<OpacityGroup>().Alpha));
         await game.Snap("day-reward-revealed");
         var prize = int.Parse(await game.TextOf("Container/2/Container/Count"));
         await CloseReward(game);

@@ -28,8 +28,10 @@ public sealed class AccountTests
         await game.Tap($"{Login}/HaveAccountTickField");
         await game.Tap($"{Login}/ForgotPassword");
         await game.Dismiss("e-mail address first");
+        game.ExpectError("Not authorized.");
         await Submit(game, "not the password");
-        await game.SeesText("The e-mail address or the password is wrong.", "SimplePopUp");
+        await game.SeesText("Not authorized.", "SimplePopUp");
+        await game.Until(() => Popup.Visible is [.., { Name: "SimplePopUp", State: SheetState.Shown }]);
         await game.Snap("login-wrong-password");
         await game.Dismiss("Something went wrong");
         await game.Snap("login-sign-in");
@@ -69,6 +71,27 @@ public sealed class AccountTests
         await game.Snap($"start-entry-failed-{service}");
     }
 
+    [Theory]
+    [InlineData("Facebook", "The network said no.", true)]
+    [InlineData("Google", "GPS plugin returned empty ServerAuthCode.", false)]
+    public async Task A_failed_social_sign_in_says_why_and_keeps_its_tab_and_only_facebook_offers_the_form_again(
+        string service, string refusal, bool offersForm)
+    {
+        await using var game = await Journey.OnStartScreen();
+        PlatformServices.Current = PlatformServices.Current with { Facebook = new RefusingFacebook(refusal), GamesServices = new CodelessGames() };
+        game.ExpectError(refusal);
+
+        await game.Tap("AccountButton");
+        await game.Tap($"{Login}/Tabs/{service}");
+        await game.SeesText(refusal, "SimplePopUp");
+        await game.Dismiss("Something went wrong");
+
+        var popup = await game.Read(() => Popup.Visible.Single(shown => shown.Name == Login));
+        Assert.True(await game.Read(() => popup.Part<Toggle>($"Tabs/{service}").IsOn));
+        Assert.Equal(offersForm, await game.Read(() => popup.Part("Proceed").Active));
+        await game.Snap($"login-{service}-failed");
+    }
+
     [Fact]
     public async Task Escape_closes_the_account_popup_and_then_asks_before_quitting()
     {
@@ -85,6 +108,33 @@ public sealed class AccountTests
 
         await game.SeesNo("SimplePopUp");
         Assert.False(await game.Read(() => Runtime.Current.IsQuitting));
+    }
+
+    private sealed class RefusingFacebook(string error) : IFacebookLogin
+    {
+        public bool IsInitialized => true;
+
+        public void StartInitializing()
+        {
+        }
+
+        public Task<FBLoginResult> LogInAsync(IReadOnlyList<string> readPermissions) => Task.FromResult(new FBLoginResult { Error = error });
+    }
+
+    /// <summary>Signs the player in, and then has no code for the account server.</summary>
+    private sealed class CodelessGames : IGamesServices
+    {
+        public bool IsAuthenticated { get; private set; }
+
+        public void Activate(bool requestEmail, bool requestServerAuthCode)
+        {
+        }
+
+        public Task<bool> AuthenticateAsync() => Task.FromResult(IsAuthenticated = true);
+
+        public string? GetServerAuthCode() => null;
+
+        public void SignOut() => IsAuthenticated = false;
     }
 
     private static async Task Submit(Journey game, string password, bool withEnter = false)

@@ -89,5 +89,12 @@ public sealed class StartScreenTests
         await game.SeesText("ContentDB.sqlite3, is missing", "SimplePopUp");
         await game.Sees("SimplePopUp/Ok");
         await game.Snap("start-no-content");
+
+        // The settings still open, to leave the game by; the languages are what cannot be read.
+        await game.Tap("SimplePopUp/Ok");
+        game.ExpectError("The content database is missing.");
+        await game.Tap("StartScreen/SettingsButton");
+        await game.Sees("Menu");
+        Assert.Empty(await game.Read(() => Scenes.Search("Menu")!.Part<Dropdown>("Window/Language").Options));
     }
 }

@@ -185,7 +185,7 @@ public sealed partial class GameStart : UIWindow, IEscapeButtonHandler
             .OnTap("InnerLogoutButton", LogoutAndForgetSettings);
         OnTapWithContent("Start", () => OnStartClicked().Forget());
         OnTapWithContent("AccountButton", () => UIHelper.LoginWindowPopUp.SetWindowActive());
-        OnTapWithContent("SettingsButton", () => UIHelper.MenuPopup.OnSetWindowActive(MenuUI.MenuScene.Start).Forget());
+        Node.OnTap("SettingsButton", () => UIHelper.MenuPopup.OnSetWindowActive(MenuUI.MenuScene.Start));
     }
 
     private void OnTapWithContent(string button, Action action) => Node.OnTap(button, HasContent ? action : ShowMissingContent);

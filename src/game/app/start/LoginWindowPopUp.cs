@@ -71,26 +71,12 @@ public sealed class LoginWindowPopUp : UIWindow
         }
         else if (_haveAccount)
         {
-            await AttemptAsync(SignInAsync, error => error is UpdateIsRequiredException or NotAuthorizedException);
+            await AttemptAsync(() => ClientQMHelper.SignInAsync(Email, Password), error => error is UpdateIsRequiredException);
         }
         else
         {
             await AttemptAsync(() => ClientQMHelper.RegisterAsync(Username, Email, Password, _allowEmails),
                 error => error is UpdateIsRequiredException or UserRegistrationIncorrectDataException);
-        }
-    }
-
-    // The service refuses a wrong e-mail or password as it refuses any unknown caller; the player is told which it was,
-    // and a mistyped password is not reported as a fault of the game.
-    private async Task SignInAsync()
-    {
-        try
-        {
-            await ClientQMHelper.SignInAsync(Email, Password);
-        }
-        catch (NotAuthorizedException)
-        {
-            throw new NotAuthorizedException(GetText("WrongEmailOrPassword"));
         }
     }
 
@@ -106,24 +92,22 @@ public sealed class LoginWindowPopUp : UIWindow
         }
     }
 
-    private Task FacebookLoginAsync() => SocialLoginAsync(FBHelper.SingInAsync, error => error is UserRegistrationIncorrectDataException);
+    // After a failed Facebook sign-in the e-mail form can be sent again; the Facebook tab stays chosen.
+    private Task FacebookLoginAsync() => SocialLoginAsync(FBHelper.SingInAsync, error => error is UserRegistrationIncorrectDataException,
+        onFailed: () => Node.SetShown("Proceed", true));
 
     private Task GoogleLoginAsync() => SocialLoginAsync(GoogleServicesHelper.SignInAsync, error => error is UpdateIsRequiredException);
 
-    private async Task SocialLoginAsync(Func<CancellationToken, Task<IClientQM?>> signIn, Func<Exception, bool> isExpected)
+    private async Task SocialLoginAsync(
+        Func<CancellationToken, Task<IClientQM?>> signIn, Func<Exception, bool> isExpected, Action? onFailed = null)
     {
         using var source = TokenSource = new CancellationTokenSource();
-        var hasSucceeded = await AttemptAsync(() => signIn(source.Token).WaitAsync(source.Token), isExpected);
+        await AttemptAsync(() => signIn(source.Token).WaitAsync(source.Token), isExpected, onFailed);
         TokenSource = null;
-        if (!hasSucceeded && !IsDestroyed)
-        {
-            // A tab that stayed chosen could not be tapped for another try.
-            MailTapped();
-        }
     }
 
     /// <summary>Runs a request under the loading overlay. Success closes the popup; an unexpected failure is also logged.</summary>
-    private async Task<bool> AttemptAsync(Func<Task> request, Func<Exception, bool> isExpected)
+    private async Task<bool> AttemptAsync(Func<Task> request, Func<Exception, bool> isExpected, Action? onFailed = null)
     {
         ShowLoadingOverlay();
         try
@@ -143,6 +127,7 @@ public sealed class LoginWindowPopUp : UIWindow
                 Logger.Error(error);
             }
 
+            onFailed?.Invoke();
             UIHelper.ShowError(error);
             return false;
         }

@@ -7,7 +7,12 @@ public sealed class ObjectsController : Component
 {
     public const string EffectTag = "Effect";
 
-    private static readonly string[] Buildings = [MapBuildings.Market, .. MapBuildings.Lockable];
+    /// <summary>In the order of <see cref="MainMapObjects"/>.</summary>
+    private static readonly string[] Buildings =
+    [
+        MapBuildings.Tavern, MapBuildings.Prophecy, MapBuildings.Eternity, MapBuildings.StrongholdOfHeroes, MapBuildings.HouseOfHeroes,
+        MapBuildings.Dungeons, MapBuildings.Market, MapBuildings.Arena, MapBuildings.TrialOfLuck,
+    ];
 
     private Routine? _dungeonCountdown;
 

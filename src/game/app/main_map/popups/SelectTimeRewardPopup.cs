@@ -23,7 +23,8 @@ public sealed class SelectTimeRewardPopup : Component
 
     private Action? _action;
     private DayOfWeekRewardTypes _day;
-    private bool _isClaiming;
+    private int _claimsUnderWay;
+    private bool _isRevealing;
 
     private static KelvaroClient Client => GlobalVariables.Client;
 
@@ -53,7 +54,7 @@ public sealed class SelectTimeRewardPopup : Component
 
     private void CloseUnlessClaiming()
     {
-        if (!_isClaiming)
+        if (_claimsUnderWay == 0 && !_isRevealing)
         {
             Require<Popup>().Hide();
         }
@@ -64,22 +65,23 @@ public sealed class SelectTimeRewardPopup : Component
 
     private async Task ClaimAsync(int index, Node box)
     {
-        if (_isClaiming || !Client.User.DayOfWeekRewardCanBeClaimed)
+        // Another box may be tapped before the server has answered for the first: it is asked too, and refuses.
+        if (!Client.User.DayOfWeekRewardCanBeClaimed)
         {
             return;
         }
 
-        _isClaiming = true;
+        _claimsUnderWay++;
         try
         {
             var reward = (await Client.DayOfWeekReward.ClaimAsync(index))[0];
+            _isRevealing = true;
             ShowPrize(box.Part("Container"), $"{reward.Quantity}");
             Run(Reveal(box.Part<OpacityGroup>("Container"), box.Part<Image>("Icon"), reward));
         }
-        catch
+        finally
         {
-            _isClaiming = false;
-            throw;
+            _claimsUnderWay--;
         }
     }
 
