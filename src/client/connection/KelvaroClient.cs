@@ -9,6 +9,9 @@ public sealed partial class KelvaroClient : ChannelService, IDisposable
     private readonly CancellationTokenSource _cts = new();
     private readonly CancellationTokenSource _channelGone = new();
 
+    // Held while the world is connected to, so that connecting takes turns.
+    private readonly SemaphoreSlim _postRquestSS = new(1);
+
     private KelvaroClient(IClientQM client, TimeProvider time)
     {
         ClientQM = client;
@@ -135,10 +138,13 @@ public sealed partial class KelvaroClient : ChannelService, IDisposable
             writer => writer.Write(anonymousClient.Credential.Serialize()),
             reply => Task.FromResult((WorldCaptureReusults)reply.ReadLong()));
 
-    private Task PostConnectToWorldAsync(AppStores? appStore) =>
-        CommandAsync("WorldConnect", writer =>
+    private async Task PostConnectToWorldAsync(AppStores? appStore)
+    {
+        using var turn = await SemaphoreSlimW.WrapAndWaitAsync(_postRquestSS).ConfigureAwait(false);
+        await CommandAsync("WorldConnect", writer =>
         {
             writer.Write(UserSdbHelper.Version.ToString());
             writer.Write((long?)appStore);
-        });
+        }).ConfigureAwait(false);
+    }
 }

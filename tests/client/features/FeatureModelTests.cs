@@ -103,6 +103,7 @@ public sealed class FeatureModelTests
         await server.Client.Hero.GetAbilityFormulaValues2Async([known, unknown], level: 2);
         var values = await server.Client.Hero.GetAbilityFormulaValues2Async([known, unknown], level: 2);
         await server.Client.Hero.GetAbilityFormulaValues2Async([known], level: 3);
+        await Assert.ThrowsAsync<ArgumentException>(() => server.Client.Hero.GetAbilityFormulaValues2Async([known, known], level: 2));
 
         Assert.Equal(new FormulaNameAndValue("Damage", FPFraction2_32.FromRaw(1250)), Assert.Single(Assert.Single(values).Value));
         Assert.Equal(["05 13 05 03 01 15 05 03 01", "03 15 05 03 01", "03 13 07 03 01"], server.Bodies("WorldGetAbilityFormulaValues"));
@@ -140,6 +141,21 @@ public sealed class FeatureModelTests
             catalogue.GetInventoryResources().Select(entry => entry.ToString()));
         Assert.Equal(30, catalogue.GetFragmentId(FragmentTypes.RaceFixed, Races.Elf, null, null));
         Assert.Throws<ArgumentException>(() => catalogue.GetFragmentId(FragmentTypes.RaceFixed, Races.Elf, Rarities.Common, null));
+    }
+
+    [Theory]
+    [InlineData("ability", 2, 41, 9, 0, 42, 9, 2, 1, 50, 0, 1, 60, 1)]
+    [InlineData("template", 1, 41, 9, 0, 2, 50, 0, 51, 0, 1, 60, 1)]
+    [InlineData("spell level", 1, 41, 9, 0, 1, 50, 0, 2, 60, 1, 61, 1)]
+    public async Task A_catalogue_that_names_a_key_twice_fails_to_load(string repeated, params int[] abilitiesTemplatesAndSpellLevels)
+    {
+        await using var server = await ScriptedServer.WithClientAsync();
+        object?[] noFragmentsOneSimpleObject = [0, 0, 1, 10, ObjectTypes.CurrencyGold];
+        server.Answer("WorldMasterDataGetAll", [.. noFragmentsOneSimpleObject, .. abilitiesTemplatesAndSpellLevels.Cast<object?>()]);
+
+        var error = await Assert.ThrowsAnyAsync<Exception>(() => MasterData.LoadAsync(server.Client));
+
+        Assert.True(error.InnerException is ArgumentException, repeated);
     }
 
     [Theory]

@@ -44,7 +44,10 @@ public sealed class Inventory : IChangeSource
 
     public int GetQuantity(long objectId) =>
         Items.FirstOrDefault(stack => stack.ObjectId == objectId)?.Count
-        ?? (Client.ObjectStorage.GetCreatureById(objectId) is { UsedInInventory: true } ? 1 : 0);
+        ?? (Client.DB.Select<ObjectCreatureCO>(
+            "Id = @id AND UsedInInventory = @usedInInventory", ("@id", objectId), ("@usedInInventory", true)).FirstOrDefault() is null
+            ? 0
+            : 1);
 
     /// <summary>The price of more room for creatures. The server keeps it in the replica, so nothing is sent.</summary>
     public Task<SdbView<InventoryUpgrdePriceCO>> GetUpgradePriceAsync() => Task.FromResult(Client.DB.GetTypeView<InventoryUpgrdePriceCO>());

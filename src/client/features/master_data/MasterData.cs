@@ -19,12 +19,16 @@ public sealed class MasterData
         var abilities = reply.ReadList(
             item => new AbilityMdo(item.ReadLong(), (AbilityTypeIds)item.ReadLong(), (AbilityKinds)item.ReadLong()));
 
-        // The creature templates only have to be got past: creatures are added by template, not by object id.
-        reply.ReadList(item => (item.ReadLong(), (CreatureTemplateIds)item.ReadLong()));
+        // Creatures are added by template, not by object id, so the templates are only checked like the other keys.
+        var templates = reply.ReadList(item => (Id: item.ReadLong(), Template: (CreatureTemplateIds)item.ReadLong()));
         var spellLevels = reply.ReadList(item => new SpellLevelMdo(item.ReadLong(), (int)item.ReadLong()));
 
+        // A catalogue that names one thing twice cannot be trusted for either.
         fragments.ForEach(entry => _fragments.Add(new FragmentKey(entry.Type, entry.Race, entry.Rarity, entry.TemplateId), entry.Id));
         simpleObjects.ForEach(entry => _simpleObjects.Add(entry.TypeId, entry.Id));
+        RequireDistinct(abilities.Select(entry => entry.AbilityTypeId));
+        RequireDistinct(templates.Select(entry => entry.Template));
+        RequireDistinct(spellLevels.Select(entry => entry.Level));
         List<MasterDataObject> all = [.. simpleObjects, .. abilities, .. fragments, .. spellLevels];
         all.ForEach(entry => _objects.Add(entry.Id, entry));
     }
@@ -46,6 +50,11 @@ public sealed class MasterData
         _fragments.TryGetValue(new FragmentKey(type, race, rarity, templateId), out var id)
             ? id
             : throw new ArgumentException("Fragment not found.");
+
+    /// <summary>Throws an argument exception when a key comes twice.</summary>
+    private static void RequireDistinct<TKey>(IEnumerable<TKey> keys)
+        where TKey : notnull =>
+        _ = keys.ToDictionary(key => key);
 
     private static FragmentMdo ReadFragment(IMessageReader reader) => new(
         reader.ReadLong(),

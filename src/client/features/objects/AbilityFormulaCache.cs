@@ -19,7 +19,8 @@ internal sealed class AbilityFormulaCache(KelvaroClient client)
         {
             if (_known.TryGetValue((ability, level, creature), out var values))
             {
-                result[ability] = values;
+                // Each ability is asked for once; one that comes twice is a caller's mistake, and fails.
+                result.Add(ability, values);
             }
             else
             {

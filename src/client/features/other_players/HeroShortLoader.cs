@@ -51,7 +51,7 @@ public sealed class HeroShortLoader(KelvaroClient client)
             }
             catch (Exception error)
             {
-                await client.PauseAfterFailureAsync(error, RetryDelay);
+                await client.PauseAfterFailureAsync(error, RetryDelay, report: true);
             }
         }
     }

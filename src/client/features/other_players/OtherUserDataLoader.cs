@@ -44,7 +44,7 @@ public sealed class OtherUserDataLoader(KelvaroClient client)
             }
             catch (Exception error)
             {
-                await client.PauseAfterFailureAsync(error, TimeSpan.Zero);
+                await client.PauseAfterFailureAsync(error, TimeSpan.Zero, report: client.IsConnected);
             }
 
             lock (_toLoadQueue)

@@ -76,7 +76,8 @@ public sealed class WorldInfo : ObservableModel
             }
             catch (Exception error)
             {
-                await _client.PauseAfterFailureAsync(error, RetryDelay);
+                // Only a closed channel explains the failure well enough to keep quiet about it.
+                await _client.PauseAfterFailureAsync(error, RetryDelay, report: _client.Channel.State != ServiceChannelStates.Closed);
             }
         }
     }

@@ -7,5 +7,14 @@ public sealed partial class UserFriendCO
     /// <summary>The friend's account; null until it is loaded.</summary>
     public IUserQM? FriendUserQM { get; private set; }
 
-    protected override void AddedOnDeserialized() => LoadUser(FriendUserQMId, nameof(FriendUserQM), user => FriendUserQM = user);
+    protected override void AddedOnDeserialized() =>
+        Client.UserQMLoader.GetById(FriendUserQMId, this, SetUsetQMId, Client.CancellationToken);
+
+    private static Task SetUsetQMId(object? state, IUserQM? user)
+    {
+        var friend = (UserFriendCO)state!;
+        friend.FriendUserQM = user;
+        friend.InvokePropertyChanged(nameof(FriendUserQM));
+        return Task.CompletedTask;
+    }
 }

@@ -13,7 +13,23 @@ public sealed partial class UserFriendRequestCO
 
     protected override void AddedOnDeserialized()
     {
-        LoadUser(FriendUserQMId, nameof(FriendUserQM), user => FriendUserQM = user);
-        LoadUser(SenderUserQMId, nameof(SenderUserQM), user => SenderUserQM = user);
+        Client.UserQMLoader.GetById(FriendUserQMId, this, SetFriendUsetQM, Client.CancellationToken);
+        Client.UserQMLoader.GetById(SenderUserQMId, this, SetSenderUsetQM, Client.CancellationToken);
+    }
+
+    private static Task SetFriendUsetQM(object? state, IUserQM? user)
+    {
+        var request = (UserFriendRequestCO)state!;
+        request.FriendUserQM = user;
+        request.InvokePropertyChanged(nameof(FriendUserQM));
+        return Task.CompletedTask;
+    }
+
+    private static Task SetSenderUsetQM(object? state, IUserQM? user)
+    {
+        var request = (UserFriendRequestCO)state!;
+        request.SenderUserQM = user;
+        request.InvokePropertyChanged(nameof(SenderUserQM));
+        return Task.CompletedTask;
     }
 }
