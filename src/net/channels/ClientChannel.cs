@@ -10,7 +10,6 @@ internal sealed class ClientChannel : Channel, ISocketCallbacks, IPeriodicTickab
 
     private readonly ISocket _socket;
     private readonly CancellationToken _cancellationToken;
-    private readonly TickThrottle _throttle = new();
     private volatile ClientAuthorizationData? _authData;
     private DateTime _nextConnectPackageAt;
 
@@ -44,11 +43,7 @@ internal sealed class ClientChannel : Channel, ISocketCallbacks, IPeriodicTickab
             return false;
         }
 
-        if (_throttle.IsPassDue())
-        {
-            _socket.RequestSynchronization();
-        }
-
+        _socket.RequestSynchronization();
         return true;
     }
 
@@ -71,8 +66,6 @@ internal sealed class ClientChannel : Channel, ISocketCallbacks, IPeriodicTickab
         {
             ConnectingFinishedTcs.TrySetResult(true);
         }
-
-        _throttle.IsIdle = IsIdle;
     }
 
     protected internal override ISocketPackage GetSocketPackage() => _socket.GetPackage();

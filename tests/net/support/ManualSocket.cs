@@ -11,6 +11,7 @@ internal sealed class ManualSocket : ISocket, ISocketFactory
     private readonly List<byte[]> _sent = [];
     private ISocketCallbacks _callbacks = null!;
     private int _packagesInUse;
+    private int _synchronizationRequests;
 
     public IPEndPointStruc LocalEndpoint => Peer.ChangePort(7000);
 
@@ -21,6 +22,9 @@ internal sealed class ManualSocket : ISocket, ISocketFactory
     public int PackagesInUse => Volatile.Read(ref _packagesInUse);
 
     public IPEndPointStruc LastDestination { get; private set; }
+
+    /// <summary>How often the channel's ticker has asked for a pass.</summary>
+    public int SynchronizationRequests => Volatile.Read(ref _synchronizationRequests);
 
     public ISocket Create(bool allowRio, IPEndPoint ipEndpoint, ISocketCallbacks callbacks)
     {
@@ -45,9 +49,7 @@ internal sealed class ManualSocket : ISocket, ISocketFactory
         _completions.Enqueue((Package)package);
     }
 
-    public void RequestSynchronization()
-    {
-    }
+    public void RequestSynchronization() => Interlocked.Increment(ref _synchronizationRequests);
 
     public void Close() => IsClosed = true;
 
