@@ -93,4 +93,43 @@ public class ServiceChannelTests
         using var answer = await connection.RequestAsync("Test.Ask", writer => writer.Write("hello")).Soon();
         Assert.Equal("hello", answer.Inner.GetReader().ReadString());
     }
+
+    [Fact]
+    public async Task A_command_look_up_cut_off_by_the_closing_channel_is_logged_and_the_call_refused()
+    {
+        var client = await ScriptedClient.ConnectAsync();
+        var channel = new ClientServiceChannel(new ChannelHandler(new ClientAuthorizationData(Wire.Token, Wire.Secret)), client.Channel);
+        var watch = new LookUpFailureWatch();
+        LoggerSettings.AddListener(watch);
+        try
+        {
+            var call = channel.SendRRAsync(channel.GetMessage("Test.Echo"));
+            Assert.Single(client.Socket.Pass(), Wire.IsData);
+            client.Socket.Pass(client.Server.Control(18, (byte)0));
+            await client.AssertClosesAsync("Close was requested by connected party.");
+
+            var refused = await Assert.ThrowsAsync<ServiceChannelSendRRException>(() => call.Soon());
+            Assert.Equal("Channel is closed or closing, sending requests is not possible.", refused.Message);
+            await watch.Seen.Task.Soon();
+        }
+        finally
+        {
+            LoggerSettings.RemoveListener(watch);
+        }
+    }
+
+    private sealed class LookUpFailureWatch : ILoggerListener
+    {
+        public TaskCompletionSource Seen { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task WriteAsync(ILogEntry logEntry)
+        {
+            if (logEntry.Message.Contains(nameof(ChannelClosedException)) && logEntry.Message.Contains("MapCommandToTypeCoreAsync"))
+            {
+                Seen.TrySetResult();
+            }
+
+            return Task.CompletedTask;
+        }
+    }
 }

@@ -88,7 +88,7 @@ public sealed class ClientServiceChannel : ServiceChannelBase
         }
         catch (Exception exception)
         {
-            LogUnlessClosed(exception);
+            Logger.Error(exception);
             return null;
         }
     }
@@ -127,20 +127,11 @@ public sealed class ClientServiceChannel : ServiceChannelBase
         }
         catch (Exception exception)
         {
-            LogUnlessClosed(exception);
+            Logger.Error(exception);
         }
 
         typeAndValidity.Tcs.SetResult(typeId);
         return typeId;
-    }
-
-    // Closing the channel cuts off the questions that are under way, which is no fault of theirs.
-    private static void LogUnlessClosed(Exception exception)
-    {
-        if (exception is not ChannelClosedException)
-        {
-            Logger.Error(exception);
-        }
     }
 
     private Task<ChannelMessageResponse> AskAsync(int reservedTypeId, Action<IMessageWriter> writeQuestion)
