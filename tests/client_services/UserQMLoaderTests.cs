@@ -105,6 +105,28 @@ public sealed class UserQMLoaderTests
 
     private sealed record Call(long[] Ids, TaskCompletionSource<IReadOnlyCollection<IUserQM>> Reply);
 
+    [Fact]
+    public async Task A_load_that_fails_once_the_loader_is_disposed_is_logged_and_answers_nobody()
+    {
+        var failure = new ErrorWatch(nameof(TimeoutException));
+        LoggerSettings.AddListener(failure);
+        try
+        {
+            var loader = new UserQMLoader(_users, _clock);
+            loader.GetById(1, "a", Note);
+            var call = await _users.NextCallAsync();
+            loader.Dispose();
+            call.Reply.SetException(new TimeoutException());
+
+            await failure.Seen.Task.WaitAsync(Eventually.Limit);
+            Assert.False(_answers.Reader.TryRead(out _));
+        }
+        finally
+        {
+            LoggerSettings.RemoveListener(failure);
+        }
+    }
+
     /// <summary>A client whose only service is a user service that the test answers by hand.</summary>
     private sealed class ManualUsers : IClientQM, IUserService
     {

@@ -116,11 +116,6 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
             {
                 return await _userService.GetByIdsAsync(_batch.Keys).ConfigureAwait(false);
             }
-            catch (Exception) when (_isDisposed)
-            {
-                // The connection is being taken down, and nobody waits for these users any more.
-                return null;
-            }
             catch (Exception error)
             {
                 Logger.Error(error);
