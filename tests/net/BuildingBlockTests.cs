@@ -182,6 +182,24 @@ public class BuildingBlockTests
     }
 
     [Fact]
+    public void The_system_clock_is_read_at_most_once_a_millisecond()
+    {
+        var settings = ChannelSettings.CreateClient();
+        var pairs = new List<(DateTime, DateTime)>();
+        while (pairs.Count < 20)
+        {
+            var tick = Environment.TickCount64;
+            var pair = (settings.DateTimeNowUtc, settings.DateTimeNowUtc);
+            if (Environment.TickCount64 == tick)
+            {
+                pairs.Add(pair);
+            }
+        }
+
+        Assert.All(pairs, pair => Assert.Equal(pair.Item1, pair.Item2));
+    }
+
+    [Fact]
     public async Task The_ticker_keeps_an_object_that_throws_and_drops_one_that_is_done()
     {
         var done = new Tickable(() => false);

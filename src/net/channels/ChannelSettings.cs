@@ -10,6 +10,11 @@ public sealed class ChannelSettings
     private readonly Lock _lock = new();
     private bool _readonly;
 
+    // The system clock's last reading, in ticks, and the millisecond tick at which it was taken. Not locked: two threads may
+    // both refresh it, and each gets a current value.
+    private long _cachedDateTimeUtcNow;
+    private long _cadhedDateTimeEnvironmentTicksMarker = long.MaxValue;
+
     public ISocketFactory SocketFactory
     {
         get;
@@ -74,7 +79,28 @@ public sealed class ChannelSettings
         set => Set(ref field, value);
     }
 
-    public DateTime DateTimeNowUtc => Clock.GetUtcNow().UtcDateTime;
+    /// <summary>The channels' clock. The system clock is asked at most once a millisecond; another clock every time.</summary>
+    public DateTime DateTimeNowUtc
+    {
+        get
+        {
+            if (Clock != TimeProvider.System)
+            {
+                return Clock.GetUtcNow().UtcDateTime;
+            }
+
+            var tick = Environment.TickCount64;
+            if (Volatile.Read(ref _cadhedDateTimeEnvironmentTicksMarker) == tick)
+            {
+                return new DateTime(Volatile.Read(ref _cachedDateTimeUtcNow), DateTimeKind.Utc);
+            }
+
+            var now = DateTime.UtcNow;
+            Volatile.Write(ref _cachedDateTimeUtcNow, now.Ticks);
+            Volatile.Write(ref _cadhedDateTimeEnvironmentTicksMarker, tick);
+            return now;
+        }
+    }
 
     public static ChannelSettings CreateClient() => new()
     {
