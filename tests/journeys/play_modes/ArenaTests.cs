@@ -14,6 +14,10 @@ public sealed class ArenaTests
         await game.PlaceCreature(2);
         await game.PlaceCreature(5);
         await game.SnapWhenPainted("arena-defence");
+        game.FailCommand("WorldModeArenaCreateDefenceSquad");
+        await game.Tap("SetDefenceArena/SetDefence");
+        await game.Refused("WorldModeArenaCreateDefenceSquad");
+        await game.Sees("SetDefenceArena/Lineup/Position5/Hero");
         await game.Tap("SetDefenceArena/SetDefence");
         await game.WalkTutorial("arena-tutorial");
         var arena = game.Client.PlayModes.Arena;
