@@ -108,9 +108,9 @@ public sealed class ChatTests : LocalServerTest
     }
 
     [Fact]
-    public async Task A_flood_that_outruns_the_handler_loses_its_oldest_messages_and_keeps_the_channel()
+    public async Task Messages_that_arrive_while_the_handler_is_slow_are_all_told_in_order_on_the_same_channel()
     {
-        const int Flood = ChatGameClientService.MaxBacklog + 100;
+        const int Flood = 600;
         var (chat, window) = await JoinAsync(await Server.SignInAsync());
         var (channel, player) = (await chat.GetChannelToChatServerAsync(), Server.Host.Context.ChatChannel.Players.Single());
         var ready = new TaskCompletionSource();
@@ -118,11 +118,10 @@ public sealed class ChatTests : LocalServerTest
         player.Push("ChatService.MessageAdded", push => WriteMessages(push, 1, 1));
         await Eventually.True(() => !window.Messages.IsEmpty);
         player.Push("ChatService.MessageAdded", push => WriteMessages(push, 2, Flood - 1));
-        await Eventually.True(() => chat.Backlog.TryPeek(out var oldest) && oldest.Id == 101);
         ready.SetResult();
 
         await Eventually.True(() => window.Texts.Contains($"{Flood}"));
-        Assert.Equal([1, .. Enumerable.Range(101, ChatGameClientService.MaxBacklog)], window.Texts.Select(int.Parse));
+        Assert.Equal(Enumerable.Range(1, Flood), window.Texts.Select(int.Parse));
         Assert.Same(channel, await chat.GetChannelToChatServerAsync());
 
         void WriteMessages(IMessageWriter push, int first, int count)

@@ -65,6 +65,8 @@ public sealed class HttpWireTests : IAsyncLifetime
     [InlineData("Local", PredefinedLandscapesIds.Local)]
     [InlineData("-2", PredefinedLandscapesIds.Production)]
     [InlineData("production", null)]
+    [InlineData("Test, Production", null)]
+    [InlineData(" Test", null)]
     [InlineData("5", null)]
     public async Task Production_is_asked_for_the_landscape_until_it_names_a_known_one(string answer, PredefinedLandscapesIds? expected)
     {

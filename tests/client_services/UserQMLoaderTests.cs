@@ -55,9 +55,51 @@ public sealed class UserQMLoaderTests
         Assert.Equal("a 1", await NextAnswer());
     }
 
+    [Fact]
+    public async Task A_worker_that_fails_otherwise_ends_and_the_next_request_starts_another()
+    {
+        var failure = new ErrorWatch(nameof(NullReferenceException));
+        LoggerSettings.AddListener(failure);
+        try
+        {
+            using var loader = new UserQMLoader(_users, _clock);
+            loader.GetById(1, "a", Note);
+            var first = await _users.NextCallAsync();
+            loader.GetById(2, "b", Note);
+
+            first.Reply.SetResult([null!]);
+            await failure.Seen.Task.WaitAsync(Eventually.Limit);
+            loader.GetById(3, "c", Note);
+            var second = await _users.NextCallAsync();
+            second.Reply.SetResult([new User(2), new User(3)]);
+
+            Assert.Equal([2, 3], second.Ids);
+            Assert.Equal(["b 2", "c 3"], [await NextAnswer(), await NextAnswer()]);
+        }
+        finally
+        {
+            LoggerSettings.RemoveListener(failure);
+        }
+    }
+
     private Task Note(object? state, IUserQM? user) => _answers.Writer.WriteAsync($"{state} {user?.Id}").AsTask();
 
     private Task<string> NextAnswer() => _answers.Reader.ReadAsync().AsTask().WaitAsync(Eventually.Limit);
+
+    private sealed class ErrorWatch(string text) : ILoggerListener
+    {
+        public TaskCompletionSource Seen { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task WriteAsync(ILogEntry logEntry)
+        {
+            if (logEntry.Message.Contains(text) && logEntry.Message.Contains(nameof(UserQMLoader)))
+            {
+                Seen.TrySetResult();
+            }
+
+            return Task.CompletedTask;
+        }
+    }
 
     private sealed record User(long Id, string? Name = null, UserQMTypes Type = default) : IUserQM;
 

@@ -37,6 +37,20 @@ public sealed class ObservableSetTests
     }
 
     [Fact]
+    public void A_finished_walk_stays_finished_and_cannot_be_reset()
+    {
+        var walk = _set.GetEnumerator();
+        while (walk.MoveNext())
+        {
+        }
+
+        _set.Add("d");
+
+        Assert.False(walk.MoveNext());
+        Assert.Throws<NotImplementedException>(walk.Reset);
+    }
+
+    [Fact]
     public async Task A_failing_handler_is_logged_and_does_not_undo_the_change()
     {
         var log = await ErrorLog.ListenAsync();

@@ -31,6 +31,8 @@ public sealed class ValueTests
         Assert.All(Language.GetAll(), language => Assert.Same(language, Language.GetById(language.Id)));
         Assert.Equal((null, "Yucatec Maya", null), (Language.GetById(0), Language.GetById(80)?.LocalName, Language.GetById(81)));
         Assert.Equal((12, null), (Language.GetByCode("ZH-HANS")?.Id, Language.GetByCode("zh")));
+        using var walk = Language.GetAll().GetEnumerator();
+        Assert.Throws<NotSupportedException>(walk.Reset);
     }
 
     [Fact]

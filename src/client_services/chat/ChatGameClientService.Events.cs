@@ -1,20 +1,9 @@
-using System.Threading.Channels;
-
 namespace Kelvaro2.ClientServices;
 
 // Filing received messages, and what the handler is told.
 public sealed partial class ChatGameClientService
 {
-    /// <summary>How many received messages may wait for a slow handler. In a flood the oldest give way.</summary>
-    internal const int MaxBacklog = 500;
-
-    private readonly Channel<ChatMessage> _backlog = System.Threading.Channels.Channel.CreateBounded<ChatMessage>(
-        new BoundedChannelOptions(MaxBacklog) { FullMode = BoundedChannelFullMode.DropOldest });
-
     private IChatGameClientServiceHandler? _handler;
-
-    /// <summary>The received messages that the handler has not heard of yet.</summary>
-    internal ChannelReader<ChatMessage> Backlog => _backlog.Reader;
 
     /// <summary>Replaces the handler (null removes it) and replays the joined rooms and their kept messages to the new one.</summary>
     public async Task SetHandlerAsync(IChatGameClientServiceHandler? handler)
@@ -74,35 +63,26 @@ public sealed partial class ChatGameClientService
         }
     }
 
-    // Returns at once: pushes that waited for the handler would pile up in the chat channel until it closed.
-    private CommandProcessingResult MessageAdded_Handler(IServiceChannel _, IServiceMessage push)
+    // The push counts as handled once each of its messages is filed, one after another in the order sent. Until then the channel
+    // holds it, and a flood that outruns the handler closes the chat channel; the next join asks for what was missed.
+    private CommandProcessingResult MessageAdded_Handler(IServiceChannel _, IServiceMessage push) => new(FileMessagesAsync(push));
+
+    private async Task FileMessagesAsync(IServiceMessage push)
     {
         var reader = push.GetReader();
-        var count = reader.ReadBool() ? reader.ReadLong() : 1;
-        for (var i = 0; i < count; i++)
+        if (!reader.ReadBool())
         {
-            _backlog.Writer.TryWrite(ChatMessage.DesirializeChatMessage(this, reader));
+            await ResolveChannelAndInvokeMessageReceivedAsync(ChatMessage.DesirializeChatMessage(this, reader)).ConfigureAwait(false);
+            return;
         }
 
-        return default;
-    }
-
-    private async Task DeliverBacklogAsync()
-    {
-        while (!_cts.IsCancellationRequested)
+        foreach (var message in reader.ReadMany(record => ChatMessage.DesirializeChatMessage(this, record)))
         {
-            try
-            {
-                var message = await Backlog.ReadAsync(_cts.Token).ConfigureAwait(false);
-                await ResolveChannelAndInvokeMessageReceivedAsync(message).ConfigureAwait(false);
-            }
-            catch (Exception error)
-            {
-                LogError(error);
-            }
+            await ResolveChannelAndInvokeMessageReceivedAsync(message).ConfigureAwait(false);
         }
     }
 
+    /// <summary>Files a message in its room. A failure to find the room fails the push; one while filing is logged.</summary>
     private async Task ResolveChannelAndInvokeMessageReceivedAsync(ChatMessage message)
     {
         if (await GetRoomByIdAsync(message.RoomId).ConfigureAwait(false) is not { } room)
@@ -111,8 +91,15 @@ public sealed partial class ChatGameClientService
         }
 
         message.Room = room;
-        room.UpdateLastReceievedMessage(message.Id!.Value);
-        await message.ResolveSenderAsync(Client).ConfigureAwait(false);
-        await InvokeOnMessageAddedAsync(message).ConfigureAwait(false);
+        try
+        {
+            room.UpdateLastReceievedMessage(message.Id!.Value);
+            await message.ResolveSenderAsync(Client).ConfigureAwait(false);
+            await InvokeOnMessageAddedAsync(message).ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            Logger.Error(error);
+        }
     }
 }

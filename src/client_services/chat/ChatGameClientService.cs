@@ -31,7 +31,7 @@ public sealed partial class ChatGameClientService : ConnectedChannelService
 
     public IClientQM Client { get; }
 
-    /// <summary>Completes when the workers have ended and the chat channel is closed.</summary>
+    /// <summary>Completes when the worker has ended and the chat channel is closed.</summary>
     public Task Completion { get; private set; } = Task.CompletedTask;
 
     /// <param name="isDirectConnection">The services are for a channel to the chat server itself, not for the game channel.</param>
@@ -56,7 +56,7 @@ public sealed partial class ChatGameClientService : ConnectedChannelService
     public override async Task OnConnectAsync(IServiceChannel channel)
     {
         await base.OnConnectAsync(channel).ConfigureAwait(false);
-        Completion = Task.WhenAll(Task.Run(ChannelsWorker_Method), Task.Run(DeliverBacklogAsync));
+        Completion = Task.Run(ChannelsWorker_Method);
     }
 
     public override Task DeinitializeRequestedAsync() => _cts.CancelAsync();

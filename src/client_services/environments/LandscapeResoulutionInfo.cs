@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelvaro2.ClientServices;
 
 /// <summary>Which environment one build of the application uses: asked of the production resolver once, or forced.</summary>
@@ -33,7 +35,21 @@ public sealed class LandscapeResoulutionInfo
 
         var request = new JsonClass { ["ApplicationId"] = (int)Application, ["Version"] = Version };
         var reply = await HttpJsonHelper.PostAsync(_table.Production.Url + "/getlandscape", null, request).ConfigureAwait(false);
-        var id = Enum.Parse<PredefinedLandscapesIds>(reply.Text("Landscape"));
+        var id = ParseLandscapeId(reply.Text("Landscape"));
         return DefinedLandscape = _table.GetById((int)id) ?? throw new ArgumentException("Failed to resolve landscape.");
+    }
+
+    // A member's exact name or its decimal value, nothing else: a general enum parse would also take "Test, Production"
+    // as a combination of flags, " Test" or "test".
+    private static PredefinedLandscapesIds ParseLandscapeId(string text)
+    {
+        if (Enum.GetNames<PredefinedLandscapesIds>().Contains(text, StringComparer.Ordinal))
+        {
+            return Enum.Parse<PredefinedLandscapesIds>(text);
+        }
+
+        return int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id)
+            ? (PredefinedLandscapesIds)id
+            : throw new ArgumentException($"Requested value '{text}' was not found.");
     }
 }

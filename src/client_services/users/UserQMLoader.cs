@@ -51,23 +51,35 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
         _disposal.Cancel();
     }
 
+    // A failed load is tried again; any other failure ends the worker, and the next request starts a new one.
     private async Task GetByIdWorker()
     {
-        while (GetGetByIdWorker_GetBatch())
+        try
         {
-            try
+            while (GetGetByIdWorker_GetBatch())
             {
-                if (await LoadUsers().ConfigureAwait(false) is { } users)
+                try
                 {
-                    await AnswerBatchAsync(users).ConfigureAwait(false);
+                    if (await LoadUsers().ConfigureAwait(false) is { } users)
+                    {
+                        await AnswerBatchAsync(users).ConfigureAwait(false);
+                    }
+                }
+                finally
+                {
+                    GetByIdWorker_ReturnBatch();
                 }
             }
-            catch (Exception error)
+        }
+        catch (Exception error)
+        {
+            // Cleared before the report, so that a request made once the failure is known starts a new worker.
+            lock (_getByFilterLoadQueue)
             {
-                Logger.Error(error);
+                _getByFilterWorkerIsRunning = false;
             }
 
-            GetByIdWorker_ReturnBatch();
+            Logger.Error(error);
         }
     }
 
@@ -77,7 +89,7 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
     {
         lock (_getByFilterLoadQueue)
         {
-            while (_batch.Count < UserService.MaxBatchSize && _getByFilterLoadQueue.TryDequeue(out var request))
+            while (!_isDisposed && _batch.Count < UserService.MaxBatchSize && _getByFilterLoadQueue.TryDequeue(out var request))
             {
                 if (request.CancellationToken.IsCancellationRequested)
                 {

@@ -115,7 +115,7 @@ public sealed class ConcurrentObservableSet<T> : IObservableCollectionQM<T>
             return false;
         }
 
-        public readonly void Reset() => throw new NotSupportedException();
+        public readonly void Reset() => throw new NotImplementedException();
 
         public readonly void Dispose()
         {

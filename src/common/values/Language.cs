@@ -118,5 +118,12 @@ public sealed class Language
     /// <summary>The language with this whole code, in any letter case.</summary>
     public static Language? GetByCode(string isoCode) => _byIsoCode.GetValueOrDefault(isoCode);
 
-    public static IEnumerable<Language> GetAll() => _languages.AsReadOnly();
+    /// <summary>The languages in id order. A walk cannot be reset; ask for a new one.</summary>
+    public static IEnumerable<Language> GetAll()
+    {
+        foreach (var language in _languages)
+        {
+            yield return language;
+        }
+    }
 }

@@ -50,7 +50,9 @@ public sealed partial class BattleTestSceneController
     private async Task LoadTreesAsync(Hero hero)
     {
         _affinityToTree.Clear();
-        foreach (var affinity in Enum.GetValues<HeroAffinities>())
+
+        // The trees are asked for in the order of their names.
+        foreach (var affinity in Enum.GetValues<HeroAffinities>().OrderBy(affinity => affinity.ToString(), StringComparer.Ordinal))
         {
             _affinityToTree[affinity] = await hero.GetHeroAbilityTreeAsync(affinity)
                 ?? throw new InvalidOperationException($"The server has no tree for {affinity}.");

@@ -26,9 +26,32 @@ public sealed class ResultCodeTests
             new OperationCompletedWithErrorException("Error returned from server"), AppliesDelta: false),
     };
 
+    private const ObjectTypes Stone = ObjectTypes.MagicStone;
+
+    private static readonly Dictionary<string, Arrival> Arrivals = new()
+    {
+        ["market purchase"] = new("WorldMarketBuy", [0, Stone, 51, 1, new Delta().Resource(51, Stone)], 51,
+            async client => (await Buy(client)).Id),
+        ["logon reward"] = new("WorldLogonRewardClaim", [1, Stone, 52, 2, new Delta().Resource(52, Stone)], 52,
+            async client => Assert.Single(await client.LogonReward.ClaimAsync()).Resource.Id),
+        ["mail claimed"] = new("WorldMailboxItemClaimAll", [1, Stone, 53, 3, new Delta().Resource(53, Stone)], 53,
+            async client => Assert.Single(await client.Mailbox.ClaimAllAsync()).Resource.Id),
+        ["transformation requirement"] = new(
+            "WorldHouseOfTransformationGetRequirements", [0, 1, 0, 6, 0, Stone, 54, 4, new Delta().Resource(54, Stone)], 54,
+            async client =>
+            {
+                var experience = Assert.IsType<HouseOfTransformationExperienceRequirement>(
+                    Assert.Single(await client.HouseOfTransformation.GetUpgradeRequirementsAsync(Creature(client))));
+                Assert.Equal((6, 4), ((int)experience.Id, experience.Count));
+                return experience.Resource.Id;
+            }),
+    };
+
     private static Delta World => new Delta().Creature(42).Set<UserMarketCO>(1, new { Id = 1 }).Set<MarketItemCO>(1, new { Id = 3 });
 
     public static TheoryData<string> Cases => [.. Refusals.Keys];
+
+    public static TheoryData<string> ArrivalCases => [.. Arrivals.Keys];
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -85,29 +108,23 @@ public sealed class ResultCodeTests
         Assert.Equal(["03 03"], server.Bodies("WorldLoadPart"));
     }
 
-    [Fact]
-    public async Task Objects_named_before_the_delta_may_arrive_with_it()
+    [Theory]
+    [MemberData(nameof(ArrivalCases))]
+    public async Task Objects_named_before_the_delta_may_arrive_with_it(string name)
     {
         await using var server = await ScriptedServer.WithClientAsync(World);
-        var client = server.Client;
-        const ObjectTypes Stone = ObjectTypes.MagicStone;
-        server.Answer("WorldMarketBuy", 0, Stone, 51, 1, new Delta().Resource(51, Stone));
-        server.Answer("WorldLogonRewardClaim", 1, Stone, 52, 2, new Delta().Resource(52, Stone));
-        server.Answer("WorldMailboxItemClaimAll", 1, Stone, 53, 3, new Delta().Resource(53, Stone));
-        server.Answer("WorldHouseOfTransformationGetRequirements", 0, 1, 0, 6, 0, Stone, 54, 4, new Delta().Resource(54, Stone));
+        var arrival = Arrivals[name];
+        server.Answer(arrival.Command, arrival.Reply);
 
-        Assert.Equal(51, (await Buy(client)).Id);
-        Assert.Equal(52, Assert.Single(await client.LogonReward.ClaimAsync()).Resource.Id);
-        Assert.Equal(53, Assert.Single(await client.Mailbox.ClaimAllAsync()).Resource.Id);
-        var experience = Assert.IsType<HouseOfTransformationExperienceRequirement>(
-            Assert.Single(await client.HouseOfTransformation.GetUpgradeRequirementsAsync(Creature(client))));
-        Assert.Equal((6, 54L, 4), ((int)experience.Id, experience.Resource.Id, experience.Count));
+        Assert.Equal(arrival.Id, await arrival.Receive(server.Client));
     }
 
     private static ObjectCreatureCO Creature(KelvaroClient client) => client.ObjectStorage.GetCreatureById(42)!;
 
     private static Task<IObject> Buy(KelvaroClient client) =>
         client.Markets.NormalMarket!.BuyAsync(client.Markets.NormalMarket.Items.First());
+
+    private sealed record Arrival(string Command, object?[] Reply, long Id, Func<KelvaroClient, Task<long>> Receive);
 
     private sealed record Refusal(string Command, Func<KelvaroClient, Task> Send, object?[] Reply, Exception Error, bool AppliesDelta);
 }

@@ -29,6 +29,25 @@ public sealed class BackgroundLoadingTests
     }
 
     [Fact]
+    public async Task A_reload_refused_while_a_hero_is_held_keeps_the_creatures()
+    {
+        await using var server = await ScriptedServer.WithClientAsync();
+        server.Answer("GetWorldShortInfo", 0, null, 4, 1, 21, 1, 0, 0, 0, true, DateTime.UnixEpoch.Ticks);
+        var info = WorldInfo.Create(server.Client, 8);
+        await Eventually.True(() => info.TopCreatures.Any() && info.LastConnectedAt is not null);
+
+        server.Answer("GetWorldShortInfo", 1);
+        await Eventually.True(() =>
+        {
+            server.Time.Advance(TimeSpan.FromMinutes(5));
+            return info.LastConnectedAt is null;
+        });
+
+        Assert.Equal(4, info.Hero!.Level);
+        Assert.Equal([1], info.TopCreatures.Select(creature => creature.Level));
+    }
+
+    [Fact]
     public async Task Heroes_load_in_batches_and_a_failed_batch_is_tried_again()
     {
         await using var server = await ScriptedServer.WithClientAsync();

@@ -141,7 +141,7 @@ public sealed class PlayModeTests
         var creature = server.Client.ObjectStorage.GetCreatureById(1)!;
 
         // At level 0 the power is three times the health, here 250.8: four make 1000 and not 1003, so an enemy has 250.
-        server.Answer("WorldObjectCreatureTemplateGetAttributes", 0, UnitAttributes.Agility, 1, UnitAttributes.MaxHP, 8360);
+        server.AnswerAttributes(CreatureTemplateIds.ElfArcherAmeria, Rarities.Common, 0, UnitAttributes.Agility, (UnitAttributes.MaxHP, 8360));
 
         Assert.Equal(estimate, await server.Client.PlayModes.TrialOfLuck.EstimateEnemyPowerAsync(Enumerable.Repeat(creature, 4)));
     }

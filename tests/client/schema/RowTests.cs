@@ -49,11 +49,16 @@ public sealed class RowTests
     [Fact]
     public async Task Numbers_are_narrowed_and_only_nullable_fields_take_null()
     {
-        await ApplyAsync(new Delta(1).Set<UserCO>(1, new { HeroLevel = (1L << 32) + 7, HeroClass = 258, Affinity = 1 }));
+        await ApplyAsync(new Delta(1)
+            .Set<UserCO>(1, new { HeroLevel = (1L << 32) + 7, HeroClass = 258, Affinity = 1 })
+            .Set<ProductPriceCO>(1, new { ProductId = 300 }));
         await ApplyAsync(new Delta(2).Set<UserCO>(1, new { Affinity = (int?)null }));
         var user = _db.Select<UserCO>("").First();
 
         Assert.Equal((7, (Classes)2, null, DateTimeKind.Utc), (user.HeroLevel, user.HeroClass, user.Affinity, user.DungeonOpenFrom.Kind));
+
+        // A price names its product, whose id is 32 bits wide like the product's own.
+        Assert.Equal((ShopProducts)300, _db.Select<ProductPriceCO>("").Single().ProductId);
         await Assert.ThrowsAsync<SdbCorruptedException>(() => ApplyAsync(new Delta(3).Set<UserCO>(1, new { HeroClass = (int?)null })));
     }
 

@@ -7,6 +7,10 @@ internal sealed class ScriptedServer : IAsyncDisposable
 {
     public const long PlayerId = 7;
 
+    // The client keeps a template's attributes for the whole process, so one template, rarity and level must have the
+    // same attributes in every test, whichever test asks for them first.
+    private static readonly ConcurrentDictionary<(CreatureTemplateIds, Rarities, int Level), string> _attributes = new();
+
     private readonly ChannelListener _listener;
     private readonly ConcurrentDictionary<string, Func<Task<object?[]>>> _scripts = new();
     private readonly ConcurrentQueue<(string Command, string Body)> _requests = new();
@@ -59,6 +63,24 @@ internal sealed class ScriptedServer : IAsyncDisposable
         {
             Handle(command);
         }
+    }
+
+    /// <summary>Answers the attributes of a template's creatures of one rarity and level, as raw values in hundredths.</summary>
+    public void AnswerAttributes(
+        CreatureTemplateIds template, Rarities rarity, int level, UnitAttributes primary, params (UnitAttributes Attribute, int Raw)[] values)
+    {
+        var answer = $"{primary} {string.Join(' ', values)}";
+        var first = _attributes.GetOrAdd((template, rarity, level), answer);
+        if (first != answer)
+        {
+            throw new InvalidOperationException(
+                $"{template} ({rarity}, level {level}) has the attributes {first} in another test, and the client keeps those: "
+                + "give it the same ones or use another template.");
+        }
+
+        Answer(
+            "WorldObjectCreatureTemplateGetAttributes",
+            [0, primary, values.Length, .. values.SelectMany(value => new object?[] { value.Attribute, value.Raw })]);
     }
 
     public void Push(params object?[] body) => Connection.Push("Kelvaro2ServerService.NotifyWorldChanged", writer => Write(writer, body));

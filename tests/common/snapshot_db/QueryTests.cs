@@ -112,6 +112,7 @@ public sealed class QueryTests
         Assert.Throws<ArgumentException>(() => db.Select<Unit>("Team = @t", null, ("@t", 1)));
         Assert.Throws<ArgumentException>(() => db.Select<Unit>("Team = @t AND Level = @l", ("@t", 1)).Count());
         Assert.Throws<InvalidOperationException>(() => db.Select<Unit>().First());
+        Assert.Throws<NotImplementedException>(() => db.Select<Squad>().GetEnumerator().Reset());
     }
 
     /// <summary>A copy of a view that is kept up to date by its events alone.</summary>

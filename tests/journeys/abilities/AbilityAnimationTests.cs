@@ -64,17 +64,30 @@ public sealed class AbilityAnimationTests
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("not found: Battle/AbilityAnimations", StringComparison.Ordinal));
     }
 
+    /// <summary>A stray impact names an id that no creature has.</summary>
     [Theory]
-    [InlineData(Hero, FlamesBasicAttack, false, "aimed at no cell")]
-    [InlineData(Knight, BolgrodSwap, true, "No living creature stands on")]
+    [InlineData(Hero, FlamesBasicAttack, ActionGroupDto.UseTag, false, false, "aimed at no cell")]
+    [InlineData(Knight, BolgrodSwap, ActionGroupDto.UseTag, true, false, "No living creature stands on")]
+    [InlineData(Hero, WordOfLight, ActionGroupDto.UseTag, false, true, "No creature has the id")]
+    [InlineData(Knight, AlanCounterAttack, null, false, true, "No creature has the id")]
     public async Task A_handler_that_fails_leaves_no_effect_and_its_changes_are_shown_all_the_same(
-        int caster, AbilityTypeIds ability, bool isAimed, string error)
+        int caster, AbilityTypeIds ability, string? tag, bool isAimed, bool isStray, string error)
     {
-        var group = ActionGroupDto.Create(Skill, ActionGroupKinds.AbilityActivation, ActionGroupDto.UseTag, isAimed ? new(5, 3) : null);
+        var group = ActionGroupDto.Create(Skill, ActionGroupKinds.AbilityActivation, tag, isAimed ? new(5, 3) : null);
+        if (isStray)
+        {
+            group.Add(Impact(99, ImpactModifiers.Damage, 5));
+        }
+
         group.Add(HealthChangedDto.Create(Enemy, 400));
         var script = Duel.Then(Knows(caster, ability), group, HealthChangedDto.Create(Knight, 7));
         await using var game = await Connected();
         game.ExpectError(error);
+        if (isStray)
+        {
+            // Playback then shows the stray impact, which has no creature to float over either.
+            game.ExpectError("Creature 99 has no view.");
+        }
 
         await Stage(game, script.ToBattle(game));
 
@@ -85,7 +98,8 @@ public sealed class AbilityAnimationTests
             return Battle.GetObjectById(Knight) is BattleCreature { Health: 7 };
         });
         Assert.Equal(400, await game.Read(() => View(Enemy).BattleCreautre.Health));
-        await game.Until(() => !Rehearsal.HasEffectsLeft && game.Log.Any(entry => entry.Kind == LogKind.Error));
+        await game.Until(() => !Rehearsal.HasEffectsLeft
+            && game.Log.Any(entry => entry.Kind == LogKind.Error && entry.Message.Contains(error, StringComparison.Ordinal)));
         Assert.False(placed);
     }
 

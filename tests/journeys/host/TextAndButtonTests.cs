@@ -34,6 +34,44 @@ public sealed class TextAndButtonTests : GameTest
     }
 
     [Theory]
+    [InlineData("a row of the unknown language 99", "INSERT INTO MailTypeLang (Id, LanguageId, Text) VALUES (0, 99, 'Lost')")]
+    [InlineData(
+        "a second row for 0 in en",
+        "CREATE TABLE Loose AS SELECT * FROM MailTypeLang",
+        "DROP TABLE MailTypeLang",
+        "ALTER TABLE Loose RENAME TO MailTypeLang",
+        "INSERT INTO MailTypeLang (Id, LanguageId, Text) VALUES (0, 1, 'Twice')")]
+    public void A_game_text_table_with_a_row_that_fits_no_place_fails_to_load(string fault, params string[] statements)
+    {
+        Run(statements);
+
+        var error = Assert.Throws<InvalidDataException>(() => UIHelper.GetMailTypeText(MailTypes.ArenaDailyReward));
+        Assert.Equal($"MailTypeLang has {fault}.", error.Message);
+    }
+
+    [Theory]
+    [InlineData(null, 99, "Lost")]
+    [InlineData("Ability2Lang has a second row for 9 in en.", 1, "Twice")]
+    public void An_ability_name_of_an_unknown_language_is_never_found_and_a_second_row_fails_the_load(
+        string? error, int languageId, string name)
+    {
+        Run(
+            "CREATE TABLE Loose AS SELECT * FROM Ability2Lang",
+            "DROP TABLE Ability2Lang",
+            "ALTER TABLE Loose RENAME TO Ability2Lang",
+            $"INSERT INTO Ability2Lang (AbilityId, LanguageId, Name) VALUES (9, {languageId}, '{name}')");
+
+        if (error is null)
+        {
+            Assert.Equal("Defend", UITextHelper.GetAbilityName(AbilityTypeIds.FortifyPosition));
+        }
+        else
+        {
+            Assert.Equal(error, Assert.Throws<InvalidDataException>(() => UITextHelper.GetAbilityName(AbilityTypeIds.FortifyPosition)).Message);
+        }
+    }
+
+    [Theory]
     [InlineData(0.6, true, false, "click", "UIButtonTap")]
     [InlineData(0.8, true, false, "long", "UIButtonLongTap")]
     [InlineData(0.8, false, false, "click", "UIButtonLongTap UIButtonTap")]
@@ -70,13 +108,15 @@ public sealed class TextAndButtonTests : GameTest
         Assert.Equal(1, changes);
     }
 
-    private static void AddTexts(params (string Id, string Language, string Text)[] texts)
+    private static void AddTexts(params (string Id, string Language, string Text)[] texts) =>
+        Run([.. texts.Select(text => $"INSERT INTO GuiTextLang VALUES ('{text.Id}', {Language.GetByCode(text.Language)!.Id}, '{text.Text}')")]);
+
+    private static void Run(params string[] statements)
     {
         using var connection = DBHelper.ContentDB!.Open();
-        foreach (var (id, language, text) in texts)
+        foreach (var statement in statements)
         {
-            using var command = connection.CreateCommand(
-                $"INSERT INTO GuiTextLang VALUES ('{id}', {Language.GetByCode(language)!.Id}, '{text}')");
+            using var command = connection.CreateCommand(statement);
             command.ExecuteNonQuery();
         }
     }

@@ -83,6 +83,32 @@ public sealed class ChallengeJourneys
     }
 
     [Fact]
+    public async Task New_daily_quests_fill_the_open_list_and_the_next_visit_starts_their_countdown()
+    {
+        await using var game = await Journey.OnMainMap();
+        var marks = game.CountCommand("WorldChallengeMarkViewed");
+        await game.OpenWindow("Challenges");
+        await game.Tap("Tabs/Daily");
+        var label = (await game.Sees("DailyRefresh/Text")).Require<Label>();
+        await game.Until(() => marks() == ChallengesUI.MaxDailyQuests);
+
+        await game.Skip(TimeSpan.FromDays(1));
+        await game.Until(() => marks() == 2 * ChallengesUI.MaxDailyQuests);
+        var stopped = await game.Read(() => label.Text);
+        await game.Pass(TimeSpan.FromSeconds(3));
+        Assert.Equal(stopped, await game.Read(() => label.Text));
+
+        // The map is told, rather than tapped, so that nothing the new day brings to it can be in the way.
+        await game.Do(MapNavigation.ReturnToHub);
+        await game.Sees(MapNavigation.Hub);
+        await game.Do(() => MapNavigation.GoTo("Challenges"));
+        await game.Until(() => View.Find(UIController.ViewCategory, "Challenges")?.State == SheetState.Shown);
+        var started = await game.Read(() => label.Text);
+        await game.Pass(TimeSpan.FromSeconds(3));
+        Assert.NotEqual(started, await game.Read(() => label.Text));
+    }
+
+    [Fact]
     public async Task Login_days_that_fail_or_come_late_leave_the_other_tab_in_view()
     {
         await using var game = await Journey.OnMainMap();

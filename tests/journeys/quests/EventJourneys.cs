@@ -39,6 +39,13 @@ public sealed class EventJourneys
         await game.Snap("events-next");
         Assert.Equal(6, marks());
 
+        // A card made for a fourth event starts again at the first background, and the cards shown again keep theirs.
+        await game.Edit(world => world.RunEvents(EventHeroCall, EventTavernMissions, EventBountyHunter, EventFactionEvent));
+        await game.Sees("EventCell[3]");
+        var cards = (await game.Sees("EventsDetails/Viewport/Content")).Children;
+        Assert.Equal([true, false, true, true], await game.Read(() => cards.Select(card => card.Part("Background_1").Active).ToList()));
+        Assert.Equal([false, true, false, false], await game.Read(() => cards.Select(card => card.Part("Background_2").Active).ToList()));
+
         await game.Edit(world => world.RunEvents());
         await game.Sees("Events/NoData");
         await game.Snap("events-empty");

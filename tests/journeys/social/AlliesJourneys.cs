@@ -107,6 +107,29 @@ public sealed class AlliesJourneys
     }
 
     [Fact]
+    public async Task A_friends_squad_is_redrawn_when_it_changes_after_the_hero_is_shown()
+    {
+        await using var game = await Journey.OnMainMap();
+        using var mira = await game.Meet("Mira");
+        await game.Await(() => game.Client.FriendHub.SendFriendRequestAsync(mira.Client.Id));
+        await game.Await(() => mira.Client.FriendHub.AcceptFriendRequestAsync(game.Client.Id));
+        await game.OpenWindow("Allies");
+        await game.Tap("Tabs/FriendsList");
+        await game.SeesText("Last seen", "FriendsCell");
+        var cell = await game.Sees("FriendsList/FriendsCell");
+        bool ShowsLevel30() => Enumerable.Range(1, 6).Any(slot =>
+            cell.Part($"Background/{slot}") is { Active: true } shown && shown.Part<Label>("Level/Text").Text == "30");
+        Assert.False(await game.Read(ShowsLevel30));
+
+        // The held summary is drawn at once; the one that this look loads brings the new creature after its hero.
+        game.Server.Get<WorldServer>().Edit(mira.Account.Id, world => world.AddCreature(CreatureTemplateIds.ElfArcherAmeria, Rarities.Epic, 30));
+        await game.Skip(TimeSpan.FromMinutes(6));
+        await game.Tap("Tabs/FindFriends");
+        await game.Tap("Tabs/FriendsList");
+        await game.Until(ShowsLevel30, "the friend's new creature in the squad shown");
+    }
+
+    [Fact]
     public async Task A_refused_request_can_be_sent_again()
     {
         await using var game = await Journey.OnMainMap(world => world.User.RemainingSendFriendRequestCount = 1);

@@ -129,6 +129,33 @@ public sealed class ChatJourneys
         Assert.Equal(mails, marks());
     }
 
+    [Fact]
+    public async Task A_letter_too_high_for_its_cell_makes_it_higher_and_a_short_one_after_it_does_not()
+    {
+        var letter = string.Concat(Enumerable.Repeat("A long letter with much in it. ", 6));
+        await using var game = await Journey.OnMainMap(world => world.ClearMail().AddMail(letter, []).AddMail(gold: 500));
+        await game.OpenWindow("Chat");
+        await game.Tap("Tabs/Reward");
+        var cells = (await game.Sees("Window/Reward/Scroll/Viewport/Content")).Children;
+        var template = await game.Read(() => CommonResourceLoader.GetResource<Node>("UI/Prefabs/RewardChatCell")!.Size.Y);
+        var (textHeight, cellHeight, clips) = await game.Read(() => Measure(cells[0]));
+        Assert.True(textHeight > 100, $"The letter is only {textHeight} high.");
+        Assert.Equal((textHeight + 25, false), (cellHeight, clips));
+        Assert.Equal(template, await game.Read(() => cells[1].Size.Y));
+        await game.Snap("mailbox-long-letter");
+
+        await game.Tap("RewardChatCell[0]/Collect");
+        await game.SeesNo("RewardChatCell[1]");
+        (_, cellHeight, clips) = await game.Read(() => Measure(cells[0]));
+        Assert.Equal((template, false), (cellHeight, clips));
+
+        static (float Text, float Cell, bool Clips) Measure(Node cell)
+        {
+            var label = cell.Part<Label>("Background/Text");
+            return (label.PreferredHeight, cell.Size.Y, label.Overflows);
+        }
+    }
+
     private static async Task Send(Journey game, string text)
     {
         await game.Until(() => FeedbackUI.Current is { ChatRoom: not null, FeedbackRoom: not null });

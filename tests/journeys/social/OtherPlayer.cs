@@ -7,6 +7,8 @@ public sealed class OtherPlayer(IClientQM account, KelvaroClient client) : IChat
 {
     public KelvaroClient Client => client;
 
+    public IClientQM Account => account;
+
     public ChatRoom? World { get; private set; }
 
     public ConcurrentQueue<ChatMessage> Heard { get; } = [];

@@ -61,9 +61,8 @@ public sealed class FriendTests
         var other = (await player.Friends.GetFriendSuggestionsAsync())[0];
         var expected = ComputerPlayer.All[(int)other.Id - 1];
 
-        // The summary's hero comes last, after its creatures.
-        await Eventually.True(() => other.UserQM is not null && other.WorldInfo.Hero is not null);
-        Assert.Equal(6, other.WorldInfo.TopCreatures.Count());
+        // The summary's creatures come last, after its hero.
+        await Eventually.True(() => other.UserQM is not null && other.WorldInfo.Hero is not null && other.WorldInfo.TopCreatures.Count() == 6);
         Assert.Equal((expected.Name, expected.HeroLevel), (other.UserQM!.Name, other.WorldInfo.Hero!.Level));
         Assert.Equal(expected.Avatar, await player.Client.Avatars.GetAvatarAsync(other.UserQMId));
         Assert.Equal([KeyValuePair.Create(other.UserQMId, other.Id)], await player.Client.MapIdsAsync([other.UserQMId, 1]));

@@ -9,6 +9,7 @@ internal static class ChatWindow
     private const float AvatarSize = 96;
     private const float TabWidth = 501;
     private const float NoteTop = SideTop + SideWidth + Kit.Gap;
+    private const float MailTextTop = 12;
 
     [MainMapWindow("Chat")]
     private static Node Chat() =>
@@ -49,7 +50,8 @@ internal static class ChatWindow
         Group("RewardChatCell",
             Kit.Card("Background",
                 Kit.Icon("Letter", Glyph.Letter, 80).At(Anchor.Left, 24),
-                Kit.Words("Text", null, Styles.Body with { Size = 30, Align = Anchor.Left }).Width(560).SpanY(12, 12).At(Anchor.Left, 124),
+                Kit.Words("Text", null, Styles.Body with { Size = 30, Align = Anchor.Left }).Width(560)
+                    .SpanY(MailTextTop, FeedbackUI.MailTextMargin - MailTextTop).At(Anchor.Left, 124),
                 Row("Attachments", 4).Align(Anchor.Right).Size(500, 112).At(Anchor.Right, 252),
                 Kit.Button("Collect", "Chat.Collect", ButtonStyle.Precious, 212).At(Anchor.Right, 24)))
         .Height(144);

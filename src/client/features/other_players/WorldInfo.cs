@@ -81,11 +81,10 @@ public sealed class WorldInfo : ObservableModel
         }
     }
 
-    // Objects that are already held are updated in place, as views listen to them.
+    // Objects that are already held are updated in place, as views listen to them. A refusal while a hero is held
+    // fails at the hero, after the time and before the creatures, so the creatures shown stay.
     private void Take(Summary summary)
     {
-        // The hero comes last: whoever waits for it finds the rest complete.
-        TakeCreatures(summary.Creatures);
         Set(ref _lastConnectedAt, summary.LastConnectedAt, nameof(LastConnectedAt));
         if (_hero is null)
         {
@@ -97,6 +96,8 @@ public sealed class WorldInfo : ObservableModel
             _hero.Affinity = hero.Affinity;
             _hero.Level = hero.Level;
         }
+
+        TakeCreatures(summary.Creatures);
     }
 
     private void TakeCreatures(List<WorldInfoCreature> creatures)

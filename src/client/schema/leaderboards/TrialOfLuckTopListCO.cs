@@ -19,14 +19,6 @@ public sealed partial class TrialOfLuckTopListCO
         }
     }
 
-    protected override void OnAfterPropertyChangedEventRaised(string propertyName)
-    {
-        if (propertyName == nameof(SquadInner))
-        {
-            InvokePropertyChanged(nameof(Squad));
-        }
-    }
-
     /// <summary>Presents the unit rows of a leaderboard entry as a squad.</summary>
     public sealed class TolUserSquad : IUserSquad
     {

@@ -32,7 +32,7 @@ public struct SdbSelectEnumerator<T> : IEnumerator<T>
         return found is not null;
     }
 
-    public readonly void Reset() => throw new NotSupportedException();
+    public readonly void Reset() => throw new NotImplementedException();
 
     public readonly void Dispose()
     {

@@ -3,7 +3,8 @@ namespace Kelvaro2.Game;
 // The quick slots, which become the hero's ability buttons.
 public sealed partial class SpellBookPopup
 {
-    private readonly Dictionary<int, AbilityTypeIds> _abilityPositionMapping = [];
+    /// <summary>What the slots hold, one entry at most for each position, in the order in which they were filled.</summary>
+    private readonly List<AbilityTypeIdAndPosition> _abilityPositionMapping = [];
     private UserSquadCO _quickAccess = null!;
     private bool _bQuickAccessChanged;
 
@@ -25,7 +26,8 @@ public sealed partial class SpellBookPopup
             return;
         }
 
-        _abilityPositionMapping[position] = offer.Ability.AbilityTypeId;
+        _abilityPositionMapping.RemoveAll(slot => slot.Position == position);
+        _abilityPositionMapping.Add(new(offer.Ability.AbilityTypeId, (byte)position));
         UpdateQuickAccess();
         UpdateList();
     }
@@ -40,7 +42,7 @@ public sealed partial class SpellBookPopup
         {
             if (squad.GetHeroAbilityAtPositionAsync(position) is { } ability)
             {
-                _abilityPositionMapping[position] = ability.AbilityTypeId;
+                _abilityPositionMapping.Add(new(ability.AbilityTypeId, (byte)position));
             }
         }
 
@@ -50,7 +52,7 @@ public sealed partial class SpellBookPopup
     private void RemoveQAAbility(int position)
     {
         _bQuickAccessChanged = true;
-        _abilityPositionMapping.Remove(position);
+        _abilityPositionMapping.RemoveAll(slot => slot.Position == position);
         UpdateQuickAccess();
         UpdateList();
     }
@@ -59,7 +61,9 @@ public sealed partial class SpellBookPopup
     {
         foreach (var position in Positions)
         {
-            var (slot, isFilled) = (Slot(position), _abilityPositionMapping.TryGetValue(position, out var type));
+            var index = _abilityPositionMapping.FindIndex(slot => slot.Position == position);
+            var (slot, isFilled) = (Slot(position), index >= 0);
+            var type = isFilled ? _abilityPositionMapping[index].AbilityTypeId : default;
             var icon = slot.Require<Image>();
             icon.Sprite = isFilled ? CommonResourceLoader.GetCachedAbilityIconSprite(type) : null;
             icon.Color = isFilled ? Color.White : Color.Transparent;
@@ -79,8 +83,7 @@ public sealed partial class SpellBookPopup
 
         try
         {
-            await _quickAccess.ChangeHeroAbilities2Async(
-                [.. _abilityPositionMapping.Select(slot => new AbilityTypeIdAndPosition(slot.Value, (byte)slot.Key))]);
+            await _quickAccess.ChangeHeroAbilities2Async([.. _abilityPositionMapping]);
         }
         catch (Exception error)
         {

@@ -107,7 +107,7 @@ public sealed partial class SpellBookPopup : UIWindow
     private bool IsListed(UserActionContextAbilityU offer) =>
         offer.Count.HasValue == (_sbsCurrentState == SpellBookState.Scrolls)
         && offer.Ability.AbilityTypeId != AbilityTypeIds.FortifyPosition
-        && !_abilityPositionMapping.ContainsValue(offer.Ability.AbilityTypeId);
+        && !_abilityPositionMapping.Exists(slot => slot.AbilityTypeId == offer.Ability.AbilityTypeId);
 
     private void FillCell(Node cell, UserActionContextAbilityU offer)
     {

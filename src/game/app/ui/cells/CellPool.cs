@@ -10,10 +10,16 @@ public sealed class CellPool(Node container) : IDisposable
     private int _taken;
 
     /// <summary>A shown cell of the template at a resource path.</summary>
-    public Node Take(string templatePath)
+    public Node Take(string templatePath) => Take(templatePath, out _);
+
+    /// <inheritdoc cref="Take(string)"/>
+    /// <param name="isNew">Whether the cell was made now, rather than shown again.</param>
+    public Node Take(string templatePath, out bool isNew)
     {
         var name = templatePath[(templatePath.LastIndexOf('/') + 1)..];
-        var cell = _spare.Find(spare => spare.Name == name) ?? UIHelper.Spawn(templatePath, container).Named(name);
+        var cell = _spare.Find(spare => spare.Name == name);
+        isNew = cell is null;
+        cell ??= UIHelper.Spawn(templatePath, container).Named(name);
         _spare.Remove(cell);
         cell.SiblingIndex = _taken++;
         cell.Active = true;

@@ -26,6 +26,7 @@ public sealed class SimplePopUp : UIWindow
     /// <summary>A question's other choice; a message has only its "Ok".</summary>
     protected internal override Button? BackButton => Part<Button>(IsTwoButtons ? "Buttons/Back" : "Buttons/Ok");
 
+    /// <summary>Shows a message or a question. Whether it is an exit or a tutorial's question changes nothing in how it looks.</summary>
     public void OnSetWindowActiveWithData(
         Action? button1Action,
         Action? button2Action,
@@ -34,7 +35,9 @@ public sealed class SimplePopUp : UIWindow
         string description,
         string? title,
         bool isTwoButtons = false,
-        bool disappearFirst = false)
+        bool disappearFirst = false,
+        bool isExit = false,
+        bool isTutorial = false)
     {
         (Button1Action, Button1Title) = (button1Action, button1Title);
         (Button2Action, Button2Title) = (button2Action, button2Title);

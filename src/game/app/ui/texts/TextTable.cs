@@ -1,30 +1,74 @@
-using System.Collections.Concurrent;
-
 namespace Kelvaro2.Game;
 
-/// <summary>A query on the content database that is run once for each language, given to it as "@languageId".</summary>
-internal sealed class TextTable<TKey, TValue>(string query, Func<ISqlDataReader, (TKey Key, TValue Value)> readRow)
+/// <summary>
+/// A table of the content database with a "LanguageId" column, read whole for all languages at once and kept for as long as
+/// the same database is in use.
+/// </summary>
+internal sealed class TextTable<TKey, TValue>(
+    string table, string query, Func<ISqlDataReader, (TKey Key, TValue Value)> readRow, TextTableChecks checks = TextTableChecks.None)
+    where TKey : notnull
 {
-    private readonly ConcurrentDictionary<Language, ILookup<TKey, TValue>> _byLanguage = [];
+    private static readonly ILookup<TKey, TValue> None = Array.Empty<TValue>().ToLookup(_ => default(TKey)!);
+
+    private Loaded? _loaded;
 
     /// <summary>The rows by key, in the query's order. There are none without a content database.</summary>
-    public ILookup<TKey, TValue> In(Language language) =>
-        DBHelper.ContentDB is { } database
-            ? _byLanguage.GetOrAdd(language, _ => Read(database, language).ToLookup(row => row.Key, row => row.Value))
-            : Array.Empty<TValue>().ToLookup(_ => default(TKey)!);
+    public ILookup<TKey, TValue> In(Language language)
+    {
+        if (DBHelper.ContentDB is not { } database)
+        {
+            return None;
+        }
+
+        // A load that fails leaves the previous rows in place, and the next lookup reads the table again.
+        var loaded = Volatile.Read(ref _loaded);
+        if (loaded?.Database != database)
+        {
+            loaded = new Loaded(database, Read(database));
+            Volatile.Write(ref _loaded, loaded);
+        }
+
+        return loaded.ByLanguage.GetValueOrDefault(language) ?? None;
+    }
 
     /// <summary>The row of a key, by default in the current language.</summary>
     public TValue? Find(TKey key, Language? language = null) => In(language ?? CommonTypesSettings.Language)[key].FirstOrDefault();
 
-    private IEnumerable<(TKey Key, TValue Value)> Read(ISqlDB database, Language language)
+    private Dictionary<Language, ILookup<TKey, TValue>> Read(ISqlDB database)
     {
-        using var connection = database.Open();
-        using var command = connection.CreateCommand(query);
-        command.AddParameter("@languageId", language.Id);
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
+        List<(Language Language, TKey Key, TValue Value)> rows = [];
+        HashSet<(Language, TKey)> keys = [];
+        using (var connection = database.Open())
+        using (var command = connection.CreateCommand(query))
+        using (var reader = command.ExecuteReader())
         {
-            yield return readRow(reader);
+            while (reader.Read())
+            {
+                var languageId = reader.GetValue<int>("LanguageId");
+                var language = Language.GetById(languageId);
+                var (key, value) = readRow(reader);
+                if (language is null)
+                {
+                    if (checks.HasFlag(TextTableChecks.KnownLanguage))
+                    {
+                        throw new InvalidDataException($"{table} has a row of the unknown language {languageId}.");
+                    }
+
+                    continue;
+                }
+
+                if (checks.HasFlag(TextTableChecks.OneRowPerKey) && !keys.Add((language, key)))
+                {
+                    throw new InvalidDataException($"{table} has a second row for {key} in {language.Code}.");
+                }
+
+                rows.Add((language, key, value));
+            }
         }
+
+        return rows.GroupBy(row => row.Language).ToDictionary(
+            rows => rows.Key, rows => rows.ToLookup(row => row.Key, row => row.Value));
     }
+
+    private sealed record Loaded(ISqlDB Database, Dictionary<Language, ILookup<TKey, TValue>> ByLanguage);
 }

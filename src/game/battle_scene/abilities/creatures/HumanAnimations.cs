@@ -39,9 +39,15 @@ internal sealed class AlanCounterAttackAA : CreatureAbilityAnimationBaseHandler
     protected override async Task PlayNonActiveAbilityAnimationAsync(
         BattleCreatureU caster, IAnimationContext context, ActionGroupDto actionGroup)
     {
-        if (Receivers.In(context, actionGroup, Receivers.OfImpacts).LastOrDefault() is { } attacker)
+        GridCell? attacker = null;
+        foreach (var receiver in Receivers.Each(context, actionGroup, Receivers.OfImpacts))
         {
-            await RotateToAsync(caster, context.TileGridC.GetCell(attacker));
+            attacker = context.TileGridC.GetCell(receiver);
+        }
+
+        if (attacker is { } cell)
+        {
+            await RotateToAsync(caster, cell);
         }
 
         await caster.AnimationController.PlayBaseAttackAsync(melee: true);

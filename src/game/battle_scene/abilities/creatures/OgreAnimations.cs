@@ -11,9 +11,9 @@ internal sealed class QuickShooterAA() : Gesture(Second);
 
 internal sealed class ChangePositionAA() : Displacement(Third, "Teleport3");
 
-internal sealed class BleedingWoundAA() : MarkingStrike(Second, "BleedingWound", Body);
+internal sealed class BleedingWoundAA() : MarkingStrike(Second, "BleedingWound", Body, holds: false);
 
-internal sealed class WoundsHealingAA() : MarkingStrike(Second, "WoundsHealing", Legs);
+internal sealed class WoundsHealingAA() : MarkingStrike(Second, "WoundsHealing", Legs, holds: false);
 
 internal sealed class UnstoppableHealingAA() : MassCast(Third, "UnstoppableHealing", Body, Receivers.OfImpacts);
 
@@ -25,7 +25,7 @@ internal sealed class BolgrodSwapAA() : Displacement(Second, "BolgrodSwap", swap
 
 internal sealed class FireHeartAA() : Gesture(Third);
 
-internal sealed class PowerStealAA() : MarkingStrike(Second, "PowerSteal", Body);
+internal sealed class PowerStealAA() : MarkingStrike(Second, "PowerSteal", Body, holds: false);
 
 internal sealed class StunningStompAA() : Gesture(Third);
 

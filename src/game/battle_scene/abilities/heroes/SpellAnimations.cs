@@ -42,15 +42,15 @@ internal sealed class FireballAA() : Missile("FireBall");
 
 internal sealed class PowerAA() : OnCell("Power");
 
-internal sealed class WordOfLightAA() : AtEvery("WordOfLight", Receivers.OfImpacts);
+internal sealed class WordOfLightAA() : AtEvery("WordOfLight", Receivers.OfImpacts, insists: true);
 
 internal sealed class RealityRiftAA() : OnCell("RealityRift");
 
 internal sealed class TeleportAA : TwoCellFlash;
 
-internal sealed class WordOfDarknessAA() : AtEvery("WordOfDarkness", Receivers.OfImpacts);
+internal sealed class WordOfDarknessAA() : AtEvery("WordOfDarkness", Receivers.OfImpacts, insists: true);
 
-internal sealed class OnTheVergeAA() : AtEvery("OnTheVerge", Receivers.OfBuffs);
+internal sealed class OnTheVergeAA() : AtEvery("OnTheVerge", Receivers.OfBuffs, insists: true);
 
 internal sealed class RessurectionAA() : OnCell("Ressurection");
 

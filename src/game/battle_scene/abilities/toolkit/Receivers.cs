@@ -10,4 +10,9 @@ internal static class Receivers
     /// <summary>One entry for each change that is picked; null where its id has no view.</summary>
     public static IEnumerable<BattleCreatureU?> In(IAnimationContext context, ActionGroupDto group, Func<IBattleChangeDto, int?> pick) =>
         group.Changes.Select(pick).OfType<int>().Select(context.BattleC.GetBattleObjectU<BattleCreatureU>);
+
+    /// <summary>As <see cref="In"/>, for an ability that must find a creature behind every id it picks.</summary>
+    public static IEnumerable<BattleCreatureU> Each(IAnimationContext context, ActionGroupDto group, Func<IBattleChangeDto, int?> pick) =>
+        group.Changes.Select(pick).OfType<int>().Select(id => context.BattleC.GetBattleObjectU<BattleCreatureU>(id)
+            ?? throw new InvalidOperationException($"No creature has the id {id}."));
 }

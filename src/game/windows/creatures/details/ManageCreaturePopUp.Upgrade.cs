@@ -111,8 +111,13 @@ public sealed partial class ManageCreaturePopUp
 
     private Task UpgradeHero()
     {
-        var payment = _sacrifices.ToDictionary(
-            choice => choice.Key.Id, choice => choice.Value.ConvertAll(one => new ResourceAndQuantity(one, 1)));
+        // The payment goes out in a fixed order: the creature requirements in theirs, the experience last.
+        var payment = new OrderedDictionary<byte, List<ResourceAndQuantity>>();
+        foreach (var (requirement, chosen) in _sacrifices)
+        {
+            payment[requirement.Id] = chosen.ConvertAll(one => new ResourceAndQuantity(one, 1));
+        }
+
         if (_missingExperience is { } experience)
         {
             payment[experience.Id] = [new ResourceAndQuantity(experience.Resource, experience.Count)];

@@ -4,6 +4,7 @@ namespace Kelvaro2.Game;
 public sealed partial class ChallengesUI : UIWindow
 {
     private Tabs _currentTab;
+    private Routine? _nextLoginCountdown;
 
     /// <summary>The tabs, under the names of their toggles.</summary>
     public enum Tabs
@@ -26,7 +27,8 @@ public sealed partial class ChallengesUI : UIWindow
     {
         OpenTab(Tabs.Challenges, SelectTab);
         UpdateChallenges();
-        UpdateHeader();
+        UpdateMarks();
+        SetCountdownData();
     }
 
     protected override void OnSetWindowNonActive() => StopRoutines();
@@ -70,10 +72,11 @@ public sealed partial class ChallengesUI : UIWindow
 
     private void UIController_OnChallengesChanged(object? sender, EventArgs e)
     {
+        // New daily quests leave the countdown to the next showing.
         if (CheckIfVisible())
         {
             UpdateCurrentList();
-            UpdateHeader();
+            UpdateMarks();
         }
     }
 
@@ -84,7 +87,8 @@ public sealed partial class ChallengesUI : UIWindow
             return;
         }
 
-        UpdateHeader();
+        UpdateMarks();
+        StartNextLoginCountdown();
         if (_currentTab == Tabs.Login)
         {
             UpdateLoginList().LogFailure();
@@ -129,20 +133,27 @@ public sealed partial class ChallengesUI : UIWindow
         this.SetReward(step.CompletionRewardRQ, cell.Part("Rewards"));
     }
 
-    private void UpdateHeader()
+    private void UpdateMarks()
     {
         SetDailyNewDataVisibility();
         SetLoginNewDataVisibility();
-        SetCountdownData();
     }
 
     private void SetCountdownData()
     {
         StopRoutines();
         Run(RefreshTimeCountdown());
+        StartNextLoginCountdown();
+    }
+
+    /// <summary>A claim moves the next login reward, so its countdown starts again, apart from the daily one.</summary>
+    private void StartNextLoginCountdown()
+    {
+        _nextLoginCountdown?.Stop();
+        _nextLoginCountdown = null;
         if (Client.User.LogonRewardNextAt is { } nextLogin)
         {
-            Run(NextLoginCountdown(nextLogin));
+            _nextLoginCountdown = Run(NextLoginCountdown(nextLogin));
         }
         else
         {

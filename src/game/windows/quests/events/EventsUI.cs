@@ -47,15 +47,30 @@ public sealed class EventsUI : UIWindow
     {
         StopRoutines();
         var events = Client.Challenges.WorldEvents.ToList();
-        DetailedEventsList.ShowCells("UI/Prefabs/EventCell", events, FillCard);
+        using (var cards = new CellPool(DetailedEventsList))
+        {
+            // Only the cards made now take turns in their backgrounds; the others keep theirs.
+            var made = 0;
+            foreach (var worldEvent in events)
+            {
+                var card = cards.Take("UI/Prefabs/EventCell", out var isNew);
+                if (isNew)
+                {
+                    var isOdd = ++made % 2 == 1;
+                    card.SetShown("Background_1", isOdd).SetShown("Background_2", !isOdd);
+                }
+
+                FillCard(card, worldEvent);
+            }
+        }
+
         Node.SetShown("NoData", events.Count == 0);
     }
 
     private void FillCard(Node card, UserChallengeCO worldEvent)
     {
         _viewedMarks.Mark(worldEvent);
-        var isOdd = card.SiblingIndex % 2 == 0;
-        card.SetShown("Background_1", isOdd).SetShown("Background_2", !isOdd).SetText("Bottom/TimeLeft/Text", "");
+        card.SetText("Bottom/TimeLeft/Text", "");
         Run(RefreshListCountdown(worldEvent.EndsAt, card.Part<Label>("Bottom/TimeLeft/Text")));
         EventSteps.SetEventData(this, worldEvent, showsShare: true, card);
     }

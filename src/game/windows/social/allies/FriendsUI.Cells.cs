@@ -24,13 +24,33 @@ public sealed partial class FriendsUI
         {
             cell.SetText("Background/HeroCell/Level/Text", hero.Level)
                 .SetText("Background/LastTime", $"{GetText("Online")}: {UIHelper.GetAgoTimeText(worldInfo.LastConnectedAt)}");
-            SetCreatures(cell, [.. worldInfo.TopCreatures]);
+            FollowSquad(cell, worldInfo, pass);
         }
     }
 
-    /// <summary>Once the hero is there, so is the squad.</summary>
     private static Task<IHero?> GetFriendHero(WorldInfo worldInfo, CancellationToken pass) =>
         PlayerList.WaitFor(() => worldInfo.Hero, pass);
+
+    /// <summary>
+    /// Shows the squad and redraws it while the pass lasts: a summary sets its hero before its creatures, so the squad may still
+    /// be arriving when the hero is seen.
+    /// </summary>
+    private static void FollowSquad(Node cell, WorldInfo worldInfo, CancellationToken pass)
+    {
+        var squad = worldInfo.TopCreatures;
+        void Redraw() => ThreadHelper.Invoke(() =>
+        {
+            if (!pass.IsCancellationRequested)
+            {
+                SetCreatures(cell, [.. squad]);
+            }
+        });
+        void OnChanged(object? sender, CollectionChangedQMEventArgs change) => Redraw();
+
+        squad.CollectionChanged += OnChanged;
+        pass.Register(() => squad.CollectionChanged -= OnChanged);
+        SetCreatures(cell, [.. squad]);
+    }
 
     private static void SetCreatures(Node cell, List<ICreature> squad)
     {

@@ -38,7 +38,7 @@ public sealed partial class FriendsUI
         await Hub.AcceptFriendRequestAsync(request.SenderId);
         if (IsOpen)
         {
-            Node.SetText("Top/FriendsAmount/Text", $"{GetText("Allies")} {FriendCount}");
+            Node.SetText("Top/FriendsAmount/Text", FriendCount);
         }
     }
 }

@@ -2,8 +2,13 @@ namespace Kelvaro2.Game;
 
 public sealed partial class FeedbackUI
 {
-    private const float MailHeight = 144;
-    private const float MailPadding = 32;
+    /// <summary>What a mail cell adds to the height of a text that is too high for the template; the template's text leaves as much.</summary>
+    public const float MailTextMargin = 25;
+
+    private const string MailTemplate = "UI/Prefabs/RewardChatCell";
+
+    /// <summary>The highest text that a mail cell of the template's height shows.</summary>
+    private const float TallestShortMail = 100;
     private const float AttachmentSize = 112;
 
     private readonly ViewedMarks _viewedMarks = new();
@@ -41,7 +46,7 @@ public sealed partial class FeedbackUI
     private void UpdateRewardData()
     {
         var items = Client.Mailbox.Items.ToList();
-        Part("Window/Reward/Scroll/Viewport/Content").ShowCells("UI/Prefabs/RewardChatCell", items, ShowMail);
+        Part("Window/Reward/Scroll/Viewport/Content").ShowCells(MailTemplate, items, ShowMail);
         Node.SetShown("Window/Reward/NoData", items is []);
         Part<Button>("Bottom/CollectAll").Interactable = items is not [];
         SetNewDataVisibility();
@@ -52,7 +57,11 @@ public sealed partial class FeedbackUI
         _viewedMarks.Mark(mail.InnerItem);
         var label = cell.Part<Label>("Background/Text");
         label.Text = MailMessages.GetMailMessage(mail.InnerItem, MailMessages.Underline);
-        cell.Size = cell.Size with { Y = Math.Max(MailHeight, label.PreferredHeight + MailPadding) };
+        var textHeight = label.PreferredHeight;
+        cell.Size = cell.Size with
+        {
+            Y = textHeight > TallestShortMail ? textHeight + MailTextMargin : CommonResourceLoader.GetResource<Node>(MailTemplate)!.Size.Y,
+        };
         cell.OnTap("Background/Collect", () => ShowDataAsync(ClaimAndDelete(mail)));
         LoadAttachments(mail, cell);
     }

@@ -17,7 +17,8 @@ public static class MarketShelves
     {
         foreach (var cell in content.Children)
         {
-            var number = int.Parse(cell.Name, CultureInfo.InvariantCulture);
+            // A cell that is not named by a number shows no position and counts as 0.
+            var number = int.TryParse(cell.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
             if (!ShowShelf(window, cell, market, number - 1, inspect))
             {
                 ShowNoOffer(cell, number);
