@@ -17,9 +17,15 @@ public static class TranslationHelper
         string.Format(CultureInfo.InvariantCulture, GetText(id), formatArgs);
 
     /// <summary>The text in exactly that language, or the empty text. Each key is asked for once per language and process.</summary>
-    public static string GetText(string id, Language language)
+    public static string GetText(string id, Language language) =>
+        LookUp(_translations, "SELECT * FROM GuiTextLang WHERE Id = @id AND LanguageId = @languageId", id, language);
+
+    /// <summary>
+    /// A text of a table of texts by key, through a cache that keeps what each key gave, the empty text for one that is missing.
+    /// </summary>
+    internal static string LookUp(ConcurrentDictionary<Language, Dictionary<string, string>> cache, string query, string id, Language language)
     {
-        var texts = _translations.GetOrAdd(language, _ => []);
+        var texts = cache.GetOrAdd(language, _ => []);
         lock (texts)
         {
             if (texts.TryGetValue(id, out var known))
@@ -28,7 +34,7 @@ public static class TranslationHelper
             }
         }
 
-        var text = ReadText(id, language) ?? "";
+        var text = ReadText(query, id, language) ?? "";
         lock (texts)
         {
             return texts.TryAdd(id, text) ? text : texts[id];
@@ -49,11 +55,10 @@ public static class TranslationHelper
         CommonTypesSettings.Language = Language.English;
     }
 
-    private static string? ReadText(string id, Language language)
+    private static string? ReadText(string query, string id, Language language)
     {
         using var connection = TranslationDB!.Open();
-        using var command = connection.CreateCommand(
-            "SELECT * FROM GuiTextLang WHERE Id = @id AND LanguageId = @languageId", "@id", id, "@languageId", language.Id);
+        using var command = connection.CreateCommand(query, "@id", id, "@languageId", language.Id);
         using var reader = command.ExecuteReader();
         return reader.Read() ? reader.GetValue<string>("Text") : null;
     }
