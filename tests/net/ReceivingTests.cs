@@ -109,6 +109,20 @@ public class ReceivingTests
     }
 
     [Fact]
+    public async Task A_signed_control_package_that_rides_on_data_is_handled_like_one_sent_alone()
+    {
+        var client = await ScriptedClient.ConnectAsync();
+        var data = client.Server.Message(1);
+        var close = client.Server.Control(18, (byte)0);
+        data[0] |= 0x40;
+
+        client.Socket.Pass([.. data, .. close, .. BitConverter.GetBytes((ushort)close.Length)]);
+
+        Assert.Single(client.Received);
+        await client.AssertClosesAsync("Close was requested by connected party.");
+    }
+
+    [Fact]
     public async Task Damage_to_any_byte_of_a_resent_package_is_noticed_and_does_not_use_up_its_id()
     {
         var client = await ScriptedClient.ConnectAsync();

@@ -36,8 +36,9 @@ public sealed partial class Battle2
                 return reply.ReadList(entry => (Id: (int)entry.ReadLong(), Values: AbilityFormulaCache.ReadValues(entry)));
             });
 
-        var values = ids.Distinct().ToDictionary(id => id, IReadOnlyList<FormulaNameAndValue> (_) => []);
+        var values = new Dictionary<int, IReadOnlyList<FormulaNameAndValue>>();
         entries.ForEach(entry => values[entry.Id] = entry.Values);
+        ids.ForEach(id => values.TryAdd(id, []));
         return values;
     }
 

@@ -120,8 +120,63 @@ public sealed partial class Battle2
 
             if (next.Result == AsyncBlockingQueueDequeuResults.Dequeued)
             {
-                await context.ProcessTopLevelAsync(next.Value);
+                context.Clear();
+                await ProcessChangeWithHandlerAsync(context, next.Value, null);
             }
+        }
+    }
+
+    /// <summary>
+    /// Applies a change and hands it to the handler, unless the context has it already, and then does so with what a group holds.
+    /// Its waits resume on the caller's context on purpose: the mirror is changed on the thread that shows it.
+    /// </summary>
+    /// <param name="presentations">Collects the handler's tasks instead of waiting for each.</param>
+    internal async Task ProcessChangeWithHandlerAsync(
+        BattleChangeHandlerContext context, IBattleChangeDto change, List<Task>? presentations)
+    {
+        if (!context.IsProcessed(change))
+        {
+            context.MarkProcessed(change);
+            Apply(change);
+            await PresentAsync(context, change, presentations);
+        }
+
+        foreach (var nested in (change as ActionGroupDto)?.Changes ?? [])
+        {
+            await ProcessChangeWithHandlerAsync(context, nested, presentations);
+        }
+    }
+
+    private void Apply(IBattleChangeDto change)
+    {
+        try
+        {
+            ProcessChange(change);
+        }
+        catch (Exception error)
+        {
+            Logger.Error(error);
+            throw;
+        }
+    }
+
+    private static async Task PresentAsync(BattleChangeHandlerContext context, IBattleChangeDto change, List<Task>? presentations)
+    {
+        try
+        {
+            var presentation = context.Handler.ProcessAsync(context, change);
+            if (presentations is null)
+            {
+                await presentation;
+            }
+            else
+            {
+                presentations.Add(presentation);
+            }
+        }
+        catch (Exception error)
+        {
+            Logger.Error(error);
         }
     }
 }

@@ -1,7 +1,6 @@
 namespace Kelvaro2.Client;
 
-/// <summary>Walks one top-level change: applies each change in it once, and hands it to the handler.</summary>
-/// <remarks>Its waits resume on the caller's context on purpose: the mirror is changed on the thread that shows it.</remarks>
+/// <summary>What a change handler gets with every change: its battle, and what of the current top-level change has been applied.</summary>
 public sealed class BattleChangeHandlerContext
 {
     private readonly HashSet<IBattleChangeDto> _processedChanges = new(ReferenceEqualityComparer.Instance);
@@ -18,65 +17,18 @@ public sealed class BattleChangeHandlerContext
     {
         if (!allAtOnce)
         {
-            return WalkAsync(change, null);
+            return Battle.ProcessChangeWithHandlerAsync(this, change, null);
         }
 
         // A walk that only collects never waits, so it is over before the list goes back to the pool.
         using var presentations = LocalCollections<Task>.GetList();
-        presentations.Add(WalkAsync(change, presentations.List));
+        presentations.Add(Battle.ProcessChangeWithHandlerAsync(this, change, presentations.List));
         return Task.WhenAll(presentations.List);
     }
 
-    internal Task ProcessTopLevelAsync(IBattleChangeDto change)
-    {
-        _processedChanges.Clear();
-        return WalkAsync(change, null);
-    }
+    internal void MarkProcessed(IBattleChangeDto change) => _processedChanges.Add(change);
 
-    private async Task WalkAsync(IBattleChangeDto change, List<Task>? presentations)
-    {
-        if (_processedChanges.Add(change))
-        {
-            Apply(change);
-            await PresentAsync(change, presentations);
-        }
+    internal bool IsProcessed(IBattleChangeDto change) => _processedChanges.Contains(change);
 
-        foreach (var nested in (change as ActionGroupDto)?.Changes ?? [])
-        {
-            await WalkAsync(nested, presentations);
-        }
-    }
-
-    private void Apply(IBattleChangeDto change)
-    {
-        try
-        {
-            Battle.ProcessChange(change);
-        }
-        catch (Exception error)
-        {
-            Logger.Error(error);
-            throw;
-        }
-    }
-
-    private async Task PresentAsync(IBattleChangeDto change, List<Task>? presentations)
-    {
-        try
-        {
-            var presentation = Handler.ProcessAsync(this, change);
-            if (presentations is null)
-            {
-                await presentation;
-            }
-            else
-            {
-                presentations.Add(presentation);
-            }
-        }
-        catch (Exception error)
-        {
-            Logger.Error(error);
-        }
-    }
+    internal void Clear() => _processedChanges.Clear();
 }

@@ -30,7 +30,8 @@ internal sealed class JsonParser(string text)
         _ when double.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) => new JsonData(real),
         _ when bool.TryParse(token, out var flag) => new JsonData(flag),
         "null" => new JsonData(null),
-        _ => throw new FormatException($"JSON Parse: \"{token}\" is no number, truth value or null"),
+        // The message is the offending word itself.
+        _ => throw new NotImplementedException(token),
     };
 
     private void Take(char c)

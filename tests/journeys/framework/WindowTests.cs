@@ -101,6 +101,11 @@ public sealed class WindowTests : IDisposable
         Assert.NotEmpty(UITextHelper.GetAbilityName(AbilityTypeIds.FortifyPosition));
         Assert.Equal("Deutsch", UITextHelper.GetLanguageName(Language.German));
 
+        var dialog = UIHelper.GetAdventureQuestDialog(1);
+        var english = dialog.Single().Text;
+        CommonTypesSettings.Language = Language.GetById(2)!;
+        Assert.NotEqual(english, dialog.Single().Text);
+
         CommonTypesSettings.Language = Language.German;
         Assert.Equal("Translation missing for 'Nowhere'.", UITextHelper.GetChapterText("Nowhere"));
         Assert.Empty(UITextHelper.GetAdditionalDialogs(-1)!);

@@ -20,7 +20,7 @@ public abstract class MailItemBase(UserMailItemCO innerItem) : ObservableModel, 
         {
             return JsonNode.Parse(mail.DetailsJson ?? "") as JsonClass ?? throw new FormatException("They are no JSON object.");
         }
-        catch (FormatException error)
+        catch (Exception error) when (error is FormatException or NotImplementedException)
         {
             throw new FormatException($"The details of mail {mail.Id} cannot be read.", error);
         }

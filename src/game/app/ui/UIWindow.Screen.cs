@@ -6,9 +6,9 @@ public abstract partial class UIWindow
 
     protected static int LayoutGroupTopPadding => (int)(Display.Height * 0.2);
 
-    protected static int LayoutGroupBottomPadding => (int)Math.Round(Display.Height * 0.175);
+    protected static int LayoutGroupBottomPadding => (int)(Display.Height * 0.175);
 
-    protected static int MaxChatCellWidth => (int)Math.Round(Display.Width * 0.7);
+    protected static int MaxChatCellWidth => (int)(Display.Width * 0.7);
 
     protected static void ApplySafeArea(Node rectangle)
     {

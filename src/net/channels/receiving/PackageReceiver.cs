@@ -21,9 +21,7 @@ internal sealed partial class PackageReceiver(Channel channel)
         package.Meta.ReceiveResult = SplitPackage(package, out extraPackage) ? CheckPackage(package) : SocketReceiveResults.Invalid;
         if (extraPackage is not null)
         {
-            extraPackage.Meta.ReceiveResult = ControlPackage.TypeOf(extraPackage) == ControlPackageTypes.ReceiveConfirmation
-                ? CheckPackage(extraPackage)
-                : SocketReceiveResults.Invalid;
+            extraPackage.Meta.ReceiveResult = CheckPackage(extraPackage);
         }
     }
 

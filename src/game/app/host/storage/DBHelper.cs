@@ -71,8 +71,8 @@ public static class DBHelper
     {
         var source = Path.Combine(PlatformInfo.Current.PackagedFolder, _contentDBName);
         var target = Path.Combine(PlatformInfo.Current.DataFolder, _contentDBName);
-        var bytes = File.Exists(source) ? File.ReadAllBytes(source) : [];
         File.Delete(target);
+        var bytes = File.Exists(source) ? File.ReadAllBytes(source) : [];
         _contentDBLoaded = true;
         if (bytes.Length <= SQLiteHeaderLength)
         {
@@ -88,11 +88,22 @@ public static class DBHelper
         using var connection = db.Open();
         using var transaction = connection.BeginTransaction();
         connection.Run("CREATE TABLE IF NOT EXISTS SettingsBigInt(Name text NOT NULL PRIMARY KEY, Value bigint NOT NULL)");
-        connection.Run("INSERT OR IGNORE INTO SettingsBigInt(Name, Value) VALUES('NextSequenceNumber', 1)");
+        if (!HasRow(connection, "SELECT * FROM SettingsBigInt WHERE Name = 'NextSequenceNumber' LIMIT 1"))
+        {
+            connection.Run("INSERT INTO SettingsBigInt(Name, Value) VALUES('NextSequenceNumber', 1)");
+        }
+
         connection.Run("UPDATE SettingsBigInt SET Value = Value + 100 WHERE Name = 'NextSequenceNumber'");
         var block = ReadBlock(connection);
         transaction.Commit();
         return block;
+    }
+
+    private static bool HasRow(SQLiteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand(sql);
+        using var reader = command.ExecuteReader();
+        return reader.Read();
     }
 
     private static (long First, long TillExclusive) ReadBlock(SQLiteConnection connection)

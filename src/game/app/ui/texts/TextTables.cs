@@ -14,7 +14,6 @@ internal static class TextTables
     public static readonly TextTable<int, string> TavernQuests = Texts("TavernQuestLang", "Id", "Description", Keyed);
     public static readonly TextTable<int, string> AbilityNames = Texts("Ability2Lang", "AbilityId", "Name", TextTableChecks.OneRowPerKey);
     public static readonly TextTable<int, string> Buffs = Texts("Ability2BuffLang", "BuffId", "Description", TextTableChecks.OneRowPerKey);
-    public static readonly TextTable<string, string> Stories = new("Stories", Rows("Stories"), row => (row.Text("Id"), row.Text("Text")));
 
     public static readonly TextTable<(int Ability, int Version), string> AbilityVersions = new(
         "Ability2VersionLang",
@@ -35,13 +34,6 @@ internal static class TextTables
             row.Number("Id"),
             new(row.Number("Id"), (CreatureTemplateIds)row.Number("SpeakerTemplateId"), row.Text("Text"), row.Number("Order"))),
         TextTableChecks.KnownLanguage);
-
-    public static readonly TextTable<int, AdditionalDialogObject> AdditionalDialogs = new(
-        "AdditionalDialogs",
-        Rows("AdditionalDialogs"),
-        row => (
-            row.Number("Level"),
-            new(row.Number("Id"), row.Number("Order"), row.Number("Level"), row.Number("SpeakerTemplateId"), row.Text("Text"))));
 
     public static readonly TextTable<AppVersion, string> WhatsNew = new(
         "WhatsNewLang",

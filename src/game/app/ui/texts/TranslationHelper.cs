@@ -16,14 +16,36 @@ public static class TranslationHelper
     public static string GetText(string id, params object?[] formatArgs) =>
         string.Format(CultureInfo.InvariantCulture, GetText(id), formatArgs);
 
-    /// <summary>The text in exactly that language, or the empty text.</summary>
-    public static string GetText(string id, Language language) => _translations.GetOrAdd(language, ReadTexts).GetValueOrDefault(id, "");
+    /// <summary>The text in exactly that language, or the empty text. Each key is asked for once per language and process.</summary>
+    public static string GetText(string id, Language language) =>
+        LookUp(_translations, "SELECT * FROM GuiTextLang WHERE Id = @id AND LanguageId = @languageId", id, language);
+
+    /// <summary>
+    /// A text of a table of texts by key, through a cache that keeps what each key gave, the empty text for one that is missing.
+    /// </summary>
+    internal static string LookUp(ConcurrentDictionary<Language, Dictionary<string, string>> cache, string query, string id, Language language)
+    {
+        var texts = cache.GetOrAdd(language, _ => []);
+        lock (texts)
+        {
+            if (texts.TryGetValue(id, out var known))
+            {
+                return known;
+            }
+        }
+
+        var text = ReadText(query, id, language) ?? "";
+        lock (texts)
+        {
+            return texts.TryAdd(id, text) ? text : texts[id];
+        }
+    }
 
     /// <summary>What a table has for a key in the current language, or else in English, or else a marker.</summary>
     internal static string Translate(string id, Func<string, Language, string> lookUp) =>
         TranslationDB is null ? "Translation database is not initialized."
         : lookUp(id, CommonTypesSettings.Language) is { Length: > 0 } text ? text
-        : lookUp(id, Language.English) is { Length: > 0 } english ? english
+        : CommonTypesSettings.Language != Language.English && lookUp(id, Language.English) is { Length: > 0 } english ? english
         : $"Translation missing for '{id}'.";
 
     [OnEngineStart]
@@ -33,18 +55,11 @@ public static class TranslationHelper
         CommonTypesSettings.Language = Language.English;
     }
 
-    private static Dictionary<string, string> ReadTexts(Language language)
+    private static string? ReadText(string query, string id, Language language)
     {
         using var connection = TranslationDB!.Open();
-        using var command = connection.CreateCommand("SELECT Id, Text FROM GuiTextLang WHERE LanguageId = @languageId");
-        command.AddParameter("@languageId", language.Id);
+        using var command = connection.CreateCommand(query, "@id", id, "@languageId", language.Id);
         using var reader = command.ExecuteReader();
-        var texts = new Dictionary<string, string>();
-        while (reader.Read())
-        {
-            texts.TryAdd(reader.GetValue<string>("Id")!, reader.GetValue<string>("Text") ?? "");
-        }
-
-        return texts;
+        return reader.Read() ? reader.GetValue<string>("Text") : null;
     }
 }

@@ -40,7 +40,8 @@ public static partial class UIHelper
             // The server's clock may be ahead of this one.
             _ => (Math.Max(0, span.Seconds), "Seconds"),
         };
-        return $"{count} {GetText(unit)} {GetText("ago")}";
+        var ago = GetText("ago");
+        return $"{count} {GetText(unit)} {ago}";
     }
 
     public static Task<int> CalculatePower(IEnumerable<ObjectCreatureCO?> creatures) =>

@@ -31,9 +31,18 @@ public static partial class UIHelper
         from note in notes
         select $"{notes.Key.AsString}:\r\n{note}");
 
-    public static IEnumerable<AdventureQuestDialogEntry> GetAdventureQuestDialog(int maxLevelInclusive) =>
-        TextTables.AdventureDialog.In(CommonTypesSettings.Language)
-            .TakeWhile(level => level.Key <= maxLevelInclusive).SelectMany(lines => lines);
+    /// <summary>The lines up to a level, in the language of the moment at which they are walked through.</summary>
+    public static IEnumerable<AdventureQuestDialogEntry> GetAdventureQuestDialog(int maxLevelInclusive)
+    {
+        var levels = TextTables.AdventureDialog.In(CommonTypesSettings.Language);
+        foreach (var lines in levels.TakeWhile(level => level.Key <= maxLevelInclusive))
+        {
+            foreach (var line in lines)
+            {
+                yield return line;
+            }
+        }
+    }
 
     public static string GetObjectName(IObject obj) => obj switch
     {
