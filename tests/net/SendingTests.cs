@@ -75,18 +75,6 @@ public class SendingTests
     }
 
     [Fact]
-    public async Task The_ticker_asks_even_a_quiet_channel_for_a_pass_about_every_millisecond()
-    {
-        var client = await ScriptedClient.ConnectAsync();
-        client.Socket.Pass();
-        var before = client.Socket.SynchronizationRequests;
-
-        await Task.Delay(500);
-
-        Assert.InRange(client.Socket.SynchronizationRequests - before, 50, 1000);
-    }
-
-    [Fact]
     public async Task A_peer_that_lives_but_never_confirms_is_given_up_after_twice_the_time_out()
     {
         var client = await ScriptedClient.ConnectAsync();

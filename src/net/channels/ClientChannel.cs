@@ -10,6 +10,7 @@ internal sealed class ClientChannel : Channel, ISocketCallbacks, IPeriodicTickab
 
     private readonly ISocket _socket;
     private readonly CancellationToken _cancellationToken;
+    private readonly TickThrottle _throttle = new();
     private volatile ClientAuthorizationData? _authData;
     private DateTime _nextConnectPackageAt;
 
@@ -43,7 +44,11 @@ internal sealed class ClientChannel : Channel, ISocketCallbacks, IPeriodicTickab
             return false;
         }
 
-        _socket.RequestSynchronization();
+        if (_throttle.IsPassDue())
+        {
+            _socket.RequestSynchronization();
+        }
+
         return true;
     }
 
@@ -66,6 +71,8 @@ internal sealed class ClientChannel : Channel, ISocketCallbacks, IPeriodicTickab
         {
             ConnectingFinishedTcs.TrySetResult(true);
         }
+
+        _throttle.IsIdle = IsIdle;
     }
 
     protected internal override ISocketPackage GetSocketPackage() => _socket.GetPackage();

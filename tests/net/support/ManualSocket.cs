@@ -11,7 +11,6 @@ internal sealed class ManualSocket : ISocket, ISocketFactory
     private readonly List<byte[]> _sent = [];
     private ISocketCallbacks _callbacks = null!;
     private int _packagesInUse;
-    private int _synchronizationRequests;
 
     public IPEndPointStruc LocalEndpoint => Peer.ChangePort(7000);
 
@@ -22,9 +21,6 @@ internal sealed class ManualSocket : ISocket, ISocketFactory
     public int PackagesInUse => Volatile.Read(ref _packagesInUse);
 
     public IPEndPointStruc LastDestination { get; private set; }
-
-    /// <summary>How often the channel's ticker has asked for a pass.</summary>
-    public int SynchronizationRequests => Volatile.Read(ref _synchronizationRequests);
 
     public ISocket Create(bool allowRio, IPEndPoint ipEndpoint, ISocketCallbacks callbacks)
     {
@@ -49,7 +45,9 @@ internal sealed class ManualSocket : ISocket, ISocketFactory
         _completions.Enqueue((Package)package);
     }
 
-    public void RequestSynchronization() => Interlocked.Increment(ref _synchronizationRequests);
+    public void RequestSynchronization()
+    {
+    }
 
     public void Close() => IsClosed = true;
 
