@@ -151,8 +151,25 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
         return package;
     }
 
-    /// <summary>One receive is always posted: the next goes out before the datagram just received is handed on.</summary>
     private async Task StartReceiving()
+    {
+        // Whatever ends receiving, Close must not wait for it for ever.
+        try
+        {
+            await ReceiveUntilClosed().ConfigureAwait(false);
+        }
+        catch (Exception exception)
+        {
+            Logger.Error(exception);
+        }
+        finally
+        {
+            _receivingStopped.Set();
+        }
+    }
+
+    /// <summary>One receive is always posted: the next goes out before the datagram just received is handed on.</summary>
+    private async Task ReceiveUntilClosed()
     {
         var source = new SocketAddress(_socket.AddressFamily);
         var (package, receiving) = PostReceive(source);
@@ -190,8 +207,6 @@ public sealed class SaeaSocket : ISocket, IThreadPoolWorkItem
                 current.Return();
             }
         }
-
-        _receivingStopped.Set();
     }
 
     /// <summary>No package and no receive once the socket is closed.</summary>
