@@ -121,11 +121,17 @@ public sealed class ChatJourneys
         await game.Tap("SimpleRewardPopUp/Back");
         Assert.Equal(gold + 500, game.Client.Inventory.Balance(ObjectTypes.CurrencyGold));
 
+        var claimsOfAll = game.CountCommand("WorldMailboxItemClaimAll");
         await game.Tap("CollectAll");
         await game.Tap("SimpleRewardPopUp/Back");
         await game.SeesNo("SimpleRewardPopUp");
         await game.Sees("NoData");
         await game.Snap("mailbox-empty");
+
+        // The server has nothing more to give, and no popup says otherwise.
+        await game.Tap("CollectAll");
+        await game.Until(() => claimsOfAll() == 2);
+        await game.SeesNo("SimpleRewardPopUp");
         Assert.Equal(mails, marks());
     }
 
