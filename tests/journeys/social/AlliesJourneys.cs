@@ -64,7 +64,7 @@ public sealed class AlliesJourneys
         await game.Tap("Tabs/FriendsList");
         await game.Tap("FriendsList/FriendsCell/Collect");
         await game.Dismiss($"Remove {ForgedName} from");
-        await game.Sees("FriendsList/Empty");
+        await game.Sees("Window/FriendsList/Text");
         await game.Tap("Tabs/Requests");
         await game.SeesNo("CodeInput");
     }

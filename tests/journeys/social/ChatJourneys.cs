@@ -75,9 +75,9 @@ public sealed class ChatJourneys
     }
 
     [Fact]
-    public async Task A_flood_keeps_only_the_newest_messages_and_lets_other_requests_through()
+    public async Task A_flood_keeps_every_message_and_lets_other_requests_through()
     {
-        const int Flood = ChatTranscript.Capacity + 20;
+        const int Flood = 520;
         await using var game = await Journey.OnMainMap();
         using var mira = await game.Meet("Mira");
         await game.Until(() => FeedbackUI.Current!.ChatRoom is not null);
@@ -90,10 +90,10 @@ public sealed class ChatJourneys
         await game.OpenWindow("Chat");
         await game.Await(() => mira.Say("The end."));
         await game.Until(() => FeedbackUI.Current!.UpdateQueueObjects is []);
-        await game.SeesText("The end.", $"ChatCellOther[{ChatTranscript.Capacity - 1}]");
+        await game.SeesText("The end.", $"ChatCellOther[{Flood}]");
 
         var list = (await game.Sees("Window/Chat/Scroll")).Require<ScrollView>();
-        Assert.Equal(ChatTranscript.Capacity, await game.Read(() => list.Content.Children.Count));
+        Assert.Equal(Flood + 1, await game.Read(() => list.Content.Children.Count(child => child.Active)));
         Assert.Equal(0, await game.Read(() => list.NormalizedPosition), 0.001f);
     }
 
@@ -121,11 +121,17 @@ public sealed class ChatJourneys
         await game.Tap("SimpleRewardPopUp/Back");
         Assert.Equal(gold + 500, game.Client.Inventory.Balance(ObjectTypes.CurrencyGold));
 
+        var claimsOfAll = game.CountCommand("WorldMailboxItemClaimAll");
         await game.Tap("CollectAll");
         await game.Tap("SimpleRewardPopUp/Back");
         await game.SeesNo("SimpleRewardPopUp");
         await game.Sees("NoData");
         await game.Snap("mailbox-empty");
+
+        // The server has nothing more to give, and no popup says otherwise.
+        await game.Tap("CollectAll");
+        await game.Until(() => claimsOfAll() == 2);
+        await game.SeesNo("SimpleRewardPopUp");
         Assert.Equal(mails, marks());
     }
 

@@ -8,7 +8,7 @@ public sealed class PlayerListTests
     public async Task A_newer_pass_wins_and_a_name_that_never_comes_is_given_up()
     {
         await using var game = await Journey.Start();
-        var body = await game.Read(() => Scenes.Add(Ui.Canvas("Screen", 0, Kit.List("Scroll"), Ui.Group("Empty"))));
+        var body = await game.Read(() => Scenes.Add(Ui.Canvas("Screen", 0, Kit.List("Scroll"), Ui.Group("Text"))));
         var list = new PlayerList(body, "UI/Prefabs/FriendsCell");
         Task Show(params Func<string?>[] names) =>
             list.Show(names, async (cell, name, pass) => cell.SetText("Name", await PlayerList.WaitFor(name, pass) ?? "nobody"));

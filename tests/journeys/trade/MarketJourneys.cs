@@ -52,6 +52,24 @@ public sealed class MarketJourneys
     }
 
     [Fact]
+    public async Task A_ware_is_described_before_the_balance_is_weighed()
+    {
+        await using var game = await Journey.OnMainMap(world => world.SetVipLevel(3));
+        var markets = new[] { ("MainShop", game.Client.Markets.NormalMarket!), ("CrystalShop", game.Client.Markets.NormalExtendedMarket!) };
+        var (tab, offer) = markets.SelectMany(market => market.Item2.Items.Select(item => (market.Item1, item)))
+            .First(entry => entry.item.Object is ObjectAbilityCO);
+        await game.Edit(world => world.Set(offer.Currency!.ObjectType, offer.Price - 1));
+        await game.OpenWindow("Market");
+        await game.Tap($"Top/Tabs/{tab}");
+
+        // The description asks the server for its numbers, and that answer fails before the balance has a say.
+        game.FailCommand("WorldGetAbilityFormulaValues");
+        await game.Tap($"Container/{tab}/{offer.Position + 1}");
+        await game.Dismiss("went wrong");
+        await game.SeesNo("SimplePopUp");
+    }
+
+    [Fact]
     public async Task The_dungeon_market_popup_drops_a_ware_that_was_bought()
     {
         await using var game = await Journey.OnMainMap(world => world.UnlockEverything());

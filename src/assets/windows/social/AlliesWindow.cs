@@ -72,7 +72,7 @@ internal static class AlliesWindow
         Row(name, 0, slots.Select(slot => Group(slot).Size(PrizeSize))).Size(slots.Length * PrizeSize, PrizeSize).At(Anchor.Center, y: 70);
 
     private static Node Body(string name, Glyph emblem, Color light, string noteKey, Glyph emptySign, string emptyKey) =>
-        Page(name, Side(SideTop, emblem, light, noteKey), Kit.EmptyNote("Empty", emptySign, emptyKey));
+        Page(name, Side(SideTop, emblem, light, noteKey), Kit.EmptyNote("Text", emptySign, emptyKey));
 
     private static Node Readout(string name, Glyph glyph, float width) =>
         Kit.Glass(name, Kit.Icon("Icon", glyph, 64).At(Anchor.Left, -8), Kit.Strong("Text", size: 30).Fill(60, 4, 16, 4)).Size(width, 56);

@@ -77,7 +77,7 @@ public sealed partial class FriendsUI
 
     private Task UpdateSuggestedFriendList(IEnumerable<IFriendData> friendSuggestions, string emptyMessage)
     {
-        Node.SetText("Window/FindFriends/Empty/Text", emptyMessage);
+        Node.SetText("Window/FindFriends/Text/Text", emptyMessage);
         return FindList.Show(friendSuggestions, ShowSuggestedFriend);
     }
 }

@@ -40,7 +40,7 @@ public sealed class PlayerList(Node body, string templatePath)
         var pass = BeginPass();
         List<Task> fillings = [];
         body.Part("Scroll/Viewport/Content").ShowCells(templatePath, players, (cell, player) => fillings.Add(fill(cell, player, pass)));
-        body.SetShown("Empty", fillings is []);
+        body.SetShown("Text", fillings is []);
         try
         {
             await Task.WhenAll(fillings);

@@ -4,12 +4,10 @@ namespace Kelvaro2.Game;
 
 /// <summary>
 /// One room's page of the chat window: the messages held while the window was closed, and the cells, which are placed one a frame.
+/// Every message of the visit keeps its cell.
 /// </summary>
 public sealed class ChatTranscript(UIWindow window, Node page)
 {
-    /// <summary>How many messages are held, and how many cells are kept. The oldest give way.</summary>
-    public const int Capacity = 500;
-
     private const float BottomTolerance = 0.01f;
 
     private readonly ScrollView _scroll = page.Part<ScrollView>("Scroll");
@@ -31,7 +29,6 @@ public sealed class ChatTranscript(UIWindow window, Node page)
         else if (!_held.Contains(message))
         {
             _held.Add(message);
-            _held.RemoveRange(0, Math.Max(0, _held.Count - Capacity));
         }
     }
 
@@ -54,11 +51,6 @@ public sealed class ChatTranscript(UIWindow window, Node page)
         page.SetShown("NoAvailableHeroes", false);
         var wasAtBottom = _scroll.NormalizedPosition <= BottomTolerance;
         (_cells.Find(cell => cell.CheckIfExist(message)) ?? InsertCell(message, position)).SetData(message);
-        if (_cells.Count > Capacity)
-        {
-            _cells[0].Node.DestroyNow();
-            _cells.RemoveAt(0);
-        }
 
         if (wasAtBottom)
         {

@@ -48,7 +48,6 @@ public sealed partial class FeedbackUI
         var items = Client.Mailbox.Items.ToList();
         Part("Window/Reward/Scroll/Viewport/Content").ShowCells(MailTemplate, items, ShowMail);
         Node.SetShown("Window/Reward/NoData", items is []);
-        Part<Button>("Bottom/CollectAll").Interactable = items is not [];
         SetNewDataVisibility();
     }
 

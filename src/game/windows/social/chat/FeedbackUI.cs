@@ -35,8 +35,7 @@ public sealed partial class FeedbackUI : UIWindow
 
     public async Task RefreshCells()
     {
-        // A cell may give way to newer ones while an earlier one is awaited.
-        foreach (var cell in WorldTranscript.Cells.Concat(FeedbackTranscript.Cells).ToList().Where(cell => cell.Exists()))
+        foreach (var cell in WorldTranscript.Cells.Concat(FeedbackTranscript.Cells).ToList())
         {
             await cell.UpdateData();
         }
@@ -101,7 +100,7 @@ public sealed partial class FeedbackUI : UIWindow
     private void Send()
     {
         var (room, extra) = _worldWindowState == WorldWindowState.Feedback ? (FeedbackRoom, DescribeVersions()) : (ChatRoom, null);
-        if (room is null)
+        if (room is null || _worldWindowState == WorldWindowState.Reward)
         {
             return;
         }

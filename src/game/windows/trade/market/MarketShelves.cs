@@ -72,7 +72,9 @@ public static class MarketShelves
 
     private static async Task TryBuyProduct(UserMarketCO market, MarketItemCO item)
     {
-        if (!CheckFunds(item))
+        // The black stone market weighs the balance first; the others describe the ware first, even to a player who cannot pay.
+        var describesFirst = market.TypeId != MarketTypes.BlackStone;
+        if (!describesFirst && !CheckFunds(item))
         {
             return;
         }
@@ -80,6 +82,11 @@ public static class MarketShelves
         // The offer's row is gone once it has been bought.
         var goods = new ResourceAndQuantity(item.Object!, item.Quantity);
         var question = $"{await UIHelper.GetObjectDescriptionAsync(goods.Resource)}\n{GetText(PaymentFor(item).QuestionKey, item.Price)}";
+        if (describesFirst && !CheckFunds(item))
+        {
+            return;
+        }
+
         UIHelper.ShowQuestion(
             question, () => UIWindow.ShowDataAsync(BuyProduct(market, item, goods)), UIHelper.GetObjectName(goods.Resource));
     }
