@@ -71,4 +71,24 @@ public sealed class ArenaTests
         await game.SeesNo("ChooseEnemyArenaPopUp");
         Assert.Equal("0", await game.TextOf("ArenaScrolls/Text"));
     }
+
+    [Fact]
+    public async Task The_reward_countdown_keeps_the_instant_it_was_shown_with_until_the_next_visit()
+    {
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        var arena = game.Client.PlayModes.Arena;
+        var label = (await game.Sees("DailyReset/Text")).Require<Label>();
+        await game.Until(() => label.Text.Length > 0);
+        var shownFor = arena.NextDailyRewardAt;
+
+        await game.Skip(TimeSpan.FromDays(1));
+        await game.Until(() => arena.NextDailyRewardAt != shownFor);
+        var stopped = await game.Read(() => label.Text);
+        await game.Pass(TimeSpan.FromSeconds(3));
+        Assert.Equal(stopped, await game.Read(() => label.Text));
+
+        await game.BackToHub();
+        await game.OpenWindow("Arena");
+        await game.Until(() => label.Text != stopped);
+    }
 }
