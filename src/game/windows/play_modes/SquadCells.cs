@@ -23,7 +23,7 @@ public static class SquadCells
     }
 
     /// <summary>A player's name as it is written, never as markup, or a stand-in until it has arrived.</summary>
-    public static string NameOf(IUserQM? owner) => owner is null ? GetText("Loading") : RichText.Escape(owner.Name ?? "");
+    public static string NameOf(IUserQM? owner) => owner is null ? "Loading..." : RichText.Escape(owner.Name ?? "");
 
     /// <summary>Fills the slots from the first on, wherever the units stand, and empties the rest.</summary>
     public static void ShowInListOrder(this Node lineup, ReadonlySquad? squad)
