@@ -105,6 +105,11 @@ public sealed class HouseOfHeroesJourneys
         await game.SeesText("300", "ChangeContainer/Ingots");
         await game.SeesNo("Penalties");
 
+        game.FailCommand("WorldHoTGetChangeTemlatePrice");
+        await game.Tap("ChangeButton");
+        await game.Refused("WorldHoTGetChangeTemlatePrice");
+        Assert.Equal(ElfArcherAmeria, archer.TemplateId);
+
         game.FailCommand("WorldHoTChangeTemlate");
         await ExpectRefusal(game, "ChangeButton");
         await game.Tap("ChangeButton");

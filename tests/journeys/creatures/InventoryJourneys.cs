@@ -89,8 +89,11 @@ public sealed class InventoryJourneys
         await game.Hold("HeroCell[2]");
         await game.SeesNo("HeroCell[2]/Locked/Image");
 
+        var described = game.CountCommand("WorldGetAbilityFormulaValues");
         await game.Tap("HeroCell[1]");
         await game.Sees("ManageCreaturePopUp/Ability1");
+        await game.SeesNo("ManageCreaturePopUp/Container/Overlay");
+        Assert.True(described() > 0, "the abilities are described as the creature is shown");
         await game.SeesNo("UpgradeContainer");
         await game.Snap("creature-preview");
         await game.Tap("ManageCreaturePopUp/Story");

@@ -24,6 +24,14 @@ public sealed partial class Journey
         });
     }
 
+    /// <summary>Waits for the failure of a command that <see cref="FailCommand"/> refused, and sees that no message tells of it.</summary>
+    public async Task Refused(string command)
+    {
+        await Until(() => Log.Any(entry => entry.IsFailure && entry.ToString().Contains(command, StringComparison.Ordinal)));
+        await Pass(TimeSpan.FromSeconds(1));
+        await SeesNo("SimplePopUp");
+    }
+
     /// <summary>Keeps the server from answering a game command, and those that come after it, until the returned action runs.</summary>
     public Action HoldCommand(string command)
     {

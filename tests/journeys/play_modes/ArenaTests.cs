@@ -14,6 +14,10 @@ public sealed class ArenaTests
         await game.PlaceCreature(2);
         await game.PlaceCreature(5);
         await game.SnapWhenPainted("arena-defence");
+        game.FailCommand("WorldModeArenaCreateDefenceSquad");
+        await game.Tap("SetDefenceArena/SetDefence");
+        await game.Refused("WorldModeArenaCreateDefenceSquad");
+        await game.Sees("SetDefenceArena/Lineup/Position5/Hero");
         await game.Tap("SetDefenceArena/SetDefence");
         await game.WalkTutorial("arena-tutorial");
         var arena = game.Client.PlayModes.Arena;
@@ -43,13 +47,15 @@ public sealed class ArenaTests
     }
 
     [Fact]
-    public async Task Failed_lists_lose_their_cover_and_the_last_scroll_ends_the_choice_of_opponents()
+    public async Task A_failed_log_keeps_its_cover_a_failed_choice_drops_it_and_the_last_scroll_ends_the_choice()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena(attacksSuffered: 4).Set(ObjectTypes.ArenaScroll, 1));
         game.FailCommand("WorldHistoryGetLastByTypes");
         await game.Tap("Bottom/Log");
-        await game.Sees("ArenaLogPopUp");
-        await game.SeesNo("ArenaLogPopUp/Overlay");
+        await game.Until(() => game.Log.Any(entry => entry.IsFailure && entry.ToString().Contains("WorldHistoryGetLastByTypes")));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.Sees("ArenaLogPopUp/Overlay");
+        await game.SeesNo("SimplePopUp");
         await game.Tap("ArenaLogPopUp/Back");
         await game.Tap("Bottom/Log");
         await game.Sees("ArenaLogCell[3]");

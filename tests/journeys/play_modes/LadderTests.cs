@@ -95,7 +95,7 @@ public sealed class LadderTests
         await game.Snap("trial-shop");
         game.FailCommand("WorldModeTrialOfLuckUseTokens");
         await game.Tap("MithrilContainer/Buy");
-        await game.Acknowledge("ErrorOccured");
+        await game.Refused("WorldModeTrialOfLuckUseTokens");
         Assert.Equal("19", await game.TextOf("MithrilContainer/Token/Amount/Text"));
         await game.Tap("MithrilContainer/Buy");
         await game.Tap("SimpleRewardPopUp/Back");

@@ -52,13 +52,7 @@ public sealed partial class ManageCreaturePopUp
     private async Task ChangeHeroTapped()
     {
         // Asked again, as the penalty may have lapsed. Gold and crystals are left to the server.
-        var asking = Client.HouseOfTransformation.GetChangeTemplatePriceAsync(Hero);
-        if (!await ShowDataAsync(asking))
-        {
-            return;
-        }
-
-        var price = await asking;
+        var price = await Client.HouseOfTransformation.GetChangeTemplatePriceAsync(Hero);
         if (Lacks(ObjectTypes.MysticalTome) || Lacks(ObjectTypes.CurrencyIngots))
         {
             ShowMessage(GetText("HeroChangeFailed"), GetText("NotEnoughResources"));

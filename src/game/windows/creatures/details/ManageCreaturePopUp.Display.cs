@@ -40,7 +40,16 @@ public sealed partial class ManageCreaturePopUp
         SetContainerVisibility();
         UpdateHudInfo();
         ShowCreature(nextLevelAttributes);
-        ShowAbilities(template);
+        if (_heroData.Hero is { } hero)
+        {
+            await Part("Summary").UpdateXPAsync(hero);
+        }
+
+        if (!await ShowAbilities(template))
+        {
+            return;
+        }
+
         if (shouldUpdateCamera)
         {
             SetHeroCamera(template, Part<CameraImage>("RenderTexture"));
@@ -52,10 +61,6 @@ public sealed partial class ManageCreaturePopUp
         }
 
         Node.SetShown("Container/Overlay", false);
-        if (_heroData.Hero is { } hero)
-        {
-            await Part("Summary").UpdateXPAsync(hero);
-        }
     }
 
     private void ShowCreature(IReadOnlyUnitAttributeSet? nextLevelAttributes)
@@ -75,34 +80,47 @@ public sealed partial class ManageCreaturePopUp
         }
     }
 
-    private void ShowAbilities(ObjectCreatureTemplateCO template)
+    /// <summary>
+    /// Fills the ability cells one after the other, each with its description asked for at once, so that a tap shows it without a
+    /// wait. False if the popup has closed meanwhile.
+    /// </summary>
+    private async Task<bool> ShowAbilities(ObjectCreatureTemplateCO template)
     {
         var abilities = template.AbilityVersions
             .Where(version => version.AbilityTypeId != AbilityTypeIds.FortifyPosition)
             .GroupBy(version => version.AbilityTypeId)
             .ToList();
-        foreach (var (index, cell) in Abilities.Children.Index())
+        foreach (var (index, cell) in Abilities.Children.ToList().Index())
         {
             cell.Active = index < abilities.Count;
             if (cell.Active)
             {
-                ShowAbility(cell, abilities[index].Key, abilities[index].LastOrDefault(version => version.FromLevel <= _heroData.Level));
+                var ability = abilities[index].Key;
+                var unlocked = abilities[index].LastOrDefault(version => version.FromLevel <= _heroData.Level);
+                ShowAbility(cell, ability, unlocked);
+                var description = await DescribeAbility(ability, unlocked);
+                if (!Sheet.IsVisible)
+                {
+                    return false;
+                }
+
+                cell.OnTap(() => ShowMessage(UITextHelper.GetAbilityName(ability), description));
             }
         }
+
+        return true;
     }
 
-    private void ShowAbility(Node cell, AbilityTypeIds ability, CreatureTemplateAbilityVersionCO? unlocked)
+    private Task<string> DescribeAbility(AbilityTypeIds ability, CreatureTemplateAbilityVersionCO? unlocked) => unlocked is null
+        ? UITextHelper.GetHeroSpellDescriptionWithAdditionalInfo(CommonTypesSettings.Language, ability)
+        : UITextHelper.GetCreatureAbilityVersionDescription(
+            new AbilityTypeIdAndVersion(ability, unlocked.Version), _heroData.TemplateId, _heroData.Rarity, _heroData.Level);
+
+    private static void ShowAbility(Node cell, AbilityTypeIds ability, CreatureTemplateAbilityVersionCO? unlocked)
     {
         var image = cell.Require<Image>();
         image.Sprite = CommonResourceLoader.GetCachedAbilityIconSprite(ability);
         image.Color = cell.Part<Image>("Frame").Color = unlocked is null ? LockedAbilityTint : Color.White;
-        cell.SetShown("Lock", unlocked is null).OnTap(async () =>
-        {
-            var description = unlocked is null
-                ? UITextHelper.GetHeroSpellDescriptionWithAdditionalInfo(CommonTypesSettings.Language, ability)
-                : UITextHelper.GetCreatureAbilityVersionDescription(
-                    new AbilityTypeIdAndVersion(ability, unlocked.Version), _heroData.TemplateId, _heroData.Rarity, _heroData.Level);
-            ShowMessage(UITextHelper.GetAbilityName(ability), await description);
-        });
+        cell.SetShown("Lock", unlocked is null);
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class PortalOfHeroesUI : UIWindow
 
     private static void CalculateExileStones(ObjectCreatureCO creature, Node cell) => cell
         .SetShown("Amount", !creature.IsLockedForDisassembling)
-        .SetText("Amount/Text", $"{creature.DisassembleBlackStoneCount} {UIHelper.csBlackStoneIcon}");
+        .SetText("Amount/Text", $"<size=45>{creature.DisassembleBlackStoneCount}</size> {UIHelper.csBlackStoneIcon}");
 
     private void TabSelected(PortalOfHeroesState tab)
     {

@@ -14,13 +14,14 @@ public sealed partial class AdventuresUI
 
     private Tween _buttonSequence = null!;
 
-    private static AdventurePassiveRewardItemRateCO? RateOf(Adventure adventure, ObjectTypes type) =>
-        adventure.PassiveRewardItemRates.FirstOrDefault(rate => rate.ResourceTypeId == type);
+    private static IEnumerable<AdventurePassiveRewardItemRateCO> RatesOf(Adventure adventure, ObjectTypes type) =>
+        adventure.PassiveRewardItemRates.Where(rate => rate.ResourceTypeId == type);
 
+    /// <summary>Tells the first rate of a kind. Before the first win there is none, and the tap ends in a logged failure.</summary>
     private static async Task ShowRateAsync(ObjectTypes type, string rateKey)
     {
-        var rate = RateOf(await Client.PlayModes.Adventure, type);
-        UIHelper.ShowMessage(rate is null ? GetText("Adventures.NoIncome") : GetText(rateKey, rate.Quantity, rate.Chance.ToString("P2", UIHelper.Percentages)));
+        var rate = RatesOf(await Client.PlayModes.Adventure, type).First();
+        UIHelper.ShowMessage(GetText(rateKey, rate.Quantity, rate.Chance.ToString("P2", UIHelper.Percentages)));
     }
 
     private static async Task CollectIdleReward()
@@ -51,8 +52,8 @@ public sealed partial class AdventuresUI
         foreach (var (type, button, _) in Incomes)
         {
             var waiting = adventure.PassiveRewardItems.Where(item => item.ObjectTypeId == type).Sum(item => item.Quantity);
-            var hourly = RateOf(adventure, type) is { } rate ? $" + {rate.Quantity}/{GetText("h")}" : "";
-            Node.SetText($"{button}/Amount/Text", $"{waiting}{hourly}");
+            var hourly = RatesOf(adventure, type).Select(rate => $" + {rate.Quantity}/{GetText("h")}");
+            Node.SetText($"{button}/Amount/Text", $"{waiting}{string.Concat(hourly)}");
         }
     }
 

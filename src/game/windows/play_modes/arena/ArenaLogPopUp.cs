@@ -7,7 +7,7 @@ public sealed class ArenaLogPopUp : PlayModeWindow
 
     protected override void Initialize() => Node.OnTap("Container/Back", Hide);
 
-    protected override void OnShowing() => FillBehindOverlayAsync(UpdateData).LogFailure();
+    protected override void OnShowing() => UpdateBehindOverlayAsync().LogFailure();
 
     private static Task FillCellAsync(Node cell, ArenaBattleHistoryItem battle)
     {
@@ -20,6 +20,15 @@ public sealed class ArenaLogPopUp : PlayModeWindow
             .SetSprite("Result", CommonResourceLoader.GetResource<Sprite>(won ? "UI/Victory" : "UI/Defeat"))
             .SetText("DifferenceValue", $"{(won ? '+' : '-')}{Math.Abs(battle.RatingChange)}")
             .ShowOpponentAsync(userQMId, squad);
+    }
+
+    /// <summary>A log that fails to load keeps its cover, over the cells drawn so far; Back stays above it.</summary>
+    private async Task UpdateBehindOverlayAsync()
+    {
+        var overlay = Part("Container/Overlay");
+        overlay.Active = true;
+        await UpdateData();
+        overlay.Active = false;
     }
 
     private async Task UpdateData()

@@ -43,9 +43,10 @@ public sealed class SetDefencePopUp : LineupEditor
 
     private async Task SaveAsync()
     {
-        if (RequireCreature("SetDefenceFailed")
-            && await ShowDataAsync(Arena.DefeneSquad?.ChangeUnitsAsync(Units) ?? Arena.CreateDefenceSquadAsync(Units)))
+        if (RequireCreature("SetDefenceFailed"))
         {
+            // A refused save leaves the popup open as it is, for the player to try again.
+            await (Arena.DefeneSquad?.ChangeUnitsAsync(Units) ?? Arena.CreateDefenceSquadAsync(Units));
             Hide();
             _startAction?.Invoke();
         }

@@ -36,7 +36,8 @@ public sealed partial class TrialOfLuckUI
             return;
         }
 
-        await ShowDataAsync(async () => UIHelper.SimpleRewardPopUp.OnSetWindowActive(await Trial.UseTokensAsync(token)));
+        // Without the loading popup: a refused purchase ends here, and the tokens are as they were.
+        UIHelper.SimpleRewardPopUp.OnSetWindowActive(await Trial.UseTokensAsync(token));
         UpdateTokenAmount();
     }
 }
