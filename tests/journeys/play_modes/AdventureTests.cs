@@ -170,4 +170,13 @@ public sealed class AdventureTests
         await game.Tap("Advisor/Ok");
         await game.SeesNo(MapNavigation.Hub);
     }
+
+    [Fact]
+    public async Task A_landmark_opens_its_chapter_once_the_campaign_stands_in_it_though_its_cell_wants_more_stars()
+    {
+        await using var game = await Journey.InMode("Adventures", world => world.ClearLevels(20, stars: 0));
+        await game.SeesText("Opens with 36 stars", "Chapter_3");
+        await game.Tap("Landmarks/3");
+        await game.Sees("AdventureChapter");
+    }
 }

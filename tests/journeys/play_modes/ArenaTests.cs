@@ -47,7 +47,7 @@ public sealed class ArenaTests
     }
 
     [Fact]
-    public async Task A_failed_log_keeps_its_cover_a_failed_choice_drops_it_and_the_last_scroll_ends_the_choice()
+    public async Task A_failed_log_or_choice_of_opponents_keeps_its_cover_and_the_last_scroll_ends_the_choice()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena(attacksSuffered: 4).Set(ObjectTypes.ArenaScroll, 1));
         game.FailCommand("WorldHistoryGetLastByTypes");
@@ -65,6 +65,13 @@ public sealed class ArenaTests
 
         game.FailCommand("WorldModeArenaGetBattleCandidates");
         await game.Tap("Bottom/Attack");
+        await game.Until(() => game.Log.Any(entry => entry.IsFailure && entry.ToString().Contains("WorldModeArenaGetBattleCandidates")));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.Sees("ChooseEnemyArenaPopUp/Overlay");
+        await game.SeesNo("SimplePopUp");
+        await game.Tap("ChooseEnemyArenaPopUp/Back");
+        await game.Tap("Bottom/Attack");
+        await game.SeesNo("ChooseEnemyArenaPopUp/Overlay");
         var cards = await game.Sees("ChooseEnemyArenaPopUp/EnemyList");
         var spare = await game.Read(() => cards.Children[^1].Copy(cards).Also(card => card.Active = true));
         await game.Tap("ChooseEnemyArenaPopUp/Refresh");
@@ -76,5 +83,25 @@ public sealed class ArenaTests
         await game.Acknowledge("NotEnoughArenaScrolls");
         await game.SeesNo("ChooseEnemyArenaPopUp");
         Assert.Equal("0", await game.TextOf("ArenaScrolls/Text"));
+    }
+
+    [Fact]
+    public async Task The_reward_countdown_keeps_the_instant_it_was_shown_with_until_the_next_visit()
+    {
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        var arena = game.Client.PlayModes.Arena;
+        var label = (await game.Sees("DailyReset/Text")).Require<Label>();
+        await game.Until(() => label.Text.Length > 0);
+        var shownFor = arena.NextDailyRewardAt;
+
+        await game.Skip(TimeSpan.FromDays(1));
+        await game.Until(() => arena.NextDailyRewardAt != shownFor);
+        var stopped = await game.Read(() => label.Text);
+        await game.Pass(TimeSpan.FromSeconds(3));
+        Assert.Equal(stopped, await game.Read(() => label.Text));
+
+        await game.BackToHub();
+        await game.OpenWindow("Arena");
+        await game.Until(() => label.Text != stopped);
     }
 }

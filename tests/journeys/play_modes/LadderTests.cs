@@ -117,4 +117,18 @@ public sealed class LadderTests
     private static List<string> LeaderboardAvatars() => [.. Scenes.Search("LeaderboardContainer")!.Part("Ranks/Viewport/Content").Children
         .Where(cell => cell.Active)
         .Select(cell => cell.Part<Image>("Background/Icon/Hero").Sprite?.Name ?? "")];
+
+    [Fact]
+    public async Task The_trial_tutorial_waits_for_the_leaderboard_subscription_and_a_refused_one_leaves_it_for_the_next_visit()
+    {
+        await using var game = await Journey.OnMainMap(world => world.Seed(1).UnlockEverything().DismissOffers(), "TrialOfLuck");
+        game.FailCommand("WorldModeTrialOfLuckChangeLeaderboardSubscribtionState");
+        await game.OpenWindow("TrialOfLuck");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.SeesNo("Tutorial");
+
+        await game.BackToHub();
+        await game.OpenWindow("TrialOfLuck");
+        await game.Sees("Tutorial");
+    }
 }

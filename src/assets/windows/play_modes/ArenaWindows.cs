@@ -61,7 +61,7 @@ internal static class ArenaWindows
 
     private static Node Opponent(string name, float cellSize, float right, params IEnumerable<Node> extras) =>
         Kit.Card(name,
-            Avatar("Owner", 128).At(Anchor.Left, 20),
+            Avatar("Hero", 128).At(Anchor.Left, 20),
             Kit.Heading("Name").Align(Anchor.Left).Size(384, 60).At(Anchor.TopLeft, 172, 22),
             Kit.Icon("Power", Glyph.Fist, 44, Tints.Fire).At(Anchor.BottomLeft, 170, 24),
             Kit.Strong("PowerValue", size: 28).Align(Anchor.Left).Size(150, 40).At(Anchor.BottomLeft, 222, 26),

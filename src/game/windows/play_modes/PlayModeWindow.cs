@@ -25,19 +25,4 @@ public abstract class PlayModeWindow : UIWindow
         await battle.CompleteAsync();
         UIHelper.BattleResultPopUp.OnSetWindowActive(battle, scene, state);
     }
-
-    /// <summary>Keeps "Container/Overlay" over a popup for as long as it is being filled.</summary>
-    protected async Task FillBehindOverlayAsync(Func<Task> fill)
-    {
-        var overlay = Node.Find("Container/Overlay")!;
-        overlay.Active = true;
-        try
-        {
-            await fill();
-        }
-        finally
-        {
-            overlay.Active = false;
-        }
-    }
 }

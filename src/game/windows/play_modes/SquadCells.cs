@@ -23,7 +23,7 @@ public static class SquadCells
     }
 
     /// <summary>A player's name as it is written, never as markup, or a stand-in until it has arrived.</summary>
-    public static string NameOf(IUserQM? owner) => owner is null ? GetText("Loading") : RichText.Escape(owner.Name ?? "");
+    public static string NameOf(IUserQM? owner) => owner is null ? "Loading..." : RichText.Escape(owner.Name ?? "");
 
     /// <summary>Fills the slots from the first on, wherever the units stand, and empties the rest.</summary>
     public static void ShowInListOrder(this Node lineup, ReadonlySquad? squad)
@@ -34,16 +34,16 @@ public static class SquadCells
         }
     }
 
-    /// <summary>Fills "Owner/Hero", "Owner/Level/Text", "PowerValue" and "Lineup" of another player's card.</summary>
+    /// <summary>Fills "Hero/Hero", "Hero/Level/Text", "PowerValue" and "Lineup" of another player's card.</summary>
     public static async Task ShowOpponentAsync(this Node card, long userQMId, ReadonlySquad squad)
     {
         card.Part("Lineup").ShowSquad(squad);
-        card.SetText("Owner/Level/Text", squad.Hero?.Level ?? 1);
+        card.SetText("Hero/Level/Text", squad.Hero?.Level ?? 1);
         var avatar = await GlobalVariables.Client.Avatars.GetAvatarAsync(userQMId);
         var power = await UIHelper.CalculatePower(squad.Units);
         if (card.Exists())
         {
-            card.SetSprite("Owner/Hero", CommonResourceLoader.GetCachedAvatar(avatar)).SetText("PowerValue", power);
+            card.SetSprite("Hero/Hero", CommonResourceLoader.GetCachedAvatar(avatar)).SetText("PowerValue", power);
         }
     }
 }

@@ -9,8 +9,7 @@ public sealed class AdventureObjectButton : Component
     public void SetButton(Adventure adventure)
     {
         _chapterIndex = int.Parse(Node.Name);
-        if (!_isAvailable && adventure.CurrentChapter >= _chapterIndex
-            && adventure.IsChapterReached(_chapterIndex) == ChpaterReachResult.Reached)
+        if (!_isAvailable && adventure.CurrentChapter >= _chapterIndex)
         {
             _isAvailable = true;
             Node.Add<QuenButton>().Clicked.Add(ObjectClicked);

@@ -75,8 +75,8 @@ public sealed class ArenaUI : PlayModeWindow
         await StartLeaderboardListening();
         if (IsOpen)
         {
-            Run(CountDown("DailyReset/Text", "Reward", () => Arena.NextDailyRewardAt, Countdown.Until));
-            Run(CountDown("WeeklyReset/Text", "ResetIn", () => Arena.NextResetAt, end => $@"{end - Clock.UtcNow:dd\:hh\:mm\:ss}"));
+            Run(CountDown("DailyReset/Text", "Reward", Arena.NextDailyRewardAt, left => $"{(int)left.TotalHours:D2}:{left:mm\\:ss}"));
+            Run(CountDown("WeeklyReset/Text", "ResetIn", Arena.NextResetAt, left => $"{(int)left.TotalDays:D2}:{left:hh\\:mm\\:ss}"));
             TutorialPopUp.ShowOnce("Arena", () =>
             [
                 TutorialObject.Explain(Part("ArenaScrolls"), "Tutorial.Arena.Scrolls"),
@@ -111,16 +111,7 @@ public sealed class ArenaUI : PlayModeWindow
             "RankScore/Text",
             $"{GetText("Rank")} <color=yellow>{Arena.Position + 1}</color>. {GetText("Score")} <color=yellow>{Arena.Rating}</color>");
 
-    private IEnumerator CountDown(string label, string captionKey, Func<DateTime?> end, Func<DateTime, string> timeLeft)
-    {
-        while (true)
-        {
-            if (Countdown.IfAhead(end()) is { } instant)
-            {
-                Node.SetText(label, $"{GetText(captionKey)}: {timeLeft(instant)}");
-            }
-
-            yield return Wait.Seconds(1);
-        }
-    }
+    /// <summary>Counts down to the instant the window was shown with, and stops where it has passed: a new one is taken at the next showing.</summary>
+    private IEnumerator CountDown(string label, string captionKey, DateTime? end, Func<TimeSpan, string> timeLeft) =>
+        Countdown.To(end, left => Node.SetText(label, $"{GetText(captionKey)}: {timeLeft(left)}"));
 }

@@ -14,9 +14,18 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
     protected override void Initialize() =>
         Node.OnTap("Container/Back", Hide).OnTap("Container/Refresh", () => ShowDataAsync(RefreshEnemyList));
 
-    protected override void OnShowing() => FillBehindOverlayAsync(RefreshEnemyList).LogFailure();
+    protected override void OnShowing() => RefreshBehindOverlayAsync().LogFailure();
 
     protected override void OnDestroyed() => _candidates = [];
+
+    /// <summary>A first list that fails to load keeps its cover; Back stays above it.</summary>
+    private async Task RefreshBehindOverlayAsync()
+    {
+        var overlay = Part("Container/Overlay");
+        overlay.Active = true;
+        await RefreshEnemyList();
+        overlay.Active = false;
+    }
 
     private async Task RefreshEnemyList()
     {

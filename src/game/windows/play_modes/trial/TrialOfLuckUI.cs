@@ -58,9 +58,15 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
         {
             await UpdateLeaderboard();
         }
+
+        // The tutorial waits for the subscription, and a refused one leaves it for the next visit.
+        if (CheckIfVisible())
+        {
+            ShowFirstVisitTutorial();
+        }
     }
 
-    protected override void ShowTutorial() => TutorialPopUp.ShowOnce("TrialOfLuck", () =>
+    private void ShowFirstVisitTutorial() => TutorialPopUp.ShowOnce("TrialOfLuck", () =>
     [
         TutorialObject.Explain(Part("Top/Title"), "Tutorial.TrialOfLuck.General"),
         TutorialObject.Explain(Part("Attempts"), "Tutorial.TrialOfLuck.Chances"),
