@@ -50,28 +50,12 @@ public sealed class ArenaTests
     public async Task A_failed_log_or_choice_of_opponents_keeps_its_cover_and_the_last_scroll_ends_the_choice()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena(attacksSuffered: 4).Set(ObjectTypes.ArenaScroll, 1));
-        game.FailCommand("WorldHistoryGetLastByTypes");
-        await game.Tap("Bottom/Log");
-        await game.Until(() => game.Log.Any(entry => entry.IsFailure && entry.ToString().Contains("WorldHistoryGetLastByTypes")));
-        await game.Pass(TimeSpan.FromSeconds(1));
-        await game.Sees("ArenaLogPopUp/Overlay");
-        await game.SeesNo("SimplePopUp");
-        await game.Tap("ArenaLogPopUp/Back");
-        await game.Tap("Bottom/Log");
+        await FailsUnderItsCoverAndOpensAgain("WorldHistoryGetLastByTypes", "Bottom/Log", "ArenaLogPopUp");
         await game.Sees("ArenaLogCell[3]");
-        await game.SeesNo("ArenaLogPopUp/Overlay");
         await game.Snap("arena-log");
         await game.Tap("ArenaLogPopUp/Back");
 
-        game.FailCommand("WorldModeArenaGetBattleCandidates");
-        await game.Tap("Bottom/Attack");
-        await game.Until(() => game.Log.Any(entry => entry.IsFailure && entry.ToString().Contains("WorldModeArenaGetBattleCandidates")));
-        await game.Pass(TimeSpan.FromSeconds(1));
-        await game.Sees("ChooseEnemyArenaPopUp/Overlay");
-        await game.SeesNo("SimplePopUp");
-        await game.Tap("ChooseEnemyArenaPopUp/Back");
-        await game.Tap("Bottom/Attack");
-        await game.SeesNo("ChooseEnemyArenaPopUp/Overlay");
+        await FailsUnderItsCoverAndOpensAgain("WorldModeArenaGetBattleCandidates", "Bottom/Attack", "ChooseEnemyArenaPopUp");
         var cards = await game.Sees("ChooseEnemyArenaPopUp/EnemyList");
         var spare = await game.Read(() => cards.Children[^1].Copy(cards).Also(card => card.Active = true));
         await game.Tap("ChooseEnemyArenaPopUp/Refresh");
@@ -83,6 +67,18 @@ public sealed class ArenaTests
         await game.Acknowledge("NotEnoughArenaScrolls");
         await game.SeesNo("ChooseEnemyArenaPopUp");
         Assert.Equal("0", await game.TextOf("ArenaScrolls/Text"));
+
+        // Refused once, the popup keeps its cover and says nothing; Back closes it, and the next opening fills it.
+        async Task FailsUnderItsCoverAndOpensAgain(string command, string button, string popup)
+        {
+            game.FailCommand(command);
+            await game.Tap(button);
+            await game.Refused(command);
+            await game.Sees($"{popup}/Overlay");
+            await game.Tap($"{popup}/Back");
+            await game.Tap(button);
+            await game.SeesNo($"{popup}/Overlay");
+        }
     }
 
     [Fact]
