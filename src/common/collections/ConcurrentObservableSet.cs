@@ -115,6 +115,7 @@ public sealed class ConcurrentObservableSet<T> : IObservableCollectionQM<T>
             return false;
         }
 
+        // A walk never starts over; callers, and the read-only wrapper that hands this on, know it by this very error.
         public readonly void Reset() => throw new NotImplementedException();
 
         public readonly void Dispose()

@@ -30,7 +30,7 @@ internal sealed class JsonParser(string text)
         _ when double.TryParse(token, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) => new JsonData(real),
         _ when bool.TryParse(token, out var flag) => new JsonData(flag),
         "null" => new JsonData(null),
-        // The message is the offending word itself.
+        // A word the format has no meaning for: callers tell it from a broken text by this error, whose message is the word itself.
         _ => throw new NotImplementedException(token),
     };
 

@@ -32,6 +32,7 @@ public struct SdbSelectEnumerator<T> : IEnumerator<T>
         return found is not null;
     }
 
+    // A selection never starts over; callers know it by this very error. Select again instead.
     public readonly void Reset() => throw new NotImplementedException();
 
     public readonly void Dispose()
