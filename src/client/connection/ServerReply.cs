@@ -25,6 +25,20 @@ internal sealed class ServerReply(KelvaroClient client, IServiceMessage message)
     /// <summary>Reads amounts and looks their objects up; for those that come after the delta.</summary>
     public List<ResourceAndQuantity> ReadResources() => _reader.ReadList(item => ResourceAndQuantity.FromReader(client, item));
 
+    /// <summary>
+    /// Reads a reply whose success is followed by the delta and then the amounts it gave; a refusal brings neither and yields null.
+    /// </summary>
+    public async Task<List<ResourceAndQuantity>?> ReadResourcesAfterDeltaAsync()
+    {
+        if (!ReadLowByteSuccess())
+        {
+            return null;
+        }
+
+        await ApplyDeltaAsync();
+        return ReadResources();
+    }
+
     /// <summary>Reads a reply that consists of the amounts granted and then the delta that grants them.</summary>
     public async Task<List<ResourceIdAndQuantity>> ReadGrantAsync()
     {

@@ -37,17 +37,8 @@ public sealed class StrongholdOfHeroes(KelvaroClient world) : PlayMode(world, [n
                 writer.Write((long)objectType);
                 writer.Write(useTen);
             },
-            async reply =>
-            {
-                // Unlike a refused battle or roll, a refused summoning has no delta.
-                if (!reply.ReadLowByteSuccess())
-                {
-                    return null;
-                }
-
-                await reply.ApplyDeltaAsync();
-                return reply.ReadResources();
-            });
+            // Unlike a refused battle or roll, a refused summoning has no delta.
+            reply => reply.ReadResourcesAfterDeltaAsync());
         return rewards ?? throw new ArgumentException("Failed to use summoning stone.");
     }
 

@@ -89,16 +89,7 @@ public sealed class Inventory : IChangeSource
         var added = await Client.QueryAsync(
             "WorldInventoryAddObject",
             writer => writer.WriteMany(objects, (output, entry) => entry.Serialize(output)),
-            async reply =>
-            {
-                if (!reply.ReadLowByteSuccess())
-                {
-                    return null;
-                }
-
-                await reply.ApplyDeltaAsync();
-                return reply.ReadResources();
-            });
+            reply => reply.ReadResourcesAfterDeltaAsync());
         return added ?? throw new ArgumentException("Failed to add creature.");
     }
 
