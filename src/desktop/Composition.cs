@@ -20,6 +20,8 @@ public static class Composition
     public static Runtime StartGame(IHost host, Uri resolver, string keyFolder)
     {
         PasswordHelper.PasswordPepper = Setting(PepperVariable) ?? LocalPepper;
+        // Local too is the resolver given: the local server listens wherever --port puts it (0 takes a free port), and a
+        // fixed address on this machine would send this folder's sign-in to whatever else listens there.
         LandscapeTable.Current = LandscapeTable.AllAt(resolver.ToString());
         var runtime = new Runtime(host, typeof(GlobalVariables).Assembly, typeof(Kit).Assembly);
         PlatformServices.Current = new PlatformServices

@@ -225,6 +225,37 @@ public sealed class ChatTests : LocalServerTest
         Assert.Equal("Ja", await message.GetTextAsync(Language.German));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_text_sent_as_null_is_known_and_read_as_null_without_asking_again(bool asTranslation)
+    {
+        // A record whose only text, the original or a German translation, was sent as null.
+        var record = BufferMessageWriter.Encode(writer =>
+        {
+            writer.Write(9L);
+            writer.Write((long?)Language.English.Id);
+            writer.WriteDateTime(new DateTime(5, DateTimeKind.Utc));
+            writer.Write(asTranslation ? (long?)1 : 0);
+            if (asTranslation)
+            {
+                writer.Write((long)Language.German.Id);
+            }
+
+            writer.Write((string?)null);
+            writer.Write(7L);
+            writer.Write(2L);
+            writer.Write(false);
+            writer.Write((string?)null);
+        });
+
+        // No chat service stands behind the message, so a request for its text would fail.
+        var message = ChatMessage.DesirializeChatMessage(null!, new BufferMessageReader(record));
+
+        Assert.Null(await message.GetTextAsync(asTranslation ? Language.German : null));
+        Assert.Null(message.GetOriginalMessage());
+    }
+
     private async Task<(ChatGameClientService Chat, ChatWindow Window)> JoinAsync(IClientQM client)
     {
         var channel = await OpenAsync(

@@ -127,6 +127,9 @@ public sealed class HttpWireTests : IAsyncLifetime
     [InlineData("""{"Type":"3", "AuthToken":null}""", null)]
     [InlineData("""{"Type":"4", "AuthToken":"t"}""", null)]
     [InlineData("""{"Id":"1", "Password":"p"}""", null)]
+    // A type that is not a number reads as 0, the id-and-password kind, like every number of a saved text.
+    [InlineData("""{"Type":"x", "Id":"1", "Password":"p"}""", """{"Id":"1", "Password":"p", "Type":"0"}""")]
+    [InlineData("""{"Type":"x", "AuthToken":"t"}""", null)]
     public void A_credential_has_exactly_the_attributes_of_its_type(string text, string? restored) =>
         Assert.Equal(restored, CredentialQM.Deserialize(text)?.Serialize());
 }

@@ -7,10 +7,11 @@ public sealed class ChatMessage
 
     private readonly Lock _lock = new();
     private readonly ChatGameClientService _service;
-    private readonly Dictionary<int, string> _translations = [];
+    private readonly Dictionary<int, string?> _translations = [];
     private Language? _originalLanguage;
 
-    // Null until it is known: a message can arrive with only a translation.
+    // A message can arrive with only a translation, and a text that is known can be null as sent.
+    private bool _originalMessageLoaded;
     private string? _origingalMessage;
 
     private ChatMessage(ChatGameClientService service) => _service = service;
@@ -31,7 +32,8 @@ public sealed class ChatMessage
 
     public DateTime? CreatedAt { get; private set; }
 
-    public bool WasViewed { get; private set; }
+    /// <summary>As the chat server sent it.</summary>
+    internal bool WasViewed { get; private set; }
 
     public ChatMessageStates State { get; private set; }
 
@@ -39,21 +41,33 @@ public sealed class ChatMessage
 
     public Task<Language?> GetOriginalLanguageAsync() => Task.FromResult(_originalLanguage);
 
-    /// <summary>The text in <paramref name="language"/>, asking the chat server if need be; without a translation, the original.</summary>
-    public async Task<string> GetTextAsync(Language? language)
+    /// <summary>
+    /// The text in <paramref name="language"/>, asking the chat server if need be; without a translation, the original.
+    /// A text is null when it was sent so; only a text that is still unknown reads as "".
+    /// </summary>
+    public async Task<string?> GetTextAsync(Language? language)
     {
         var originalWanted = language is null || language == _originalLanguage;
-        if (Id is not { } id || (originalWanted && _origingalMessage is not null))
+        if (Id is not { } id || (originalWanted && _originalMessageLoaded))
         {
             return GetOriginalMessage();
         }
 
-        if (FindTranslation(language) is null)
+        if (TryFindTranslation(language, out var translation))
         {
-            await FetchTextAsync(id, language).ConfigureAwait(false);
+            return translation;
         }
 
-        return FindTranslation(language) ?? GetOriginalMessage();
+        await FetchTextAsync(id, language).ConfigureAwait(false);
+        if (TryFindTranslation(language, out translation))
+        {
+            return translation;
+        }
+
+        lock (_lock)
+        {
+            return _originalMessageLoaded ? _origingalMessage : "";
+        }
     }
 
     internal static ChatMessage CreateOwn(ChatRoom room, string message, string? additionalData, long senderId) => new(room.Service)
@@ -64,6 +78,7 @@ public sealed class ChatMessage
         AdditionalData = additionalData,
         State = ChatMessageStates.Added,
         _origingalMessage = message,
+        _originalMessageLoaded = true,
     };
 
     internal static ChatMessage DesirializeChatMessage(ChatGameClientService service, IMessageReader reader)
@@ -83,7 +98,7 @@ public sealed class ChatMessage
         return message;
     }
 
-    internal string GetOriginalMessage() => _origingalMessage ?? "";
+    internal string? GetOriginalMessage() => _origingalMessage;
 
     internal void UpdateOwnMessage(long id, DateTime createdAt, int? originLanguage)
     {
@@ -113,11 +128,12 @@ public sealed class ChatMessage
 
     private static Language? FindLanguage(int? id) => id is { } known ? Language.GetById(known) : null;
 
-    private string? FindTranslation(Language? language)
+    private bool TryFindTranslation(Language? language, out string? translation)
     {
         lock (_lock)
         {
-            return language is null ? null : _translations.GetValueOrDefault(language.Id);
+            translation = null;
+            return language is not null && _translations.TryGetValue(language.Id, out translation);
         }
     }
 
@@ -151,11 +167,12 @@ public sealed class ChatMessage
             switch (reader.ReadLongNullable())
             {
                 case OriginalTextMarker:
-                    _origingalMessage = reader.ReadString() ?? "";
+                    _origingalMessage = reader.ReadString();
+                    _originalMessageLoaded = true;
                     break;
                 case not null:
                     var languageId = (int)reader.ReadLong();
-                    _translations[languageId] = reader.ReadString() ?? "";
+                    _translations[languageId] = reader.ReadString();
                     break;
             }
         }

@@ -94,6 +94,18 @@ public sealed class FeatureModelTests
     }
 
     [Fact]
+    public async Task One_ability_is_described_with_its_own_values_when_the_reply_lists_another_first()
+    {
+        await using var server = await ScriptedServer.WithClientAsync();
+        server.Answer("WorldGetAbilityFormulaValues", 0, 2, 10, 1, 1, "Heal", 300, 9, 1, 1, "Damage", 1250);
+
+        var values = await server.Client.GetCreatureAbilityFormulaValues2Async(
+            new AbilityTypeIdAndVersion((AbilityTypeIds)9, 1), (CreatureTemplateIds)1, Rarities.Rare, level: 3);
+
+        Assert.Equal([new FormulaNameAndValue("Damage", FPFraction2_32.FromRaw(1250))], values);
+    }
+
+    [Fact]
     public async Task Formula_values_are_remembered_by_level_but_a_missing_answer_is_not()
     {
         await using var server = await ScriptedServer.WithClientAsync();

@@ -39,7 +39,7 @@ public sealed class ChatCell : UIWindow
         var tag = language is null ? "" : LanguageTag(await message.GetOriginalLanguageAsync());
         if (!IsDestroyed && drawing == _drawing)
         {
-            ShowText(message, tag, RichText.Escape(text));
+            ShowText(message, tag, RichText.Escape(text ?? ""));
             await UpdateAvatarImage(message.SenderId);
         }
     }
