@@ -127,6 +127,15 @@ public sealed class AlliesJourneys
         await game.Tap("Tabs/FindFriends");
         await game.Tap("Tabs/FriendsList");
         await game.Until(ShowsLevel30, "the friend's new creature in the squad shown");
+
+        // A creature that grows keeps its place in the summary, and the cell follows it there.
+        game.Server.Get<WorldServer>().Edit(mira.Account.Id, world =>
+            world.Rows<ObjectCreatureRow>().Single(creature => creature.Level == 30).Level = 31);
+        await game.Skip(TimeSpan.FromMinutes(6));
+        await game.Read(() => game.Client.FriendHub.Friends.Single().WorldInfo.Hero);
+        await game.Until(
+            () => Enumerable.Range(1, 6).Any(slot => cell.Part<Label>($"Background/{slot}/Level/Text").Text == "31"),
+            "the grown creature's level in the squad shown");
     }
 
     [Fact]
