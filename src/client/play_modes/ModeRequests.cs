@@ -24,7 +24,7 @@ internal static class ModeRequests
         ReadonlySquad? squad = null;
         foreach (var unit in client.RowsOfLevel<T>(level))
         {
-            squad ??= new ReadonlySquad();
+            squad ??= new ReadonlySquad(client);
             squad.AddUnit(unit.TemplateId, unit.CreatureLevel, unit.Rarity, unit.Position, null);
         }
 

@@ -21,5 +21,5 @@ public sealed class MysteriousEternity(KelvaroClient world) : PlayMode(world, [n
         World.StartBattleAsync("WorldModeMysteriousEternityBattleStart", SquadPurposes.ModeMysteriousEternity, level);
 
     private ReadonlySquad GetEnemySquad(int level) => _prebattleInfos.GetOrAdd(
-        level, () => World.EnemySquadOfLevel<MysterousEternityLevelEnemyUnitCO>(level) ?? new ReadonlySquad());
+        level, () => World.EnemySquadOfLevel<MysterousEternityLevelEnemyUnitCO>(level) ?? new ReadonlySquad(World));
 }

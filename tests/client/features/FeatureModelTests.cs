@@ -134,8 +134,39 @@ public sealed class FeatureModelTests
         Assert.Equal((true, false, -1), (battle.AttackerWon, battle.IsCurrentUserAttacker, battle.RatingChange));
         Assert.Equal(("Ann", "$Unknown.77"), (battle.AttackerName, battle.DefenderName));
         Assert.Equal(2, battle.AttackerSquad.Hero!.GetAbilityPoints(AbilityTypeIds.Fury));
-        Assert.Equal(new ReadonlySquadUnit((CreatureTemplateIds)4, 44, Rarities.Epic, 1, 80), Assert.Single(battle.AttackerSquad.Units));
+        var unit = Assert.Single(battle.AttackerSquad.Units);
+        Assert.Equal(
+            ((CreatureTemplateIds)4, 44, Rarities.Epic, 1, 80), (unit.TemplateId, unit.Level, unit.Rarity, unit.Position, unit.Health));
+        Assert.Same(server.Client, battle.DefenderSquad.Client);
         Assert.Null(battle.DefenderSquad.Hero);
+    }
+
+    [Fact]
+    public async Task A_read_only_squad_is_read_again_in_place_but_refuses_a_taken_position_when_built()
+    {
+        await using var server = await ScriptedServer.WithClientAsync();
+        var squad = new ReadonlySquad(server.Client);
+        foreach (var position in new[] { 0, 1, 2 })
+        {
+            squad.AddUnit(CreatureTemplateIds.OrcArcherGork, 3, Rarities.Rare, position);
+        }
+
+        var taken = Assert.Throws<ArgumentException>(() => squad.AddUnit(CreatureTemplateIds.OrcArcherGork, 1, Rarities.Epic, position: 2));
+        Assert.Equal("Unit at position already exists.", taken.Message);
+        Assert.Equal(3, squad.Units.Count);
+
+        // A hero of level 12 who lists one ability twice, by an id wider than 16 bits; then two units on one position.
+        const long fury = (long)AbilityTypeIds.Fury;
+        long?[] message = [257, 12, null, 2, 0x10000 + fury, 258, fury, 3, 2, 257, 300, 3, 4, 0, 1, 9, 3, 4, 1, 80];
+        squad.UpdateFromMessage(new BufferMessageReader(BufferMessageWriter.Encode(writer => Array.ForEach(message, writer.Write))));
+
+        Assert.Equal((12, null), (squad.Hero!.Level, squad.Hero.Affinity));
+        Assert.Equal([AbilityTypeIds.Fury, AbilityTypeIds.Fury], squad.Hero.Abilities);
+        Assert.Equal(3, squad.Hero.GetAbilityPoints(AbilityTypeIds.Fury));
+        Assert.Equal([(1, 44, null), (1, 9, 80)], squad.Units.Select(unit => (unit.Position, unit.Level, unit.Health)));
+
+        squad.UpdateFromMessage(new BufferMessageReader(BufferMessageWriter.Encode(writer => Array.ForEach([2L, 0L], writer.Write))));
+        Assert.Equal((null, 0), (squad.Hero, squad.Units.Count));
     }
 
     [Fact]

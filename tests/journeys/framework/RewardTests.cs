@@ -66,11 +66,27 @@ public sealed class RewardTests
         await using var server = await ScriptedServer.WithClientAsync(world);
         await using var game = await Journey.Start();
         var creatures = Enumerable.Range(1, 4).Select(id => server.Client.ObjectStorage.GetCreatureById(id)!);
-        await game.Do(() => UIHelper.SimpleRewardPopUp.OnSetWindowActive(creatures));
-        var grid = await game.Sees("Rewards/Content");
+        // The cells come at once, without their stars, which follow one cell a frame.
+        var grid = await game.Read(() =>
+        {
+            var popup = UIHelper.SimpleRewardPopUp;
+            popup.OnSetWindowActive(creatures);
+            return popup.Part("Rewards/Viewport/Content");
+        });
+        int Starred() => grid.Children.Count(cell => cell.Active && cell.Part("Rarity").Children.Any(star => star.Active));
+        List<int> starred = [await game.Read(Starred)];
+        while (starred[^1] < 2 && starred.Count < 10)
+        {
+            await game.Frames();
+            starred.Add(await game.Read(Starred));
+        }
+
+        Assert.Equal([0, 1, 2], starred.Skip(starred.LastIndexOf(0)));
+        await game.Sees("Rewards/Content");
         await game.Snap("common-reward-creatures");
         Assert.Equal(
             [("3", "1"), ("1", "2")],
             grid.Children.Select(cell => (cell.Part<Label>("Amount/Text").Text, cell.Part<Label>("Level/Text").Text)));
+        Assert.DoesNotContain(await game.Read(() => Scenes.All<SoundSource>()), source => source.Clip?.Name == "Reward");
     }
 }

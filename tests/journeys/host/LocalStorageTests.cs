@@ -43,7 +43,11 @@ public sealed class LocalStorageTests : GameTest
         Assert.Equal(0, PlatformStorage.GetValue<double>("absent"));
         Assert.Throws<NotSupportedException>(() => PlatformStorage.GetValue<double>("long"));
         Assert.Throws<NotSupportedException>(() => PlatformStorage.SetValue("flag", true));
-        Assert.False(PlatformStorage.HasValue("flag"));
+
+        // The call's type decides, not the value's.
+        var boxed = Assert.Throws<NotSupportedException>(() => PlatformStorage.SetValue<object>("boxed", 5));
+        Assert.Equal("Type 'Object' is not supported.", boxed.Message);
+        Assert.False(PlatformStorage.HasValue("flag") || PlatformStorage.HasValue("boxed"));
     }
 
     [Fact]

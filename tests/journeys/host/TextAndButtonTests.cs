@@ -36,7 +36,7 @@ public sealed class TextAndButtonTests : GameTest
     [Theory]
     [InlineData("a row of the unknown language 99", "INSERT INTO MailTypeLang (Id, LanguageId, Text) VALUES (0, 99, 'Lost')")]
     [InlineData(
-        "a second row for 0 in en",
+        "a second row for ArenaDailyReward in en",
         "CREATE TABLE Loose AS SELECT * FROM MailTypeLang",
         "DROP TABLE MailTypeLang",
         "ALTER TABLE Loose RENAME TO MailTypeLang",
@@ -50,16 +50,17 @@ public sealed class TextAndButtonTests : GameTest
     }
 
     [Theory]
-    [InlineData(null, 99, "Lost")]
-    [InlineData("Ability2Lang has a second row for 9 in en.", 1, "Twice")]
+    [InlineData(null, 99)]
+    [InlineData("Ability2Lang has a second row for FortifyPosition in en.", 1)]
+    [InlineData("Ability2Lang has a second row for FortifyPosition in no language.", 99, 98)]
     public void An_ability_name_of_an_unknown_language_is_never_found_and_a_second_row_fails_the_load(
-        string? error, int languageId, string name)
+        string? error, params int[] languageIds)
     {
-        Run(
+        Run([
             "CREATE TABLE Loose AS SELECT * FROM Ability2Lang",
             "DROP TABLE Ability2Lang",
             "ALTER TABLE Loose RENAME TO Ability2Lang",
-            $"INSERT INTO Ability2Lang (AbilityId, LanguageId, Name) VALUES (9, {languageId}, '{name}')");
+            .. languageIds.Select(id => $"INSERT INTO Ability2Lang (AbilityId, LanguageId, Name) VALUES (9, {id}, 'Stray')")]);
 
         if (error is null)
         {
@@ -69,6 +70,20 @@ public sealed class TextAndButtonTests : GameTest
         {
             Assert.Equal(error, Assert.Throws<InvalidDataException>(() => UITextHelper.GetAbilityName(AbilityTypeIds.FortifyPosition)).Message);
         }
+    }
+
+    [Fact]
+    public void A_text_tables_id_counts_only_in_the_bits_of_its_key()
+    {
+        Run(
+            "DELETE FROM TavernQuestLang WHERE Id = 1 AND LanguageId = 1",
+            "INSERT INTO TavernQuestLang (Id, LanguageId, Description) VALUES (257, 1, 'Wide quest')",
+            "DELETE FROM Ability2Lang WHERE AbilityId = 9 AND LanguageId = 1",
+            $"INSERT INTO Ability2Lang (AbilityId, LanguageId, Name) VALUES ({0x10000 + 9}, 1, 'Wide ability')");
+
+        Assert.Equal(
+            ("Wide quest", "Wide ability"),
+            (UIHelper.GetTavernQuestTypeText(1), UITextHelper.GetAbilityName(AbilityTypeIds.FortifyPosition)));
     }
 
     [Theory]

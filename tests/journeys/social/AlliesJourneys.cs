@@ -127,6 +127,26 @@ public sealed class AlliesJourneys
         await game.Tap("Tabs/FindFriends");
         await game.Tap("Tabs/FriendsList");
         await game.Until(ShowsLevel30, "the friend's new creature in the squad shown");
+
+        // A creature that grows keeps its place in the summary, and the cell follows it there.
+        game.Server.Get<WorldServer>().Edit(mira.Account.Id, world =>
+            world.Rows<ObjectCreatureRow>().Single(creature => creature.Level == 30).Level = 31);
+        await game.Skip(TimeSpan.FromMinutes(6));
+        await game.Read(() => game.Client.FriendHub.Friends.Single().WorldInfo.Hero);
+        await game.Until(
+            () => Enumerable.Range(1, 6).Any(slot => cell.Part<Label>($"Background/{slot}/Level/Text").Text == "31"),
+            "the grown creature's level in the squad shown");
+
+        // The summary's loader only asks for a redraw and goes on, so the whole squad is in even while no frame comes.
+        var summary = await game.Read(() => game.Client.FriendHub.Friends.Single().WorldInfo);
+        game.Server.Get<WorldServer>().Edit(
+            mira.Account.Id, world => world.AddCreature(CreatureTemplateIds.ElfArcherAmeria, Rarities.Epic, 32, count: 3));
+        await game.Skip(TimeSpan.FromMinutes(6));
+        _ = summary.Hero;
+        await Eventually.True(() => summary.TopCreatures.Count(creature => creature.Level == 32) == 3);
+        await game.Until(
+            () => Enumerable.Range(1, 6).Count(slot => cell.Part<Label>($"Background/{slot}/Level/Text").Text == "32") == 3,
+            "the three new creatures in the squad shown");
     }
 
     [Fact]

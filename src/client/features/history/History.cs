@@ -10,7 +10,12 @@ public sealed class History(KelvaroClient client)
             writer => writer.WriteIds([(long)HistoryLogTypes.ArenaBattle]),
             async reply =>
             {
-                var items = reply.ReadList(item => new ArenaBattleHistoryItem(item));
+                var items = reply.ReadList(item =>
+                {
+                    var battle = new ArenaBattleHistoryItem(client);
+                    battle.UpdateFromMessage(item);
+                    return battle;
+                });
                 await reply.ApplyDeltaAsync();
                 return items;
             });

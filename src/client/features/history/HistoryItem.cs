@@ -9,7 +9,8 @@ public abstract class HistoryItem
 
     public DateTime CreatedAt { get; private set; }
 
-    private protected void ReadCommonPart(IMessageReader reader)
+    /// <summary>Reads what every kind of entry begins with.</summary>
+    public void ReadCommonPart(IMessageReader reader)
     {
         Type = (HistoryLogTypes)reader.ReadLong();
         Id = reader.ReadLong();

@@ -3,7 +3,38 @@ namespace Kelvaro2.Client;
 /// <summary>The bonuses of one VIP level. Rates are fractions: 0.1 is ten per cent more.</summary>
 public sealed class VipLevel
 {
-    internal VipLevel(IMessageReader reader)
+    private readonly List<RandomDropItem> _reward = [];
+
+    internal VipLevel()
+    {
+    }
+
+    public byte Level { get; private set; }
+
+    public bool IsLast { get; private set; }
+
+    public int ExperienceTillNextLevel { get; private set; }
+
+    public float ExtraAdventurePassiveGoldRate { get; private set; }
+
+    public float ExtraAdventurePassiveIngotRate { get; private set; }
+
+    public float ExtraExperienceRate { get; private set; }
+
+    public float ExtraShopItemsContentRate { get; private set; }
+
+    public int ExtraMarketNormalSlots { get; private set; }
+
+    public int ExtraRovivIvadQuests { get; private set; }
+
+    public int VoduririProphecyRoll10PriceReduction { get; private set; }
+
+    public int ExtraCreatureInventorySlots { get; private set; }
+
+    public IReadOnlyList<RandomDropItem> Reward => _reward;
+
+    /// <summary>Fills the entry from the server's table, where the tavern quests come before the market slots.</summary>
+    internal void UpdateFromMessage(IMessageReader reader)
     {
         Level = (byte)reader.ReadLong();
         IsLast = reader.ReadFlag();
@@ -16,30 +47,7 @@ public sealed class VipLevel
         ExtraShopItemsContentRate = reader.ReadFloat();
         VoduririProphecyRoll10PriceReduction = (int)reader.ReadLong();
         ExtraCreatureInventorySlots = (int)reader.ReadLong();
-        Reward = reader.ReadList(item => new RandomDropItem(item, readChance: false));
+        _reward.Clear();
+        _reward.AddRange(reader.ReadMany(item => new RandomDropItem(item, readChance: false)));
     }
-
-    public byte Level { get; }
-
-    public bool IsLast { get; }
-
-    public int ExperienceTillNextLevel { get; }
-
-    public float ExtraAdventurePassiveGoldRate { get; }
-
-    public float ExtraAdventurePassiveIngotRate { get; }
-
-    public float ExtraExperienceRate { get; }
-
-    public float ExtraShopItemsContentRate { get; }
-
-    public int ExtraMarketNormalSlots { get; }
-
-    public int ExtraRovivIvadQuests { get; }
-
-    public int VoduririProphecyRoll10PriceReduction { get; }
-
-    public int ExtraCreatureInventorySlots { get; }
-
-    public IReadOnlyList<RandomDropItem> Reward { get; }
 }

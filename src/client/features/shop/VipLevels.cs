@@ -9,7 +9,12 @@ public sealed class VipLevels(KelvaroClient world)
         _levels ??= await world.QueryAsync("WorldVipLevelGetAll", null, async reply =>
         {
             await reply.ApplyDeltaAsync();
-            return reply.ReadList(item => new VipLevel(item));
+            return reply.ReadList(item =>
+            {
+                var level = new VipLevel();
+                level.UpdateFromMessage(item);
+                return level;
+            });
         });
 
     /// <summary>The server lists the levels in order from 0, so a level is its own index.</summary>

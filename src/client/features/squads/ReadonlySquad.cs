@@ -1,17 +1,19 @@
 namespace Kelvaro2.Client;
 
 /// <summary>A squad that the player can only look at: an opponent's, or the enemies of a level.</summary>
-public sealed class ReadonlySquad
+public sealed class ReadonlySquad(KelvaroClient world)
 {
-    private List<ReadonlySquadUnit> _units = [];
+    private readonly List<ReadonlySquadUnit> _units = [];
+
+    public KelvaroClient Client => world;
 
     public ReadonlySquadHero? Hero { get; private set; }
 
     public IReadOnlyList<ReadonlySquadUnit> Units => _units;
 
-    public static ReadonlySquad FromMessage(IMessageReader reader)
+    public static ReadonlySquad FromMessage(KelvaroClient world, IMessageReader reader)
     {
-        var squad = new ReadonlySquad();
+        var squad = new ReadonlySquad(world);
         squad.UpdateFromMessage(reader);
         return squad;
     }
@@ -28,9 +30,25 @@ public sealed class ReadonlySquad
 
     public int GetUnitPosition(ReadonlySquadUnit unit) => unit.Position;
 
+    /// <summary>Replaces the hero and the units with those of the message. A message may repeat a position.</summary>
     public void UpdateFromMessage(IMessageReader reader)
     {
-        Hero = reader.ReadFlag() ? new ReadonlySquadHero(reader) : null;
-        _units = reader.ReadList(ReadonlySquadUnit.FromMessage);
+        if (reader.ReadFlag())
+        {
+            Hero = new ReadonlySquadHero(world);
+            Hero.UpdateFromMessage(reader);
+        }
+        else
+        {
+            Hero = null;
+        }
+
+        _units.Clear();
+        _units.AddRange(reader.ReadMany(item =>
+        {
+            var unit = new ReadonlySquadUnit();
+            unit.UpdateFromMessage(item);
+            return unit;
+        }));
     }
 }

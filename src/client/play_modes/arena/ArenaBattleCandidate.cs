@@ -38,7 +38,7 @@ public sealed class ArenaBattleCandidate : INotifyPropertyChanged
         var position = (int)reader.ReadLong();
         var rating = (int)reader.ReadLong();
         var userQMId = reader.ReadLong();
-        return new ArenaBattleCandidate(client, id, userQMId, position, rating, ReadonlySquad.FromMessage(reader));
+        return new ArenaBattleCandidate(client, id, userQMId, position, rating, ReadonlySquad.FromMessage(client, reader));
     }
 
     private void SetUserQM(IUserQM? userQM)

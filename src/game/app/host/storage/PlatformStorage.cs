@@ -26,22 +26,28 @@ public static class PlatformStorage
         : typeof(T) == typeof(long) ? (T)(object)long.Parse(Preferences.Text(key), CultureInfo.InvariantCulture)
         : throw Unsupported<T>();
 
+    /// <summary>Stores a value of the type that the call names; a supported value passed as another type is refused.</summary>
     public static void SetValueCore<T>(string key, T value)
     {
-        switch (value)
+        if (typeof(T) == typeof(int))
         {
-            case int number:
-                Preferences.Set(key, number);
-                break;
-            case float number:
-                Preferences.Set(key, number);
-                break;
-            case long number:
-                Preferences.Set(key, number.ToString(CultureInfo.InvariantCulture));
-                break;
-            default:
-                Preferences.Set(key, typeof(T) == typeof(string) ? value as string ?? "" : throw Unsupported<T>());
-                break;
+            Preferences.Set(key, (int)(object)value!);
+        }
+        else if (typeof(T) == typeof(float))
+        {
+            Preferences.Set(key, (float)(object)value!);
+        }
+        else if (typeof(T) == typeof(long))
+        {
+            Preferences.Set(key, ((long)(object)value!).ToString(CultureInfo.InvariantCulture));
+        }
+        else if (typeof(T) == typeof(string))
+        {
+            Preferences.Set(key, value as string ?? "");
+        }
+        else
+        {
+            throw Unsupported<T>();
         }
 
         Preferences.Save();

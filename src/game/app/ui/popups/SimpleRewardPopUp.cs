@@ -50,14 +50,32 @@ public sealed class SimpleRewardPopUp : UIWindow
         {
             Node.SetText("Container/Title", _title);
         }
-
-        SoundHelper.PlaySound("Default/Sound/UIEffects/Reward");
     }
 
     protected override void OnSetWindowNonActive() => ClearData();
 
     private void SetCreaturesData(IEnumerable<IEnumerable<ObjectCreatureCO>> groups) => Grid.ShowCells(
-        "UI/Prefabs/HeroCellAmount", groups, (cell, group) => cell.ShowCreature(group.First()).SetText("Amount/Text", group.Count()));
+        "UI/Prefabs/HeroCellAmount", groups, (cell, group) =>
+        {
+            var creature = group.First();
+            cell.ShowCreature(creature).SetText("Amount/Text", group.Count());
+            ShowStarsInTurn(cell.Part("Rarity"), creature.Rarity);
+        });
+
+    /// <summary>The stars of the cells come one cell a frame, after the cells, once the cell has been laid out to size them.</summary>
+    private void ShowStarsInTurn(Node stars, Rarities rarity)
+    {
+        foreach (var star in stars.Children)
+        {
+            star.Active = false;
+        }
+
+        Defer(() =>
+        {
+            stars.LayOutNow();
+            UIHelper.SetRarityStarsState(stars, rarity);
+        });
+    }
 
     /// <summary>The same object received twice gets one cell with the sum.</summary>
     private void SetObjectsData(IEnumerable<ResourceAndQuantity> rewards, string? title = null, string? text = null)

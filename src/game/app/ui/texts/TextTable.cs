@@ -37,7 +37,7 @@ internal sealed class TextTable<TKey, TValue>(
     private Dictionary<Language, ILookup<TKey, TValue>> Read(ISqlDB database)
     {
         List<(Language Language, TKey Key, TValue Value)> rows = [];
-        HashSet<(Language, TKey)> keys = [];
+        HashSet<(Language?, TKey)> keys = [];
         using (var connection = database.Open())
         using (var command = connection.CreateCommand(query))
         using (var reader = command.ExecuteReader())
@@ -46,23 +46,22 @@ internal sealed class TextTable<TKey, TValue>(
             {
                 var languageId = reader.GetValue<int>("LanguageId");
                 var language = Language.GetById(languageId);
-                var (key, value) = readRow(reader);
-                if (language is null)
+                if (language is null && checks.HasFlag(TextTableChecks.KnownLanguage))
                 {
-                    if (checks.HasFlag(TextTableChecks.KnownLanguage))
-                    {
-                        throw new InvalidDataException($"{table} has a row of the unknown language {languageId}.");
-                    }
-
-                    continue;
+                    throw new InvalidDataException($"{table} has a row of the unknown language {languageId}.");
                 }
 
+                // Rows of languages that the game does not know all share one place, which no lookup asks for.
+                var (key, value) = readRow(reader);
                 if (checks.HasFlag(TextTableChecks.OneRowPerKey) && !keys.Add((language, key)))
                 {
-                    throw new InvalidDataException($"{table} has a second row for {key} in {language.Code}.");
+                    throw new InvalidDataException($"{table} has a second row for {key} in {language?.Code ?? "no language"}.");
                 }
 
-                rows.Add((language, key, value));
+                if (language is not null)
+                {
+                    rows.Add((language, key, value));
+                }
             }
         }
 

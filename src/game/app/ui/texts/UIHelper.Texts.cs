@@ -3,25 +3,25 @@ namespace Kelvaro2.Game;
 // Texts of game data, in the current language. One that the language lacks is empty; it is not looked up in English.
 public static partial class UIHelper
 {
-    public static string GetObjectTypeName(ObjectTypes type) => TextTables.ObjectTypes.Find((int)type)?.Name ?? "";
+    public static string GetObjectTypeName(ObjectTypes type) => TextTables.ObjectTypes.Find(type)?.Name ?? "";
 
-    public static string GetObjectTypeDescription(ObjectTypes type) => TextTables.ObjectTypes.Find((int)type)?.Descirption ?? "";
+    public static string GetObjectTypeDescription(ObjectTypes type) => TextTables.ObjectTypes.Find(type)?.Descirption ?? "";
 
-    public static string GetFragmentTypeName(FragmentTypes type) => TextTables.Fragments.Find((int)type)?.Name ?? "";
+    public static string GetFragmentTypeName(FragmentTypes type) => TextTables.Fragments.Find(type)?.Name ?? "";
 
-    public static string GetFragmentTypeDescription(FragmentTypes type) => TextTables.Fragments.Find((int)type)?.Descirption ?? "";
+    public static string GetFragmentTypeDescription(FragmentTypes type) => TextTables.Fragments.Find(type)?.Descirption ?? "";
 
-    public static string GetCreatureTemplateName(CreatureTemplateIds templateId) => TextTables.Creatures.Find((int)templateId)?.Name ?? "";
+    public static string GetCreatureTemplateName(CreatureTemplateIds templateId) => TextTables.Creatures.Find(templateId)?.Name ?? "";
 
     public static string GetCreatureTemplateDescription(CreatureTemplateIds templateId) =>
-        TextTables.Creatures.Find((int)templateId)?.Descirption ?? "";
+        TextTables.Creatures.Find(templateId)?.Descirption ?? "";
 
     /// <summary>A format for the mail's values.</summary>
-    public static string GetMailTypeText(MailTypes type) => TextTables.Mails.Find((int)type) ?? "";
+    public static string GetMailTypeText(MailTypes type) => TextTables.Mails.Find(type) ?? "";
 
     public static string GetTavernQuestTypeText(byte type) => TextTables.TavernQuests.Find(type) ?? "";
 
-    public static ChallengeEntry GetChallengeTypeText(ChallengeTypes type) => TextTables.Challenges.Find((int)type) ?? new("", "", "");
+    public static ChallengeEntry GetChallengeTypeText(ChallengeTypes type) => TextTables.Challenges.Find(type) ?? new("", "", "");
 
     /// <summary>The notes of all versions, newest first.</summary>
     public static string GetWhatsNewText() => string.Join(

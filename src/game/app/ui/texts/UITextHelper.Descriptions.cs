@@ -69,7 +69,7 @@ public static partial class UITextHelper
     public static Task<string> GetBattleBuffDescriptionAsync(BattleBuff buff) => GetBattleBuffDescriptionAsync(Current, buff);
 
     public static Task<string> GetBattleBuffDescriptionAsync(Language language, BattleBuff buff) =>
-        WithBattleValues(TextTables.Buffs.Find((int)buff.BuffTypeId, language), buff.Id);
+        WithBattleValues(TextTables.Buffs.Find(buff.BuffTypeId, language), buff.Id);
 
     public static Task<string> GetCreatureAbilityVersionDescription(
         AbilityTypeIdAndVersion abilityVersion, CreatureTemplateIds templateId, Rarities rarity, int level) =>
@@ -88,7 +88,7 @@ public static partial class UITextHelper
     }
 
     private static string? DescriptionOf(Language language, AbilityTypeIds ability, int version = 0) =>
-        TextTables.AbilityVersions.Find(((int)ability, version), language);
+        TextTables.AbilityVersions.Find((ability, version), language);
 
     private static string Format(string text, IEnumerable<FormulaNameAndValue> values, IEnumerable<FormulaNameAndValue>? current = null) =>
         AbilityTypeIdsHelper.FormatWithValues(CultureInfo.InvariantCulture, text, values, current);

@@ -27,7 +27,7 @@ public static partial class UITextHelper
     public static string GetAbilityName(AbilityTypeIds ability) => GetAbilityName(Current, ability);
 
     public static string GetAbilityName(Language language, AbilityTypeIds ability) =>
-        TextTables.AbilityNames.Find((int)ability, language) ?? "";
+        TextTables.AbilityNames.Find(ability, language) ?? "";
 
     [OnEngineStart]
     private static void Reset() => _chapters.Clear();

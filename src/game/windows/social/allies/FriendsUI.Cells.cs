@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Kelvaro2.Game;
 
 public sealed partial class FriendsUI
@@ -33,24 +35,10 @@ public sealed partial class FriendsUI
 
     /// <summary>
     /// Shows the squad and redraws it while the pass lasts: a summary sets its hero before its creatures, so the squad may still
-    /// be arriving when the hero is seen.
+    /// be arriving when the hero is seen, and a later load changes its creatures in place.
     /// </summary>
-    private static void FollowSquad(Node cell, WorldInfo worldInfo, CancellationToken pass)
-    {
-        var squad = worldInfo.TopCreatures;
-        void Redraw() => ThreadHelper.Invoke(() =>
-        {
-            if (!pass.IsCancellationRequested)
-            {
-                SetCreatures(cell, [.. squad]);
-            }
-        });
-        void OnChanged(object? sender, CollectionChangedQMEventArgs change) => Redraw();
-
-        squad.CollectionChanged += OnChanged;
-        pass.Register(() => squad.CollectionChanged -= OnChanged);
-        SetCreatures(cell, [.. squad]);
-    }
+    private static void FollowSquad(Node cell, WorldInfo worldInfo, CancellationToken pass) =>
+        new SquadFollower(cell, worldInfo.TopCreatures, pass).Start();
 
     private static void SetCreatures(Node cell, List<ICreature> squad)
     {
@@ -61,6 +49,78 @@ public sealed partial class FriendsUI
             if (slot.Active)
             {
                 slot.ShowCreature(squad[index].TemplateId, squad[index].Rarity, squad[index].Level);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Keeps one cell's squad in step with a summary. The summary changes on its loader's thread, which only asks for a redraw and
+    /// goes on; changes that come before the main thread gets to the redraw are all drawn by it.
+    /// </summary>
+    private sealed class SquadFollower(Node cell, ReadonlyObservableSet<ICreature> squad, CancellationToken pass)
+    {
+        private readonly HashSet<INotifyPropertyChanged> _followed = [];
+        private int _redrawAsked;
+
+        public void Start()
+        {
+            squad.CollectionChanged += OnSquadChanged;
+            pass.Register(Stop);
+            Redraw();
+        }
+
+        private void OnSquadChanged(object? sender, CollectionChangedQMEventArgs change) => AskForRedraw();
+
+        private void OnCreatureChanged(object? sender, PropertyChangedEventArgs change) => AskForRedraw();
+
+        private void AskForRedraw()
+        {
+            if (!pass.IsCancellationRequested && Interlocked.Exchange(ref _redrawAsked, 1) == 0)
+            {
+                _ = ThreadHelper.InvokeAsync(Redraw);
+            }
+        }
+
+        private void Redraw()
+        {
+            Volatile.Write(ref _redrawAsked, 0);
+
+            // Followed before they are read, so that no change of theirs goes unseen.
+            List<ICreature> creatures = [.. squad];
+            lock (_followed)
+            {
+                if (pass.IsCancellationRequested)
+                {
+                    return;
+                }
+
+                var shown = creatures.OfType<INotifyPropertyChanged>().ToHashSet();
+                foreach (var gone in _followed.Except(shown).ToList())
+                {
+                    gone.PropertyChanged -= OnCreatureChanged;
+                    _followed.Remove(gone);
+                }
+
+                foreach (var added in shown.Where(_followed.Add))
+                {
+                    added.PropertyChanged += OnCreatureChanged;
+                }
+            }
+
+            SetCreatures(cell, creatures);
+        }
+
+        private void Stop()
+        {
+            squad.CollectionChanged -= OnSquadChanged;
+            lock (_followed)
+            {
+                foreach (var creature in _followed)
+                {
+                    creature.PropertyChanged -= OnCreatureChanged;
+                }
+
+                _followed.Clear();
             }
         }
     }
