@@ -60,26 +60,19 @@ public sealed class UserQMLoaderTests
     {
         var failure = new ErrorWatch(nameof(NullReferenceException));
         LoggerSettings.AddListener(failure);
-        try
-        {
-            using var loader = new UserQMLoader(_users, _clock);
-            loader.GetById(1, "a", Note);
-            var first = await _users.NextCallAsync();
-            loader.GetById(2, "b", Note);
+        using var loader = new UserQMLoader(_users, _clock);
+        loader.GetById(1, "a", Note);
+        var first = await _users.NextCallAsync();
+        loader.GetById(2, "b", Note);
 
-            first.Reply.SetResult([null!]);
-            await failure.Seen.Task.WaitAsync(Eventually.Limit);
-            loader.GetById(3, "c", Note);
-            var second = await _users.NextCallAsync();
-            second.Reply.SetResult([new User(2), new User(3)]);
+        first.Reply.SetResult([null!]);
+        await failure.Seen.Task.WaitAsync(Eventually.Limit);
+        loader.GetById(3, "c", Note);
+        var second = await _users.NextCallAsync();
+        second.Reply.SetResult([new User(2), new User(3)]);
 
-            Assert.Equal([2, 3], second.Ids);
-            Assert.Equal(["b 2", "c 3"], [await NextAnswer(), await NextAnswer()]);
-        }
-        finally
-        {
-            LoggerSettings.RemoveListener(failure);
-        }
+        Assert.Equal([2, 3], second.Ids);
+        Assert.Equal(["b 2", "c 3"], [await NextAnswer(), await NextAnswer()]);
     }
 
     private Task Note(object? state, IUserQM? user) => _answers.Writer.WriteAsync($"{state} {user?.Id}").AsTask();
@@ -110,21 +103,14 @@ public sealed class UserQMLoaderTests
     {
         var failure = new ErrorWatch(nameof(TimeoutException));
         LoggerSettings.AddListener(failure);
-        try
-        {
-            var loader = new UserQMLoader(_users, _clock);
-            loader.GetById(1, "a", Note);
-            var call = await _users.NextCallAsync();
-            loader.Dispose();
-            call.Reply.SetException(new TimeoutException());
+        var loader = new UserQMLoader(_users, _clock);
+        loader.GetById(1, "a", Note);
+        var call = await _users.NextCallAsync();
+        loader.Dispose();
+        call.Reply.SetException(new TimeoutException());
 
-            await failure.Seen.Task.WaitAsync(Eventually.Limit);
-            Assert.False(_answers.Reader.TryRead(out _));
-        }
-        finally
-        {
-            LoggerSettings.RemoveListener(failure);
-        }
+        await failure.Seen.Task.WaitAsync(Eventually.Limit);
+        Assert.False(_answers.Reader.TryRead(out _));
     }
 
     /// <summary>A client whose only service is a user service that the test answers by hand.</summary>

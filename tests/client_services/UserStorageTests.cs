@@ -57,6 +57,18 @@ public sealed class UserStorageTests : LocalServerTest
     }
 
     [Fact]
+    public void An_item_that_comes_without_a_name_keeps_none()
+    {
+        // Ok, version 2, all values, two items: a null name and an empty one, each a String "x", not deleted, version 1.
+        var answer = Convert.FromHexString("0305030500" + "0103780103" + "01" + "0103780103");
+
+        var delta = UserStorageDelta.FromReader(new BufferMessageReader(answer), null);
+
+        Assert.Equal([null, ""], delta.Values.Select(item => item.Name));
+        Assert.All(delta.Values, item => Assert.Equal("x", item.Value.GetString()));
+    }
+
+    [Fact]
     public async Task Requests_and_replies_match_their_bytes()
     {
         var client = await Server.SignInAsync();

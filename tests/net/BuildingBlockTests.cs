@@ -113,10 +113,10 @@ public class BuildingBlockTests
     }
 
     [Fact]
-    public async Task A_move_made_while_a_callback_runs_returns_at_once_and_its_callback_follows_on_that_thread()
+    public void A_move_made_while_a_callback_runs_returns_at_once_and_its_callback_follows_on_that_thread()
     {
         var calls = new List<(string, int)>();
-        Task<bool>? otherMove = null;
+        bool? otherMoved = null;
         var otherMoveReturned = false;
         OneWayStateMachine<string> machine = null!;
         machine = new OneWayStateMachine<string>(["a", "b", "c"], state =>
@@ -124,8 +124,10 @@ public class BuildingBlockTests
             calls.Add((state.Value, Environment.CurrentManagedThreadId));
             if (state.Value == "b")
             {
-                otherMove = Task.Run(() => machine.MoveToState("c"));
-                otherMoveReturned = otherMove.Wait(TimeSpan.FromSeconds(2));
+                // A thread of its own, which starts at once however busy the pool is.
+                var other = new Thread(() => otherMoved = machine.MoveToState("c"));
+                other.Start();
+                otherMoveReturned = other.Join(Wait.Limit);
             }
         });
 
@@ -133,7 +135,7 @@ public class BuildingBlockTests
         Assert.True(machine.MoveToState("b"));
 
         Assert.True(otherMoveReturned);
-        Assert.True(await otherMove!);
+        Assert.True(otherMoved);
         Assert.Equal([("b", mover), ("c", mover)], calls);
     }
 
@@ -152,6 +154,35 @@ public class BuildingBlockTests
         Assert.Throws<ArgumentOutOfRangeException>(() => reader.Read8(1));
         Assert.Throws<ArgumentOutOfRangeException>(() => reader.Peek8(int.MaxValue, 1));
         Assert.Throws<ArgumentException>(() => message.GetReader(1166));
+    }
+
+    [Fact]
+    public async Task The_reader_finds_each_position_in_its_part_and_can_be_moved_either_way()
+    {
+        var content = MessageContent.Random(2 * PackageLayoutHelper.PartSize + 10);
+        var message = (await ScriptedClient.ConnectAsync()).Compose(0, content);
+        var reader = MessageReader.Create(message);
+        Assert.Same(message, reader.Message);
+
+        // Byte i of the content is in part i / 1161, after the flags byte and the package id of that part's datagram.
+        foreach (var offset in new[] { 0, 1160, 1161, 2321, 2322, content.Length - 1 })
+        {
+            reader.CalculateReferenceForOffset(offset, out var package, out var inPackage, out var remaining);
+            Assert.Equal(content[offset], package!.Buffer[inPackage]);
+            Assert.Equal(package.NetworkBytesOffset + 9 + (offset % 1161), inPackage);
+            Assert.Equal(1161 - (offset % 1161), remaining);
+        }
+
+        reader.Reset(content.Length);
+        Assert.Throws<ArgumentOutOfRangeException>(() => reader.Read8(1));
+        Assert.Equal("Offset is out of range.", Assert.Throws<ArgumentException>(() => reader.Reset(content.Length + 1)).Message);
+
+        foreach (var offset in new[] { 1157, 3, 1158, 2320, 1161, 0 })
+        {
+            reader.Offset = offset;
+            Assert.Equal(BitConverter.ToInt64(content, offset), reader.Read8(8));
+            Assert.Equal(offset + 8, reader.Offset);
+        }
     }
 
     [Fact]

@@ -101,21 +101,14 @@ public class ServiceChannelTests
         var channel = new ClientServiceChannel(new ChannelHandler(new ClientAuthorizationData(Wire.Token, Wire.Secret)), client.Channel);
         var watch = new LookUpFailureWatch();
         LoggerSettings.AddListener(watch);
-        try
-        {
-            var call = channel.SendRRAsync(channel.GetMessage("Test.Echo"));
-            Assert.Single(client.Socket.Pass(), Wire.IsData);
-            client.Socket.Pass(client.Server.Control(18, (byte)0));
-            await client.AssertClosesAsync("Close was requested by connected party.");
+        var call = channel.SendRRAsync(channel.GetMessage("Test.Echo"));
+        Assert.Single(client.Socket.Pass(), Wire.IsData);
+        client.Socket.Pass(client.Server.Control(18, (byte)0));
+        await client.AssertClosesAsync("Close was requested by connected party.");
 
-            var refused = await Assert.ThrowsAsync<ServiceChannelSendRRException>(() => call.Soon());
-            Assert.Equal("Channel is closed or closing, sending requests is not possible.", refused.Message);
-            await watch.Seen.Task.Soon();
-        }
-        finally
-        {
-            LoggerSettings.RemoveListener(watch);
-        }
+        var refused = await Assert.ThrowsAsync<ServiceChannelSendRRException>(() => call.Soon());
+        Assert.Equal("Channel is closed or closing, sending requests is not possible.", refused.Message);
+        await watch.Seen.Task.Soon();
     }
 
     private sealed class LookUpFailureWatch : ILoggerListener

@@ -67,6 +67,25 @@ public class SocketTests
         }
     }
 
+    [Fact]
+    public async Task A_send_that_ends_in_any_other_fault_is_logged_and_still_comes_back_as_sent()
+    {
+        var owner = new Owner();
+        var socket = new SaeaSocket(new IPEndPoint(IPAddress.Loopback, 0), owner);
+        var log = LogWatch.Start();
+        var later = new TaskCompletionSource<int>();
+        var (atOnce, afterwards) = (Outgoing(socket, owner, default), Outgoing(socket, owner, default));
+
+        ((SaeaSocketPackage)atOnce).Await(socket, ValueTask.FromException<int>(new InvalidOperationException("Fails at once.")));
+        ((SaeaSocketPackage)afterwards).Await(socket, new ValueTask<int>(later.Task));
+        later.SetException(new InvalidOperationException("Fails later."));
+
+        await Wait.Until(() => owner.Sent.Count == 2);
+        await Wait.Until(() => log.Messages.Count(message => message.Contains("Fails at once.") || message.Contains("Fails later.")) == 2);
+        socket.Close();
+        Assert.Equal(0, socket.PackagesInUse);
+    }
+
     private static ISocketPackage Outgoing(SaeaSocket socket, Owner owner, IPEndPointStruc to)
     {
         var package = socket.GetPackage();

@@ -25,7 +25,7 @@ public sealed record UserStorageDelta(long Version, bool AllValuesProvided, IRea
 
     private static UserStorageValueItem ReadItem(IMessageReader reader) => new()
     {
-        Name = reader.ReadString() ?? "",
+        Name = reader.ReadString(),
         Value = UserStorageValue.Read(reader),
         IsDeleted = reader.ReadBool(),
         Version = reader.ReadLong(),

@@ -3,7 +3,8 @@ namespace Kelvaro2.ClientServices;
 /// <summary>One stored value as the server reports it.</summary>
 public sealed class UserStorageValueItem
 {
-    public string Name { get; set; } = "";
+    /// <summary>The key. The server may send none, and then there is none.</summary>
+    public string? Name { get; set; }
 
     public UserStorageValue Value { get; set; }
 

@@ -16,8 +16,8 @@ public sealed partial class RBTree<TKey, TValue>
     // Keys mostly arrive in ascending order, so a key beyond the last one is found missing and added without a search.
     private RBTreeNode<TKey, TValue>? _maxNode;
 
-    // Spare nodes, chained through their parent links.
-    private RBTreeNode<TKey, TValue>? _nodeCache;
+    // Spare nodes. The only part of the tree with a lock of its own, the stack itself.
+    private readonly Stack<RBTreeNode<TKey, TValue>> _nodeCache = new();
 
     public RBTree() => _root = SentinelNode;
 
@@ -181,9 +181,13 @@ public sealed partial class RBTree<TKey, TValue>
 
     private RBTreeNode<TKey, TValue> GetNodeFromCache()
     {
-        var node = _nodeCache ?? new RBTreeNode<TKey, TValue>();
-        _nodeCache = node.Parent;
-        return node;
+        RBTreeNode<TKey, TValue>? node;
+        lock (_nodeCache)
+        {
+            _nodeCache.TryPop(out node);
+        }
+
+        return node ?? new RBTreeNode<TKey, TValue>();
     }
 
     private void ReturnNodeToCache(RBTreeNode<TKey, TValue> node)
@@ -194,8 +198,11 @@ public sealed partial class RBTree<TKey, TValue>
         node.Value = default!;
         node.Left = null!;
         node.Right = null!;
-        node.Parent = _nodeCache;
-        _nodeCache = node;
+        node.Parent = null;
+        lock (_nodeCache)
+        {
+            _nodeCache.Push(node);
+        }
     }
 
     private void ReturnSubtreeToCache(RBTreeNode<TKey, TValue> node)

@@ -71,8 +71,9 @@ public abstract class JsonNode
     public static bool operator !=(JsonNode? a, object? b) => !(a == b);
 
     /// <summary>The outermost object or array of a text, or null when the text opens none.</summary>
-    /// <exception cref="FormatException">
-    /// The text is cut off, its brackets, quotes or escapes are broken, or an unquoted word is no number, truth value or null.
+    /// <exception cref="FormatException">The text is cut off, or its brackets, quotes or escapes are broken.</exception>
+    /// <exception cref="NotImplementedException">
+    /// An unquoted word is no number, truth value or null; the message is the word.
     /// </exception>
     public static JsonNode? Parse(string aJSON) => new JsonParser(aJSON).Parse();
 

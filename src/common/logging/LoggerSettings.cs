@@ -2,14 +2,15 @@ using System.Collections.Immutable;
 
 namespace Kelvaro2.Common;
 
-/// <summary>The listeners of <see cref="Logger"/>. Changing them never waits for a delivery, which may be waiting for the caller.</summary>
+/// <summary>
+/// The listeners of <see cref="Logger"/>, kept for the whole run: one that is done ignores what it is given. Adding one never waits for
+/// a delivery, which may be waiting for the caller.
+/// </summary>
 public static class LoggerSettings
 {
     private static ImmutableList<ILoggerListener> _listeners = [];
 
     public static void AddListener(ILoggerListener listener) => ImmutableInterlocked.Update(ref _listeners, all => all.Add(listener));
-
-    public static void RemoveListener(ILoggerListener listener) => ImmutableInterlocked.Update(ref _listeners, all => all.Remove(listener));
 
     internal static async Task AddLogEntry(ILogEntry entry)
     {

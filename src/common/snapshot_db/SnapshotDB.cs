@@ -138,8 +138,14 @@ public sealed partial class SnapshotDB
         return row;
     }
 
+    /// <summary>Files a changed field anew in the indexes over it. A field that its type did not declare fails the delta.</summary>
     internal void OnInstanceFieldChanged(SdbInstance row, string fieldName, FieldValue oldValue, FieldValue newValue)
     {
+        if (!row.Meta.TypeDataBlock.Fields.Contains(fieldName))
+        {
+            throw new KeyNotFoundException($"The given key '{new IndexDependency(row.Meta.Type, fieldName)}' was not present in the dictionary.");
+        }
+
         if (!_indexesByFields.TryGetValue(new IndexDependency(row.Meta.Type, fieldName), out var indexes))
         {
             return;

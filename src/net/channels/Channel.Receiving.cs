@@ -67,6 +67,9 @@ public abstract partial class Channel
                 Statistics.AddBytesReceivedDiscardedDuplicate(package.NetworkBytesCount);
                 AnswerAgain(senderSocket, package);
                 break;
+            default:
+                InitiateClosing("PackageRecieved returned not supported unknown result.", logError: true);
+                return;
         }
 
         _lastReceivedPackageAt = Settings.DateTimeNowUtc;

@@ -75,6 +75,11 @@ public abstract partial class Channel : IChannel
     public void Dispose()
     {
         InitiateClosing("Channel was closed exlicitely by calling dispose method.", logError: false);
+        while (Settings.OnDisposeWaitForCompletion && State != ChannelStates.Closed)
+        {
+            Thread.Sleep(1);
+        }
+
         GC.SuppressFinalize(this);
     }
 

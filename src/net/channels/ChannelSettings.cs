@@ -79,6 +79,9 @@ public sealed class ChannelSettings
         set => Set(ref field, value);
     }
 
+    /// <summary>Whether disposing a client channel waits until it has closed. Never: the socket finishes closing on its own.</summary>
+    public bool OnDisposeWaitForCompletion { get; }
+
     /// <summary>The channels' clock. The system clock is asked at most once a millisecond; another clock every time.</summary>
     public DateTime DateTimeNowUtc
     {

@@ -14,7 +14,7 @@ public sealed partial class ChannelMessage : IServiceMessage
     internal ChannelMessage(Channel channel)
     {
         Channel = channel;
-        _reader = new MessageReader(this);
+        _reader = MessageReader.Create(this);
         _writer = new MessageWriter(this);
     }
 
@@ -41,7 +41,11 @@ public sealed partial class ChannelMessage : IServiceMessage
 
     public int ContentLength { get; internal set; }
 
-    public MessageReader GetReader(int offset = 0) => _reader.Reset(offset);
+    public MessageReader GetReader(int offset = 0)
+    {
+        _reader.Reset(offset);
+        return _reader;
+    }
 
     public MessageWriter GetWriter(int offset = 0) => _writer.Reset(offset);
 
@@ -83,6 +87,9 @@ public sealed partial class ChannelMessage : IServiceMessage
 
         return _packages[index];
     }
+
+    /// <summary>The package of a part that the message has; none past its last part.</summary>
+    internal ISocketPackage? FindSocketPackage(int index) => index < _packages.Count ? _packages[index] : null;
 
     /// <summary>The room from a content position to the end of its part.</summary>
     internal ArraySegment<byte> GetPartFrom(int offset)

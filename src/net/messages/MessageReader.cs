@@ -1,31 +1,60 @@
 using System.Buffers.Binary;
+using static Kelvaro2.Net.PackageLayoutHelper;
 
 namespace Kelvaro2.Net;
 
 /// <summary>Reads a message's content straight from the packages that carried it; a value may straddle two of them.</summary>
 public sealed class MessageReader : IMessageReader, IDisposable
 {
-    private ArraySegment<byte> _restOfPart;
+    private ISocketPackage? _sp;
+    private byte[] _buffer = [];
+    private int _inSPOffset;
+    private int _remainingBytesInPackage;
+    private int _offset;
 
-    internal MessageReader(ChannelMessage message) => Message = message;
+    private MessageReader(ChannelMessage message) => Message = message;
 
     public ChannelMessage Message { get; }
 
-    public int Offset { get; private set; }
+    /// <summary>The content position. Moving it within the current part costs two additions; otherwise the part is looked up.</summary>
+    public int Offset
+    {
+        get => _offset;
+        set => MoveTo(value);
+    }
+
+    /// <summary>The one reader of a message, made with it.</summary>
+    public static MessageReader Create(ChannelMessage message) => new(message);
+
+    /// <summary>Forgets the current part and stands at a content position; the end of the content is allowed.</summary>
+    public void Reset(int offset)
+    {
+        if (offset < 0 || offset > Message.ContentLength)
+        {
+            throw new ArgumentException("Offset is out of range.");
+        }
+
+        (_sp, _buffer, _inSPOffset, _remainingBytesInPackage, _offset) = (null, [], 0, 0, 0);
+        MoveTo(offset);
+    }
+
+    /// <summary>
+    /// Where a content position lies: its part's package, the place in that package's buffer and the content bytes left in the part
+    /// from there. A position past the last part has no package and nothing left.
+    /// </summary>
+    public void CalculateReferenceForOffset(int offset, out ISocketPackage? socketPackage, out int socketPockageOffset, out int remainingBytes)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(offset);
+        var (part, offsetInPart) = Math.DivRem(offset, PartSize);
+        socketPackage = Message.FindSocketPackage(part);
+        socketPockageOffset = socketPackage is null ? 0 : socketPackage.NetworkBytesOffset + HeaderSize + offsetInPart;
+        remainingBytes = socketPackage is null ? 0 : PartSize - offsetInPart;
+    }
 
     public long Read8(int count)
     {
         var value = Peek8(0, count);
-        if (count < _restOfPart.Count)
-        {
-            _restOfPart = _restOfPart.Slice(count);
-            Offset += count;
-        }
-        else
-        {
-            MoveTo(Offset + count);
-        }
-
+        MoveTo(_offset + count);
         return value;
     }
 
@@ -41,38 +70,40 @@ public sealed class MessageReader : IMessageReader, IDisposable
             throw new ArgumentException("Offset must be >= 0.");
         }
 
-        if ((long)Offset + offset + count > Message.ContentLength)
+        if ((long)_offset + offset + count > Message.ContentLength)
         {
             throw new ArgumentOutOfRangeException();
         }
 
         // Nearly every value lies well inside the current part, and is cut from one eight-byte read.
-        return offset <= _restOfPart.Count - sizeof(long) && count < sizeof(long)
-            ? BinaryPrimitives.ReadInt64LittleEndian(_restOfPart.AsSpan(offset)) & ((1L << (8 * count)) - 1)
-            : PeekAcrossParts(Offset + offset, count);
+        if (offset <= _remainingBytesInPackage - sizeof(long))
+        {
+            var word = BinaryPrimitives.ReadInt64LittleEndian(_buffer.AsSpan(_inSPOffset + offset));
+            return count == sizeof(long) ? word : word & ((1L << (8 * count)) - 1);
+        }
+
+        return PeekAcrossParts(_offset + offset, count);
     }
 
     public void Dispose()
     {
     }
 
-    internal MessageReader Reset(int offset)
-    {
-        if (offset < 0 || offset > Message.ContentLength)
-        {
-            throw new ArgumentException("Offset is out of range.");
-        }
-
-        MoveTo(offset);
-        return this;
-    }
-
     private void MoveTo(int offset)
     {
-        Offset = offset;
+        var ahead = (long)offset - _offset;
+        if (_sp is not null && ahead >= 0 && ahead < _remainingBytesInPackage)
+        {
+            _inSPOffset += (int)ahead;
+            _remainingBytesInPackage -= (int)ahead;
+        }
+        else
+        {
+            CalculateReferenceForOffset(offset, out _sp, out _inSPOffset, out _remainingBytesInPackage);
+            _buffer = _sp?.Buffer ?? [];
+        }
 
-        // There may be no part at the end of the content, and asking for it would make one.
-        _restOfPart = offset < Message.ContentLength ? Message.GetPartFrom(offset) : default;
+        _offset = offset;
     }
 
     private long PeekAcrossParts(int start, int count)
@@ -80,8 +111,8 @@ public sealed class MessageReader : IMessageReader, IDisposable
         long value = 0;
         for (var read = 0; read < count;)
         {
-            var part = Message.GetPartFrom(start + read).AsSpan();
-            foreach (var item in part[..Math.Min(part.Length, count - read)])
+            CalculateReferenceForOffset(start + read, out var package, out var at, out var remaining);
+            foreach (var item in package!.Buffer.AsSpan(at, Math.Min(remaining, count - read)))
             {
                 value |= (long)item << (8 * read++);
             }

@@ -37,8 +37,13 @@ internal sealed class SaeaSocketPackage : PooledSocketPackage, IThreadPoolWorkIt
         }
 
         RemoteEndpoint.CopyTo(_destination);
-        _sending = socket.SendToAsync(Buffer.AsMemory(NetworkBytesOffset, NetworkBytesCount), SocketFlags.None, _destination);
-        _sendingSocket = owner;
+        Await(owner, socket.SendToAsync(Buffer.AsMemory(NetworkBytesOffset, NetworkBytesCount), SocketFlags.None, _destination));
+    }
+
+    /// <summary>Waits for a send under way; its end is reported on the pool, never inline.</summary>
+    internal void Await(SaeaSocket owner, ValueTask<int> sending)
+    {
+        (_sending, _sendingSocket) = (sending, owner);
         if (_sending.IsCompleted)
         {
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -51,19 +56,28 @@ internal sealed class SaeaSocketPackage : PooledSocketPackage, IThreadPoolWorkIt
 
     void IThreadPoolWorkItem.Execute() => SendCompleted();
 
+    /// <summary>
+    /// Whatever the send ended in, the package goes back to its socket as sent: a refused datagram is one lost on the way, which the
+    /// channel's resends cover, and any other fault is logged. Nothing leaves this method, which runs on a pool thread.
+    /// </summary>
     private void SendCompleted()
     {
+        var (sending, owner) = (_sending, _sendingSocket!);
+        (_sending, _sendingSocket) = (default, null);
         try
         {
-            _sending.GetAwaiter().GetResult();
+            sending.GetAwaiter().GetResult();
         }
         catch (Exception exception) when (exception is SocketException or ObjectDisposedException)
         {
-            // A datagram that the system refused counts as sent and lost: the channel's resends cover it.
         }
-
-        var owner = _sendingSocket!;
-        (_sending, _sendingSocket) = (default, null);
-        owner.SendCompleted(this);
+        catch (Exception exception)
+        {
+            Logger.Error(exception);
+        }
+        finally
+        {
+            owner.SendCompleted(this);
+        }
     }
 }

@@ -74,6 +74,24 @@ public sealed class DeltaTests
     }
 
     [Fact]
+    public async Task A_change_of_a_field_that_its_type_did_not_declare_fails_the_delta()
+    {
+        var db = SnapshotDB.Create();
+        db.RegisterType(() => new Unit(), "Team");
+        var reader = new SdbReader();
+        reader.AddType<Unit>(UnitType);
+        reader.AddField<Unit>(Level, "Level");
+        Task Apply(SdbDelta delta) => reader.DeserializeAndWaitForEventsAsync(db, new BufferMessageReader(delta.ToArray()));
+
+        // A row that is still being filled is filed in no index yet, so nothing is looked up for it.
+        await Apply(new SdbDelta(1).Upsert(UnitType, 1, (Level, 2)));
+        var error = await Assert.ThrowsAsync<SdbCorruptedException>(() => Apply(new SdbDelta(2).Upsert(UnitType, 1, (Level, 3))));
+
+        Assert.IsType<KeyNotFoundException>(error.InnerException);
+        Assert.Contains("Level", error.InnerException.Message);
+    }
+
+    [Fact]
     public Task A_cut_off_delta_fails() => Assert.AllAsync(
         Enumerable.Range(0, HandMade.Length),
         length => Assert.ThrowsAsync<SdbCorruptedException>(() => new Replica().ApplyAsync(HandMade[..length])));

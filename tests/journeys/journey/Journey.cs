@@ -7,10 +7,13 @@ namespace Kelvaro2.Journeys;
 /// The real game against the real local server, on free ports, in a temporary folder and on one clock that runs only with the frames.
 /// With KELVARO2_JOURNEY_WINDOW set it plays in a real window, whose pictures show the 3D world too.
 /// </summary>
-public sealed partial class Journey : GameDriver, ILoggerListener
+public sealed partial class Journey : GameDriver
 {
     /// <summary>A scene with nothing in it, in which the host services run.</summary>
     public const string EmptyScene = "Empty";
+
+    /// <summary>The logger keeps its listeners for the whole run; this one passes entries to the journey under way, if any.</summary>
+    private static readonly LogForwarder Listener = LogForwarder.Register();
 
     private readonly TempFolder _folder = new();
     private readonly ServerLandscape _landscape;
@@ -33,7 +36,7 @@ public sealed partial class Journey : GameDriver, ILoggerListener
     public static async Task<Journey> Start(string scene = EmptyScene, ServerLandscape landscape = ServerLandscape.Production)
     {
         var journey = new Journey(landscape);
-        LoggerSettings.AddListener(journey);
+        Listener.Current = journey;
         return await journey.OrDispose(async () =>
         {
             await journey.StartServer();
@@ -107,7 +110,7 @@ public sealed partial class Journey : GameDriver, ILoggerListener
         }
         finally
         {
-            LoggerSettings.RemoveListener(this);
+            Interlocked.CompareExchange(ref Listener.Current, null, this);
             await StopServer(chat);
             _folder.Dispose();
             LetGoOfTheWorld();
@@ -115,14 +118,30 @@ public sealed partial class Journey : GameDriver, ILoggerListener
     }
 
     // The log bridge would pass these on too, but later, and only once it has been started.
-    Task ILoggerListener.WriteAsync(ILogEntry logEntry)
+    private void Write(ILogEntry logEntry)
     {
         if (IsRunning && !logEntry.Message.StartsWith(LogHelper.EngineMarker, StringComparison.Ordinal))
         {
             Note(new LogEntry(LogKind.Error, $"{logEntry.Context} {logEntry.Message}".TrimStart()));
         }
+    }
 
-        return Task.CompletedTask;
+    private sealed class LogForwarder : ILoggerListener
+    {
+        public Journey? Current;
+
+        public static LogForwarder Register()
+        {
+            var forwarder = new LogForwarder();
+            LoggerSettings.AddListener(forwarder);
+            return forwarder;
+        }
+
+        public Task WriteAsync(ILogEntry logEntry)
+        {
+            Volatile.Read(ref Current)?.Write(logEntry);
+            return Task.CompletedTask;
+        }
     }
 
     // A journey's scenes, replica and server live long enough to reach the oldest generation, which the collector looks at seldom and

@@ -28,7 +28,7 @@ public static class LogHelper
         Task.Run(() => PostAsync(messages.Reader, dispatcher)).Forget();
         Runtime.Current.Stopping += () =>
         {
-            LoggerSettings.RemoveListener(listener);
+            listener.Stop();
             messages.Writer.Complete();
         };
     }
@@ -55,11 +55,16 @@ public static class LogHelper
         }
     }
 
+    /// <summary>Stays among the logger's listeners once the engine has stopped, and then passes nothing on.</summary>
     private sealed class LoggerListenerImpl(ChannelWriter<LogEntry> messages) : ILoggerListener
     {
+        private volatile bool _stopped;
+
+        public void Stop() => _stopped = true;
+
         public Task WriteAsync(ILogEntry logEntry)
         {
-            if (IsOriginal(logEntry.Message, EngineMarker))
+            if (!_stopped && IsOriginal(logEntry.Message, EngineMarker))
             {
                 var kind = logEntry.Type == LogEntryType.Error ? LogKind.Error : LogKind.Info;
                 messages.TryWrite(new LogEntry(kind, LoggerMarker + logEntry));

@@ -140,7 +140,7 @@ internal sealed class ServerPrefsSession(UserStorageClientService? service)
         {
             lock (_items)
             {
-                _changedItems.Add(change.Name);
+                _changedItems.Add(change.Name!);
             }
 
             throw;
@@ -157,10 +157,11 @@ internal sealed class ServerPrefsSession(UserStorageClientService? service)
                 _items.Keys.Except(_changedItems).ToList().ForEach(name => _items.Remove(name));
             }
 
-            foreach (var item in delta.Values.Where(item => !_changedItems.Contains(item.Name)))
+            // An item without a name is refused by the map, and the answer with it.
+            foreach (var item in delta.Values.Where(item => !_changedItems.Contains(item.Name!)))
             {
                 // A copy, because the answer is still to be stored as it came.
-                _items[item.Name] = new() { Name = item.Name, Value = item.Value, IsDeleted = item.IsDeleted, Version = item.Version };
+                _items[item.Name!] = new() { Name = item.Name, Value = item.Value, IsDeleted = item.IsDeleted, Version = item.Version };
             }
         }
     }
