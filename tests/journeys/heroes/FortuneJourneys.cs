@@ -63,6 +63,7 @@ public sealed class FortuneJourneys
         await game.Tap("ProphecyGrid/3");
         await game.Tap("ProphecyGrid/7");
         await game.Until(() => Faces().Exists(face => face.Active));
+        Assert.All(await game.Effects(), effect => Assert.Equal("UIButtonTap", effect));
         Assert.True(await game.Read(() => Vector3.Distance(Faces()[0].Position, Scenes.Search("ProphecyGrid/7")!.Position) < 1));
         await game.Do(MapNavigation.ReturnToHub);
         await game.Tap("SimpleRewardPopUp/Back");
