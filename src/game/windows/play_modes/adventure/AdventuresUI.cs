@@ -38,7 +38,6 @@ public sealed partial class AdventuresUI : UIWindow
         cell.Require<Button>().Interactable = obstacle is null;
         cell.SetTextOrHide("Overlay", obstacle)
             .SetShown("Open", obstacle is null)
-            .SetShown("Party", obstacle is null && chapter == adventure.CurrentChapter)
             .SetText("Open/Text", $"{GetText("Chapter")} {chapter}")
             .SetText("StarLabel/StarText", $"{adventure.GetChapterStars(chapter)}/{adventure.GetMaxChapterStars(chapter)}")
             .OnTap(() => UIHelper.AdventurePopup.OnSetWindowActive(chapter));
