@@ -51,7 +51,6 @@ public sealed partial class AdventuresUI : UIWindow
             StopFollowing();
             (_followed = adventure).Changed += UIController_OnAdventureChanged;
             Refresh(adventure);
-            ScrollTo(adventure.CurrentChapter);
         }
     }
 
@@ -88,14 +87,6 @@ public sealed partial class AdventuresUI : UIWindow
         {
             landmark.Require<AdventureObjectButton>().SetButton(adventure);
         }
-    }
-
-    private void ScrollTo(int chapter)
-    {
-        Node.LayOutNow();
-        var map = Part<ScrollView>("ChapterContainer");
-        var cell = Part("Chapters").Children.ElementAtOrDefault(chapter - 1);
-        map.Distance += cell?.ScreenRect.Center.X - map.Viewport.ScreenRect.Center.X ?? 0;
     }
 
     /// <summary>Fills the bar of all stars, and marks the next few prizes on it.</summary>
