@@ -25,6 +25,9 @@ public sealed class FortuneJourneys
         await game.SeesText("8", "Top/SmallSummoningStone");
         await game.SeesNo("SimpleRewardPopUp");
         await game.Snap("summoning");
+        // The odds are told by Help alone.
+        Assert.Empty(await game.Read(() => Scenes.First<SummoningUI>()!.Node.SelfAndDescendants()
+            .Select(node => node.Get<Label>()?.Text).Where(text => text?.Contains('%') == true).ToList()));
         await game.Tap("SmallSummoning/Help");
         await game.SeesText("Epic 0.5%", "SimplePopUp");
         await game.Sees("SimplePopUp/Ok");
