@@ -21,9 +21,9 @@ internal static class SummoningWindow
                 MagicCircle.OnGround(light, 560).At(Anchor.Bottom, y: 84),
                 Kit.Icon("Stone", stone, stoneSize).At(Anchor.Center, y: 24).With<Hover>(hover => hover.SecondsPerSwing = stoneSize / 80))
             .Height(500).At(Anchor.Top),
-            Kit.Panel("Board").Height(368).At(Anchor.Bottom),
-            Kit.Ribbon($"Summoning.{stone}", 600).At(Anchor.Bottom, y: 304),
-            Kit.IconButton("Help", Glyph.Info, 80).At(Anchor.Bottom, y: 176),
+            Kit.Panel("Board").Height(296).At(Anchor.Bottom),
+            Kit.Ribbon($"Summoning.{stone}", 600).At(Anchor.Bottom, y: 232),
+            Kit.IconButton("Help", Glyph.Info, 80).At(Anchor.Bottom, y: 140),
             Kit.Button("Summon", $"Summoning.One.{stone}", style, 352).At(Anchor.BottomLeft, 40, 40),
             Kit.Button("Summon10", $"Summoning.Ten.{stone}", style, 352).At(Anchor.BottomRight, 40, 40))
         .Width(808);
