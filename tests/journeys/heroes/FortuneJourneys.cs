@@ -25,6 +25,9 @@ public sealed class FortuneJourneys
         await game.SeesText("8", "Top/SmallSummoningStone");
         await game.SeesNo("SimpleRewardPopUp");
         await game.Snap("summoning");
+        // The odds are told by Help alone.
+        Assert.Empty(await game.Read(() => Scenes.First<SummoningUI>()!.Node.SelfAndDescendants()
+            .Select(node => node.Get<Label>()?.Text).Where(text => text?.Contains('%') == true).ToList()));
         await game.Tap("SmallSummoning/Help");
         await game.SeesText("Epic 0.5%", "SimplePopUp");
         await game.Sees("SimplePopUp/Ok");
@@ -63,6 +66,7 @@ public sealed class FortuneJourneys
         await game.Tap("ProphecyGrid/3");
         await game.Tap("ProphecyGrid/7");
         await game.Until(() => Faces().Exists(face => face.Active));
+        Assert.All(await game.Effects(), effect => Assert.Equal("UIButtonTap", effect));
         Assert.True(await game.Read(() => Vector3.Distance(Faces()[0].Position, Scenes.Search("ProphecyGrid/7")!.Position) < 1));
         await game.Do(MapNavigation.ReturnToHub);
         await game.Tap("SimpleRewardPopUp/Back");

@@ -113,6 +113,7 @@ public sealed class HeroJourneys
         {
             await game.Tap($"{cell}/AddPointsButton");
             await game.SeesText($"{point}/3", cell);
+            Assert.All(await game.Effects(), effect => Assert.Equal("UIButtonTap", effect));
         }
     }
 

@@ -40,6 +40,7 @@ public sealed class PortalJourneys
         await game.SeesText("for 60", "ExileButton");
         await game.Tap("ExileButton");
         await game.SeesText("for 0", "ExileButton");
+        Assert.All(await game.Effects(), effect => Assert.Equal("UIButtonTap", effect));
         Assert.Equal((260, 19), (game.Client.Inventory.Balance(ObjectTypes.BlackStone), game.Client.Inventory.GetCreatures().Count()));
 
         await game.BackToHub();

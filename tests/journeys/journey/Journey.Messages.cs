@@ -13,4 +13,10 @@ public sealed partial class Journey
 
     /// <summary>As <see cref="Dismiss"/>, for the text of a key.</summary>
     public async Task Acknowledge(string textKey) => await Dismiss(await Read(() => TranslationHelper.GetText(textKey)));
+
+    /// <summary>The clips of the effects that sound now; the music is not among them.</summary>
+    public Task<List<string>> Effects() => Read(() => Scenes.All<SoundSource>()
+        .Where(source => source is { IsPlaying: true, Clip: { } clip } && !clip.Name.StartsWith("World_") && !clip.Name.StartsWith("Battle_"))
+        .Select(source => source.Clip!.Name)
+        .ToList());
 }

@@ -1,3 +1,5 @@
+using Kelvaro2.GameData;
+
 namespace Kelvaro2.Journeys;
 
 public sealed class AdventureTests
@@ -169,6 +171,18 @@ public sealed class AdventureTests
         await game.Snap("advisor");
         await game.Tap("Advisor/Ok");
         await game.SeesNo(MapNavigation.Hub);
+    }
+
+    [Fact]
+    public async Task The_map_opens_at_its_first_chapter_and_draws_the_one_that_the_campaign_stands_in_as_any_other()
+    {
+        await using var game = await Journey.InMode("Adventures", world => world.ClearLevels(6 * GameConstants.LevelsPerChapter));
+        await game.SeesText("Chapter 7", "Chapter_7");
+        Assert.Equal(0, await game.Read(() => Scenes.Search("ChapterContainer")!.Require<ScrollView>().Distance));
+        Assert.Equal(await Shown("Chapter_1"), await Shown("Chapter_7"));
+
+        Task<List<string>> Shown(string chapter) =>
+            game.Read(() => Scenes.Search(chapter)!.Children.Where(part => part.Active).Select(part => part.Name).ToList());
     }
 
     [Fact]

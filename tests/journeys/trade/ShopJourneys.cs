@@ -10,6 +10,8 @@ public sealed class ShopJourneys
         await game.WalkTutorial("fame-tutorial");
         await game.SeesText("125/500", "Top/Experience");
         await game.SeesText("+50", "VIPCell[5]/Benefit1Value");
+        // A level without a reward leaves its row of rewards empty.
+        Assert.Equal(await Shown("VIPCell[5]"), await Shown("VIPCell"));
         await game.Snap("fame");
         var (fill, marker) = (await game.Sees("Top/Experience/Fill"), await game.Sees("VipLevel/Current"));
         Assert.Equal(0.25f, fill.Require<Image>().Fill);
@@ -18,6 +20,12 @@ public sealed class ShopJourneys
         await game.SeesText("none is ever lost", "Help_VIP");
         await game.Sees("Help_VIP");
         await game.Snap("fame-help");
+
+        async Task<List<string>> Shown(string path)
+        {
+            var cell = await game.Sees(path);
+            return await game.Read(() => cell.Children.Where(part => part.Active).Select(part => part.Name).ToList());
+        }
     }
 
     [Fact]

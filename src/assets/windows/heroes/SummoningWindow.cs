@@ -21,17 +21,10 @@ internal static class SummoningWindow
                 MagicCircle.OnGround(light, 560).At(Anchor.Bottom, y: 84),
                 Kit.Icon("Stone", stone, stoneSize).At(Anchor.Center, y: 24).With<Hover>(hover => hover.SecondsPerSwing = stoneSize / 80))
             .Height(500).At(Anchor.Top),
-            Kit.Panel("Board").Height(368).At(Anchor.Bottom),
-            Kit.Ribbon($"Summoning.{stone}", 600).At(Anchor.Bottom, y: 304),
-            Kit.Small("Event", "Summoning.Event").Tinted(Tints.Healing.Lighter(0.4f)).Height(36).At(Anchor.Bottom, y: 136).Inactive(),
-            Row("Odds", 12, Enum.GetValues<Rarities>().Select(Odds)).Size(620, 112).At(Anchor.BottomLeft, 40, 180),
-            Kit.IconButton("Help", Glyph.Info, 80).At(Anchor.BottomRight, 40, 196),
+            Kit.Panel("Board").Height(296).At(Anchor.Bottom),
+            Kit.Ribbon($"Summoning.{stone}", 600).At(Anchor.Bottom, y: 232),
+            Kit.IconButton("Help", Glyph.Info, 80).At(Anchor.Bottom, y: 140),
             Kit.Button("Summon", $"Summoning.One.{stone}", style, 352).At(Anchor.BottomLeft, 40, 40),
             Kit.Button("Summon10", $"Summoning.Ten.{stone}", style, 352).At(Anchor.BottomRight, 40, 40))
         .Width(808);
-
-    private static Node Odds(Rarities rarity) =>
-        Kit.Well($"{rarity}",
-            Kit.Strong("Name", $"Summoning.{rarity}", 26).Tinted(Tints.Of(rarity).Lighter(0.25f)).Height(40).At(Anchor.Top, y: 10),
-            Kit.Strong("Text", size: 36).Height(52).At(Anchor.Bottom, y: 10));
 }

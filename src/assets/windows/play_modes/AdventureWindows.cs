@@ -96,8 +96,7 @@ internal static class AdventureWindows
             Kit.Glass("Overlay",
                 Kit.Icon("Lock", IconArt.Medal(Tints.Steel, Glyph.Lock), 64).At(Anchor.Top, y: -44),
                 Kit.Small("Text").Fill(16, 20, 16, 8))
-            .Inactive(),
-            Kit.Icon("Party", IconArt.Medal(Tints.Nature, Glyph.Swords), 84).At(Anchor.TopLeft, -28, -60))
+            .Inactive())
         .AtSite(chapter, 68, 344, 148).Pressable();
 
     private static Node Stars() =>

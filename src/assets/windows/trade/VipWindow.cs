@@ -32,8 +32,7 @@ internal static class VipWindow
                         .Size(240, 48).At(Anchor.TopRight, 54, 180))),
             Kit.Well("Benefits", Column("Rows", 0, Benefits.Select(Benefit)).Fill(16, 8, 16, 8))
                 .SpanX(28, 28).Height((Benefits.Length * BenefitHeight) + 16).At(Anchor.Top, y: 240),
-            Grid("Rewards", 136, 136, Kit.Gap).Align(Anchor.Center).Height(136).At(Anchor.Bottom, y: 28),
-            Kit.Caption("NoReward", "VIP.NoReward").SpanX(48, 48).Height(136).At(Anchor.Bottom, y: 28))
+            Grid("Rewards", 136, 136, Kit.Gap).Align(Anchor.Center).Height(136).At(Anchor.Bottom, y: 28))
         .Width(CellWidth);
 
     private static Node Benefit(Glyph glyph, int index) =>

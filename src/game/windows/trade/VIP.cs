@@ -49,8 +49,7 @@ public sealed class VIP : UIWindow
     {
         cell.SetShown("VipLevel/Current", isCurrent)
             .SetSprite("Image", CommonResourceLoader.GetResource<Sprite>($"UI/VIP/VIP_{level.Level}"))
-            .SetText("VipLevel/Text", level.Level)
-            .SetShown("NoReward", level.Reward.Count == 0);
+            .SetText("VipLevel/Text", level.Level);
         foreach (var (index, (key, value)) in Benefits.Index())
         {
             cell.SetText($"Benefit{index + 1}Value/Text", GetText(key, value(level)));

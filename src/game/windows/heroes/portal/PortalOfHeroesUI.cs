@@ -118,7 +118,6 @@ public sealed partial class PortalOfHeroesUI : UIWindow
         if (wentThrough)
         {
             Node.SetShown("Gate/Glitter", false).SetShown("Gate/Glitter", true);
-            SoundHelper.PlaySound("Default/Sound/Effects/Spell/Warp");
         }
     }
 

@@ -107,7 +107,6 @@ public sealed class ProphecyUI : UIWindow
         _isRolling = true;
         try
         {
-            SoundHelper.PlaySound("Default/Sound/Effects/Spell/Arcane");
             foreach (var (reward, cell) in rewards.Zip(cells))
             {
                 Run(Flip(cell, reward));

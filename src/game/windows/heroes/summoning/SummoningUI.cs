@@ -36,6 +36,7 @@ public sealed class SummoningUI : UIWindow
 
         Controller.OnInventoryChanged += UIController_OnStrongholdOfHeroesChanged;
         Controller.OnStrongholdOfHeroesChanged += UIController_OnStrongholdOfHeroesChanged;
+        LoadDropsAsync().LogFailure();
     }
 
     protected override void OnShowing() => UpdateData();
@@ -50,6 +51,16 @@ public sealed class SummoningUI : UIWindow
         var drops = await altar.GetDrops(evented);
         return [.. Outcomes.Select(outcome => UIHelper.GetChanceText(
             drops.Where(drop => drop.CategoryId == outcome.Category).Select(drop => drop.Chance).FirstOrDefault()))];
+    }
+
+    /// <summary>Asks for the four drop lists at set-up, so that Help has them; the summon buttons do not wait for them.</summary>
+    private static async Task LoadDropsAsync()
+    {
+        foreach (var altar in Altars)
+        {
+            await altar.GetDrops(false);
+            await altar.GetDrops(true);
+        }
     }
 
     private static async Task ExplainChances(Altar altar)
@@ -87,30 +98,8 @@ public sealed class SummoningUI : UIWindow
         }
     }
 
-    private void UpdateData()
-    {
+    private void UpdateData() =>
         Array.ForEach(Altars, altar => Node.SetText($"Top/{altar.Stone}/Count/Text", Client.Inventory.Balance(altar.Stone)));
-        ShowChancesAsync().LogFailure();
-    }
-
-    private async Task ShowChancesAsync()
-    {
-        var evented = Client.User.StrongholdOfHeroesAffectedByEvent;
-        foreach (var altar in Altars)
-        {
-            var chances = await GetChancesAsync(altar, evented);
-            if (IsDestroyed)
-            {
-                return;
-            }
-
-            Part(altar.Name).SetShown("Event", evented);
-            foreach (var (outcome, chance) in Outcomes.Zip(chances))
-            {
-                Part(altar.Name).SetText($"{outcome.Rarity}/Text", chance);
-            }
-        }
-    }
 
     /// <summary>One half of the window, with its kind of stone and what its buttons do.</summary>
     private sealed record Altar(

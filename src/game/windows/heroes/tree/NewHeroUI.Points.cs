@@ -39,7 +39,6 @@ public sealed partial class NewHeroUI
         await Hero.AddAbilityPoint2Async(ability.AbilityTypeId);
         ShowPoints();
         branch.Cells[ability].SetShown("Glitter", false).SetShown("Glitter", true);
-        SoundHelper.PlaySound("Default/Sound/Effects/Spell/Boon");
     }
 
     private async Task ConfirmReset()

@@ -38,7 +38,6 @@ public sealed partial class AdventuresUI : UIWindow
         cell.Require<Button>().Interactable = obstacle is null;
         cell.SetTextOrHide("Overlay", obstacle)
             .SetShown("Open", obstacle is null)
-            .SetShown("Party", obstacle is null && chapter == adventure.CurrentChapter)
             .SetText("Open/Text", $"{GetText("Chapter")} {chapter}")
             .SetText("StarLabel/StarText", $"{adventure.GetChapterStars(chapter)}/{adventure.GetMaxChapterStars(chapter)}")
             .OnTap(() => UIHelper.AdventurePopup.OnSetWindowActive(chapter));
@@ -52,7 +51,6 @@ public sealed partial class AdventuresUI : UIWindow
             StopFollowing();
             (_followed = adventure).Changed += UIController_OnAdventureChanged;
             Refresh(adventure);
-            ScrollTo(adventure.CurrentChapter);
         }
     }
 
@@ -89,14 +87,6 @@ public sealed partial class AdventuresUI : UIWindow
         {
             landmark.Require<AdventureObjectButton>().SetButton(adventure);
         }
-    }
-
-    private void ScrollTo(int chapter)
-    {
-        Node.LayOutNow();
-        var map = Part<ScrollView>("ChapterContainer");
-        var cell = Part("Chapters").Children.ElementAtOrDefault(chapter - 1);
-        map.Distance += cell?.ScreenRect.Center.X - map.Viewport.ScreenRect.Center.X ?? 0;
     }
 
     /// <summary>Fills the bar of all stars, and marks the next few prizes on it.</summary>
