@@ -166,7 +166,7 @@ public sealed class PlayingByHandJourneys
             Grid.Objects.OfType<BattleCreatureU>().Where(unit => unit is { IsAlive: true, IsFriend: true }).ToList());
         var (from, to) = await game.Read(() => (Grid.GetCell(units[0]), Grid.GetCell(units[1])));
         await game.TapTile(from);
-        await game.SeesText("second target", "Prompt");
+        await game.Until(() => Grid.SelectedTargetCount == 1);
         await game.Tap("DynamicCanvas/7");
         Assert.True(await game.Read(() => Hud.IsUserTurnOpen), "One target of two must not be enough.");
 

@@ -39,8 +39,6 @@ internal static class BattleHud
         Command("SpeedButton", Glyph.Forward, null, ButtonStyle.Quiet).At(Anchor.BottomLeft, Edge, 12),
         Command("AutoMove", Glyph.Pointer, null, ButtonStyle.Quiet).At(Anchor.BottomLeft, Edge + 160, 12).Inactive(),
         Command("PlayStop", Glyph.Pause, null, ButtonStyle.Confirm).At(Anchor.BottomLeft, Edge + 160, 12).Inactive(),
-        Prompt(),
-        UnitCell("Actor", AbilitySize).Place(FirstAbilityLeft - AbilityStep - 24, AbilityTop, AbilitySize, AbilitySize).Inactive(),
         Command("SpellBook", Glyph.Book, "Battle.SpellBook", ButtonStyle.Precious).At(Anchor.BottomRight, Edge + 320, 12).Inactive(),
         Command("WaitTurnAbility", Glyph.Hourglass, "Battle.Wait", ButtonStyle.Quiet).At(Anchor.BottomRight, Edge + 160, 12).Inactive(),
         Command("DefendAbility", Glyph.Shield, "Battle.Defend", ButtonStyle.Confirm).At(Anchor.BottomRight, Edge, 12).Inactive(),
@@ -58,10 +56,6 @@ internal static class BattleHud
             Group("Title", Kit.Strong("Text", key, 24).OneLine())
                 .SpanX(10, 10).Height(36).At(Anchor.Bottom, y: 14))
         .Size(148, 120).Pressable();
-
-    private static Node Prompt() =>
-        Row("Prompt", 0, Picture("Glass", Skins.Glass).Floating(), Kit.Strong("Text", size: 28).FitWidth(1400))
-            .Pad(28, 0, 28, 2).Height(48).FitWidth().At(Anchor.Bottom, y: 136).Untouchable().Inactive();
 
     private static Node[] HeroPanel(string frame, string bar, string titleKey, bool isPlayer)
     {
