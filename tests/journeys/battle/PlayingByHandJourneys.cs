@@ -167,6 +167,7 @@ public sealed class PlayingByHandJourneys
         var (from, to) = await game.Read(() => (Grid.GetCell(units[0]), Grid.GetCell(units[1])));
         await game.TapTile(from);
         await game.Until(() => Grid.SelectedTargetCount == 1);
+        await game.SeesNo("DynamicCanvas/Prompt");
         await game.Tap("DynamicCanvas/7");
         Assert.True(await game.Read(() => Hud.IsUserTurnOpen), "One target of two must not be enough.");
 
