@@ -15,6 +15,7 @@ public sealed class AdventureTests
         await game.SeesNo("AdventureChapter/StoryButton");
         await game.SeesText("(100%)", "AdventureChapter/QuestInfo/Rewards");
         Assert.Empty(await Words(game, "AdventureChapter/QuestInfo/Cover"));
+        await game.SeesNo("AdventureChapter/QuestInfo/Speaker");
         await game.SnapWhenPainted("adventure-chapter");
         await game.Tap("AdventureChapter/StartBattleButton");
 

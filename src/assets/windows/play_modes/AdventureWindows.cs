@@ -136,8 +136,7 @@ internal static class AdventureWindows
                 Late("Picture").Size(736, 414).At(Anchor.Center, y: 12))
             .With<Clip>().Size(736, 328).At(Anchor.Top, y: 28),
             Group("Hero", Kit.CellPicture("Image"), Kit.CellFrame()).Size(160).At(Anchor.TopLeft, 28, 372).Inactive(),
-            Kit.Words("Speaker", null, Styles.Heading with { Size = 32, Align = Anchor.Left }).Size(556, 44).At(Anchor.TopRight, 28, 366),
-            Kit.Small("Description").Align(Anchor.TopLeft).Size(556, 132).At(Anchor.TopRight, 28, 410),
+            Kit.Small("Description").Align(Anchor.TopLeft).Size(556, 176).At(Anchor.TopRight, 28, 372),
             Group("Rewards",
                 Kit.Caption("Caption", "Adventures.Rewards").Align(Anchor.Left).Height(36).At(Anchor.Top),
                 Grid("Container", 175, 152, 12).Align(Anchor.Left).Fill(0, 40, 0, 0))
