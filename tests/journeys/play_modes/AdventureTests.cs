@@ -16,6 +16,7 @@ public sealed class AdventureTests
         await game.SeesText("(100%)", "AdventureChapter/QuestInfo/Rewards");
         Assert.Empty(await Words(game, "AdventureChapter/QuestInfo/Cover"));
         await game.SeesNo("AdventureChapter/QuestInfo/Speaker");
+        await game.SeesNo("AdventureChapter/QuestInfo/Rewards/Caption");
         await game.SnapWhenPainted("adventure-chapter");
         await game.Tap("AdventureChapter/StartBattleButton");
 

@@ -138,7 +138,6 @@ internal static class AdventureWindows
             Group("Hero", Kit.CellPicture("Image"), Kit.CellFrame()).Size(160).At(Anchor.TopLeft, 28, 372).Inactive(),
             Kit.Small("Description").Align(Anchor.TopLeft).Size(556, 176).At(Anchor.TopRight, 28, 372),
             Group("Rewards",
-                Kit.Caption("Caption", "Adventures.Rewards").Align(Anchor.Left).Height(36).At(Anchor.Top),
                 Grid("Container", 175, 152, 12).Align(Anchor.Left).Fill(0, 40, 0, 0))
             .Size(738, 196).At(Anchor.Top, y: 548),
             Kit.Button("StoryButton", Glyph.Book, "Adventures.Story", width: 220).At(Anchor.BottomLeft, 28, 36),
