@@ -168,6 +168,7 @@ public sealed class PlayingByHandJourneys
         await game.TapTile(from);
         await game.Until(() => Grid.SelectedTargetCount == 1);
         await game.SeesNo("DynamicCanvas/Prompt");
+        await game.SeesNo("HeroRageFrame/Title");
         await game.Tap("DynamicCanvas/7");
         Assert.True(await game.Read(() => Hud.IsUserTurnOpen), "One target of two must not be enough.");
 

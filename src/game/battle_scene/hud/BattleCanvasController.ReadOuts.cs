@@ -54,7 +54,7 @@ public sealed partial class BattleCanvasController
         if (!text.Node.Active)
         {
             text.Node.Active = true;
-            Control(frame).SetShown("Absent", false).SetShown("Nobody", false).SetSprite("Hero", BattlePortrait.FaceOf(hero));
+            Control(frame).SetShown("Absent", false).SetSprite("Hero", BattlePortrait.FaceOf(hero));
         }
 
         var bar = Control(name).Require<Image>();
