@@ -22,6 +22,7 @@ public sealed class AdventureTests
 
         await game.SeesText("four creatures at most", "StartBattlePopUp");
         await game.SeesNo("SimulateBattleButton");
+        await game.SeesNo("StartBattlePopUp/Container/Power/Balance");
         await game.SnapWhenPainted("lineup");
         await game.Tap("Position2/RemoveFromSquad");
         await game.Tap("Position5/RemoveFromSquad");

@@ -27,11 +27,6 @@ internal static class LineupPopups
             Lineup(),
             Group("Power",
                 Group("CurrentLineupLabel", Kit.Strong("Text").Align(Anchor.Left)).Size(420, 56).At(Anchor.TopLeft),
-                Kit.Well("Balance",
-                    Picture("Foe", Skins.BarFill).Tinted(Palette.Foe).Fill(4),
-                    Picture("Fill", Skins.BarFill).Tinted(Palette.Friend).Fill(4),
-                    Kit.Icon("Swords", IconArt.Medal(Tints.Steel, Glyph.Swords), 72))
-                .Size(760, 36).At(Anchor.Top, y: 10),
                 Group("RecommendedLineupLabel", Kit.Strong("Text").Align(Anchor.Right)).Size(420, 56).At(Anchor.TopRight),
                 Row("Hint", 24,
                     ThreeStars("StarsContainer", 56),
