@@ -23,6 +23,9 @@ public sealed class AdventureTests
         await game.SeesText("four creatures at most", "StartBattlePopUp");
         await game.SeesNo("SimulateBattleButton");
         await game.SeesNo("StartBattlePopUp/Container/Power/Balance");
+        await game.Sees("StartBattlePopUp/Container/Lineup/Position1");
+        await game.SeesNo("StartBattlePopUp/Container/Lineup/Position1/Name");
+        await game.SeesNo("StartBattlePopUp/Container/Lineup/Lineup.BackLine");
         await game.SnapWhenPainted("lineup");
         await game.Tap("Position2/RemoveFromSquad");
         await game.Tap("Position5/RemoveFromSquad");

@@ -55,15 +55,10 @@ internal static class LineupPopups
     private static Node Lineup() =>
         Group("Lineup",
             [
-                Line("Lineup.BackLine", first: 1, count: 5),
-                Line("Lineup.FrontLine", first: 6, count: 1),
                 .. Positions.Select(PlaceHolder),
                 .. Positions.Select(Position),
             ])
         .Size((6 * PlaceWidth) + (5 * PlaceGap), PlaceHeight + 56).At(Anchor.Top, y: 104);
-
-    private static Node Line(string key, int first, int count) =>
-        Kit.Well(key, Kit.Caption("Text", key)).Place(Left(first), PlaceHeight + 12, (count * (PlaceWidth + PlaceGap)) - PlaceGap, 44);
 
     private static Node PlaceHolder(int position) =>
         Kit.Well($"PlaceHolder{position}",
@@ -78,7 +73,6 @@ internal static class LineupPopups
             Kit.Icon("Pedestal", Pedestal, 232).Height(88).At(Anchor.Bottom, y: 124),
             Group("Stage", Late("Figure").KeepAspect().Size(480, 320).At(Anchor.Bottom)).Fill(4, 4, 4, 148).With<Clip>(),
             Kit.CreatureCell("Portrait", 104).At(Anchor.BottomLeft, 12, 14),
-            Group("Name", Kit.Small("Text").OneLine()).Size(136, 104).At(Anchor.BottomRight, 8, 14),
             Kit.IconButton("RemoveFromSquad", Glyph.Minus, 64).At(Anchor.TopRight, 6, 6))
         .Place(Left(position), 0, PlaceWidth, PlaceHeight).Inactive();
 
