@@ -72,7 +72,7 @@ internal static class LineupPopups
             Kit.Halo(Palette.Friend.WithAlpha(0.5f), PlaceWidth).At(Anchor.Top, y: 56),
             Kit.Icon("Pedestal", Pedestal, 232).Height(88).At(Anchor.Bottom, y: 124),
             Group("Stage", Late("Figure").KeepAspect().Size(480, 320).At(Anchor.Bottom)).Fill(4, 4, 4, 148).With<Clip>(),
-            Kit.CreatureCell("Portrait", 104).At(Anchor.BottomLeft, 12, 14),
+            Kit.CreatureCell("Portrait", 104).At(Anchor.Bottom, y: 14),
             Kit.IconButton("RemoveFromSquad", Glyph.Minus, 64).At(Anchor.TopRight, 6, 6))
         .Place(Left(position), 0, PlaceWidth, PlaceHeight).Inactive();
 
