@@ -155,8 +155,11 @@ public sealed class PlayingByHandJourneys
     {
         await TurnOf<BattleHeroU>(game, () => IsReady(AbilityTypeIds.Swap));
         var cell = await OpenScrolls(game, AbilityTypeIds.Swap);
+        await game.SeesNo("SpellBookPopup/Container/D_Text/Hint");
+        await game.SeesNo("SpellBookPopup/Container/QuickHint");
         await game.Tap(cell);
         await game.SeesText("Mana cost: 15", "D_Text");
+        await game.SeesNo("SpellBookPopup/Container/D_Text/Picture");
         await game.Snap("battle-spell-book");
         await game.Tap(cell);
         await game.Sees("DynamicCanvas/7");
