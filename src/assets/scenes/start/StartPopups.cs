@@ -29,7 +29,6 @@ internal static class StartPopups
                 Kit.Tab("Google", "Login.Google", Glyph.Play, 320))
             .With<ToggleGroup>().Height(80),
             Column("Form", Kit.Gap,
-                Kit.Caption("Hint", "Login.Hint").Height(40),
                 Field("Username", 24),
                 Field("Email", 254),
                 Field("Password", 128).Also(row => row.Part<TextField>("PasswordValue").IsPassword = true),
