@@ -56,7 +56,6 @@ internal static class Recipes
     public static readonly Recipe Ticking = Knock.Pitched(2) + Knock.Pitched(1.5f).After(0.2f) + Knock.Pitched(2).After(0.4f);
     public static readonly Recipe Coins = Chimes(0.05f, 1976, 2637, 2349, 3136) with { Echo = 0.2f };
     public static readonly Recipe Fanfare = Chimes(0.12f, 392, 523, 659, 784, 1047) + Choir(262, 330, 392, 523).After(0.35f);
-    public static readonly Recipe Lament = Chimes(0.24f, 440, 392, 349, 294) + Choir(147, 175, 220).After(0.6f);
 
     private static Recipe Chimes(float step, params float[] pitches) =>
         new([.. pitches.Select((pitch, index) => new Tone(Bell, pitch, pitch, 0.7f, 0.5f).After(index * step))])

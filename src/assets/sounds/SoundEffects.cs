@@ -11,8 +11,7 @@ internal static partial class SoundEffects
         (Tap, ["UIButtonTap"]),
         (Tap + Tap.Pitched(1.33f).After(0.07f), ["UIButtonLongTap"]),
         (Swing with { Peak = 0.35f }, ["ShowPopUp"]),
-        (Fanfare, ["Upgrade", "Victory"]),
-        (Lament, ["Defeat"]),
+        (Fanfare, ["Upgrade"]),
         (Warp, ["Change"]),
         (Coins, ["Reward"]),
     ];

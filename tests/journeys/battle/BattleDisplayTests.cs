@@ -249,6 +249,8 @@ public sealed class BattleDisplayTests
             game.Haste = 8;
             await game.Sees("VictoryWindow");
             game.Haste = 1;
+            var clips = await game.Read(() => Scenes.All<SoundSource>().Select(source => source.Clip?.Name).ToList());
+            Assert.DoesNotContain("Victory", clips);
             return await game.Read(() => Scenes.First<BattleResultPopUp>()!.Part<Label>("Top/Level").Text);
         }
     }

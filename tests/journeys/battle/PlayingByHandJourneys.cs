@@ -155,8 +155,11 @@ public sealed class PlayingByHandJourneys
     {
         await TurnOf<BattleHeroU>(game, () => IsReady(AbilityTypeIds.Swap));
         var cell = await OpenScrolls(game, AbilityTypeIds.Swap);
+        await game.SeesNo("SpellBookPopup/Container/D_Text/Hint");
+        await game.SeesNo("SpellBookPopup/Container/QuickHint");
         await game.Tap(cell);
         await game.SeesText("Mana cost: 15", "D_Text");
+        await game.SeesNo("SpellBookPopup/Container/D_Text/Picture");
         await game.Snap("battle-spell-book");
         await game.Tap(cell);
         await game.Sees("DynamicCanvas/7");
@@ -166,7 +169,9 @@ public sealed class PlayingByHandJourneys
             Grid.Objects.OfType<BattleCreatureU>().Where(unit => unit is { IsAlive: true, IsFriend: true }).ToList());
         var (from, to) = await game.Read(() => (Grid.GetCell(units[0]), Grid.GetCell(units[1])));
         await game.TapTile(from);
-        await game.SeesText("second target", "Prompt");
+        await game.Until(() => Grid.SelectedTargetCount == 1);
+        await game.SeesNo("DynamicCanvas/Prompt");
+        await game.SeesNo("HeroRageFrame/Title");
         await game.Tap("DynamicCanvas/7");
         Assert.True(await game.Read(() => Hud.IsUserTurnOpen), "One target of two must not be enough.");
 

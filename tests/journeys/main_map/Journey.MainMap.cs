@@ -76,6 +76,8 @@ public sealed partial class Journey
             });
             if (step.ButtonActionType == TutorialPopUp.ButtonActionType.LongClickProceed)
             {
+                await Sees("ObjectDetailsWindow/Back");
+                await SeesNo("ObjectDetailsWindow/NoBuffs");
                 await Tap("ObjectDetailsWindow/Back");
                 await SeesNo("ObjectDetailsWindow");
             }

@@ -10,16 +10,24 @@ public sealed class AdventureTests
         await using var game = await Journey.InMode("Adventures", world => world.ClearLevels(11));
         await game.SeesText("3/30", "Chapter_2");
         await game.SeesText("Opens with 36 stars", "Chapter_3");
+        Assert.Equal(["Chapter 2", "3/30"], await Words(game, "Chapter_2"));
         await game.SnapWhenPainted("adventures");
         await game.Tap("Chapter_2");
         await game.Tap("AdventuresQuest[1]");
         await game.SeesNo("AdventureChapter/StoryButton");
         await game.SeesText("(100%)", "AdventureChapter/QuestInfo/Rewards");
+        Assert.Empty(await Words(game, "AdventureChapter/QuestInfo/Cover"));
+        await game.SeesNo("AdventureChapter/QuestInfo/Speaker");
+        await game.SeesNo("AdventureChapter/QuestInfo/Rewards/Caption");
         await game.SnapWhenPainted("adventure-chapter");
         await game.Tap("AdventureChapter/StartBattleButton");
 
         await game.SeesText("four creatures at most", "StartBattlePopUp");
         await game.SeesNo("SimulateBattleButton");
+        await game.SeesNo("StartBattlePopUp/Container/Power/Balance");
+        await game.Sees("StartBattlePopUp/Container/Lineup/Position1");
+        await game.SeesNo("StartBattlePopUp/Container/Lineup/Position1/Name");
+        await game.SeesNo("StartBattlePopUp/Container/Lineup/Lineup.BackLine");
         await game.SnapWhenPainted("lineup");
         await game.Tap("Position2/RemoveFromSquad");
         await game.Tap("Position5/RemoveFromSquad");
@@ -192,5 +200,13 @@ public sealed class AdventureTests
         await game.SeesText("Opens with 36 stars", "Chapter_3");
         await game.Tap("Landmarks/3");
         await game.Sees("AdventureChapter");
+    }
+
+    /// <summary>The texts of the labels shown at or below a path, in the order of the tree.</summary>
+    private static async Task<List<string>> Words(Journey game, string path)
+    {
+        var node = await game.Sees(path);
+        return await game.Read(() =>
+            node.AllBelow<Label>().Where(label => label.Node.ActiveInScene && label.PlainText != "").Select(label => label.PlainText).ToList());
     }
 }

@@ -16,6 +16,7 @@ public sealed class AccountTests
         await Submit(game, TestServer.Password);
         await game.Dismiss("fill in every field");
         await game.Type($"{Login}/UsernameValue", "Ada");
+        await game.SeesNo($"{Login}/Form/Hint");
         await game.Snap("login-register");
         await game.Tap($"{Login}/Proceed");
         await game.SeesText("Playing as Ada");

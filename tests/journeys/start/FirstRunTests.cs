@@ -49,12 +49,12 @@ public sealed class FirstRunTests
     {
         await using var game = await Journey.OnStartScreen();
         await game.Tap("StartScreen/Start");
-        await game.SeesText("1 / 11", "StoryPopup");
+        await SeesPage(game, 1);
 
         foreach (var (key, page) in new[] { (Key.Enter, 2), (Key.Right, 3), (Key.Enter, 4) })
         {
             await game.Press(key);
-            await game.SeesText($"{page} / 11", "StoryPopup");
+            await SeesPage(game, page);
         }
 
         await game.Press(Key.Escape);
@@ -76,14 +76,20 @@ public sealed class FirstRunTests
         await game.Snap("first-run-start");
     }
 
+    private static Task SeesPage(Journey game, int page) => game.Until(() =>
+        Scenes.First<StoryPopUp>()?.Part<Label>("Container/Label/Text").Text == UITextHelper.GetChapterText($"Chapter_1_{page}"));
+
     private static async Task ReadStory(Journey game)
     {
         await game.Sees("StoryPopup/Next");
         await game.SeesText("Long ago", "StoryPopup");
+        var words = await game.Read(() => Scenes.First<StoryPopUp>()!.Node.SelfAndDescendants()
+            .Where(node => node.Get<Label>() is not null && node.Parent?.Get<Button>() is null).Select(node => node.Name).ToList());
+        Assert.Equal(["Text"], words);
         await game.Snap("first-run-story");
         for (var page = 1; page <= StoryPopUp.PagesPerChapter; page++)
         {
-            await game.SeesText($"{page} / 11", "StoryPopup");
+            await SeesPage(game, page);
             await game.Tap("StoryPopup/Next");
         }
 

@@ -29,7 +29,6 @@ internal static class StartPopups
                 Kit.Tab("Google", "Login.Google", Glyph.Play, 320))
             .With<ToggleGroup>().Height(80),
             Column("Form", Kit.Gap,
-                Kit.Caption("Hint", "Login.Hint").Height(40),
                 Field("Username", 24),
                 Field("Email", 254),
                 Field("Password", 128).Also(row => row.Part<TextField>("PasswordValue").IsPassword = true),
@@ -49,8 +48,7 @@ internal static class StartPopups
                 Kit.Panel("Frame").SpanX(Kit.Margin, Kit.Margin).Height(200).At(Anchor.Bottom, y: 24),
                 Group("Label",
                     Kit.Words("Text", null, Styles.Body with { Font = FontFace.Serif, Size = 38, Align = Anchor.Left })
-                        .Fill(56, 20, 340, 20),
-                    Kit.Caption("Page").Size(260, 36).At(Anchor.TopRight, 48, 28))
+                        .Fill(56, 20, 340, 20))
                 .With<OpacityGroup>().SpanX(Kit.Margin, Kit.Margin).Height(200).At(Anchor.Bottom, y: 24),
                 Kit.Button("Next", "Story.Next", ButtonStyle.Confirm, 260).At(Anchor.BottomRight, 96, 60),
                 Kit.Button("Skip", Glyph.Forward, "Story.Skip", width: 260).At(Anchor.TopRight, Kit.Margin, 40)))

@@ -26,8 +26,8 @@ internal static class BattleHud
 
     private static Node[] TopControls() =>
     [
-        .. HeroPanel("HeroRageFrame", "HeroMana", "Battle.YourHero", isPlayer: true),
-        .. HeroPanel("EnemyRageFrame", "EnemyHeroMana", "Battle.EnemyHero", isPlayer: false),
+        .. HeroPanel("HeroRageFrame", "HeroMana", isPlayer: true),
+        .. HeroPanel("EnemyRageFrame", "EnemyHeroMana", isPlayer: false),
         Kit.Well("ProgressWell").Size(TurnLineWidth - 48, 20).At(Anchor.Top, y: 126),
         Picture("BattleProgress", Skins.BarFill).Tinted(Palette.Brass).Size(TurnLineWidth - 56, 12).At(Anchor.Top, y: 130),
         Kit.Icon("Hourglass", Glyph.Hourglass, 36).At(Anchor.Top, TurnLineWidth / 2 - 14, 118),
@@ -39,8 +39,6 @@ internal static class BattleHud
         Command("SpeedButton", Glyph.Forward, null, ButtonStyle.Quiet).At(Anchor.BottomLeft, Edge, 12),
         Command("AutoMove", Glyph.Pointer, null, ButtonStyle.Quiet).At(Anchor.BottomLeft, Edge + 160, 12).Inactive(),
         Command("PlayStop", Glyph.Pause, null, ButtonStyle.Confirm).At(Anchor.BottomLeft, Edge + 160, 12).Inactive(),
-        Prompt(),
-        UnitCell("Actor", AbilitySize).Place(FirstAbilityLeft - AbilityStep - 24, AbilityTop, AbilitySize, AbilitySize).Inactive(),
         Command("SpellBook", Glyph.Book, "Battle.SpellBook", ButtonStyle.Precious).At(Anchor.BottomRight, Edge + 320, 12).Inactive(),
         Command("WaitTurnAbility", Glyph.Hourglass, "Battle.Wait", ButtonStyle.Quiet).At(Anchor.BottomRight, Edge + 160, 12).Inactive(),
         Command("DefendAbility", Glyph.Shield, "Battle.Defend", ButtonStyle.Confirm).At(Anchor.BottomRight, Edge, 12).Inactive(),
@@ -59,14 +57,10 @@ internal static class BattleHud
                 .SpanX(10, 10).Height(36).At(Anchor.Bottom, y: 14))
         .Size(148, 120).Pressable();
 
-    private static Node Prompt() =>
-        Row("Prompt", 0, Picture("Glass", Skins.Glass).Floating(), Kit.Strong("Text", size: 28).FitWidth(1400))
-            .Pad(28, 0, 28, 2).Height(48).FitWidth().At(Anchor.Bottom, y: 136).Untouchable().Inactive();
-
-    private static Node[] HeroPanel(string frame, string bar, string titleKey, bool isPlayer)
+    private static Node[] HeroPanel(string frame, string bar, bool isPlayer)
     {
         var (left, barLeft) = isPlayer ? (Edge, 132) : (1436, 1448);
-        var (near, far) = isPlayer ? (Anchor.Left, Anchor.Right) : (Anchor.Right, Anchor.Left);
+        var near = isPlayer ? Anchor.Left : Anchor.Right;
         var side = isPlayer ? Palette.Friend : Palette.Foe;
         return
         [
@@ -75,14 +69,13 @@ internal static class BattleHud
                     Kit.CellPicture("Hero").With<Image>(image => image.Sprite = IconArt.Plate(side)),
                     Kit.Icon("Absent", Glyph.Banner, 56, side),
                     Kit.CellFrame("Epic")).Size(92).At(near, 6),
-                Kit.Strong("Title", titleKey, 26).Tinted(side.Lighter(0.5f)).Align(near).Size(232, 40).At(far, isPlayer ? 20 : 16, 24),
-                Kit.Well("ManaWell", Kit.Caption("Nobody", "Battle.NoHero")).Place(barLeft - left - 4, 52, 244, 40))
+                Kit.Well("ManaWell").Place(barLeft - left - 4, 32, 244, 40))
             .Place(left, 16, 360, 104),
-            Picture(bar, Skins.BarFill).Tinted(Mana).With<Image>(image => image.Fill = 0).Place(barLeft, 72, 236, 32).Untouchable(),
+            Picture(bar, Skins.BarFill).Tinted(Mana).With<Image>(image => image.Fill = 0).Place(barLeft, 52, 236, 32).Untouchable(),
         ];
     }
 
-    private static Node ManaText(string name, float left) => Kit.Strong(name, size: 24).Place(left, 70, 236, 34).Inactive();
+    private static Node ManaText(string name, float left) => Kit.Strong(name, size: 24).Place(left, 50, 236, 34).Inactive();
 
     private static Node HeroTurn() =>
         Picture("HeroTurn", Skins.Ribbon, Kit.Title("Text").Fill(64, 8, 64, 24))

@@ -23,8 +23,7 @@ internal static class BattlePopups
                 Attributes(DetailsWindow.ShownAttributes.Skip(8)).Place(936, 88, 404, 440),
                 Kit.Card("RoleCard", Kit.Roles("Roles", rowHeight: 59).Fill(16, 12, 16, 12)).Place(1352, 88, 400, 440),
                 Kit.Well("Buffs",
-                    Kit.List("Scroll View").Fill(20, 12, 8, 12),
-                    Kit.Body("NoBuffs", "Battle.NoBuffs").Tinted(Palette.Muted).Fill(0, 40, 0, 0).Inactive())
+                    Kit.List("Scroll View").Fill(20, 12, 8, 12))
                 .Place(520, 540, 1232, 320),
                 Kit.Close(),
             ]);

@@ -18,16 +18,10 @@ internal static class SpellBook
                 Kit.Well("Magic",
                     Scroll("Grid",
                         Grid("Content", SlotSize, SlotSize, 0).With<GridLayout>(grid => grid.Gap = new Vector2(52, 88)).Pad(36, 20, 28, 88))
-                        .Fill(4),
-                    Kit.EmptyNote("Empty", Glyph.Scroll, "SpellBook.Empty").Inactive())
+                        .Fill(4))
                 .Place(48, 172, ListWidth, 476),
-                Kit.Card("D_Text",
-                    Group("Picture", Kit.Halo(Palette.Brass.WithAlpha(0.5f), 300), Kit.CellPicture("Icon"), Kit.CellFrame("Spell_Active"))
-                        .Size(176).At(Anchor.Top, y: 48).Inactive(),
-                    Kit.Words("Text", null, Styles.Body with { Align = Anchor.Top }).Fill(28, 256, 28, 24),
-                    Kit.EmptyNote("Hint", Glyph.Tome, "SpellBook.Hint").Size(480, 360))
+                Kit.Card("D_Text", Kit.Words("Text", null, Styles.Body with { Align = Anchor.Top }).Fill(28, 48, 28, 24))
                 .Place(1016, 80, 576, 780),
-                Kit.Caption("QuickHint", "SpellBook.QuickSlots").Place(48, 660, ListWidth, 48),
                 .. Enumerable.Range(0, 5).SelectMany(QuickSlot),
                 Kit.Close(),
             ])

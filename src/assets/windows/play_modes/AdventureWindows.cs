@@ -88,16 +88,15 @@ internal static class AdventureWindows
     private static Node Chapter(int chapter) =>
         Group($"Chapter_{chapter}",
             Picture("Open", Skins.ChosenCard,
-                Kit.Words("Name", $"Story.Chapter_{chapter}", Styles.Heading with { Size = 30, LineHeight = 1.05f }).Fill(12, 8, 12, 52),
-                Kit.Small("Text").Align(Anchor.Left).Size(170, 40).At(Anchor.BottomLeft, 24, 12),
+                Kit.Small("Text").Align(Anchor.Left).Size(170, 40).At(Anchor.Left, 24),
                 Group("StarLabel",
                     Kit.Icon("StarImage", Skins.Star, 36).At(Anchor.Left), Kit.Strong("StarText", size: 26).Fill(36, 0, 0, 0))
-                .Size(124, 40).At(Anchor.BottomRight, 16, 12)),
+                .Size(124, 40).At(Anchor.Right, 16)),
             Kit.Glass("Overlay",
                 Kit.Icon("Lock", IconArt.Medal(Tints.Steel, Glyph.Lock), 64).At(Anchor.Top, y: -44),
                 Kit.Small("Text").Fill(16, 20, 16, 8))
             .Inactive())
-        .AtSite(chapter, 68, 344, 148).Pressable();
+        .AtSite(chapter, 68, 344, 96).Pressable();
 
     private static Node Stars() =>
         Kit.Panel("Stars",
@@ -133,15 +132,11 @@ internal static class AdventureWindows
     private static Node QuestInfo() =>
         Kit.Panel("QuestInfo",
             Kit.Well("Cover",
-                Late("Picture").Size(736, 414).At(Anchor.Center, y: 12),
-                Kit.CellShade(),
-                Kit.Words("Name", null, Styles.Title with { Size = 42 }).SpanX(16, 16).Height(64).At(Anchor.Bottom, y: 4))
+                Late("Picture").Size(736, 414).At(Anchor.Center, y: 12))
             .With<Clip>().Size(736, 328).At(Anchor.Top, y: 28),
             Group("Hero", Kit.CellPicture("Image"), Kit.CellFrame()).Size(160).At(Anchor.TopLeft, 28, 372).Inactive(),
-            Kit.Words("Speaker", null, Styles.Heading with { Size = 32, Align = Anchor.Left }).Size(556, 44).At(Anchor.TopRight, 28, 366),
-            Kit.Small("Description").Align(Anchor.TopLeft).Size(556, 132).At(Anchor.TopRight, 28, 410),
+            Kit.Small("Description").Align(Anchor.TopLeft).Size(556, 176).At(Anchor.TopRight, 28, 372),
             Group("Rewards",
-                Kit.Caption("Caption", "Adventures.Rewards").Align(Anchor.Left).Height(36).At(Anchor.Top),
                 Grid("Container", 175, 152, 12).Align(Anchor.Left).Fill(0, 40, 0, 0))
             .Size(738, 196).At(Anchor.Top, y: 548),
             Kit.Button("StoryButton", Glyph.Book, "Adventures.Story", width: 220).At(Anchor.BottomLeft, 28, 36),

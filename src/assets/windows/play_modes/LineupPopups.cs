@@ -27,11 +27,6 @@ internal static class LineupPopups
             Lineup(),
             Group("Power",
                 Group("CurrentLineupLabel", Kit.Strong("Text").Align(Anchor.Left)).Size(420, 56).At(Anchor.TopLeft),
-                Kit.Well("Balance",
-                    Picture("Foe", Skins.BarFill).Tinted(Palette.Foe).Fill(4),
-                    Picture("Fill", Skins.BarFill).Tinted(Palette.Friend).Fill(4),
-                    Kit.Icon("Swords", IconArt.Medal(Tints.Steel, Glyph.Swords), 72))
-                .Size(760, 36).At(Anchor.Top, y: 10),
                 Group("RecommendedLineupLabel", Kit.Strong("Text").Align(Anchor.Right)).Size(420, 56).At(Anchor.TopRight),
                 Row("Hint", 24,
                     ThreeStars("StarsContainer", 56),
@@ -60,15 +55,10 @@ internal static class LineupPopups
     private static Node Lineup() =>
         Group("Lineup",
             [
-                Line("Lineup.BackLine", first: 1, count: 5),
-                Line("Lineup.FrontLine", first: 6, count: 1),
                 .. Positions.Select(PlaceHolder),
                 .. Positions.Select(Position),
             ])
         .Size((6 * PlaceWidth) + (5 * PlaceGap), PlaceHeight + 56).At(Anchor.Top, y: 104);
-
-    private static Node Line(string key, int first, int count) =>
-        Kit.Well(key, Kit.Caption("Text", key)).Place(Left(first), PlaceHeight + 12, (count * (PlaceWidth + PlaceGap)) - PlaceGap, 44);
 
     private static Node PlaceHolder(int position) =>
         Kit.Well($"PlaceHolder{position}",
@@ -82,8 +72,7 @@ internal static class LineupPopups
             Kit.Halo(Palette.Friend.WithAlpha(0.5f), PlaceWidth).At(Anchor.Top, y: 56),
             Kit.Icon("Pedestal", Pedestal, 232).Height(88).At(Anchor.Bottom, y: 124),
             Group("Stage", Late("Figure").KeepAspect().Size(480, 320).At(Anchor.Bottom)).Fill(4, 4, 4, 148).With<Clip>(),
-            Kit.CreatureCell("Portrait", 104).At(Anchor.BottomLeft, 12, 14),
-            Group("Name", Kit.Small("Text").OneLine()).Size(136, 104).At(Anchor.BottomRight, 8, 14),
+            Kit.CreatureCell("Portrait", 104).At(Anchor.Bottom, y: 14),
             Kit.IconButton("RemoveFromSquad", Glyph.Minus, 64).At(Anchor.TopRight, 6, 6))
         .Place(Left(position), 0, PlaceWidth, PlaceHeight).Inactive();
 

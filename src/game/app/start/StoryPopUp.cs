@@ -97,8 +97,7 @@ public sealed class StoryPopUp : UIWindow
     private void ShowPage()
     {
         Node.SetSprite("Container/Image", PictureOf(_currentPage))
-            .SetText("Label/Text", UITextHelper.GetChapterText($"Chapter_{_chapterNumber}_{_currentPage}"))
-            .SetText("Label/Page", $"{_currentPage} / {_maxPages}");
+            .SetText("Label/Text", UITextHelper.GetChapterText($"Chapter_{_chapterNumber}_{_currentPage}"));
         if (_currentPage > 1)
         {
             PictureOf(_currentPage - 1)?.Unload();

@@ -34,7 +34,6 @@ public sealed partial class BattleCanvasController
             (frame.Size, frame.Position, frame.Active) = (selected.Node.Size, selected.Node.Position, true);
         }
 
-        UpdatePrompt();
         _impactLoader.Load();
     }
 

@@ -1,23 +1,15 @@
 namespace Kelvaro2.Game;
 
-// The progress bar, the heroes' mana, and the words that say whose turn it is and what to do.
+// The progress bar, the heroes' mana and the hero turn banner.
 public sealed partial class BattleCanvasController
 {
     private const float BannerSeconds = 0.8f;
     private const float ManaStep = 0.05f;
 
     private Tween? _bannerFade;
-    private BattleActingObject? _announced;
 
     public void UpdateProgress(int currentTime) =>
         Control("BattleProgress").Require<Image>().Fill = currentTime / (float)Math.Max(1, Battle.MaxTime);
-
-    /// <summary>Names the unit whose turn has begun.</summary>
-    public void AnnounceTurn(int battleObjectId)
-    {
-        _announced = Battle.GetObjectById(battleObjectId) as BattleActingObject;
-        UpdatePrompt();
-    }
 
     public async Task ShowFadingHeroTurnAsync(bool isExtra, bool isPlayer)
     {
@@ -36,51 +28,6 @@ public sealed partial class BattleCanvasController
         fade.Completed.Add(() => banner.Active = false);
         await Clock.Delay(TimeSpan.FromSeconds(BannerSeconds));
     }
-
-    private void UpdatePrompt()
-    {
-        var prompt = Control("Prompt");
-        prompt.Active = _announced is not null;
-        Control("Actor").Active = prompt.Active && IsUserTurnOpen;
-        if (_announced is not { } unit)
-        {
-            return;
-        }
-
-        var name = unit is BattleCreature creature
-            ? UIHelper.GetCreatureTemplateName(creature.TemplateId)
-            : GetText("Battle.Prompt.Hero");
-        prompt.Part<Label>("Text").Text = GetText($"Battle.Prompt.{NextStep(unit)}", name);
-        if (IsUserTurnOpen)
-        {
-            BattlePortrait.Show(Control("Actor"), unit);
-        }
-    }
-
-    private string NextStep(BattleActingObject unit)
-    {
-        if (!IsUserTurnOpen)
-        {
-            return unit.Team.IsPlayer() ? "Friend" : "Foe";
-        }
-
-        var (wanted, chosen) = (SelectedAbility?.TargetRequirements.Count, Grid.SelectedTargetCount);
-        return (wanted, chosen) switch
-        {
-            (0, _) => "ConfirmAbility",
-            _ when chosen == wanted => "ConfirmTarget",
-            (_, > 0) => "SecondTarget",
-            _ when Grid.SelectedPath.Count > 0 => "ConfirmMove",
-            (null, _) => "Choose",
-            _ when !SelectedAbility!.IsBasicHit => "Target",
-            _ when unit is BattleHero => "AttackOrCast",
-            _ when UserActionContext.MovePoints > 0 => HasTargetInReach() ? "AttackOrWalk" : "Walk",
-            _ => HasTargetInReach() ? "Attack" : "Finish",
-        };
-    }
-
-    private static bool HasTargetInReach() =>
-        Grid.Objects.Any(thing => Grid.GetStyle(Grid.GetCell(thing)) == TileGridController.TileCellStyles.PossibleTarget);
 
     private async Task HeroManaUpdaterAsync()
     {
@@ -107,7 +54,7 @@ public sealed partial class BattleCanvasController
         if (!text.Node.Active)
         {
             text.Node.Active = true;
-            Control(frame).SetShown("Absent", false).SetShown("Nobody", false).SetSprite("Hero", BattlePortrait.FaceOf(hero));
+            Control(frame).SetShown("Absent", false).SetSprite("Hero", BattlePortrait.FaceOf(hero));
         }
 
         var bar = Control(name).Require<Image>();

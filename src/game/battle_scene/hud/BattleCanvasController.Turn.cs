@@ -119,7 +119,6 @@ public sealed partial class BattleCanvasController
         ReadyToUseFrame.Active = WaitingForTargetsFrame.Active = false;
         CancelAbilityGO.Active = SpellBookGO.Active = EndTurnGO.Active = DefendAbilityGO.Active = WaitAbilityGO.Active = false;
         _abilityButtons.ForEach(button => button.Clear());
-        UpdatePrompt();
 
         // The reply's changes are queued before its task ends, and may have opened the next turn already.
         if (IsUserTurnOpen)

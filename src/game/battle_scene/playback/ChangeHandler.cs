@@ -132,7 +132,6 @@ public sealed partial class ChangeHandler : IBattleChangeHandler, IAnimationCont
     private Task StartTurnAsync(TurnLineTurnStartedDto change)
     {
         BattleCanvasC.UpdateProgress((int)change.CurrentTime);
-        BattleCanvasC.AnnounceTurn(change.BattleObjectId);
         switch (BattleC.GetBattleObjectU<BattleObjectU>(change.BattleObjectId), change.TurnType)
         {
             case (BattleCreatureU creature, TurnTypes.ExtraGrantedDueToMoral or TurnTypes.SkippedDueToMoral):

@@ -145,7 +145,6 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
     {
         var cells = new CellPool(Part("Buffs/Scroll View/Viewport/Content"));
         cells.Take("UI/Prefabs/BattleDetailTextCell").Require<Label>().Text = GetText("CurrentBuffs");
-        Part("NoBuffs").Active = _creature.Buffs.Count == 0;
 
         // The battle goes on behind the window, and may change the list while a description is on its way.
         foreach (var buff in _creature.Buffs.ToList())

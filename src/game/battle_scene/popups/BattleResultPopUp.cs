@@ -63,18 +63,17 @@ public sealed partial class BattleResultPopUp : UIWindow
 
     private void ShowVictoryWindow()
     {
-        ShowResult("NextStage", "Default/Sound/UIEffects/Victory");
+        ShowResult("NextStage");
         ShowStars(ResultWindow);
         ShowRewards(ResultWindow);
     }
 
-    private void ShowDefeatWindow() => ShowResult("TryAgain", "Default/Sound/UIEffects/Defeat");
+    private void ShowDefeatWindow() => ShowResult("TryAgain");
 
-    private void ShowResult(string onwardButton, string sound)
+    private void ShowResult(string onwardButton)
     {
         var window = ResultWindow;
         window.Active = true;
-        SoundHelper.PlaySound(sound);
         ShowArenaRating(window.Part<Label>("ArenaRating"));
 
         var (onward, replay) = (window.Part<QuenButton>(onwardButton), window.Part<QuenButton>("Replay"));

@@ -93,7 +93,6 @@ public sealed partial class SpellBookPopup : UIWindow
     {
         _goSelectedCell?.Part("Overlay").Active = false;
         (_goSelectedCell, Description.Text) = (null, "");
-        Part("D_Text").SetShown("Hint", true).SetShown("Picture", false);
     }
 
     private void UpdateList()
@@ -101,7 +100,6 @@ public sealed partial class SpellBookPopup : UIWindow
         ResetSelection();
         _cellToSpell.Clear();
         Part("Container/Magic/Grid/Viewport/Content").ShowCells("UI/Prefabs/SpellBookSpellCell", _abilities.Where(IsListed), FillCell);
-        Part("Container/Magic/Empty").Active = _cellToSpell.Count == 0;
     }
 
     private bool IsListed(UserActionContextAbilityU offer) =>
@@ -171,7 +169,6 @@ public sealed partial class SpellBookPopup : UIWindow
             return;
         }
 
-        Part("D_Text").SetShown("Hint", false).SetShown("Picture", true).SetSprite("Picture/Icon", cell.Require<Image>().Sprite);
         Description.Text = $"""
             {GetText("TapAbilityAgain")}
             <color=yellow>{UITextHelper.GetAbilityName(ability.AbilityTypeId)}</color>

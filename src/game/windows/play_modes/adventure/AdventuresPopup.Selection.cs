@@ -43,7 +43,6 @@ public sealed partial class AdventuresPopup
         var line = UIHelper.GetAdventureQuestDialog(_adventure.GetFlattenedLevel(_selectedChapter, level)).LastOrDefault();
         Node.SetShown("QuestInfo/Hero", line is not null)
             .SetText("QuestInfo/Description", line?.Text)
-            .SetText("QuestInfo/Speaker", line is null ? "" : UIHelper.GetCreatureTemplateName(line.Speaker))
             .SetSprite("QuestInfo/Hero/Image", line is null ? null : CommonResourceLoader.GetCachedHeroIconSprite(line.Speaker));
     }
 

@@ -27,7 +27,6 @@ public sealed partial class AdventuresPopup : PlayModeWindow
     protected override void OnShowing()
     {
         Node.SetText("Header/Text", $"{GetText("Chapter")} {_selectedChapter}")
-            .SetText("Cover/Name", GetText($"Story.Chapter_{_selectedChapter}"))
             .SetShown("StoryButton", _selectedChapter == 1);
         Part<LatePicture>("Cover/Picture").Show(CommonResourceLoader.GetResource<Sprite>($"UI/ChapterCovers/{_selectedChapter}"));
         LoadAsync().LogFailure();

@@ -70,7 +70,6 @@ public sealed class StartBattlePopUp : LineupEditor
         {
             Node.SetText("Container/Power/CurrentLineupLabel/Text", $"{GetText("SelectedLineupPower")}: {own}")
                 .SetText("Container/Power/RecommendedLineupLabel/Text", $"{GetText("EnemyLineupPower")}: {enemy}");
-            Part<Image>("Container/Power/Balance/Fill").Fill = (float)own / (own + enemy);
         }
     }
 
