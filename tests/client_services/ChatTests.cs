@@ -225,6 +225,21 @@ public sealed class ChatTests : LocalServerTest
         Assert.Equal("Ja", await message.GetTextAsync(Language.German));
     }
 
+    [Fact]
+    public async Task A_confirmation_changes_the_original_language_only_when_it_names_one()
+    {
+        // Id 9 in English, as in the record above.
+        var message = ChatMessage.DesirializeChatMessage(
+            null!, new BufferMessageReader(Convert.FromHexString("13 03 0B 03 07 054A61 0F 05 03 0378".Replace(" ", ""))));
+
+        message.UpdateOwnMessage(10, new DateTime(6, DateTimeKind.Utc), null);
+        Assert.Same(Language.English, await message.GetOriginalLanguageAsync());
+
+        message.UpdateOwnMessage(11, new DateTime(7, DateTimeKind.Utc), Language.German.Id);
+        Assert.Same(Language.German, await message.GetOriginalLanguageAsync());
+        Assert.Equal((11, 7, ChatMessageStates.Confirmed), (message.Id, message.CreatedAt!.Value.Ticks, message.State));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -7,12 +7,12 @@ public sealed class ChatMessage
 
     private readonly Lock _lock = new();
     private readonly ChatGameClientService _service;
-    private readonly Dictionary<int, string?> _translations = [];
     private Language? _originalLanguage;
 
     // A message can arrive with only a translation, and a text that is known can be null as sent.
     private bool _originalMessageLoaded;
     private string? _origingalMessage;
+    private readonly Dictionary<int, string?> _translations = [];
 
     private ChatMessage(ChatGameClientService service) => _service = service;
 
@@ -106,7 +106,13 @@ public sealed class ChatMessage
         {
             Id = id;
             CreatedAt = createdAt;
-            _originalLanguage = FindLanguage(originLanguage);
+
+            // A confirmation without a language leaves the one already known.
+            if (originLanguage is { } known)
+            {
+                _originalLanguage = Language.GetById(known);
+            }
+
             State = ChatMessageStates.Confirmed;
         }
     }
