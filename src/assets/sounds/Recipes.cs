@@ -54,7 +54,6 @@ internal static class Recipes
     // Interface
     public static readonly Recipe Tap = new(new Tone(Pluck, 660, 640, 0.09f), new Tone(Sine, 240, 150, 0.06f, 0.7f)) { Peak = 0.7f };
     public static readonly Recipe Ticking = Knock.Pitched(2) + Knock.Pitched(1.5f).After(0.2f) + Knock.Pitched(2).After(0.4f);
-    public static readonly Recipe Coins = Chimes(0.05f, 1976, 2637, 2349, 3136) with { Echo = 0.2f };
     public static readonly Recipe Fanfare = Chimes(0.12f, 392, 523, 659, 784, 1047) + Choir(262, 330, 392, 523).After(0.35f);
 
     private static Recipe Chimes(float step, params float[] pitches) =>

@@ -13,7 +13,6 @@ internal static partial class SoundEffects
         (Swing with { Peak = 0.35f }, ["ShowPopUp"]),
         (Fanfare, ["Upgrade"]),
         (Warp, ["Change"]),
-        (Coins, ["Reward"]),
     ];
 
     private static readonly (Recipe Recipe, string[] Names)[] Battle =
