@@ -75,7 +75,10 @@ public sealed class WatchingJourneys
         await game.Until(() => TurnsPlayed > before);
         await game.Tap("AutoMove");
         Assert.True(await game.NextTurn());
-        await game.Sees("DynamicCanvas/Actor");
+        // With the squad back in the player's hands, the battle waits for a move.
+        var waiting = await game.Read(() => TurnsPlayed);
+        await game.Pass(TimeSpan.FromSeconds(3));
+        Assert.Equal(waiting, await game.Read(() => TurnsPlayed));
     }
 
     private static async Task WatchTheReplay(Journey game)
