@@ -19,6 +19,9 @@ public sealed partial class RBTree<TKey, TValue>
     // Spare nodes. The only part of the tree with a lock of its own, the stack itself.
     private readonly Stack<RBTreeNode<TKey, TValue>> _nodeCache = new();
 
+    // Used by Clear alone, which lists every node before it lets any go.
+    private readonly List<RBTreeNode<TKey, TValue>> _tempClearReturnList = [];
+
     public RBTree() => _root = SentinelNode;
 
     public int Count => _root.Count;
@@ -69,9 +72,21 @@ public sealed partial class RBTree<TKey, TValue>
         return true;
     }
 
+    /// <summary>Removes every entry. The nodes go to the spare-node cache in key order.</summary>
     public void Clear()
     {
-        ReturnSubtreeToCache(_root);
+        _tempClearReturnList.Clear();
+        for (var position = 0; position < Count; position++)
+        {
+            _tempClearReturnList.Add(GetByIndexCore(position));
+        }
+
+        foreach (var node in _tempClearReturnList)
+        {
+            ReturnNodeToCache(node);
+        }
+
+        _tempClearReturnList.Clear();
         _root = SentinelNode;
         _minNode = null;
         _maxNode = null;
@@ -202,16 +217,6 @@ public sealed partial class RBTree<TKey, TValue>
         lock (_nodeCache)
         {
             _nodeCache.Push(node);
-        }
-    }
-
-    private void ReturnSubtreeToCache(RBTreeNode<TKey, TValue> node)
-    {
-        if (node != SentinelNode)
-        {
-            ReturnSubtreeToCache(node.Left);
-            ReturnSubtreeToCache(node.Right);
-            ReturnNodeToCache(node);
         }
     }
 }

@@ -75,12 +75,13 @@ public abstract partial class Channel : IChannel
     public void Dispose()
     {
         InitiateClosing("Channel was closed exlicitely by calling dispose method.", logError: false);
-        while (Settings.OnDisposeWaitForCompletion && State != ChannelStates.Closed)
-        {
-            Thread.Sleep(1);
-        }
-
+        WaitForCompletionOnDispose();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>What disposing waits for once closing has started: nothing, unless a kind of channel has more to finish.</summary>
+    protected virtual void WaitForCompletionOnDispose()
+    {
     }
 
     /// <summary>Starts closing, from any thread. The first reason stays; later calls do nothing.</summary>

@@ -14,6 +14,9 @@ internal sealed class ClientChannel : Channel, ISocketCallbacks, IPeriodicTickab
     private volatile ClientAuthorizationData? _authData;
     private DateTime _nextConnectPackageAt;
 
+    // Set once the socket is closed, after the channel has reached Closed.
+    private volatile bool _closed;
+
     public ClientChannel(
         IPEndPoint remoteEndpoint,
         ClientChannelSettings settings,
@@ -65,6 +68,8 @@ internal sealed class ClientChannel : Channel, ISocketCallbacks, IPeriodicTickab
         if (!OnSynchronization(_socket))
         {
             _socket.Close();
+            _closed = true;
+            Interlocked.MemoryBarrier();
         }
 
         if (State >= ChannelStates.Closing)
@@ -76,6 +81,15 @@ internal sealed class ClientChannel : Channel, ISocketCallbacks, IPeriodicTickab
     }
 
     protected internal override ISocketPackage GetSocketPackage() => _socket.GetPackage();
+
+    /// <summary>Waits, where the settings ask for it, until the socket is closed; they never do in this game.</summary>
+    protected override void WaitForCompletionOnDispose()
+    {
+        while (Settings.OnDisposeWaitForCompletion && !_closed)
+        {
+            Thread.Sleep(1);
+        }
+    }
 
     protected override void OnJoined() => ConnectingFinishedTcs.TrySetResult(true);
 
