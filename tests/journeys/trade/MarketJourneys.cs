@@ -30,12 +30,14 @@ public sealed class MarketJourneys
         await using var game = await Journey.OnMainMap(world => world.Set(ObjectTypes.CurrencyCrystalls, 20));
         await game.OpenWindow("Market");
         var market = game.Client.Markets.NormalMarket!;
-        // A shelf that is not named by a number shows no position, and so reads as sold.
+        // A shelf that is not named by a number shows no position, and so reads as sold. Should its name fail to be read, the shelf
+        // itself must show it, so that failure is not the one that tells.
+        game.ExpectError("'Spare' was not in a correct format");
         var shelves = await game.Sees("Container/MainShop/Viewport/Content");
         await game.Do(() => shelves.Part("1").Copy(shelves).Named("Spare"));
         await game.Tap("RefreshButton");
-        await game.SeesText("Free in 00:59", "RefreshButton");
         await game.SeesText("Sold", "MainShop/Spare/Overlay");
+        await game.SeesText("Free in 00:59", "RefreshButton");
         Assert.Equal(20, game.Client.Inventory.Crystalls);
 
         var oldOffer = market.Items.First().Id;
