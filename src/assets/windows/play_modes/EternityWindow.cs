@@ -23,6 +23,7 @@ internal static class EternityWindow
                 Squad("Enemies", 120).At(Anchor.Left, 156, 1),
                 Kit.Button("FightButton", Glyph.Swords, "Lineup.Fight", ButtonStyle.Confirm, 296).At(Anchor.Right, 24),
                 Kit.Well("Overlay",
+                    Kit.Card("Plate").Size(328, 132).At(Anchor.Right, 8),
                     Kit.Icon("Done", Glyph.Check, 64).At(Anchor.Right, 256),
                     Kit.Icon("Lock", Glyph.Lock, 64).At(Anchor.Right, 256),
                     Kit.Small("Text").Align(Anchor.Left).Size(224, 112).At(Anchor.Right, 16))
