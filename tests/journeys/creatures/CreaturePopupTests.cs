@@ -42,7 +42,7 @@ public sealed class CreaturePopupTests
             picker.OnCreaturesSelected += answer => answers.Add(answer.CreaturesData);
             picker.OnSetWindowActive([], [], selectionLimit: 2, showLock: false);
         });
-        await game.SeesText("0/2", "SetMulitpleHeroesPopUp/Select");
+        Assert.Equal("Choose", await game.TextOf("SetMulitpleHeroesPopUp/Select"));
         await game.Sees("SetMulitpleHeroesPopUp/NoData");
         await game.Snap("picker-several-empty");
         await game.Tap("SetMulitpleHeroesPopUp/Back");

@@ -66,7 +66,7 @@ public sealed class HouseOfHeroesJourneys
         await game.Await(() => game.Creature(OgreArcherDrehn).ChangeDisassembleLock(false));
         await game.Tap($"{Sacrifices}/HeroCell[0]");
         await game.Tap($"{Sacrifices}/HeroCell[1]");
-        await game.SeesText("1/1", $"{Sacrifices}/Select");
+        Assert.Equal("Choose", await game.TextOf($"{Sacrifices}/Select"));
         await game.Snap("picker-several");
         await game.Tap($"{Sacrifices}/Select");
         await game.Tap("PlaceHolder4");

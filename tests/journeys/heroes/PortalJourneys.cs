@@ -26,7 +26,9 @@ public sealed class PortalJourneys
         }
 
         await game.SeesText("260", "ExileButton");
-        Assert.StartsWith("<size=45>", await game.Read(() => Scenes.Search("ExileCell/Amount/Text")!.Require<Label>().Text));
+        Assert.Equal(
+            "<size=45>900</size> <sprite name=\"BlackStone\">",
+            await game.Read(() => Scenes.Search("ExileCell/Amount/Text")!.Require<Label>().Text));
         await game.Snap("portal-exile");
         await game.Tap("FactionFilter");
         await game.Tap("RarityFilter");

@@ -26,6 +26,27 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public async Task The_eternity_fills_its_rungs_once_shown_with_the_kinds_of_their_enemies_and_leaves_the_table_where_it_was()
+    {
+        await using var game = await Journey.OnMainMap(world => world.Seed(1).UnlockEverything().DismissOffers());
+        var fetches = game.CountCommand("WorldMasterDataGetCreatureTemplate");
+        await game.OpenWindow("Eternity");
+        await game.SeesText("Win the level below", "Row6");
+        Assert.NotEqual(0, fetches());
+        var rungs = await game.Read(() => game.Client.PlayModes.MysteriousEternity.EnemyInfos.Select(rung => $"{rung.Level}").ToList());
+        var table = (await game.Sees("Eternity/Pages/Table/Levels")).Require<ScrollView>();
+        await game.Until(() => table.Content.Children.Reverse().Select(row => row.Part<Label>("Container/Level/Text").Text).SequenceEqual(rungs));
+        await game.SeesNo("Eternity/Pages/Standing");
+        await game.SeesNo("Row8/Container/Current");
+
+        await game.Do(() => table.NormalizedPosition = 1);
+        await game.BackToHub();
+        await game.OpenWindow("Eternity");
+        await game.Frames(5);
+        Assert.Equal(1, await game.Read(() => table.NormalizedPosition));
+    }
+
+    [Fact]
     public async Task The_dungeon_sells_at_the_exact_price_and_keeps_the_squad_and_its_wounds()
     {
         await using var game = await Journey.InMode("Dungeons", null, "Dungeons");

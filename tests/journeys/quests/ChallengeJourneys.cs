@@ -109,6 +109,67 @@ public sealed class ChallengeJourneys
     }
 
     [Fact]
+    public async Task Daily_quests_renewed_while_their_list_fills_leave_no_error_and_their_change_fills_the_list_again()
+    {
+        await using var game = await Journey.OnMainMap();
+        var marks = game.CountCommand("WorldChallengeMarkViewed");
+        await game.OpenWindow("Challenges");
+        await game.Tap("Tabs/Daily");
+        await game.Until(() => marks() == ChallengesUI.MaxDailyQuests);
+        var content = await game.Sees("DailyList/Content");
+        var tabs = await game.Sees("Challenges/Top/Tabs");
+        var renewed = false;
+
+        // The cell of a quest that the next day does not bring is put away, so that the next filling shows it again; as it does, the
+        // new day's quests replace the old ones, and that quest has no steps any more.
+        var tomorrow = Kelvaro2.GameData.ChallengeRules.QuestsOf(1).Select(rules => rules.Type).ToHashSet();
+        await game.Do(() =>
+        {
+            var listed = game.Client.Challenges.PeriodicQuests.Where(quest => quest.ChallengeTypeId != ChallengeTypes.PeriodicQuestOverallCompletion)
+                .OrderBy(quest => quest.IsCompleted).ThenBy(quest => quest.MinVipLevel).ToList();
+            var cell = content.Children[listed.FindIndex(quest => !tomorrow.Contains(quest.ChallengeTypeId))];
+            cell.Active = false;
+            cell.Add(new WhenShown(() =>
+            {
+                var challenges = game.Client.Challenges;
+                var renewal = challenges.NextPeriodicRegeneration;
+                game.Time.Advance(TimeSpan.FromDays(1));
+                var limit = DateTime.UtcNow + Eventually.Limit;
+                while (challenges.NextPeriodicRegeneration == renewal && DateTime.UtcNow < limit)
+                {
+                    Thread.Sleep(5);
+                }
+
+                renewed = challenges.NextPeriodicRegeneration != renewal;
+            }));
+            tabs.Part<Toggle>("Challenges").IsOn = true;
+            tabs.Part<Toggle>("Daily").IsOn = true;
+        });
+
+        Assert.True(renewed, "the quests were renewed while the list filled");
+        await game.Until(() => marks() == 2 * ChallengesUI.MaxDailyQuests);
+        var objectives = await game.Read(() => game.Client.Challenges.PeriodicQuests
+            .Where(quest => quest.ChallengeTypeId != ChallengeTypes.PeriodicQuestOverallCompletion)
+            .Select(quest => string.Format(UIHelper.GetChallengeTypeText(quest.ChallengeTypeId).Text, quest.StepsInOrder()[0].TargetCounterValue))
+            .Order().ToList());
+        await game.Until(() => content.Children.Where(cell => cell.Active).Select(cell => cell.Part<Label>("ObjectivesText").Text).Order()
+            .SequenceEqual(objectives));
+    }
+
+    /// <summary>Runs once, the first time its node is shown again.</summary>
+    private sealed class WhenShown(Action action) : Component
+    {
+        private Action? _action = action;
+
+        protected override void OnEnabled()
+        {
+            var action = _action;
+            _action = null;
+            action?.Invoke();
+        }
+    }
+
+    [Fact]
     public async Task Login_days_that_fail_or_come_late_leave_the_other_tab_in_view()
     {
         await using var game = await Journey.OnMainMap();

@@ -98,7 +98,7 @@ public sealed class ChatJourneys
     }
 
     [Fact]
-    public async Task Mail_is_marked_viewed_once_and_shows_its_reward_only_when_claimed()
+    public async Task Mail_is_marked_viewed_at_every_filling_until_it_is_and_shows_its_reward_only_when_claimed()
     {
         await using var game = await Journey.OnMainMap(world => world.AddMail(gold: 500).AddHeroExperience(200).AddMail(
             string.Concat(Enumerable.Repeat("A long letter with much in it. ", 6)),
@@ -107,9 +107,15 @@ public sealed class ChatJourneys
         await game.OpenWindow("Chat");
         await game.Sees("Tabs/Reward/NewData");
 
+        // Every filling marks again what is not viewed yet, also while the earlier marks are on their way.
         var marks = game.CountCommand("WorldMailBoxItemMarkViewed");
+        var answer = game.HoldCommand("WorldMailBoxItemMarkViewed");
         await game.Tap("Tabs/Reward");
+        await game.Tap("Tabs/Chat");
+        await game.Tap("Tabs/Reward");
+        answer();
         await game.SeesNo("Tabs/Reward/NewData");
+        await game.Until(() => marks() >= 2 * mails);
         await game.Snap("mailbox");
 
         game.FailCommand("WorldMailboxItemClaim");
@@ -132,7 +138,6 @@ public sealed class ChatJourneys
         await game.Tap("CollectAll");
         await game.Until(() => claimsOfAll() == 2);
         await game.SeesNo("SimpleRewardPopUp");
-        Assert.Equal(mails, marks());
     }
 
     [Fact]

@@ -30,12 +30,14 @@ public sealed class MarketJourneys
         await using var game = await Journey.OnMainMap(world => world.Set(ObjectTypes.CurrencyCrystalls, 20));
         await game.OpenWindow("Market");
         var market = game.Client.Markets.NormalMarket!;
-        // A shelf that is not named by a number shows no position, and so reads as sold.
+        // A shelf that is not named by a number shows no position, and so reads as sold. Should its name fail to be read, the shelf
+        // itself must show it, so that failure is not the one that tells.
+        game.ExpectError("'Spare' was not in a correct format");
         var shelves = await game.Sees("Container/MainShop/Viewport/Content");
         await game.Do(() => shelves.Part("1").Copy(shelves).Named("Spare"));
         await game.Tap("RefreshButton");
-        await game.SeesText("Free in 00:59", "RefreshButton");
         await game.SeesText("Sold", "MainShop/Spare/Overlay");
+        await game.SeesText("Free in 00:59", "RefreshButton");
         Assert.Equal(20, game.Client.Inventory.Crystalls);
 
         var oldOffer = market.Items.First().Id;
@@ -67,6 +69,38 @@ public sealed class MarketJourneys
         await game.Tap($"Container/{tab}/{offer.Position + 1}");
         await game.Dismiss("went wrong");
         await game.SeesNo("SimplePopUp");
+    }
+
+    /// <summary>The market's own kind decides what a price is weighed against, more than the currency its offer names.</summary>
+    [Theory]
+    [InlineData(MarketTypes.Normal, ObjectTypes.BlackStone, ObjectTypes.CurrencyCrystalls)]
+    [InlineData(MarketTypes.Dungeon, ObjectTypes.CurrencyIngots, ObjectTypes.CurrencyCrystalls)]
+    [InlineData(MarketTypes.BlackStone, ObjectTypes.CurrencyCrystalls, ObjectTypes.BlackStone)]
+    public async Task A_price_is_weighed_against_what_the_market_counts(MarketTypes type, ObjectTypes named, ObjectTypes counted)
+    {
+        await using var game = await Journey.OnMainMap(world => world.UnlockEverything().DismissOffers());
+        var offer = game.Client.Markets.NormalMarket!.Items.Concat(game.Client.Markets.DungeonMarket!.Items)
+            .Concat(game.Client.Markets.BlackStonerMarket!.Items).First(item => item.MarketTypeId == type && item.Object is not ObjectFragmentCO);
+        var (id, price) = (offer.Id, offer.Price);
+        await game.Edit(world =>
+        {
+            world.Rows<MarketItemRow>().Single(row => row.Id == id).CurrencyId = Kelvaro2.GameData.ObjectIds.Of(named);
+            world.Set(named, price).Set(counted, price - 1);
+        });
+        var (window, tab, shelf) = type switch
+        {
+            MarketTypes.Normal => ("Market", "Tabs/MainShop", $"Container/MainShop/{offer.Position + 1}"),
+            MarketTypes.Dungeon => ("Dungeons", "Dungeons/Tabs/Market", $"DungeonsShopCell[{offer.Position}]"),
+            _ => ("PortalOfHeroes", "Tabs/BlackStoneShop", $"BlackStoneShop/{offer.Position + 1}"),
+        };
+        await game.OpenWindow(window);
+        await game.Tap(tab);
+
+        await game.Tap(shelf);
+        await game.Dismiss("enough resources");
+        await game.Edit(world => world.Set(counted, price));
+        await game.Tap(shelf);
+        await game.SeesText($"Buy for {price}", "SimplePopUp");
     }
 
     [Fact]

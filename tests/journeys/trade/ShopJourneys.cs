@@ -51,6 +51,20 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public async Task Opening_on_the_special_offers_builds_the_crystals_too_and_no_offer_takes_a_tap()
+    {
+        await using var game = await Journey.OnMainMap();
+        await game.Do(() => UIHelper.OpenSpecialTabShop = true);
+        await game.OpenWindow("Shop");
+        await game.Sees("Table/Special/ShopCell");
+        var crystals = await game.Read(() => Scenes.Search("Table/Crystals")!.Part("Viewport/Content").Children.ToList());
+        Assert.NotEmpty(crystals);
+        Assert.All(await game.Read(() => crystals.Select(cell => (cell.Active, cell.Require<QuenButton>().Enabled)).ToList()),
+            cell => Assert.Equal((true, false), cell));
+        Assert.Equal("Limit: 0/1", await game.TextOf("Table/Special/ShopCell/Limit/Text"));
+    }
+
+    [Fact]
     public async Task The_map_presents_an_unseen_personal_offer_and_further_offers_follow_one_by_one()
     {
         await using var game = await Journey.OnMainMap(world => world.User.ShopViewedVersion = 0);

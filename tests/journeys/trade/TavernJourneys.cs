@@ -45,6 +45,22 @@ public sealed class TavernJourneys
     }
 
     [Fact]
+    public async Task A_cell_that_cannot_be_filled_is_reported_with_the_step_it_came_to()
+    {
+        await using var game = await Journey.OnMainMap(world => world.UnlockEverything());
+        await game.OpenWindow("Tavern");
+        var cell = await game.Sees("TavernCell[0]/Background");
+        await game.SeesNo("TavernCell[0]/Background/Wanted");
+
+        // Without its third slot the cell cannot gather the places of the party.
+        await game.Do(() => cell.Part("3").Named("Gone"));
+        game.ExpectError("Code marker");
+        await game.Tap("TavernCell[0]/Lock");
+        await game.Until(() => game.Log.Any(entry => entry.IsFailure && $"{entry}".Contains("Code marker", StringComparison.Ordinal)));
+        Assert.Contains(game.Log, entry => $"{entry}".Contains("Code marker 16000", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task Locked_and_running_quests_outlast_a_refresh_and_the_clock_ends_a_quest()
     {
         await using var game = await Journey.OnMainMap(world => world.UnlockEverything());

@@ -11,25 +11,19 @@ internal static class EternityWindow
         Kit.Window<EternityUI>("Eternity", Place.Eternity,
             Kit.Top("Help_Eternity.Title"),
             Group("Pages",
-                Kit.Panel("Standing",
-                    Landmark("Spire", mason => mason.Spire(), 0x50407C, Tints.Dark, 424).Height(520).At(Anchor.Top, y: 32),
-                    Kit.Title("Text").SpanX(28, 28).Height(80).At(Anchor.Top, y: 560),
-                    Kit.Divider().At(Anchor.Top, y: 644),
-                    Kit.Small("Rules", "Eternity.Rules").Fill(40, 672, 40, 36))
-                .Width(SideWidth).At(Anchor.Left),
                 Kit.Panel("Table", Kit.List("Levels", Enumerable.Range(1, GameConstants.EternityRows).Select(Rung)).Fill(28, 28, 16, 28))
-                    .Fill(SideWidth + Kit.Gap, 0, 0, 0))
+                    .Fill(0, 0, 0, 0))
             .BelowTop());
 
     private static Node Rung(int number) =>
         Group($"Row{number}",
             Group("Container",
                 Kit.Card("Background"),
-                Picture("Current", Skins.ChosenCard),
                 Kit.Icon("Level", Skins.RoundButton, 112).Holding(Kit.Strong("Text", size: 40).Fill(12)).At(Anchor.Left, 20),
                 Squad("Enemies", 120).At(Anchor.Left, 156, 1),
                 Kit.Button("FightButton", Glyph.Swords, "Lineup.Fight", ButtonStyle.Confirm, 296).At(Anchor.Right, 24),
                 Kit.Well("Overlay",
+                    Kit.Card("Plate").Size(328, 132).At(Anchor.Right, 8),
                     Kit.Icon("Done", Glyph.Check, 64).At(Anchor.Right, 256),
                     Kit.Icon("Lock", Glyph.Lock, 64).At(Anchor.Right, 256),
                     Kit.Small("Text").Align(Anchor.Left).Size(224, 112).At(Anchor.Right, 16))

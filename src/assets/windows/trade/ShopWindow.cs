@@ -25,7 +25,7 @@ internal static class ShopWindow
             Grid("Rewards", 96, 96, 6).Align(Anchor.Center).Height(96).At(Anchor.Top, y: 356),
             Terms().SpanX(28, 28).Height(200).At(Anchor.Top, y: 472),
             Price().SpanX(28, 28).At(Anchor.Bottom, y: 32))
-        .Width(CellWidth);
+        .Width(CellWidth).Pressable();
 
     [Popup("ShopGoodsPopup")]
     private static Node PersonalOffer() =>

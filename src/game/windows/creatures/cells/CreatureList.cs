@@ -20,6 +20,9 @@ public sealed class CreatureList
 
     public string CellTemplate { get; init; } = "UI/Prefabs/HeroCell";
 
+    /// <summary>Whether each cell asks for its own experience as it is filled, rather than all cells after one request.</summary>
+    public bool StartsEachExperience { get; init; }
+
     /// <summary>The cells in use, also those that a filter hides.</summary>
     public List<CreatureInventoryCell> Cells => [.. AllCells.Where(cell => !cell.IsOdd)];
 
@@ -43,9 +46,29 @@ public sealed class CreatureList
             var cell = node.GetOrAdd<CreatureInventoryCell>();
             (cell.CreatureData, cell.IsOdd) = (creature, false);
             furnish(node.ShowCreature(creature), creature);
+            if (StartsEachExperience)
+            {
+                ShowExperienceAsync(node, creature).Forget();
+            }
         });
         ApplyCreatureFilter();
-        UpdateExperienceAsync().LogFailure();
+        if (!StartsEachExperience)
+        {
+            UpdateExperienceAsync().LogFailure();
+        }
+    }
+
+    /// <summary>A cell whose experience cannot be had keeps what it shows; nobody waits for it.</summary>
+    private static async Task ShowExperienceAsync(Node cell, ObjectCreatureCO creature)
+    {
+        try
+        {
+            await cell.UpdateXPAsync(creature);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            EngineLog.Info($"The experience of creature {creature.Id} was not shown: {error.Message}");
+        }
     }
 
     public void ClearFilter()

@@ -21,6 +21,10 @@ public sealed partial class ManageCreaturePopUp
     private async Task SetUpgradeData()
     {
         ShowUpgradeTutorial();
+        UpdateHudInfo();
+
+        // What was chosen for the last level's requirements is no choice for the next ones.
+        _sacrifices.Clear();
         var requirements = await Client.HouseOfTransformation.GetUpgradeRequirementsAsync(Hero);
         if (!CheckIfVisible())
         {
@@ -32,7 +36,6 @@ public sealed partial class ManageCreaturePopUp
         UpgradeContainer.SetShown("Ingots", _missingExperience is not null)
             .SetText("Ingots/Count/Text", PriceText(ObjectTypes.CurrencyIngots, _missingExperience?.Count ?? 0));
 
-        _sacrifices.Clear();
         var wanted = requirements.OfType<HouseOfTransformationCreatureRequirement>().ToList();
         wanted.ForEach(requirement => _sacrifices[requirement] = []);
         UpgradeContainer.SetShown("Free", _missingExperience is null && wanted.Count == 0);

@@ -19,7 +19,7 @@ public abstract class CreaturePicker : UIWindow
 
     protected override void Initialize()
     {
-        _list = new CreatureList(Node, Part("Creatures").Part("Content"));
+        _list = new CreatureList(Node, Part("Creatures").Part("Content")) { StartsEachExperience = true };
         Node.OnTap("Container/Select", SelectButtonTapped).OnTap("Container/Back", Hide);
     }
 
@@ -31,11 +31,21 @@ public abstract class CreaturePicker : UIWindow
             .ThenBy(creature => creature.RaceId);
 
         ShowIfEmpty(creatures.Count, "NoAvailableHeroes");
-        _list.Show(sorted, (cell, creature) => cell
-            .SetShown("Mark", advised.Contains(creature))
-            .SetShown("Debuff", ShowDebuff && creature.ChangeTemplateCount > 0)
-            .SetShown("Locked/Image", IsRefused(creature))
-            .OnTap(() => Tap(creature)));
+        _list.Show(sorted, (cell, creature) =>
+        {
+            cell.SetShown("Mark", advised.Contains(creature)).OnTap(() => Tap(creature));
+
+            // Marks that the picker does not use stay as the cell has them.
+            if (ShowDebuff)
+            {
+                cell.SetShown("Debuff", creature.ChangeTemplateCount > 0);
+            }
+
+            if (ShowLock)
+            {
+                cell.SetShown("Locked", creature.IsLockedForDisassembling).SetShown("Locked/Image", creature.IsLockedForDisassembling);
+            }
+        });
         ShowSelection();
     }
 

@@ -21,11 +21,7 @@ public sealed class MultipleHeroesPopUp : CreaturePicker
         Show();
     }
 
-    protected override void OnShowing()
-    {
-        UpdateCreaturesList(_creatures);
-        ShowCount();
-    }
+    protected override void OnShowing() => UpdateCreaturesList(_creatures);
 
     protected override void OnSetWindowNonActive() => Report(null);
 
@@ -37,20 +33,12 @@ public sealed class MultipleHeroesPopUp : CreaturePicker
         {
             _selectedCreatures.Add(creature);
         }
-
-        ShowCount();
     }
 
     protected override void SelectButtonTapped()
     {
         Hide();
         Report([.. _selectedCreatures]);
-    }
-
-    private void ShowCount()
-    {
-        var limit = _selectionLimit > 0 ? $"/{_selectionLimit}" : "";
-        Node.SetText("Select/Text", $"{GetText("HeroesPopUp.Select")} {_selectedCreatures.Count}{limit}");
     }
 
     private void Report(List<ObjectCreatureCO>? creatures)

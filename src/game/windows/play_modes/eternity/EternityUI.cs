@@ -1,6 +1,6 @@
 namespace Kelvaro2.Game;
 
-/// <summary>The rungs of the eternity ladder around the player's own, lowest at the bottom. Only that one can be fought.</summary>
+/// <summary>The rungs of the eternity ladder around the player's own. Only that one can be fought, from the row of any rung.</summary>
 public sealed class EternityUI : PlayModeWindow
 {
     private static MysteriousEternity Eternity => Client.PlayModes.MysteriousEternity;
@@ -9,7 +9,7 @@ public sealed class EternityUI : PlayModeWindow
 
     protected override void Initialize() => Node.OnTap("Top/Help", () => UIHelper.HelpEternity.SetWindowActive());
 
-    protected override void OnShowing() => UpdateData();
+    protected override Task OnSetWindowActive() => UpdateData();
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Eternity", () =>
     [
@@ -17,38 +17,57 @@ public sealed class EternityUI : PlayModeWindow
         TutorialObject.Explain(Table.Content.Children[^1].Part("Container/Background"), "Tutorial.Eternity.Level"),
     ]);
 
-    private void UpdateData()
+    /// <summary>The rungs fill the rows from the bottom up, in the order the ladder lists them.</summary>
+    private async Task UpdateData()
     {
-        var rungs = Eternity.EnemyInfos.OrderBy(rung => rung.Level).ToList();
-        foreach (var (index, row) in Table.Content.Children.Reverse().Index())
+        var spare = Table.Content.Children.ToList();
+        foreach (var (level, squad) in Eternity.EnemyInfos.ToList())
         {
-            row.Active = index < rungs.Count;
-            if (row.Active)
-            {
-                FillRow(row, rungs[index].Level, rungs[index].Squad);
-            }
+            var row = spare[^1];
+            spare.RemoveAt(spare.Count - 1);
+            row.Active = true;
+            row.SetText("Container/Level/Text", level);
+            await ShowEnemies(row.Part("Container/Enemies"), squad);
+            ShowState(row, level);
+            row.OnTap("Container/FightButton", OpenLineup);
         }
 
-        Node.SetText("Standing/Text", $"{GetText("Level")} {Eternity.CurrentLevel}").LayOutNow();
-        Table.NormalizedPosition = 0;
-        if (Table.Content.Children.FirstOrDefault(row => row.Active && row.Part("FightButton").Active) is { } current)
+        foreach (var row in spare.Where(row => row.Active))
         {
-            Table.Reveal(current);
+            row.Active = false;
         }
     }
 
-    private void FillRow(Node row, int level, ReadonlySquad enemy)
+    /// <summary>Fills a slot for each unit, its stars a frame later; slots beyond the squad keep what they show.</summary>
+    private async Task ShowEnemies(Node slots, ReadonlySquad squad)
+    {
+        foreach (var (unit, slot) in squad.Units.Zip(slots.Children))
+        {
+            var template = await Client.ObjectStorage.GetCreatureTemplateAsync(unit.TemplateId)
+                ?? throw new InvalidOperationException($"The creature template {unit.TemplateId} is unknown.");
+            var stars = slot.Part("Rarity");
+            Defer(() => UIHelper.SetRarityStarsState(stars, unit.Rarity));
+            slot.SetSprite("Frame", CommonResourceLoader.GetCachedRarityFrame(unit.Rarity))
+                .SetSprite("Hero", CommonResourceLoader.GetCachedHeroIconSprite(unit.TemplateId))
+                .SetSprite("Faction/Image", CommonResourceLoader.GetCachedRaceIconSprite(template.Race))
+                .SetText("Level/Text", unit.Level);
+            foreach (var part in (string[])["Frame", "Hero", "Faction", "Level"])
+            {
+                slot.Part(part).Active = true;
+            }
+        }
+    }
+
+    private void ShowState(Node row, int level)
     {
         var ahead = level - Eternity.CurrentLevel;
-        row.Part("Container/Enemies").ShowInListOrder(enemy);
-        row.SetText("Container/Level/Text", level)
-            .SetShown("Container/Overlay", ahead != 0)
-            .SetText("Container/Overlay/Text", GetText(ahead < 0 ? "Finished" : "PassPreviousLevel"))
-            .SetShown("Container/Overlay/Done", ahead < 0)
-            .SetShown("Container/Overlay/Lock", ahead > 0)
-            .SetShown("Container/Current", ahead == 0)
-            .SetShown("Container/FightButton", ahead == 0)
-            .OnTap("Container/FightButton", OpenLineup);
+        row.SetShown("Container/Overlay", ahead != 0);
+        if (ahead != 0)
+        {
+            row.SetText("Container/Overlay/Text", GetText(ahead < 0 ? "Finished" : "PassPreviousLevel"))
+                .SetShown("Container/Overlay/Done", ahead < 0)
+                .SetShown("Container/Overlay/Lock", ahead > 0);
+        }
     }
 
     private Task OpenLineup() => UIHelper.StartBattlePopUp.OnSetWindowActive(

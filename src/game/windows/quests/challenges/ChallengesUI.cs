@@ -110,14 +110,20 @@ public sealed partial class ChallengesUI : UIWindow
     private void UpdateChallenges() =>
         ShowChallenges("Table/ChallengeList", Client.Challenges.Achievements.OrderBy(challenge => challenge.IsCompleted));
 
+    /// <summary>
+    /// A challenge's steps are read once for its cell. One whose steps are being replaced has none for a moment:
+    /// it is passed over, and the change that brings its new steps fills it.
+    /// </summary>
     private void ShowChallenges(string list, IEnumerable<UserChallengeCO> challenges) =>
-        Part(list).Part("Viewport/Content").ShowCells("UI/Prefabs/ChallengeCell", challenges.Where(row => row.Steps.Any()), FillCell);
+        Part(list).Part("Viewport/Content").ShowCells(
+            "UI/Prefabs/ChallengeCell",
+            challenges.Select(challenge => (Challenge: challenge, Steps: challenge.StepsInOrder())).Where(shown => shown.Steps.Count > 0),
+            (cell, shown) => FillCell(cell, shown.Challenge, shown.Steps));
 
     /// <summary>Shows the first step that is still to be done, or else the last.</summary>
-    private void FillCell(Node cell, UserChallengeCO challenge)
+    private void FillCell(Node cell, UserChallengeCO challenge, List<UserChallengeStepCO> steps)
     {
         var entry = UIHelper.GetChallengeTypeText(challenge.ChallengeTypeId);
-        var steps = challenge.StepsInOrder();
         var step = steps.Find(candidate => !candidate.IsCompleted) ?? steps[^1];
         var isLocked = _currentTab == Tabs.Daily && Client.VipLevel.Level < challenge.MinVipLevel;
 

@@ -11,7 +11,6 @@ public sealed partial class FeedbackUI
     private const float TallestShortMail = 100;
     private const float AttachmentSize = 112;
 
-    private readonly ViewedMarks _viewedMarks = new();
 
     private static async Task ClaimAndDelete(IMailItem mailboxItem)
     {
@@ -53,7 +52,11 @@ public sealed partial class FeedbackUI
 
     private void ShowMail(Node cell, IMailItem mail)
     {
-        _viewedMarks.Mark(mail.InnerItem);
+        if (!mail.WasViewed)
+        {
+            MarkViewedAsync(mail.InnerItem).Forget();
+        }
+
         var label = cell.Part<Label>("Background/Text");
         label.Text = MailMessages.GetMailMessage(mail.InnerItem, MailMessages.Underline);
         var textHeight = label.PreferredHeight;
@@ -76,4 +79,17 @@ public sealed partial class FeedbackUI
     }
 
     private void SetNewDataVisibility() => Node.SetShown("Top/Tabs/Reward/NewData", Client.Mailbox.Items.Any(mail => !mail.WasViewed));
+
+    /// <summary>A mark that fails leaves the mail not viewed; the next filling marks it again.</summary>
+    private static async Task MarkViewedAsync(UserMailItemCO mail)
+    {
+        try
+        {
+            await mail.MarkViewedAsync();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            EngineLog.Info($"Mail {mail.Id} was not marked viewed: {error.Message}");
+        }
+    }
 }

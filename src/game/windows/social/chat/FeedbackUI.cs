@@ -105,12 +105,26 @@ public sealed partial class FeedbackUI : UIWindow
             return;
         }
 
-        if (!string.IsNullOrWhiteSpace(MessageField.Text))
+        if (MessageField.Text is not { Length: > 0 } text)
         {
-            room.SendAsync(MessageField.Text, extra).LogFailure();
+            return;
         }
 
+        // The room refuses a text of white space only; nobody waits for the send, nor for its refusal.
+        _ = SendUnobservedAsync(room, text, extra);
         MessageField.Text = "";
+    }
+
+    private static async Task SendUnobservedAsync(ChatRoom room, string text, string? extra)
+    {
+        try
+        {
+            await room.SendAsync(text, extra);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            EngineLog.Info($"A chat message was not sent: {error.Message}");
+        }
     }
 
     private void SendAndKeepTyping()

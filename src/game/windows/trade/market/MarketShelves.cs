@@ -51,10 +51,10 @@ public static class MarketShelves
     public static IEnumerator CountToRestock(Label label, UserMarketCO? market) => Countdown.To(
         market?.NextAutoRefreshAt, left => label.Text = GetText("RefreshIn", $@"{left:hh\:mm\:ss}"), () => label.Text = "");
 
-    /// <summary>Whether the player can pay for an offer. If not, a message says so.</summary>
-    public static bool CheckFunds(MarketItemCO item)
+    /// <summary>Whether the player can pay for an offer of a market. If not, a message says so.</summary>
+    public static bool CheckFunds(UserMarketCO market, MarketItemCO item)
     {
-        var isAffordable = Client.Inventory.Balance(PaymentFor(item).Currency) >= item.Price;
+        var isAffordable = Client.Inventory.Balance(PaymentFor(market, item).Currency) >= item.Price;
         if (!isAffordable)
         {
             UIHelper.ShowMessage(GetText("NotEnoughResources"), GetText("PurchaseFailed"));
@@ -63,26 +63,28 @@ public static class MarketShelves
         return isAffordable;
     }
 
-    private static (ObjectTypes Currency, string QuestionKey) PaymentFor(MarketItemCO item) => item.Currency?.ObjectType switch
-    {
-        ObjectTypes.CurrencyGold => (ObjectTypes.CurrencyGold, "Market.BuyMessageGold"),
-        ObjectTypes.BlackStone => (ObjectTypes.BlackStone, "Market.BuyMessageBlackStone"),
-        _ => (ObjectTypes.CurrencyCrystalls, "Market.BuyMessageCrystals"),
-    };
+    /// <summary>
+    /// What a price is weighed against: the black-stone shop counts black stones, whatever an offer names; the other markets weigh
+    /// gold against gold and any other currency against crystals.
+    /// </summary>
+    private static (ObjectTypes Currency, string QuestionKey) PaymentFor(UserMarketCO market, MarketItemCO item) =>
+        market.TypeId == MarketTypes.BlackStone ? (ObjectTypes.BlackStone, "Market.BuyMessageBlackStone")
+        : item.Currency?.ObjectType == ObjectTypes.CurrencyGold ? (ObjectTypes.CurrencyGold, "Market.BuyMessageGold")
+        : (ObjectTypes.CurrencyCrystalls, "Market.BuyMessageCrystals");
 
     private static async Task TryBuyProduct(UserMarketCO market, MarketItemCO item)
     {
         // The black stone market weighs the balance first; the others describe the ware first, even to a player who cannot pay.
         var describesFirst = market.TypeId != MarketTypes.BlackStone;
-        if (!describesFirst && !CheckFunds(item))
+        if (!describesFirst && !CheckFunds(market, item))
         {
             return;
         }
 
         // The offer's row is gone once it has been bought.
         var goods = new ResourceAndQuantity(item.Object!, item.Quantity);
-        var question = $"{await UIHelper.GetObjectDescriptionAsync(goods.Resource)}\n{GetText(PaymentFor(item).QuestionKey, item.Price)}";
-        if (describesFirst && !CheckFunds(item))
+        var question = $"{await UIHelper.GetObjectDescriptionAsync(goods.Resource)}\n{GetText(PaymentFor(market, item).QuestionKey, item.Price)}";
+        if (describesFirst && !CheckFunds(market, item))
         {
             return;
         }

@@ -20,7 +20,7 @@ public sealed class SpecialMarketPopUp : UIWindow
 
     private static void TryBuyProduct(MarketItemCO item)
     {
-        if (MarketShelves.CheckFunds(item))
+        if (MarketShelves.CheckFunds(DungeonMarket!, item))
         {
             var question = item.Currency?.ObjectType == ObjectTypes.CurrencyGold ? GoldQuestion : CrystalQuestion;
             UIHelper.ShowQuestion(string.Format(null, question, item.Price), () => ShowDataAsync(BuyProduct(item)), GetText("Purchase"));

@@ -32,6 +32,9 @@ public sealed class ShopUI : UIWindow
         var tab = UIHelper.OpenSpecialTabShop && !TutorialPopUp.IsDue(TutorialKey) ? ShopState.Special : ShopState.Crystals;
         UIHelper.OpenSpecialTabShop = false;
         OpenTab(tab, TabSelected);
+
+        // The crystals are built again whichever tab opens, so that they are ready when the player turns to them.
+        FillPage(ShopState.Crystals);
     }
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce(TutorialKey, () =>
@@ -78,12 +81,18 @@ public sealed class ShopUI : UIWindow
         }
     }
 
-    private void UpdateData()
+    private void UpdateData() => FillPage(_currentShopState);
+
+    /// <summary>The offers are only on display, so their cells take no taps.</summary>
+    private void FillPage(ShopState page)
     {
-        var offers = Client.Shop.Items.Where(offer => TabOf(offer) == _currentShopState).OrderBy(offer => offer.ProductId);
-        Part($"Table/{_currentShopState}").Part("Viewport/Content").ShowCells(
-            "UI/Prefabs/ShopCell",
-            offers,
-            (cell, offer) => ShopCells.Fill(this, cell.SetText("Title/Text", ShopCells.TitleOf(offer)), offer));
+        var offers = Client.Shop.Items.Where(offer => TabOf(offer) == page).OrderBy(offer => offer.ProductId);
+        Part($"Table/{page}").Part("Viewport/Content").ShowCells("UI/Prefabs/ShopCell", offers, (cell, offer) =>
+        {
+            ShopCells.Fill(this, cell.SetText("Title/Text", ShopCells.TitleOf(offer)).SetShown("Limit", true), offer);
+            var button = cell.Require<QuenButton>();
+            button.Clicked.Clear();
+            button.Enabled = false;
+        });
     }
 }

@@ -32,12 +32,12 @@ public sealed partial class TavernUI
         }
     }
 
-    private static void ShowParty(Node card, List<ObjectCreatureCO?> party)
+    private static void ShowParty(List<Node> slots, List<ObjectCreatureCO?> party)
     {
-        for (var index = 0; index < PartySize; index++)
+        foreach (var (index, slot) in slots.Index())
         {
             var creature = party.ElementAtOrDefault(index);
-            card.Find($"{index + 1}")!.ShowCreature(creature).Active = creature is not null;
+            slot.ShowCreature(creature).Active = creature is not null;
         }
     }
 
@@ -63,6 +63,9 @@ public sealed partial class TavernUI
         var card = cell.Part("Background");
         card.Find("Level")!.SetText("Text", quest.Level);
 
+        // The reward has one place in this cell, whatever its kind.
+        _codeMarker = 4000;
+
         _codeMarker = 5000;
         var reward = quest.RewardObject ?? throw new InvalidOperationException($"The reward of quest {quest.Id} is unknown.");
         _codeMarker = CodeMarkerOf(reward);
@@ -71,27 +74,29 @@ public sealed partial class TavernUI
         _codeMarker = 15000;
         card.SetText("Description", UIHelper.GetTavernQuestTypeText((byte)quest.TypeId));
 
+        _codeMarker = 16000;
+        var slots = Enumerable.Range(1, PartySize).Select(slot => card.Part($"{slot}")).ToList();
+
+        // The state is read once, so that a change arriving meanwhile cannot give the cell half of each layout.
         _codeMarker = 17000;
-        var (isRunning, isDone) = (quest.State == RovivIvadQuestStates.InProgress, quest.State == RovivIvadQuestStates.CompletedNotClaimed);
-        var isWaiting = !isRunning && !isDone;
-        card.SetShown("StartButton", isWaiting).SetShown("Lock", isWaiting).SetShown("Wanted", isWaiting)
-            .SetShown("TimerText", isRunning).SetShown("FinishButton", isRunning).SetShown("Completed", isDone)
-            .Part<Button>("FinishButton").Clicked.Clear();
-        if (isWaiting)
+        var state = quest.State;
+        card.Part<Button>("FinishButton").Clicked.Clear();
+        if (state is RovivIvadQuestStates.InProgress or RovivIvadQuestStates.CompletedNotClaimed)
         {
-            FillWaitingQuest(card, quest);
+            FillStartedQuest(card, slots, quest, state == RovivIvadQuestStates.CompletedNotClaimed);
         }
         else
         {
-            FillStartedQuest(card, quest);
+            FillWaitingQuest(card, slots, quest);
         }
     }
 
-    private void FillWaitingQuest(Node card, UserRovivIvadQuestCO quest)
+    private void FillWaitingQuest(Node card, List<Node> slots, UserRovivIvadQuestCO quest)
     {
         _codeMarker = 18000;
-        ShowParty(card, []);
-        card.SetText("Wanted", GetText("Tavern.Wanted", quest.Requirements.Count()));
+        ShowParty(slots, []);
+        card.SetShown("Completed", false).SetShown("TimerText", false).SetShown("FinishButton", false)
+            .SetShown("StartButton", true).SetShown("Lock", true);
 
         _codeMarker = 19000;
         card.OnTap("StartButton", () => UIHelper.TavernCharacterSelectionPopUp.OnSetWindowActive(quest));
@@ -103,17 +108,21 @@ public sealed partial class TavernUI
         _codeMarker = 21000;
     }
 
-    private void FillStartedQuest(Node card, UserRovivIvadQuestCO quest)
+    private void FillStartedQuest(Node card, List<Node> slots, UserRovivIvadQuestCO quest, bool isDone)
     {
         _codeMarker = 22000;
         var party = quest.Creatures.Select(sent => sent.Creature).ToList();
 
         _codeMarker = 23000;
-        ShowParty(card, party);
+        ShowParty(slots, party);
+
+        _codeMarker = 24000;
+        card.SetShown("TimerText", !isDone).SetShown("FinishButton", !isDone).SetShown("StartButton", false).SetShown("Lock", false)
+            .SetShown("Completed", isDone);
 
         _codeMarker = 25000;
         card.SetText("FinishButton/Text", $"{GetText("Complete")} x{quest.CrystalCompletionPrice} {UIHelper.csCrystalIcon}");
-        if (quest.State == RovivIvadQuestStates.CompletedNotClaimed)
+        if (isDone)
         {
             _codeMarker = 26000;
             card.OnTap("Completed/ClaimButton", () => ClaimReward(quest));
