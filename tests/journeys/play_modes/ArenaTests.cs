@@ -55,8 +55,13 @@ public sealed class ArenaTests
         await game.Snap("arena-log");
         await game.Tap("ArenaLogPopUp/Back");
 
+        // A card that fails to fill spoils neither the others nor the cover's leaving. The avatars known so far have expired.
+        await game.Skip(TimeSpan.FromMinutes(6));
+        game.FailCommand("WorldAvatarGetByUserQMId");
         await FailsUnderItsCoverAndOpensAgain("WorldModeArenaGetBattleCandidates", "Bottom/Attack", "ChooseEnemyArenaPopUp");
+        await game.Refused("WorldAvatarGetByUserQMId");
         var cards = await game.Sees("ChooseEnemyArenaPopUp/EnemyList");
+        await game.Until(() => cards.Children.Count(card => card.Part<Label>("PowerValue").Text.Length > 0) == cards.Children.Count - 1);
         var spare = await game.Read(() => cards.Children[^1].Copy(cards).Also(card => card.Active = true));
         await game.Tap("ChooseEnemyArenaPopUp/Refresh");
         await game.Until(() => !spare.Active);
