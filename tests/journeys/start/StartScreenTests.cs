@@ -10,6 +10,15 @@ public sealed class StartScreenTests
         await game.Tap("SettingsButton");
         await game.Tap("Menu/MusicSliderBox/Slider");
         await game.SeesText("Music 50%");
+
+        // Each opening reads the volumes as they are stored now.
+        await game.Tap("Menu/Back");
+        await game.SeesNo("Menu");
+        await game.Do(() => SoundHelper.SoundVolume = 0.3f);
+        await game.Tap("SettingsButton");
+        await game.SeesText("Sounds 30%", "Menu/SoundValue");
+        Assert.Equal(30, await game.Read(() => Scenes.Search("SoundSliderBox/Slider")!.Require<Slider>().Value));
+        await game.Do(() => SoundHelper.SoundVolume = 1);
         await game.Tap("Menu/Language");
         await game.Snap("settings");
         await game.Tap("Option 1");
