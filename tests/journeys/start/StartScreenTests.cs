@@ -106,4 +106,19 @@ public sealed class StartScreenTests
         await game.Sees("Menu");
         Assert.Empty(await game.Read(() => Scenes.Search("Menu")!.Part<Dropdown>("Window/Language").Options));
     }
+
+    [Fact]
+    public async Task While_the_world_is_entered_only_its_buttons_are_away_and_the_settings_still_open()
+    {
+        await using var game = await Journey.OnStartScreen();
+        var answer = game.HoldCommand("WorldConnect");
+        await game.Tap("StartScreen/Start");
+        await game.Sees("StartScreen/Progress");
+        await game.SeesNo("StartScreen/Start");
+        await game.SeesNo("StartScreen/Social");
+        await game.Tap("StartScreen/SettingsButton");
+        await game.Sees("Menu");
+        answer();
+        await game.Until(() => Scenes.Current != "StartScene", "the world is entered");
+    }
 }
