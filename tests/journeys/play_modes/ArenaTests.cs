@@ -67,6 +67,13 @@ public sealed class ArenaTests
         await game.Until(() => !spare.Active);
         await game.Tap("Enemy1/StartBattleButton");
         await game.Tap("SimulateBattleButton");
+        var okButton = await game.Sees("BattleResultPopUp/Ok");
+        var (ok, replay, hasOnward) = await game.Read(() =>
+        {
+            var buttons = okButton.Parent!;
+            return (buttons.Part<Image>("Ok").Sprite, buttons.Part<Image>("Replay").Sprite, buttons.Children.Count(child => child.Active) > 1);
+        });
+        Assert.Equal((replay, false), (ok, hasOnward));
         await game.CloseResult();
         await game.Tap("Enemy1/StartBattleButton");
         await game.Acknowledge("NotEnoughArenaScrolls");
