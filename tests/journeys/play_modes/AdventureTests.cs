@@ -56,6 +56,7 @@ public sealed class AdventureTests
         await game.Until(() =>
             Scenes.First<AllStoriesPopUp>()?.Node.Part("Content").Children.Count == UIHelper.GetAdventureQuestDialog(11).Count());
         await game.Snap("adventure-stories");
+        Assert.True(await game.Read(() => Scenes.Search("AdventuresCell/Name") is null && Scenes.Search("AdventuresCell/Place") is null));
         await game.Tap("AllKnownStoriesPopUp/Back");
 
         await game.Tap("Chapter_1");
