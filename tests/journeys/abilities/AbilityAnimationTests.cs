@@ -97,14 +97,15 @@ public sealed class AbilityAnimationTests
         await game.Until(() =>
         {
             placed |= Scenes.Roots.Any(root => root.Find($"{ability}") is not null);
-            clipped |= BattleController.Instance?.FindCreature(Knight)?.ModelGO.Require<MotionPlayer>().StateName == "Ability_2";
+            clipped |= !HasFailed() && BattleController.Instance?.FindCreature(Knight)?.ModelGO.Require<MotionPlayer>().StateName == "Ability_2";
             return Battle.GetObjectById(Knight) is BattleCreature { Health: 7 };
         });
         Assert.Equal(400, await game.Read(() => View(Enemy).BattleCreautre.Health));
-        await game.Until(() => !Rehearsal.HasEffectsLeft
-            && game.Log.Any(entry => entry.Kind == LogKind.Error && entry.Message.Contains(error, StringComparison.Ordinal)));
+        await game.Until(() => !Rehearsal.HasEffectsLeft && HasFailed());
         Assert.False(placed);
         Assert.Equal(playsClip ?? clipped, clipped);
+
+        bool HasFailed() => game.Log.Any(entry => entry.Kind == LogKind.Error && entry.Message.Contains(error, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -69,6 +69,9 @@ public sealed class LadderTests
     public async Task A_leaderboard_whose_avatars_failed_half_way_is_filled_by_the_next_showing()
     {
         await using var game = await Journey.InMode("TrialOfLuck");
+
+        // The tabs are chosen once the window has subscribed to the leaderboard, which then has its rows.
+        await game.Until(() => Scenes.Search("AttemptsIn/Text")?.Require<Label>().Text.Length > 0, "the showing is over");
         game.FailCommand("WorldAvatarGetByUserQMId", after: 2);
         await game.Tap("TrialOfLuck/Tabs/Leaderboard");
         await game.Until(() => game.Log.Any(entry => $"{entry}".Contains("SendRRException", StringComparison.Ordinal)));

@@ -35,7 +35,7 @@ public sealed class MenuUI : UIWindow
 
     protected override void Initialize()
     {
-        Node.SetText("Account/Text", "").SetText("Window/Id", "");
+        Node.SetText("Account/Text", "").SetTextOrHide("Window/Id", "");
         BindVolume("Music", volume => SoundHelper.MusicVolume = volume);
         BindVolume("Sound", volume => SoundHelper.SoundVolume = volume);
         Node.OnTap("Buttons/Back", Hide).OnTap("Buttons/Exit", () => UIHelper.ShowQuestion(
@@ -128,7 +128,7 @@ public sealed class MenuUI : UIWindow
     {
         if (await ClientQMHelper.GetCurrentAsync() is { } client && CheckIfVisible())
         {
-            Node.SetText("Window/Id", Highlighted("id:", client.Id));
+            Node.SetTextOrHide("Window/Id", Highlighted("id:", client.Id));
         }
     }
 
