@@ -64,14 +64,16 @@ public sealed class AbilityAnimationTests
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("not found: Battle/AbilityAnimations", StringComparison.Ordinal));
     }
 
-    /// <summary>A stray impact names an id that no creature has.</summary>
+    /// <summary>A stray impact names an id that no creature has. A swap fails before its caster's clip without a cell, after it
+    /// without a creature on the cell.</summary>
     [Theory]
-    [InlineData(Hero, FlamesBasicAttack, ActionGroupDto.UseTag, false, false, "aimed at no cell")]
-    [InlineData(Knight, BolgrodSwap, ActionGroupDto.UseTag, true, false, "No living creature stands on")]
-    [InlineData(Hero, WordOfLight, ActionGroupDto.UseTag, false, true, "No creature has the id")]
-    [InlineData(Knight, AlanCounterAttack, null, false, true, "No creature has the id")]
+    [InlineData(Hero, FlamesBasicAttack, ActionGroupDto.UseTag, false, false, "aimed at no cell", null)]
+    [InlineData(Knight, BolgrodSwap, ActionGroupDto.UseTag, true, false, "No living creature stands on", true)]
+    [InlineData(Knight, BolgrodSwap, ActionGroupDto.UseTag, false, false, "aimed at no cell", false)]
+    [InlineData(Hero, WordOfLight, ActionGroupDto.UseTag, false, true, "No creature has the id", null)]
+    [InlineData(Knight, AlanCounterAttack, null, false, true, "No creature has the id", null)]
     public async Task A_handler_that_fails_leaves_no_effect_and_its_changes_are_shown_all_the_same(
-        int caster, AbilityTypeIds ability, string? tag, bool isAimed, bool isStray, string error)
+        int caster, AbilityTypeIds ability, string? tag, bool isAimed, bool isStray, string error, bool? playsClip)
     {
         var group = ActionGroupDto.Create(Skill, ActionGroupKinds.AbilityActivation, tag, isAimed ? new(5, 3) : null);
         if (isStray)
@@ -91,16 +93,19 @@ public sealed class AbilityAnimationTests
 
         await Stage(game, script.ToBattle(game));
 
-        var placed = false;
+        var (placed, clipped) = (false, false);
         await game.Until(() =>
         {
             placed |= Scenes.Roots.Any(root => root.Find($"{ability}") is not null);
+            clipped |= !HasFailed() && BattleController.Instance?.FindCreature(Knight)?.ModelGO.Require<MotionPlayer>().StateName == "Ability_2";
             return Battle.GetObjectById(Knight) is BattleCreature { Health: 7 };
         });
         Assert.Equal(400, await game.Read(() => View(Enemy).BattleCreautre.Health));
-        await game.Until(() => !Rehearsal.HasEffectsLeft
-            && game.Log.Any(entry => entry.Kind == LogKind.Error && entry.Message.Contains(error, StringComparison.Ordinal)));
+        await game.Until(() => !Rehearsal.HasEffectsLeft && HasFailed());
         Assert.False(placed);
+        Assert.Equal(playsClip ?? clipped, clipped);
+
+        bool HasFailed() => game.Log.Any(entry => entry.Kind == LogKind.Error && entry.Message.Contains(error, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -167,6 +167,27 @@ public sealed class BattleDisplayTests
         Assert.Equal(["9"], await game.Read(Shown));
         await game.Snap("battle-details-reused");
         Assert.Equal(cells, await game.Read(() => list.Children.ToList()));
+
+        // A description that arrives between the call for another creature and the start of its showing is dropped too.
+        answer = game.HoldCommand("BattleCalculateFormulas2");
+        await Showing(View(Knight));
+        await game.Until(() => asked() == 3);
+        await Shows();
+        await game.Do(() =>
+        {
+            answer();
+            Thread.Sleep(300);
+            window.ShowDialogAsync(View(Foe));
+        });
+        List<string> drawn = [];
+        for (var frame = 0; frame < 10; frame++)
+        {
+            drawn.AddRange(await game.Read(Shown));
+            await game.Frames(1);
+        }
+
+        Assert.DoesNotContain("5", drawn);
+        await game.Until(() => Shown().SequenceEqual(["9"]));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public async Task The_arrow_keys_scroll_the_map_as_its_arrows_do_but_not_under_a_popup()
+    public async Task The_map_scrolls_by_its_arrows_and_not_by_the_arrow_keys()
     {
         await using var game = await Journey.OnMainMap();
         var scroll = await game.Read(() => Scenes.Search("BG_Scroll")!.Require<ScrollView>());
@@ -52,13 +52,12 @@ public sealed class HubTests
             return await game.Read(() => scroll.Distance);
         }
 
-        var east = await PressAndSettle(Key.Right);
+        Assert.Equal(0, await PressAndSettle(Key.Right), tolerance: 1);
+        await game.Tap("UIElements/East/Button");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        var east = await game.Read(() => scroll.Distance);
         Assert.True(east > 100, $"{east}");
-        await game.Do(() => UIHelper.ShowMessage("Stay"));
-        await game.Sees("SimplePopUp");
         Assert.Equal(east, await PressAndSettle(Key.Left));
-        await game.Dismiss("Stay");
-        Assert.Equal(0, await PressAndSettle(Key.Left), tolerance: 1);
     }
 
     [Fact]

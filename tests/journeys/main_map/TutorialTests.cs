@@ -10,7 +10,7 @@ public sealed class TutorialTests : GameTest
     [Theory]
     [InlineData(ButtonActionType.None, "aside", false, true)]
     [InlineData(ButtonActionType.None, "tap", false, true)]
-    [InlineData(ButtonActionType.None, "enter", false, true)]
+    [InlineData(ButtonActionType.None, "enter", false, false)]
     [InlineData(ButtonActionType.Click, "enter", false, false)]
     [InlineData(ButtonActionType.Click, "aside", false, false)]
     [InlineData(ButtonActionType.Click, "tap", true, true)]

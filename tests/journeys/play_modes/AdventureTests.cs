@@ -66,6 +66,7 @@ public sealed class AdventureTests
         await game.Until(() =>
             Scenes.First<AllStoriesPopUp>()?.Node.Part("Content").Children.Count == UIHelper.GetAdventureQuestDialog(11).Count());
         await game.Snap("adventure-stories");
+        Assert.True(await game.Read(() => Scenes.Search("AdventuresCell/Name") is null && Scenes.Search("AdventuresCell/Place") is null));
         await game.Tap("AllKnownStoriesPopUp/Back");
 
         await game.Tap("Chapter_1");
@@ -91,6 +92,15 @@ public sealed class AdventureTests
         Assert.False(startWhileLoading);
         await game.Sees("Rewards/SmallSummoningStoneReward");
         await game.SeesNo("Rewards/LargeSummoningStoneReward");
+
+        // A level whose enemy cannot be loaded gives the choice back to the level shown, which can still be fought.
+        game.FailCommand("WorldModeAdventureGetLevelEnemyHero");
+        await game.Tap("AdventuresQuest[6]");
+        await game.Refused("WorldModeAdventureGetLevelEnemyHero");
+        Assert.True(await game.Read(() => Scenes.First<AdventuresPopup>()!.Node.Part<ToggleGroup>("QuestList").Toggles[0].IsOn));
+        await game.Tap("AdventureChapter/StartBattleButton");
+        await game.Tap("StartBattlePopUp/Back");
+        await game.SeesNo("StartBattlePopUp");
         await game.Tap("AdventureChapter/Top/Back");
         await game.SeesNo("AdventureChapter");
         await game.Do(() => Scenes.Search("ChapterContainer")!.Require<ScrollView>().Distance = 3000);

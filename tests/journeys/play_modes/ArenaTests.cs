@@ -55,13 +55,25 @@ public sealed class ArenaTests
         await game.Snap("arena-log");
         await game.Tap("ArenaLogPopUp/Back");
 
+        // A card that fails to fill spoils neither the others nor the cover's leaving. The avatars known so far have expired.
+        await game.Skip(TimeSpan.FromMinutes(6));
+        game.FailCommand("WorldAvatarGetByUserQMId");
         await FailsUnderItsCoverAndOpensAgain("WorldModeArenaGetBattleCandidates", "Bottom/Attack", "ChooseEnemyArenaPopUp");
+        await game.Refused("WorldAvatarGetByUserQMId");
         var cards = await game.Sees("ChooseEnemyArenaPopUp/EnemyList");
+        await game.Until(() => cards.Children.Count(card => card.Part<Label>("PowerValue").Text.Length > 0) == cards.Children.Count - 1);
         var spare = await game.Read(() => cards.Children[^1].Copy(cards).Also(card => card.Active = true));
         await game.Tap("ChooseEnemyArenaPopUp/Refresh");
         await game.Until(() => !spare.Active);
         await game.Tap("Enemy1/StartBattleButton");
         await game.Tap("SimulateBattleButton");
+        var okButton = await game.Sees("BattleResultPopUp/Ok");
+        var (ok, replay, hasOnward) = await game.Read(() =>
+        {
+            var buttons = okButton.Parent!;
+            return (buttons.Part<Image>("Ok").Sprite, buttons.Part<Image>("Replay").Sprite, buttons.Children.Count(child => child.Active) > 1);
+        });
+        Assert.Equal((replay, false), (ok, hasOnward));
         await game.CloseResult();
         await game.Tap("Enemy1/StartBattleButton");
         await game.Acknowledge("NotEnoughArenaScrolls");

@@ -90,6 +90,9 @@ public sealed class LadderTests
     public async Task A_leaderboard_whose_avatars_failed_half_way_is_filled_by_the_next_showing()
     {
         await using var game = await Journey.InMode("TrialOfLuck");
+
+        // The tabs are chosen once the window has subscribed to the leaderboard, which then has its rows.
+        await game.Until(() => Scenes.Search("AttemptsIn/Text")?.Require<Label>().Text.Length > 0, "the showing is over");
         game.FailCommand("WorldAvatarGetByUserQMId", after: 2);
         await game.Tap("TrialOfLuck/Tabs/Leaderboard");
         await game.Until(() => game.Log.Any(entry => $"{entry}".Contains("SendRRException", StringComparison.Ordinal)));
@@ -120,6 +123,10 @@ public sealed class LadderTests
         Assert.Equal("19", await game.TextOf("MithrilContainer/Token/Amount/Text"));
         await game.Tap("MithrilContainer/Buy");
         await game.Tap("SimpleRewardPopUp/Back");
+        await game.SeesNo("SimpleRewardPopUp");
+        Assert.Equal("19", await game.TextOf("MithrilContainer/Token/Amount/Text"));
+        await game.Tap("TrialOfLuck/Tabs/Main");
+        await game.Tap("TrialOfLuck/Tabs/Shop");
         Assert.Equal("9", await game.TextOf("MithrilContainer/Token/Amount/Text"));
         await game.Tap("MithrilContainer/Buy");
         await game.Acknowledge("NotEnoughTokens");
@@ -140,13 +147,14 @@ public sealed class LadderTests
         .Select(cell => cell.Part<Image>("Background/Icon/Hero").Sprite?.Name ?? "")];
 
     [Fact]
-    public async Task The_trial_tutorial_waits_for_the_leaderboard_subscription_and_a_refused_one_leaves_it_for_the_next_visit()
+    public async Task A_refused_leaderboard_subscription_leaves_the_trial_unfilled_and_its_tutorial_for_the_next_visit()
     {
         await using var game = await Journey.OnMainMap(world => world.Seed(1).UnlockEverything().DismissOffers(), "TrialOfLuck");
         game.FailCommand("WorldModeTrialOfLuckChangeLeaderboardSubscribtionState");
         await game.OpenWindow("TrialOfLuck");
         await game.Pass(TimeSpan.FromSeconds(1));
         await game.SeesNo("Tutorial");
+        Assert.Equal(("", ""), (await game.TextOf("AttemptsIn/Text"), await game.TextOf("Bottom/WinStreak/Text")));
 
         await game.BackToHub();
         await game.OpenWindow("TrialOfLuck");

@@ -32,6 +32,7 @@ public sealed class AccountTests
         game.ExpectError("Not authorized.");
         await Submit(game, "not the password");
         await game.SeesText("Not authorized.", "SimplePopUp");
+        await game.Until(() => game.Log.Any(entry => entry.IsFailure && $"{entry}".Contains("Not authorized.", StringComparison.Ordinal)));
         await game.Until(() => Popup.Visible is [.., { Name: "SimplePopUp", State: SheetState.Shown }]);
         await game.Snap("login-wrong-password");
         await game.Dismiss("Something went wrong");

@@ -45,17 +45,18 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public async Task The_story_turns_its_pages_by_keyboard_and_Escape_skips_to_the_battle()
+    public async Task The_story_turns_its_pages_by_its_button_alone_and_Escape_skips_to_the_battle()
     {
         await using var game = await Journey.OnStartScreen();
         await game.Tap("StartScreen/Start");
         await SeesPage(game, 1);
 
-        foreach (var (key, page) in new[] { (Key.Enter, 2), (Key.Right, 3), (Key.Enter, 4) })
-        {
-            await game.Press(key);
-            await SeesPage(game, page);
-        }
+        await game.Press(Key.Enter);
+        await game.Press(Key.Right);
+        await game.Frames(2);
+        await SeesPage(game, 1);
+        await game.Tap("StoryPopup/Next");
+        await SeesPage(game, 2);
 
         await game.Press(Key.Escape);
         await game.SeesNo("StoryPopup");

@@ -10,6 +10,15 @@ public sealed class StartScreenTests
         await game.Tap("SettingsButton");
         await game.Tap("Menu/MusicSliderBox/Slider");
         await game.SeesText("Music 50%");
+
+        // Each opening reads the volumes as they are stored now.
+        await game.Tap("Menu/Back");
+        await game.SeesNo("Menu");
+        await game.Do(() => SoundHelper.SoundVolume = 0.3f);
+        await game.Tap("SettingsButton");
+        await game.SeesText("Sounds 30%", "Menu/SoundValue");
+        Assert.Equal(30, await game.Read(() => Scenes.Search("SoundSliderBox/Slider")!.Require<Slider>().Value));
+        await game.Do(() => SoundHelper.SoundVolume = 1);
         await game.Tap("Menu/Language");
         await game.Snap("settings");
         await game.Tap("Option 1");
@@ -96,5 +105,20 @@ public sealed class StartScreenTests
         await game.Tap("StartScreen/SettingsButton");
         await game.Sees("Menu");
         Assert.Empty(await game.Read(() => Scenes.Search("Menu")!.Part<Dropdown>("Window/Language").Options));
+    }
+
+    [Fact]
+    public async Task While_the_world_is_entered_only_its_buttons_are_away_and_the_settings_still_open()
+    {
+        await using var game = await Journey.OnStartScreen();
+        var answer = game.HoldCommand("WorldConnect");
+        await game.Tap("StartScreen/Start");
+        await game.Sees("StartScreen/Progress");
+        await game.SeesNo("StartScreen/Start");
+        await game.SeesNo("StartScreen/Social");
+        await game.Tap("StartScreen/SettingsButton");
+        await game.Sees("Menu");
+        answer();
+        await game.Until(() => Scenes.Current != "StartScene", "the world is entered");
     }
 }

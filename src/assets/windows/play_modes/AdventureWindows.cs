@@ -62,9 +62,7 @@ internal static class AdventureWindows
     private static Node StoryCell() =>
         Kit.Card("AdventuresCell",
             Group("Speaker", Kit.CellPicture("Hero"), Kit.CellFrame()).Size(184).At(Anchor.TopLeft, 20, 20),
-            Kit.Heading("Name").Align(Anchor.Left).Size(600, 56).At(Anchor.TopLeft, 232, 16),
-            Kit.Caption("Place").Align(Anchor.Right).Size(240, 56).At(Anchor.TopRight, 32, 16),
-            Kit.Body("Text").Align(Anchor.TopLeft).Fill(232, 80, 32, 16))
+            Kit.Body("Text").Align(Anchor.TopLeft).Fill(232, 24, 32, 16))
         .Height(225);
 
     [Popup("Advisor")]

@@ -81,9 +81,6 @@ public sealed partial class GameStart
         // After a failed entry the account button comes back for every account, so that the player can also change accounts.
         Node.SetShown("Progress", isEntering).SetShown("Start", !isEntering).SetShown("Social", !isEntering)
             .SetShown("AccountButton", !isEntering);
-
-        // Signing out, or reloading the scene in another language, would pull the ground from under the entry.
-        Node.GetOrAdd<OpacityGroup>().Interactable = !isEntering;
     }
 
     private void ShowProgress(float progress)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelvaro2.Game;
 
 /// <summary>The settings menu: volumes, language, account, and the way out of wherever it was opened.</summary>
@@ -25,18 +27,17 @@ public sealed class MenuUI : UIWindow
         _currentMenuScene = menuScene;
         EnsureInitialized();
         SetData();
+        UpdateMusicSoundText();
         LoadDropDownData();
-        if (await ClientQMHelper.GetCurrentAsync() is { } client)
-        {
-            UpdateIdText(client);
-            await UpdateAccountText(client);
-        }
+        await UpdateAccountText();
+        await UpdateIdText();
     }
 
     protected override void Initialize()
     {
-        BindVolume("Music", SoundHelper.MusicVolume, volume => SoundHelper.MusicVolume = volume);
-        BindVolume("Sound", SoundHelper.SoundVolume, volume => SoundHelper.SoundVolume = volume);
+        Node.SetText("Account/Text", "").SetTextOrHide("Window/Id", "");
+        BindVolume("Music", volume => SoundHelper.MusicVolume = volume);
+        BindVolume("Sound", volume => SoundHelper.SoundVolume = volume);
         Node.OnTap("Buttons/Back", Hide).OnTap("Buttons/Exit", () => UIHelper.ShowQuestion(
             GetText(_currentMenuScene == MenuScene.Battle ? "ExitBattleMessage" : "ExitMessage"), ProceedQuit, GetText("Exit")));
         LanguageList.Changed.Add(index => LanguageButtonTapped(Languages[index]));
@@ -78,19 +79,25 @@ public sealed class MenuUI : UIWindow
         Scenes.Load(Scenes.Current);
     }
 
-    private void BindVolume(string name, float volume, Action<float> store)
+    private void BindVolume(string name, Action<float> store) => Part<Slider>($"{name}SliderBox/Slider").Changed.Add(percent =>
     {
-        var slider = Part<Slider>($"{name}SliderBox/Slider");
-        slider.SetSilently(volume * 100);
-        UpdateMusicSoundText(name, slider.Value);
-        slider.Changed.Add(percent =>
+        WriteVolume(name, percent);
+        store(percent / 100);
+    });
+
+    /// <summary>Shows the stored volumes; the sliders store them again as they move.</summary>
+    private void UpdateMusicSoundText()
+    {
+        foreach (var (name, volume) in (ReadOnlySpan<(string, float)>)[("Music", SoundHelper.MusicVolume), ("Sound", SoundHelper.SoundVolume)])
         {
-            UpdateMusicSoundText(name, percent);
-            store(percent / 100);
-        });
+            var slider = Part<Slider>($"{name}SliderBox/Slider");
+            slider.Value = volume * 100;
+            WriteVolume(name, slider.Value);
+        }
     }
 
-    private void UpdateMusicSoundText(string name, float percent) => Node.SetText($"{name}Value", $"{GetText(name)} {percent:0}%");
+    private void WriteVolume(string name, float percent) =>
+        Node.SetText($"{name}Value", string.Format(CultureInfo.InvariantCulture, "{0} {1}%", GetText(name), percent));
 
     private void SetData() => Node
         .SetShown("Window/Account", _currentMenuScene == MenuScene.Main)
@@ -103,14 +110,25 @@ public sealed class MenuUI : UIWindow
         LanguageList.SetSilently(Math.Max(0, Languages.IndexOf(CommonTypesSettings.Language)));
     }
 
-    private void UpdateIdText(IClientQM client) => Node.SetTextOrHide("Window/Id", Highlighted("id:", client.Id));
-
-    private async Task UpdateAccountText(IClientQM client)
+    private async Task UpdateAccountText()
     {
+        if (await ClientQMHelper.GetCurrentAsync() is not { } client)
+        {
+            return;
+        }
+
         var user = await client.GetRequiredService<IUserService>().GetCurrentAsync();
         if (CheckIfVisible())
         {
             Node.SetText("Account/Text", Highlighted(GetText("Account"), RichText.Escape(user?.Name ?? "")));
+        }
+    }
+
+    private async Task UpdateIdText()
+    {
+        if (await ClientQMHelper.GetCurrentAsync() is { } client && CheckIfVisible())
+        {
+            Node.SetTextOrHide("Window/Id", Highlighted("id:", client.Id));
         }
     }
 

@@ -34,16 +34,6 @@ public sealed class StoryPopUp : UIWindow
 
     protected override void Initialize() => Node.OnTap("Container/Next", Next).OnTap("Container/Skip", Skip);
 
-    // A reader at a keyboard turns the page with Enter or the right arrow. Space is left alone: the battle behind the story
-    // takes its release to end a turn.
-    protected override void OnFrame()
-    {
-        if (!_isClosed && Sheet.IsVisible && (InputState.WasPressed(Key.Enter) || InputState.WasPressed(Key.Right)))
-        {
-            Next();
-        }
-    }
-
     // The pictures are large, and seldom looked at twice.
     protected override void OnDestroyed()
     {

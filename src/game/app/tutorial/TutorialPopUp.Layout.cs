@@ -53,12 +53,6 @@ public sealed partial class TutorialPopUp
 
     protected override void OnFrame()
     {
-        // Enter reads on at a step that asks for nothing else; a step that points at something still wants that tapped.
-        if (InputState.WasPressed(Key.Enter) && Sheet.State == SheetState.Shown)
-        {
-            OnBackgroundTapped();
-        }
-
         // A target may still be sliding into place, or be a creature that walks.
         if (CurrentStep is { MaskGameObject: { IsDestroyed: false } target } step && OpeningOver(target) is var now && now != _opening)
         {

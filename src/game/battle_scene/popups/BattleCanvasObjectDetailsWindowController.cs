@@ -23,6 +23,8 @@ public sealed class BattleCanvasObjectDetailsWindowController : UIWindow
     {
         _taskCompletionSource?.TrySetResult(false);
         _taskCompletionSource = new TaskCompletionSource<bool>();
+        // The loads of the creature shown so far stop here, before the showing for this one starts a frame later.
+        _version++;
         _creature = creature.BattleCreautre;
         Show();
         return _taskCompletionSource.Task;

@@ -56,12 +56,13 @@ public sealed partial class BattleResultPopUp
         return battle;
     }
 
-    private void PlayReplay()
+    private Task PlayReplay() => ShowDataAsync(() =>
     {
         ShowLoadingOverlay();
         UIHelper.CurrentWindowState = _windowState;
         Play(_battle2.CreateReplay());
-    }
+        return Task.CompletedTask;
+    });
 
     private static void Play(Battle2 battle)
     {

@@ -80,12 +80,9 @@ public sealed partial class BattleResultPopUp : UIWindow
         onward.Node.Active = replay.Node.Active = CheckIfReloadAvailable();
         onward.Clicked.Set(() => ReloadBattleScene(tryAgain: !IsVictory));
         replay.Clicked.Set(PlayReplay);
+
+        // With the other two away, the row stands "Ok" alone in its middle.
         window.Part<QuenButton>("Ok").Clicked.Set(Hide);
-        if (!onward.Node.Active)
-        {
-            // The only button left takes the look of the one that stands out.
-            window.Part<Image>("Ok").Sprite = onward.Require<Image>().Sprite;
-        }
     }
 
     private void SetLevel()

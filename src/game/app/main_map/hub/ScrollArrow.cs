@@ -15,18 +15,8 @@ public sealed class ScrollArrow : Component
 
     protected override void OnCreated() => Node.OnTap("Button", Glide);
 
-    protected override void OnFrame()
-    {
-        var button = Part("Button");
-        button.Active = (Direction > 0 ? Scroll.Range - Scroll.Distance : Scroll.Distance) > 1;
-
-        // At a keyboard the arrow keys do what the arrows on the screen do, while nothing stands over the map.
-        if (button.Active && InputState.WasPressed(Direction > 0 ? Key.Right : Key.Left)
-            && Hub.Sheet.State == SheetState.Shown && Popup.Visible.Count == 0)
-        {
-            Glide();
-        }
-    }
+    protected override void OnFrame() =>
+        Part("Button").Active = (Direction > 0 ? Scroll.Range - Scroll.Distance : Scroll.Distance) > 1;
 
     private void Glide()
     {

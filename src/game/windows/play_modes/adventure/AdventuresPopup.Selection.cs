@@ -15,15 +15,30 @@ public sealed partial class AdventuresPopup
     private ReadonlySquad? _selectedEnemy;
     private int _latestSelection;
 
-    /// <summary>Until the latest selection has loaded, the buttons that would act on the one before are off.</summary>
+    /// <summary>
+    /// Until the latest selection has loaded, the buttons that would act on the one before are off. A selection that fails
+    /// to load goes back to the level whose enemy and rewards are shown, which can be started again.
+    /// </summary>
     private async Task SelectLevelAsync(int level)
     {
         var selection = ++_latestSelection;
         SetActionsEnabled(false);
         ShowStoryLine(level);
-        var hero = await _adventure.GetEnemyHeroAsync(_selectedChapter, level);
-        var rewards = await _adventure.GetLevelRewardsAsync(_selectedChapter, level);
-        var enemy = await _adventure.GetEnemySquadAsync(_selectedChapter, level);
+        AdventureEnemyHero? hero;
+        List<AdventureLevelRewardInfoCO> rewards;
+        ReadonlySquad? enemy;
+        try
+        {
+            hero = await _adventure.GetEnemyHeroAsync(_selectedChapter, level);
+            rewards = await _adventure.GetLevelRewardsAsync(_selectedChapter, level);
+            enemy = await _adventure.GetEnemySquadAsync(_selectedChapter, level);
+        }
+        catch when (selection == _latestSelection && !IsDestroyed)
+        {
+            ReturnToShownLevel();
+            throw;
+        }
+
         if (selection != _latestSelection || IsDestroyed)
         {
             return;
@@ -32,6 +47,19 @@ public sealed partial class AdventuresPopup
         (_selectedLocalLevel, _selectedEnemy) = (level, enemy);
         Node.SetShown("EnemyHero", hero is not null).SetText("EnemyHero/Level/Text", hero?.HeroLevel ?? 0);
         SetRewards(rewards);
+        SetActionsEnabled(true);
+    }
+
+    private void ReturnToShownLevel()
+    {
+        if (_selectedLocalLevel == 0)
+        {
+            QuestList.Require<ToggleGroup>().Selected?.SetSilently(false);
+            return;
+        }
+
+        QuestList.Children[_selectedLocalLevel - 1].Require<Toggle>().SetSilently(true);
+        ShowStoryLine(_selectedLocalLevel);
         SetActionsEnabled(true);
     }
 

@@ -14,8 +14,6 @@ public sealed class AllStoriesPopUp : UIWindow
     private static void Fill(Node cell, UIHelper.AdventureQuestDialogEntry entry)
     {
         cell.SetText("Text", entry.Text)
-            .SetText("Name", UIHelper.GetCreatureTemplateName(entry.Speaker))
-            .SetText("Place", $"{GetText("Level")} {entry.Level}")
             .SetSprite("Speaker/Hero", CommonResourceLoader.GetCachedHeroIconSprite(entry.Speaker));
         cell.Parent!.LayOutNow();
         var text = cell.Part<Label>("Text");

@@ -15,7 +15,6 @@ public sealed class ArenaUI : PlayModeWindow
     {
         _leaderboard = new(Part("ArenaLeaderboard"), row => row.UserQMId, FillCell);
         Controller.OnArenaChanged += UIController_OnArenaChanged;
-        Controller.OnInventoryChanged += (_, _) => SetUserInfo();
         Node.OnTap("Top/Help", () => UIHelper.HelpArena.SetWindowActive())
             .OnTap("ArenaScrolls", () => UIHelper.DescribeObjectType(ObjectTypes.ArenaScroll))
             .OnTap("Bottom/Attack", ChooseOpponent)

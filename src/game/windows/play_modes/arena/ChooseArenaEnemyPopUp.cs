@@ -3,8 +3,6 @@ namespace Kelvaro2.Game;
 /// <summary>The opponents that the arena offers, each with a button that leads through the line-up to a fight.</summary>
 public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
 {
-    private List<ArenaBattleCandidate> _candidates = [];
-
     private static Arena Arena => Client.PlayModes.Arena;
 
     private IReadOnlyList<Node> Cells => Part("Container/EnemyList").Children;
@@ -16,8 +14,6 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
 
     protected override void OnShowing() => RefreshBehindOverlayAsync().LogFailure();
 
-    protected override void OnDestroyed() => _candidates = [];
-
     /// <summary>A first list that fails to load keeps its cover; Back stays above it.</summary>
     private async Task RefreshBehindOverlayAsync()
     {
@@ -27,6 +23,7 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
         overlay.Active = false;
     }
 
+    /// <summary>Asks for the opponents and fills their cards one a frame; a card that fails to fill leaves the others be.</summary>
     private async Task RefreshEnemyList()
     {
         var candidates = await Arena.GetBattleCandidatesAsync();
@@ -35,30 +32,31 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
             return;
         }
 
-        _candidates = candidates;
         foreach (var (index, cell) in Cells.Index())
         {
-            cell.Active = index < candidates.Count;
+            if (index < candidates.Count)
+            {
+                var candidate = candidates[index];
+                Defer(() => FillCellAsync(cell, candidate).LogFailure());
+            }
+            else
+            {
+                cell.Active = false;
+            }
         }
-
-        await Task.WhenAll(Cells.Zip(candidates, FillCellAsync));
     }
 
-    private Task FillCellAsync(Node cell, ArenaBattleCandidate candidate)
+    /// <summary>The name is the one known when the card is filled.</summary>
+    private async Task FillCellAsync(Node cell, ArenaBattleCandidate candidate)
     {
-        candidate.PropertyChanged += (_, _) => ThreadHelper.Invoke(ShowName);
-        ShowName();
-        return cell.SetText("Rank", $"{GetText("Rank")} {candidate.LeaderboardPosition}")
+        await cell.SetText("Rank", $"{GetText("Rank")} {candidate.LeaderboardPosition}")
             .SetText("ScoreValue", $"{GetText("Score")}\n{candidate.Rating}")
+            .SetText("Name", RichText.Escape(candidate.UserName ?? ""))
             .OnTap("StartBattleButton", () => OpenLineup(candidate))
             .ShowOpponentAsync(candidate.UserQMId, candidate.Squad);
-
-        void ShowName()
+        if (cell.Exists())
         {
-            if (_candidates.Contains(candidate))
-            {
-                cell.SetText("Name", RichText.Escape(candidate.UserName ?? ""));
-            }
+            cell.Active = true;
         }
     }
 

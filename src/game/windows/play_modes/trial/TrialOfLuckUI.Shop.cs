@@ -36,8 +36,7 @@ public sealed partial class TrialOfLuckUI
             return;
         }
 
-        // Without the loading popup: a refused purchase ends here, and the tokens are as they were.
+        // Without the loading popup: a refused purchase ends here. The counts are read again when the Shop tab is next chosen.
         UIHelper.SimpleRewardPopUp.OnSetWindowActive(await Trial.UseTokensAsync(token));
-        UpdateTokenAmount();
     }
 }

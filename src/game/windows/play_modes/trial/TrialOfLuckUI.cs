@@ -36,34 +36,27 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
             .OnTap("Bottom/StartBattle", ShowStartBattlePopup);
         foreach (var (state, tab, _) in Tabs)
         {
-            Part<Toggle>(tab).Changed.Add(isOn => isOn ? TabSelected(state) : Task.CompletedTask);
+            Part<Toggle>(tab).Changed.Add(isOn => isOn ? SelectTab(state) : Task.CompletedTask);
         }
 
         InitializeShop();
     }
 
-    protected override void OnShowing()
-    {
-        Part<Toggle>("Top/Tabs/Main").IsOn = true;
-        UpdateMetaInfo();
-        Run(CountDown());
-    }
-
+    /// <summary>A refused subscription ends the showing here, before the tab, the counts, the countdowns and the tutorial.</summary>
     protected override async Task OnSetWindowActive()
     {
         await Trial.ChangeWorldSubscribtiontateAsync(true);
-
-        // A quick player may be looking at the leaderboard before its rows have come.
-        if (CheckIfVisible() && _currentWindowState == TrialOfLuckWindowState.Leaderboard)
+        if (!CheckIfVisible())
         {
-            await UpdateLeaderboard();
+            return;
         }
 
-        // The tutorial waits for the subscription, and a refused one leaves it for the next visit.
-        if (CheckIfVisible())
-        {
-            ShowFirstVisitTutorial();
-        }
+        var fights = Part<Toggle>("Top/Tabs/Main");
+        fights.IsOn = false;
+        fights.IsOn = true;
+        UpdateMetaInfo();
+        Run(CountDown());
+        ShowFirstVisitTutorial();
     }
 
     private void ShowFirstVisitTutorial() => TutorialPopUp.ShowOnce("TrialOfLuck", () =>
@@ -98,16 +91,32 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
     private static Task<int> EstimateEnemyPowerAsync() =>
         Trial.EstimateEnemyPowerAsync([.. Trial.Squad!.Units2.Select(unit => unit.Creature).OfType<ObjectCreatureCO>()]);
 
-    private Task TabSelected(TrialOfLuckWindowState selected)
+    private async Task SelectTab(TrialOfLuckWindowState selected)
     {
-        _currentWindowState = selected;
-        foreach (var (state, _, page) in Tabs)
+        if (_currentWindowState == selected)
         {
-            Node.SetShown(page, state == selected);
+            return;
         }
 
-        UpdateTokenAmount();
-        return selected == TrialOfLuckWindowState.Leaderboard ? UpdateLeaderboard() : Task.CompletedTask;
+        _currentWindowState = selected;
+        if (selected == TrialOfLuckWindowState.Shop)
+        {
+            UpdateTokenAmount();
+        }
+        else if (selected == TrialOfLuckWindowState.Leaderboard)
+        {
+            await UpdateLeaderboard();
+        }
+
+        TabSelected();
+    }
+
+    private void TabSelected()
+    {
+        foreach (var (state, _, page) in Tabs)
+        {
+            Node.SetShown(page, state == _currentWindowState);
+        }
     }
 
     private Task UpdateLeaderboard() => _leaderboard.ShowAsync(Trial.TopList.OrderBy(row => row.Position));
@@ -122,7 +131,7 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
             var (charge, reset) = (Client.User.TrialOfLuckNextChargeAt, Client.User.TrialOfLuckNextResetAt);
             var nextAttempt = charge is null ? GetText("MaxAttempts") : $"{GetText("AttemptIn")} {Countdown.Until(charge.Value)}";
             Node.SetText("AttemptsIn/Text", nextAttempt)
-                .SetTextOrHide("StreakReset", reset is null ? null : $"{GetText("ResetIn")} {Countdown.Until(reset.Value)}");
+                .SetText("StreakReset/Text", reset is null ? "" : $"{GetText("ResetIn")} {Countdown.Until(reset.Value)}");
             yield return Wait.Seconds(1);
         }
     }
@@ -145,6 +154,15 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
     private async Task SimulateBattle()
     {
         await SimulateAsync(await Trial.StartBattleAsync(), KelvaroScenes.TrialOfLuck, UIHelper.WindowState.TrialOfLuck);
+        if (_currentWindowState == TrialOfLuckWindowState.Shop)
+        {
+            UpdateTokenAmount();
+        }
+        else if (_currentWindowState == TrialOfLuckWindowState.Leaderboard)
+        {
+            await UpdateLeaderboard();
+        }
+
         UpdateMetaInfo();
     }
 }
