@@ -23,6 +23,7 @@ public sealed class SummoningUI : UIWindow
     private static StrongholdOfHeroes Stronghold => Client.PlayModes.StrongholdOfHeroes;
 
     private Task? _chancesSetUp;
+    private bool _hasChances;
 
     protected override void Initialize()
     {
@@ -42,7 +43,10 @@ public sealed class SummoningUI : UIWindow
     protected override void OnShowing()
     {
         UpdateData();
-        _chancesSetUp ??= SetUpChancesAsync();
+        if (!_hasChances && _chancesSetUp is not { IsCompleted: false })
+        {
+            _chancesSetUp = SetUpChancesAsync();
+        }
     }
 
     protected override void ShowTutorial() =>
@@ -77,10 +81,11 @@ public sealed class SummoningUI : UIWindow
                 var text = texts[i];
                 Part(Altars[i].Name).OnTap("Help", () => UIHelper.ShowMessage(text));
             }
+
+            _hasChances = true;
         }
         catch (Exception failure)
         {
-            _chancesSetUp = null;
             Logger.Error(failure);
         }
     }
