@@ -159,6 +159,7 @@ public sealed class PlayingByHandJourneys
         await game.SeesNo("SpellBookPopup/Container/QuickHint");
         await game.Tap(cell);
         // The hero can pay, so the cost line names no figure.
+        await game.SeesText("Mana cost:", "D_Text");
         var described = await game.TextOf("SpellBookPopup/Container/D_Text");
         Assert.Contains("\nMana cost:\n", described.ReplaceLineEndings("\n"));
         await game.SeesNo("SpellBookPopup/Container/D_Text/Picture");
