@@ -158,7 +158,10 @@ public sealed class PlayingByHandJourneys
         await game.SeesNo("SpellBookPopup/Container/D_Text/Hint");
         await game.SeesNo("SpellBookPopup/Container/QuickHint");
         await game.Tap(cell);
-        await game.SeesText("Mana cost: 15", "D_Text");
+        // The hero can pay, so the cost line names no figure.
+        await game.SeesText("Mana cost:", "D_Text");
+        var described = await game.TextOf("SpellBookPopup/Container/D_Text");
+        Assert.Contains("\nMana cost:\n", described.ReplaceLineEndings("\n"));
         await game.SeesNo("SpellBookPopup/Container/D_Text/Picture");
         await game.Snap("battle-spell-book");
         await game.Tap(cell);

@@ -7,7 +7,7 @@ namespace Kelvaro2.Journeys;
 public sealed class FortuneJourneys
 {
     [Fact]
-    public async Task Stones_summon_one_and_ten_even_when_the_chances_did_not_arrive()
+    public async Task Stones_summon_one_and_ten_even_when_the_chances_did_not_arrive_and_help_tells_them_once_they_have()
     {
         await using var game = await Journey.OnMainMap(
             world => world.MakePoor().Seed(3).Set(SmallSummoningStone, 9).Set(SummoningStone, 10), "StrongholdOfHeroes");
@@ -25,11 +25,19 @@ public sealed class FortuneJourneys
         await game.SeesText("8", "Top/SmallSummoningStone");
         await game.SeesNo("SimpleRewardPopUp");
         await game.Snap("summoning");
-        // The odds are told by Help alone.
+        // The odds are told by Help alone, and Help says nothing until the drop lists have come.
         Assert.Empty(await game.Read(() => Scenes.First<SummoningUI>()!.Node.SelfAndDescendants()
             .Select(node => node.Get<Label>()?.Text).Where(text => text?.Contains('%') == true).ToList()));
         await game.Tap("SmallSummoning/Help");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.SeesNo("SimplePopUp");
+        await game.BackToHub();
+        await game.OpenWindow("StrongholdOfHeroes");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        var asked = game.CountCommand("WorldModeStrongholdOfHeroesGetPossibleDrop");
+        await game.Tap("SmallSummoning/Help");
         await game.SeesText("Epic 0.5%", "SimplePopUp");
+        Assert.Equal(0, asked());
         await game.Sees("SimplePopUp/Ok");
         await game.Snap("summoning-chances");
         await game.Dismiss("");

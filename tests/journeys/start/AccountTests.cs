@@ -26,7 +26,10 @@ public sealed class AccountTests
         await game.Tap("LogoutButton");
         await game.SeesText("Playing as Guest");
         await game.Tap("AccountButton");
+        // One Proceed for both ways: the form around it tells which.
+        await game.SeesText("Continue", $"{Login}/Proceed");
         await game.Tap($"{Login}/HaveAccountTickField");
+        await game.SeesText("Continue", $"{Login}/Proceed");
         await game.Tap($"{Login}/ForgotPassword");
         await game.Dismiss("e-mail address first");
         game.ExpectError("Not authorized.");

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelvaro2.Journeys;
 
 public sealed class ShopJourneys
@@ -20,6 +22,26 @@ public sealed class ShopJourneys
         await game.SeesText("none is ever lost", "Help_VIP");
         await game.Sees("Help_VIP");
         await game.Snap("fame-help");
+        await game.Tap("Help_VIP/Back");
+        var scroll = (await game.Sees("VIP/Container/Scroll View")).Require<ScrollView>();
+        await game.BackToHub();
+
+        // Opened again, the list stands a moment unscrolled before it centres on the level.
+        await game.Do(() => scroll.Distance = 0);
+        await game.Tap($"{MapNavigation.Hub}/UIElements/VIPButton");
+        await game.Sees("VIPCell[5]/VipLevel/Current");
+        Assert.Equal(0, await game.Read(() => scroll.Distance));
+        await game.Until(() => scroll.Distance > 0);
+        await game.Until(() => View.Find(UIController.ViewCategory, "VIP")?.State == SheetState.Shown);
+        await game.BackToHub();
+
+        // Without the level table the showing's work stops, and the tutorial waits for a showing that has the list.
+        await game.Do(() => ForgetLevels(game.Client.VipLevels) = null);
+        await game.Do(() => ServerPlayerPrefs.Set("VIP", 0));
+        game.ExpectError("Failed to get vip level data.");
+        await game.OpenWindow("VIP");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Null(await game.Read(() => TutorialPopUp.Visible));
 
         async Task<List<string>> Shown(string path)
         {
@@ -27,6 +49,9 @@ public sealed class ShopJourneys
             return await game.Read(() => cell.Children.Where(part => part.Active).Select(part => part.Name).ToList());
         }
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_levels")]
+    private static extern ref List<VipLevel>? ForgetLevels(VipLevels table);
 
     [Fact]
     public async Task Each_tab_of_the_shop_shows_its_own_offers()

@@ -36,7 +36,7 @@ internal static class StartPopups
                 TickField("HaveAccountTickField", "Text", "Login.HaveAccount")),
             Group("Buttons",
                 Kit.Button("ForgotPassword", "Login.ForgotPassword", width: 392).At(Anchor.Left).Inactive(),
-                Kit.Button("Proceed", "Login.Register", ButtonStyle.Confirm, 392))
+                Kit.Button("Proceed", "Login.Proceed", ButtonStyle.Confirm, 392))
             .Height(Kit.ButtonHeight),
             Kit.Close().Floating());
 

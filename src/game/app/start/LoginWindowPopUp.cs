@@ -57,8 +57,7 @@ public sealed class LoginWindowPopUp : UIWindow
     {
         _haveAccount = isTicked;
         Node.SetShown("HaveAccountTickField/Tick", isTicked).SetShown("ForgotPassword", isTicked)
-            .SetShown("Username", !isTicked)
-            .SetText("Proceed/Text", GetText(isTicked ? "Login.SignIn" : "Login.Register"));
+            .SetShown("Username", !isTicked);
         var proceed = Part("Proceed");
         proceed.Offset = proceed.Offset with { X = isTicked ? ProceedBesideForgotPassword : 0 };
     }

@@ -173,10 +173,18 @@ public sealed partial class SpellBookPopup : UIWindow
             {GetText("TapAbilityAgain")}
             <color=yellow>{UITextHelper.GetAbilityName(ability.AbilityTypeId)}</color>
             {description}
-            {GetText("ManaCost")} <color={(_hero.Mana < ability.ManaCost ? "orange" : "yellow")}>{ability.ManaCost}</color>
+            {GetText("ManaCost")}{ManaCostValue(ability)}
             {GetText("Cooldown")} {ability.Cooldown}
             """;
     }
+
+    /// <summary>The cost is named when it is nothing, or more than the hero has.</summary>
+    private string ManaCostValue(BattleAbility ability) => ability.ManaCost switch
+    {
+        0 => " <color=yellow>0</color>",
+        var cost when _hero.Mana < cost => $" <color=orange>{cost}</color>",
+        _ => "",
+    };
 
     private string? ReasonToRefuse(UserActionContextAbilityU offer) => offer.AvailabilityState switch
     {

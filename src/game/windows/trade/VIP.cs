@@ -14,20 +14,48 @@ public sealed class VIP : UIWindow
         ("VIP.Prophecy", level => level.VoduririProphecyRoll10PriceReduction),
     ];
 
+    /// <summary>The list is laid out for a moment before it is scrolled to the player's level.</summary>
+    private const int CentringDelayMilliseconds = 200;
+
+    private Task _setData = Task.CompletedTask;
+
     private Node Levels => Part("Container/Scroll View/Viewport/Content");
 
     protected override void Initialize() =>
         Node.OnTap("Top/Help", () => UIHelper.HelpVIP.SetWindowActive())
             .OnTap("Top/FamePoints", () => UIHelper.DescribeObjectType(ObjectTypes.FamePoints));
 
-    protected override void OnShowing() => SetData().Forget();
+    protected override void OnShowing()
+    {
+        _setData = SetData();
+        _setData.Forget();
+    }
 
-    protected override void ShowTutorial() => TutorialPopUp.ShowOnce("VIP", () =>
-    [
-        TutorialObject.Explain(Part("Top/Title"), "Tutorial.VIP.General"),
-        TutorialObject.Explain(Part("Top/VipLevel"), "Tutorial.VIP.Level"),
-        TutorialObject.Explain(Part("Top/Experience"), "Tutorial.VIP.Experience"),
-    ]);
+    /// <summary>The tutorial follows the list; when the level table cannot be had, it waits for another showing.</summary>
+    protected override void ShowTutorial() => ShowTutorialAfterData().Forget();
+
+    private async Task ShowTutorialAfterData()
+    {
+        var setData = _setData;
+        try
+        {
+            await setData;
+        }
+        catch (Exception)
+        {
+            return;
+        }
+
+        if (setData == _setData && CheckIfVisible())
+        {
+            TutorialPopUp.ShowOnce("VIP", () =>
+            [
+                TutorialObject.Explain(Part("Top/Title"), "Tutorial.VIP.General"),
+                TutorialObject.Explain(Part("Top/VipLevel"), "Tutorial.VIP.Level"),
+                TutorialObject.Explain(Part("Top/Experience"), "Tutorial.VIP.Experience"),
+            ]);
+        }
+    }
 
     private async Task SetData()
     {
@@ -41,7 +69,11 @@ public sealed class VIP : UIWindow
         if (CheckIfVisible())
         {
             Levels.ShowCells("UI/Prefabs/VIPCell", levels, (cell, level) => ShowLevel(cell, level, level == current));
-            CentreOn(Levels.Children[current.Level]);
+            await Clock.Delay(CentringDelayMilliseconds);
+            if (CheckIfVisible())
+            {
+                CentreOn(Levels.Children[current.Level]);
+            }
         }
     }
 

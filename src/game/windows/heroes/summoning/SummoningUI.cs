@@ -22,6 +22,9 @@ public sealed class SummoningUI : UIWindow
 
     private static StrongholdOfHeroes Stronghold => Client.PlayModes.StrongholdOfHeroes;
 
+    private Task? _chancesSetUp;
+    private bool _hasChances;
+
     protected override void Initialize()
     {
         Node.OnTap("Top/Help", () => UIHelper.HelpStrongholdOfHeroes.SetWindowActive());
@@ -29,17 +32,22 @@ public sealed class SummoningUI : UIWindow
         {
             Node.OnTap($"Top/{altar.Stone}", () => UIHelper.DescribeObjectType(altar.Stone));
             Part(altar.Name)
-                .OnTap("Help", () => ShowDataAsync(ExplainChances(altar)))
                 .OnTap("Summon", () => ShowDataAsync(altar.SummonOne))
                 .OnTap("Summon10", () => ShowDataAsync(altar.SummonTen));
         }
 
         Controller.OnInventoryChanged += UIController_OnStrongholdOfHeroesChanged;
         Controller.OnStrongholdOfHeroesChanged += UIController_OnStrongholdOfHeroesChanged;
-        LoadDropsAsync().LogFailure();
     }
 
-    protected override void OnShowing() => UpdateData();
+    protected override void OnShowing()
+    {
+        UpdateData();
+        if (!_hasChances && _chancesSetUp is not { IsCompleted: false })
+        {
+            _chancesSetUp = SetUpChancesAsync();
+        }
+    }
 
     protected override void ShowTutorial() =>
         TutorialPopUp.ShowOnce("StrongholdOfHeroes", () =>
@@ -53,20 +61,33 @@ public sealed class SummoningUI : UIWindow
             drops.Where(drop => drop.CategoryId == outcome.Category).Select(drop => drop.Chance).FirstOrDefault()))];
     }
 
-    /// <summary>Asks for the four drop lists at set-up, so that Help has them; the summon buttons do not wait for them.</summary>
-    private static async Task LoadDropsAsync()
+    /// <summary>
+    /// Builds each altar's chance text from its two drop lists and only then lets its Help button tell it. When a list
+    /// cannot be had, Help stays silent and the next showing asks again.
+    /// </summary>
+    private async Task SetUpChancesAsync()
     {
-        foreach (var altar in Altars)
+        try
         {
-            await altar.GetDrops(false);
-            await altar.GetDrops(true);
-        }
-    }
+            var texts = new List<string>();
+            foreach (var altar in Altars)
+            {
+                object[] chances = [.. await GetChancesAsync(altar, evented: false), .. await GetChancesAsync(altar, evented: true)];
+                texts.Add(GetText("SmallSummoningChances", chances));
+            }
 
-    private static async Task ExplainChances(Altar altar)
-    {
-        object[] chances = [.. await GetChancesAsync(altar, evented: false), .. await GetChancesAsync(altar, evented: true)];
-        UIHelper.ShowMessage(GetText("SmallSummoningChances", chances));
+            for (var i = 0; i < Altars.Length; i++)
+            {
+                var text = texts[i];
+                Part(Altars[i].Name).OnTap("Help", () => UIHelper.ShowMessage(text));
+            }
+
+            _hasChances = true;
+        }
+        catch (Exception failure)
+        {
+            Logger.Error(failure);
+        }
     }
 
     private static Task SummonSmall() =>
