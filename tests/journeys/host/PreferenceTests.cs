@@ -108,8 +108,8 @@ public sealed class PreferenceTests
         server.Answer("UserStorageServerService.UpdateValues", nameless);
         ServerPlayerPrefs.Set("written", 5);
         await game.Await(() => ServerPlayerPrefs.Sending);
-        await game.Until(() => game.Log.Any(entry => entry.IsFailure && entry.ToString().Contains(Refusal, StringComparison.Ordinal)));
         Assert.Equal([1, 2, 5], Held());
+        await game.Until(() => game.Log.Any(entry => entry.IsFailure && entry.ToString().Contains(Refusal, StringComparison.Ordinal)));
 
         // A sign-in that meets such an answer fails, and the next one still finds what this machine had stored.
         server.Answer("UserStorageServerService.GetDeltaChanges", nameless);
