@@ -31,7 +31,8 @@ internal sealed class ScriptedAccount(IPEndPoint gameServer) : IClientQM, INetwo
         }
 
         var authorization = new ClientAuthorizationData(Guid.NewGuid().ToByteArray(), Secret);
-        return await ServiceChannelFactory.ConnectAsync(gameServer, authorization, serviceFactories, new User(Id, "Me"), cancellationToken);
+        IChannelServiceFactory[] factories = [ChannelInfoService.CreateFactory(), .. serviceFactories ?? []];
+        return await ServiceChannelFactory.ConnectAsync(gameServer, authorization, factories, new User(Id, "Me"), cancellationToken);
     }
 
     public Task<IUserQM?> GetCurrentAsync() => Task.FromResult<IUserQM?>(new User(Id, "Me"));

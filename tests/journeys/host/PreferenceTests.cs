@@ -1,3 +1,5 @@
+using Kelvaro2.Client.Tests;
+
 namespace Kelvaro2.Journeys;
 
 public sealed class PreferenceTests
@@ -84,6 +86,37 @@ public sealed class PreferenceTests
         await game.Connect();
 
         Assert.False(ServerPlayerPrefs.HasKey("Main"));
+    }
+
+    [Fact]
+    public async Task An_answer_with_a_preference_without_a_name_is_refused_whole_and_loses_nothing()
+    {
+        const string Refusal = "holds a preference without a name";
+        await using var server = await ScriptedServer.WithClientAsync();
+        await using var game = await Journey.Start();
+        game.ExpectError(Refusal);
+        var storage = server.Client.UserStorageService;
+        object?[] Item(string? name, int value) => [name, UserStorageValueTypes.Int, value, false, 1];
+
+        // Ok, version 1, all values provided, then the items.
+        object?[] Full(params object?[][] items) => [true, 1, true, items.Length, .. items.SelectMany(item => item)];
+        var nameless = Full(Item(null, 3), Item("kept", 4));
+        server.Answer("UserStorageServerService.GetDeltaChanges", Full(Item("kept", 1), Item("also kept", 2)));
+        await game.Await(() => ServerPlayerPrefs.InitializeAsync(storage));
+        int[] Held() => [.. new[] { "kept", "also kept", "written" }.Select(ServerPlayerPrefs.GetInt)];
+
+        server.Answer("UserStorageServerService.UpdateValues", nameless);
+        ServerPlayerPrefs.Set("written", 5);
+        await game.Await(() => ServerPlayerPrefs.Sending);
+        Assert.Equal([1, 2, 5], Held());
+        await game.Until(() => game.Log.Any(entry => entry.IsFailure && entry.ToString().Contains(Refusal, StringComparison.Ordinal)));
+
+        // A sign-in that meets such an answer fails, and the next one still finds what this machine had stored.
+        server.Answer("UserStorageServerService.GetDeltaChanges", nameless);
+        await Assert.ThrowsAsync<InvalidDataException>(() => game.Await(() => ServerPlayerPrefs.InitializeAsync(storage)));
+        server.Answer("UserStorageServerService.GetDeltaChanges", true, 1, false, 0);
+        await game.Await(() => ServerPlayerPrefs.InitializeAsync(storage));
+        Assert.Equal([1, 2, 0], Held());
     }
 
     private static List<(string, int)> OnServer(Journey game) => game.Server.Context.Database

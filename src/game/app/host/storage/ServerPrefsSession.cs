@@ -29,7 +29,7 @@ internal sealed class ServerPrefsSession(UserStorageClientService? service)
             Apply(stored);
         }
 
-        var delta = await service.GetDeltaChangesAsync(_currentVersion);
+        var delta = Checked(await service.GetDeltaChangesAsync(_currentVersion));
         await Task.Run(() => tables.PushDeltaToDB(delta));
         Apply(delta);
         lock (_items)
@@ -134,7 +134,7 @@ internal sealed class ServerPrefsSession(UserStorageClientService? service)
     {
         try
         {
-            return await service!.UpdateValueAsync(_currentVersion, change);
+            return Checked(await service!.UpdateValueAsync(_currentVersion, change));
         }
         catch
         {
@@ -147,6 +147,11 @@ internal sealed class ServerPrefsSession(UserStorageClientService? service)
         }
     }
 
+    // An item without a name could be kept under no key, in memory or on this machine, so its answer is refused before either changes.
+    private static UserStorageDelta Checked(UserStorageDelta delta) => delta.Values.Any(item => item.Name is null)
+        ? throw new InvalidDataException("The server's answer holds a preference without a name.")
+        : delta;
+
     // What still waits to be sent is newer than anything in the answer.
     private void Apply(UserStorageDelta delta)
     {
@@ -157,7 +162,6 @@ internal sealed class ServerPrefsSession(UserStorageClientService? service)
                 _items.Keys.Except(_changedItems).ToList().ForEach(name => _items.Remove(name));
             }
 
-            // An item without a name is refused by the map, and the answer with it.
             foreach (var item in delta.Values.Where(item => !_changedItems.Contains(item.Name!)))
             {
                 // A copy, because the answer is still to be stored as it came.
