@@ -14,7 +14,6 @@ public sealed class ViewedMarks
 
     public void Mark(UserMarketCO market) => Mark(market, market.WasViewed, market.MarkViewedAsync);
 
-    public void Mark(UserRovivIvadQuestCO quest) => Mark(quest, quest.WasViewed, quest.MarkViewedAsync);
 
     private void Mark(object row, bool wasViewed, Func<Task> send)
     {

@@ -126,7 +126,19 @@ public sealed class HouseOfHeroesJourneys
         await game.Tap($"{Details}/Back");
         await game.SeesNo("CreatureCamera");
 
+        // The picker lays out the star rows of its cells one a frame.
         await game.Tap("HeroButton");
+        var (cells, starred) = (0, new List<int>());
+        while ((cells == 0 || starred[^1] < cells) && starred.Count < 1000)
+        {
+            await game.Frames();
+            (cells, var stars) = await game.Read(() =>
+                (Locator.Matches("SetHeroesPopUp/HeroCell").Count, Locator.Matches("SetHeroesPopUp/HeroCell/Rarity/Star1").Count));
+            starred.Add(stars);
+        }
+
+        Assert.True(starred[0] < cells - 1, "The star rows were laid out at once.");
+        Assert.Equal(Enumerable.Range(starred[0], cells - starred[0] + 1), starred.Distinct());
         await game.Tap(await game.CellOf(HumanWarriorAlan));
         await game.Sees("HeroCell/Debuff");
         await game.Snap("picker");

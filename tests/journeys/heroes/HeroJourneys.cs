@@ -18,7 +18,9 @@ public sealed class HeroJourneys
         await game.Snap("hero-new");
         await game.Tap("Tabs/Mage");
         await game.Dismiss("adventure level 6");
-        Assert.True(await game.Read(() => Scenes.Search("Tabs/Warrior")!.Require<Toggle>().IsOn));
+        await game.Sees("Tabs/Mage/Checkmark");
+        await game.Sees($"{Defender}/4_0/Overlay");
+        Assert.True(await game.Read(() => Scenes.Search("Tabs/Mage")!.Require<Toggle>().IsOn));
 
         game.FailCommand("WorldHeroAddAbilityPoint2");
         await game.Tap($"{Defender}/0_0/AddPointsButton");
@@ -50,6 +52,16 @@ public sealed class HeroJourneys
         await game.OpenWindow("Hero");
         await game.SeesText("/0", "Top/Experience");
         Assert.Equal(1, (await game.Sees("Top/Experience/Fill")).Require<Image>().Fill);
+        await game.BackToHub();
+
+        // The class locks and the free resets are read once, when the window is first shown; a tap weighs the adventure anew.
+        await game.Edit(world => world.UnlockEverything().Set(ObjectTypes.HeroAbilityReset, 2));
+        await game.OpenWindow("Hero");
+        await game.Sees("Tabs/Mage/Blocked");
+        Assert.Equal("0", await game.TextOf("Top/FreeResets/Count"));
+        await game.Tap("Tabs/Mage");
+        await game.Sees("MageSkillTree/Branch_1/0_0");
+        await game.SeesNo("SimplePopUp");
     }
 
     [Fact]

@@ -116,10 +116,28 @@ public sealed class TavernJourneys
         await using var game = await Journey.OnMainMap(world => world.UnlockEverything()
             .AddCreature(CreatureTemplateIds.ElfArcherAmeria, level: 9, count: 2).AddCreature(CreatureTemplateIds.HumanArcherMilissa, level: 9));
         await game.Edit(world => world.ClearTavern().AddTavernQuest((9, Races.Human), (9, null), (9, Races.Elf)));
+
+        // Every fill marks a quest not yet viewed, also while an earlier mark is on its way.
         var marks = game.CountCommand("WorldModeRovivIvadQuestMarkViewed");
+        var answer = game.HoldCommand("WorldModeRovivIvadQuestMarkViewed");
         await game.OpenWindow("Tavern");
+        await game.BackToHub();
+        await game.OpenWindow("Tavern");
+        answer();
+        await game.Until(() => marks() == 2);
+
+        // The slots are laid out one a frame once the popup has shown.
         await game.Tap("TavernCell[0]/StartButton");
+        var slotsShown = new List<int>();
+        while (slotsShown is not [.., 3] && slotsShown.Count < 1000)
+        {
+            await game.Frames();
+            slotsShown.Add(await game.Read(() => Enumerable.Range(1, TavernUI.PartySize).Sum(slot => Locator.Matches($"{Selection}/PlaceHolder{slot}").Count)));
+        }
+
+        Assert.Equal([0, 1, 2, 3], slotsShown.Distinct());
         await game.Sees("PlaceHolder1/Faction");
+        await game.SeesNo($"{Selection}/Description");
         await game.SeesNo("PlaceHolder2/Faction");
         await game.SeesNo("PlaceHolder4");
         await game.Snap("tavern-party-empty");
@@ -137,7 +155,7 @@ public sealed class TavernJourneys
         await game.SeesNo("TavernCell[0]/4");
         await game.SeesNo(Selection);
         await game.SnapWhenPainted("tavern-party-sent");
-        Assert.Equal(1, marks());
+        Assert.Equal(2, marks());
     }
 
     private static List<UserRovivIvadQuestCO> Quests(Journey game) => [.. game.Client.PlayModes.RovivIvad.Quests];

@@ -54,15 +54,10 @@ internal static class TavernWindow
 
     [Popup("TavernCharacterSelectionPopUp")]
     private static Node Selection() =>
-        Kit.Dialog<TavernCharacterSelectionPopUp>("TavernCharacterSelectionPopUp", 1160, 760,
-            Kit.Card("Quest",
-                Kit.Icon("Icon", Glyph.Map, 112).At(Anchor.Left, 28),
-                Kit.Words("Description", null, Styles.Heading with { Size = 34 }).Fill(160, 12, 180, 12),
-                Group("Reward").Size(136).At(Anchor.Right, 20))
-            .SpanX(Kit.Margin, Kit.Margin).Height(176).At(Anchor.Top, y: 92),
+        Kit.Dialog<TavernCharacterSelectionPopUp>("TavernCharacterSelectionPopUp", 1160, 600,
             Row("Lineup", 28, Slots.SelectMany(slot => new[] { PlaceHolder(slot), Position(slot) }))
-                .Height(SlotSize).At(Anchor.Top, y: 316),
-            Kit.Caption("Hint", "Tavern.SelectionHint").Width(720).Height(88).At(Anchor.Top, y: 520),
+                .Height(SlotSize).At(Anchor.Top, y: 120),
+            Kit.Caption("Hint", "Tavern.SelectionHint").Width(720).Height(88).At(Anchor.Top, y: 330),
             Kit.Button("Start", Glyph.Boot, "Tavern.Send", ButtonStyle.Confirm, 400).At(Anchor.Bottom, y: 44),
             Kit.Ribbon("Tavern.Party"),
             Kit.Close());
@@ -71,7 +66,8 @@ internal static class TavernWindow
         Kit.CreatureCell($"{slot}", MemberSize).At(Anchor.BottomLeft, TextLeft + ((slot - 1) * (MemberSize + 12)), 18);
 
     private static Node PlaceHolder(int slot) =>
-        Kit.Well($"PlaceHolder{slot}", Kit.Icon("Empty", Glyph.Plus, 80), Kit.RaceBadge(), Kit.LevelBadge()).Size(SlotSize).Pressable();
+        Kit.Well($"PlaceHolder{slot}", Kit.Icon("Empty", Glyph.Plus, 80), Kit.RaceBadge(), Kit.LevelBadge()).Size(SlotSize).Pressable()
+            .Inactive();
 
     private static Node Position(int slot) =>
         Kit.CreatureCell($"Position{slot}", SlotSize)

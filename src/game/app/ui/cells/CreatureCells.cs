@@ -18,8 +18,14 @@ public static class CreatureCells
 
     public static Node ShowCreature(this Node cell, CreatureTemplateIds templateId, Rarities rarity, int level)
     {
-        SetOccupied(cell, true);
         UIHelper.SetRarityStarsState(cell.Part("Rarity"), rarity);
+        return cell.ShowCreatureBesidesStars(templateId, rarity, level);
+    }
+
+    /// <summary>Fills all but the star row, for a list that lays its stars out later.</summary>
+    public static Node ShowCreatureBesidesStars(this Node cell, CreatureTemplateIds templateId, Rarities rarity, int level)
+    {
+        SetOccupied(cell, true);
         cell.Search("Name/Text")?.Require<Label>().Text = UIHelper.GetCreatureTemplateName(templateId);
         return cell
             .SetSprite("Hero", CommonResourceLoader.GetCachedHeroIconSprite(templateId))

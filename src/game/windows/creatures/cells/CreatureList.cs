@@ -23,6 +23,9 @@ public sealed class CreatureList
     /// <summary>Whether each cell asks for its own experience as it is filled, rather than all cells after one request.</summary>
     public bool StartsEachExperience { get; init; }
 
+    /// <summary>Where each cell's star row is laid out, if not at once: a window's queue of one action a frame, say.</summary>
+    public Action<Action>? LaysOutStars { get; init; }
+
     /// <summary>The cells in use, also those that a filter hides.</summary>
     public List<CreatureInventoryCell> Cells => [.. AllCells.Where(cell => !cell.IsOdd)];
 
@@ -45,7 +48,17 @@ public sealed class CreatureList
         {
             var cell = node.GetOrAdd<CreatureInventoryCell>();
             (cell.CreatureData, cell.IsOdd) = (creature, false);
-            furnish(node.ShowCreature(creature), creature);
+            if (LaysOutStars is { } layOut)
+            {
+                layOut(() => UIHelper.SetRarityStarsState(node.Part("Rarity"), creature.Rarity));
+                node.ShowCreatureBesidesStars(creature.TemplateId, creature.Rarity, creature.Level);
+            }
+            else
+            {
+                node.ShowCreature(creature);
+            }
+
+            furnish(node, creature);
             if (StartsEachExperience)
             {
                 ShowExperienceAsync(node, creature).Forget();

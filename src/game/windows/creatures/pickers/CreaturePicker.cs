@@ -19,7 +19,7 @@ public abstract class CreaturePicker : UIWindow
 
     protected override void Initialize()
     {
-        _list = new CreatureList(Node, Part("Creatures").Part("Content")) { StartsEachExperience = true };
+        _list = new CreatureList(Node, Part("Creatures").Part("Content")) { StartsEachExperience = true, LaysOutStars = Defer };
         Node.OnTap("Container/Select", SelectButtonTapped).OnTap("Container/Back", Hide);
     }
 

@@ -44,17 +44,22 @@ public sealed partial class NewHeroUI : UIWindow
         Node.OnTap("Top/Help", () => UIHelper.HelpHero.SetWindowActive())
             .OnTap("Top/FreeResets", () => UIHelper.DescribeObjectType(ObjectTypes.HeroAbilityReset))
             .OnTap("Bottom/ResetPoints", ConfirmReset);
-        OnTabsChosen(Tabs, OnTabPressed);
+        foreach (var tab in Tabs)
+        {
+            TabToggle(tab).Changed.Add(isOn => OnTabChanged(tab, isOn));
+        }
+
+        // Neither is looked at again while the window lives: a tap on a tab weighs the adventure as it stands then.
+        ClassAvailabilityCheck();
+        UpdateFreeResets();
     }
 
     protected override void OnShowing()
     {
         Node.SetShown("UIElements/Overlay", !_isLoaded).SetText("Portrait/Level", $"{GetText("Level")} {Hero.Level}");
-        ClassAvailabilityCheck();
-        UpdateFreeResets();
         SetPointsLeft();
         SetAffinityMark();
-        SetTabSelected(CommittedClass == HeroWindowState.None ? HeroWindowState.Warrior : CommittedClass);
+        SelectTab(CommittedClass == HeroWindowState.None ? HeroWindowState.Warrior : CommittedClass);
         SetHeroExperienceAsync().LogFailure();
     }
 
@@ -119,23 +124,37 @@ public sealed partial class NewHeroUI : UIWindow
 
     private void SetPointsLeft() => Node.SetText("Top/Points/Text", GetText("SkillPoints", Hero.PointsLeft));
 
-    private void OnTabPressed(HeroWindowState tab)
+    /// <summary>Switches a tab off and on again, so that it is chosen even when it was on already.</summary>
+    private void SelectTab(HeroWindowState tab)
     {
+        var toggle = TabToggle(tab);
+        toggle.IsOn = false;
+        toggle.IsOn = true;
+    }
+
+    /// <summary>A class that is still closed is refused; its tab stays on, over the tree that was shown.</summary>
+    private void OnTabChanged(HeroWindowState tab, bool isOn)
+    {
+        if (!isOn)
+        {
+            return;
+        }
+
         if (IsBlocked(tab))
         {
             var className = GetText(tab == HeroWindowState.Mage ? "Mage" : "Healer");
             UIHelper.ShowMessage(GetText("ClassAvailableAfter", className, OpensAfter(tab)), GetText("TabNotAvailable"));
-            tab = _windowState;
         }
-
-        SetTabSelected(tab);
+        else if (_windowState != tab)
+        {
+            _windowState = tab;
+            SetTabSelected();
+        }
     }
 
-    private void SetTabSelected(HeroWindowState tab)
+    private void SetTabSelected()
     {
-        _windowState = tab;
-        TabToggle(tab).SetSilently(true);
-        Array.ForEach(Tabs, other => TreeOf(other).Active = other == tab);
+        Array.ForEach(Tabs, other => TreeOf(other).Active = other == _windowState);
         SetCellsAffinity();
     }
 

@@ -3,8 +3,11 @@ namespace Kelvaro2.Game;
 /// <summary>Where the player picks a creature for each requirement of a tavern quest, and sends them off.</summary>
 public sealed class TavernCharacterSelectionPopUp : UIWindow
 {
-    /// <summary>One entry for each slot on show; null while the slot is empty.</summary>
-    private ObjectCreatureCO?[] _selectedCreatures = [];
+    /// <summary>One entry for each slot filled so far; null while the slot has no creature.</summary>
+    private List<ObjectCreatureCO?> _selectedCreatures = [];
+
+    /// <summary>The slot whose picker is open.</summary>
+    private int _currentCreaturePosition;
 
     private UserRovivIvadQuestCO _quest = null!;
 
@@ -16,65 +19,102 @@ public sealed class TavernCharacterSelectionPopUp : UIWindow
         Show();
     }
 
-    protected override void Initialize() => Node.OnTap("Container/Start", StartQuest).OnTap("Container/Back", Hide);
+    protected override void Initialize()
+    {
+        for (var slot = 0; slot < TavernUI.PartySize; slot++)
+        {
+            var index = slot;
+            Card(index).OnTap("RemoveFromSquad", () => RemoveCreature(index));
+        }
 
-    protected override void OnShowing() => SetData();
+        Node.OnTap("Container/Start", StartQuest).OnTap("Container/Back", Hide);
+    }
+
+    protected override Task OnSetWindowActive()
+    {
+        SetData();
+        return Task.CompletedTask;
+    }
 
     private Node PlaceHolder(int slot) => Part($"Container/Lineup/PlaceHolder{slot + 1}");
 
     private Node Card(int slot) => Part($"Container/Lineup/Position{slot + 1}");
 
+    /// <summary>Lays the slots out one a frame, and then clears the cards of the last opening.</summary>
     private void SetData()
     {
-        var requirements = _quest.Requirements.Take(TavernUI.PartySize).ToList();
-        _selectedCreatures = new ObjectCreatureCO?[requirements.Count];
+        var selected = _selectedCreatures = [];
+        var requirements = _quest.Requirements.ToArray();
         for (var slot = 0; slot < TavernUI.PartySize; slot++)
         {
-            (PlaceHolder(slot).Active, Card(slot).Active) = (slot < requirements.Count, false);
+            var index = slot;
+            Defer(() =>
+            {
+                if (index < requirements.Length)
+                {
+                    ShowRequirement(index, requirements[index]);
+                    selected.Add(null);
+                }
+                else
+                {
+                    PlaceHolder(index).Active = false;
+                }
+            });
         }
 
-        foreach (var (slot, requirement) in requirements.Index())
+        Defer(() =>
         {
-            ShowRequirement(slot, requirement);
-        }
-
-        Node.SetText("Description", UIHelper.GetTavernQuestTypeText((byte)_quest.TypeId));
-        SetRewardCellData(Part("Reward"), _quest.RewardObject!, _quest.RewardQuantity);
+            for (var slot = 0; slot < TavernUI.PartySize; slot++)
+            {
+                Card(slot).Active = false;
+            }
+        });
     }
 
     private void ShowRequirement(int slot, RovivIvadQuestCreatureRequirementCO requirement)
     {
-        var placeHolder = PlaceHolder(slot)
-            .SetShown("Faction", requirement.RaceId is not null)
+        var placeHolder = PlaceHolder(slot);
+        placeHolder.Active = true;
+        placeHolder.SetShown("Faction", requirement.RaceId is not null)
             .SetText("Level/Text", $"{requirement.MinLevel}+")
             .OnTap(() => PickCreature(slot, requirement));
         if (requirement.RaceId is { } race)
         {
             placeHolder.ShowRace(race);
         }
-
-        Card(slot).OnTap("RemoveFromSquad", () => SetCreature(slot, null));
     }
 
     private async Task PickCreature(int slot, RovivIvadQuestCreatureRequirementCO requirement)
     {
         var candidates = await requirement.GetMatchingCreaturesAsync(Party);
+        _currentCreaturePosition = slot;
         var picker = UIHelper.HeroesPopUp;
-        picker.OnCreatureSelected += answer =>
-        {
-            if (answer.CreatureData is { } creature && CheckIfVisible())
-            {
-                SetCreature(slot, creature);
-            }
-        };
+        picker.OnCreatureSelected += SetCreature;
         picker.OnSetWindowActiveWithData(candidates);
     }
 
-    private void SetCreature(int slot, ObjectCreatureCO? creature)
+    private void SetCreature(CreatureEventArgs eventArgs)
     {
+        // A slot of an earlier opening that was tapped before this opening's slots were laid out has no entry.
+        var slot = _currentCreaturePosition;
+        if (eventArgs.CreatureData is not { } creature || !CheckIfVisible() || slot >= _selectedCreatures.Count)
+        {
+            return;
+        }
+
+        PlaceHolder(slot).Active = false;
         _selectedCreatures[slot] = creature;
-        PlaceHolder(slot).Active = creature is null;
-        Card(slot).ShowCreature(creature).Active = creature is not null;
+        Card(slot).ShowCreature(creature).Active = true;
+    }
+
+    private void RemoveCreature(int slot)
+    {
+        if (slot < _selectedCreatures.Count)
+        {
+            Card(slot).Active = false;
+            PlaceHolder(slot).Active = true;
+            _selectedCreatures[slot] = null;
+        }
     }
 
     private async Task StartQuest()

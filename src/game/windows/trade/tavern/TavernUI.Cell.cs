@@ -6,7 +6,6 @@ public sealed partial class TavernUI
     public const int PartySize = 5;
 
     private readonly Dictionary<Node, Routine> _cellCountdowns = [];
-    private readonly ViewedMarks _viewedMarks = new();
 
     private static Task SwitchQuestLockState(UserRovivIvadQuestCO quest, Node buttonGo)
     {
@@ -57,7 +56,11 @@ public sealed partial class TavernUI
     {
         _cellCountdowns.GetValueOrDefault(cell)?.Stop();
         _codeMarker = 2000;
-        _viewedMarks.Mark(quest);
+        if (!quest.WasViewed)
+        {
+            // Its answer refills the cell; a mark that fails leaves the quest to be marked at the next fill.
+            quest.MarkViewedAsync().LogFailure();
+        }
 
         _codeMarker = 3000;
         var card = cell.Part("Background");
