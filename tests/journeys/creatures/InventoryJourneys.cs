@@ -11,6 +11,7 @@ public sealed class InventoryJourneys
         await using var game = await Journey.OnMainMap(tutorials: ["Inventory"]);
         await game.WalkTutorial();
         await game.Sees("Inventory/CreaturesGrid");
+        await game.SeesNo("Inventory/Aside/Hint");
         await game.WalkTutorial("inventory-tutorial");
         await game.WalkTutorial("inventory-tutorial-fragments");
         await game.Until(() => Scenes.Search("RandomFragment") is not null && TutorialPopUp.Visible is { CurrentStep: not null });
