@@ -17,6 +17,7 @@ public sealed class TavernJourneys
         await game.Tap("TavernCell[0]/StartButton");
         await game.Tap($"{Selection}/Start");
         await game.Dismiss("every slot");
+        await game.SeesNo($"{Selection}/Hint");
         await Pick(game);
         await game.Tap("Position1/RemoveFromSquad");
         await game.Snap("tavern-selection-empty");

@@ -53,7 +53,7 @@ internal static class TavernWindow
 
     [Popup("TavernCharacterSelectionPopUp")]
     private static Node Selection() =>
-        Kit.Dialog<TavernCharacterSelectionPopUp>("TavernCharacterSelectionPopUp", 1160, 760,
+        Kit.Dialog<TavernCharacterSelectionPopUp>("TavernCharacterSelectionPopUp", 1160, 680,
             Kit.Card("Quest",
                 Kit.Icon("Icon", Glyph.Map, 112).At(Anchor.Left, 28),
                 Kit.Words("Description", null, Styles.Heading with { Size = 34 }).Fill(160, 12, 180, 12),
@@ -61,7 +61,6 @@ internal static class TavernWindow
             .SpanX(Kit.Margin, Kit.Margin).Height(176).At(Anchor.Top, y: 92),
             Row("Lineup", 28, Slots.SelectMany(slot => new[] { PlaceHolder(slot), Position(slot) }))
                 .Height(SlotSize).At(Anchor.Top, y: 316),
-            Kit.Caption("Hint", "Tavern.SelectionHint").Width(720).Height(88).At(Anchor.Top, y: 520),
             Kit.Button("Start", Glyph.Boot, "Tavern.Send", ButtonStyle.Confirm, 400).At(Anchor.Bottom, y: 44),
             Kit.Ribbon("Tavern.Party"),
             Kit.Close());
