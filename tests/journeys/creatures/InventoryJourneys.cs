@@ -96,6 +96,7 @@ public sealed class InventoryJourneys
         await game.SeesNo("ManageCreaturePopUp/Container/Overlay");
         Assert.True(described() > 0, "the abilities are described as the creature is shown");
         await game.SeesNo("UpgradeContainer");
+        await game.SeesNo("ManageCreaturePopUp/Stage/Window/Hint");
         await game.Snap("creature-preview");
         await game.Tap("ManageCreaturePopUp/Story");
         await game.SeesText("The story of Sharaera");
