@@ -21,7 +21,7 @@ internal static class SocialPages
     public static Node Side(float top, Glyph emblem, Color light) =>
         Kit.Panel("Side",
             Group("Emblem",
-                Kit.Rays(light.Lighter(0.3f), 256), Kit.Halo(light, 256), Kit.Icon("Icon", emblem, 168, light).With<Hover>())
+                Kit.Rays(light.Lighter(0.3f), 272), Kit.Halo(light, 264), Kit.Icon("Icon", emblem, 200, light).With<Hover>())
             .Fill(24))
         .Width(SideWidth).SpanY(top - ListTop, BottomMargin - ListBottom).At(Anchor.Left, Kit.Margin - ListLeft);
 
