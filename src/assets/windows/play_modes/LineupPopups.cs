@@ -41,7 +41,7 @@ internal static class LineupPopups
 
     [Popup("SetDefenceArena")]
     private static Node Defence() =>
-        Kit.Dialog<SetDefencePopUp>("SetDefenceArena", Width, 832,
+        Kit.Dialog<SetDefencePopUp>("SetDefenceArena", Width, 800,
             Kit.Ribbon("Defence.Title"),
             Kit.Close(),
             Lineup(),
