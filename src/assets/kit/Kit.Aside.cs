@@ -5,12 +5,11 @@ public static partial class Kit
     /// <summary>The room that an <see cref="Aside"/> takes at the left of its parent, with the gap after it.</summary>
     public const float AsideWidth = 536;
 
-    /// <summary>A tab's large picture over a hint, beside the tab's list.</summary>
-    public static Node Aside(Glyph emblem, Color light, string hintKey) =>
+    /// <summary>A tab's large picture, beside the tab's list.</summary>
+    public static Node Aside(Glyph emblem, Color light) =>
         Group("Aside",
-            Halo(light.WithAlpha(0.7f), AsideWidth).At(Anchor.Top, y: 48),
-            Icon("Emblem", emblem, 0, light).Fill(48, 32, 48, 192),
-            Glass("Hint", Small("Text", hintKey).Fill(24, 12, 24, 12)).Height(160).At(Anchor.Bottom))
+            Halo(light.WithAlpha(0.7f), AsideWidth),
+            Icon("Emblem", emblem, 0, light).Fill(48, 32, 48, 32))
         .Width(AsideWidth - Gap).At(Anchor.Left);
 
     /// <summary>Darkens a cell whose time has passed or has not come.</summary>

@@ -11,6 +11,7 @@ public sealed class InventoryJourneys
         await using var game = await Journey.OnMainMap(tutorials: ["Inventory"]);
         await game.WalkTutorial();
         await game.Sees("Inventory/CreaturesGrid");
+        await game.SeesNo("Inventory/Aside/Hint");
         await game.WalkTutorial("inventory-tutorial");
         await game.WalkTutorial("inventory-tutorial-fragments");
         await game.Until(() => Scenes.Search("RandomFragment") is not null && TutorialPopUp.Visible is { CurrentStep: not null });
@@ -95,6 +96,7 @@ public sealed class InventoryJourneys
         await game.SeesNo("ManageCreaturePopUp/Container/Overlay");
         Assert.True(described() > 0, "the abilities are described as the creature is shown");
         await game.SeesNo("UpgradeContainer");
+        await game.SeesNo("ManageCreaturePopUp/Stage/Window/Hint");
         await game.Snap("creature-preview");
         await game.Tap("ManageCreaturePopUp/Story");
         await game.SeesText("The story of Sharaera");

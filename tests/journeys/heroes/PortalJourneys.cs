@@ -26,6 +26,7 @@ public sealed class PortalJourneys
         }
 
         await game.SeesText("260", "ExileButton");
+        await game.SeesNo("Exile/Gate/Hint");
         Assert.Equal(
             "<size=45>900</size> <sprite name=\"BlackStone\">",
             await game.Read(() => Scenes.Search("ExileCell/Amount/Text")!.Require<Label>().Text));
@@ -57,6 +58,7 @@ public sealed class PortalJourneys
         await game.OpenWindow("PortalOfHeroes");
         await game.WalkTutorial("portal-tutorial");
         await game.SeesText("Fame 5", "BlackStoneShop/12");
+        await game.SeesNo("BlackStoneShop/Gate/Hint");
         await game.SeesText("New wares in", "NextRefresh");
         var offer = game.Client.Markets.BlackStonerMarket!.Items.First(item => item.Object is ObjectFragmentCO { TemplateId: not null });
         var (shelf, ware, price, quantity) = ($"BlackStoneShop/{offer.Position + 1}", offer.Object!, offer.Price, offer.Quantity);

@@ -57,6 +57,8 @@ public sealed class AdventureTests
         await using var game = await Journey.InMode("Adventures", world => world.AddPassiveIncome(hours: 3));
         var gold = game.Client.Inventory.Gold;
         await game.SeesText("3600 + 1200/h", "GoldReward");
+        await game.SeesNo("Income/Heading");
+        await game.SeesNo("Stars/Heading");
         await game.Tap("CollectButton");
         await game.Tap("SimpleRewardPopUp/Back");
         await game.Until(() => Scenes.Search("GoldReward/Amount/Text")!.Require<Label>().Text == "0 + 1200/h");

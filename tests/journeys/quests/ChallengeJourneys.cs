@@ -11,6 +11,7 @@ public sealed class ChallengeJourneys
         var marks = game.CountCommand("WorldChallengeMarkViewed");
         await game.OpenWindow("Challenges");
         await game.Sees("Tabs/Daily/NewData");
+        await game.SeesNo("Challenges/Aside/Hint");
         await game.Snap("challenges");
         var achievements = await Rows(game, "ChallengeList");
         Assert.Contains(("3", "Beat 25 adventure levels", "12/25", null), achievements);

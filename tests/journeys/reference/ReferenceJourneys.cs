@@ -13,6 +13,7 @@ public sealed class ReferenceJourneys
         await game.OpenWindow("Glossary");
         await game.WalkTutorial("glossary-tutorial");
         await game.Sees("ScrollGlossaryCell");
+        await game.SeesNo("Glossary/Aside/Hint");
         await game.Snap("glossary-scrolls");
         var spells = await Unlocked(game, "ScrollsGrid/Viewport/Content");
         Assert.Equal(StartRules.SpellBook.Count, spells.Count);

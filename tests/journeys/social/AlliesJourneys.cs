@@ -15,6 +15,7 @@ public sealed class AlliesJourneys
         await game.OpenWindow("Allies");
         await game.WalkTutorial("allies-tutorial");
         await game.SeesNo("Tutorial");
+        await game.SeesNo("Allies/Side/Note");
         await game.Snap("allies-invitations-empty");
         await game.Tap("Tabs/FriendsList");
         await game.Snap("allies-empty");

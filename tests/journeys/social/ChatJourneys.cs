@@ -22,6 +22,7 @@ public sealed class ChatJourneys
         await game.Until(() => FeedbackUI.Current!.ChatRoom?.LastReceivedMessageId > 0);
         await game.OpenWindow("Chat");
         await game.SeesText(Forgery, "ChatCellOther");
+        await game.SeesNo("Chat/Side/Note");
         await game.SeesText("<i>Mira</i>", "ChatCellOther");
         await Send(game, "   ");
         await Send(game, "Nice <i>try</i>.");

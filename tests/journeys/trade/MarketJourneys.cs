@@ -9,6 +9,7 @@ public sealed class MarketJourneys
         await game.OpenWindow("Market");
         await game.WalkTutorial("market-tutorial");
         await game.SeesText("New wares in 11:59", "Top/NextRefresh");
+        await game.SeesNo("CrystalShop/Trader/Hint");
         await game.SnapWhenPainted("market-crystals");
         await Buy(game, "CrystalShop", game.Client.Markets.NormalExtendedMarket!, ObjectTypes.CurrencyCrystalls);
 
@@ -17,6 +18,7 @@ public sealed class MarketJourneys
         await Buy(game, "MainShop", game.Client.Markets.NormalMarket!, ObjectTypes.CurrencyGold);
         await game.Sees("Container/MainShop/11/Price");
         await game.SeesText("Fame 5", "Container/MainShop/12");
+        await game.SeesNo("MainShop/Trader/Hint");
         await game.SnapWhenPainted("market");
         await game.Tap("Market/Top/Help");
         await game.SeesText("Fame opens six more", "Help_Market");

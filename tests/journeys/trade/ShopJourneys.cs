@@ -70,6 +70,9 @@ public sealed class ShopJourneys
             await game.Snap($"shop-{tab.ToLowerInvariant()}");
         }
 
+        await game.SeesNo("Special/Showcase/Heading");
+        await game.SeesNo("Special/Showcase/Hint");
+
         await game.Tap("Shop/Top/Help");
         await game.Sees("Help_Shop");
         await game.Snap("shop-help");

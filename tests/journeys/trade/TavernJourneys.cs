@@ -12,10 +12,12 @@ public sealed class TavernJourneys
         await using var game = await Journey.OnMainMap(world => world.UnlockEverything(), "Tavern");
         await game.OpenWindow("Tavern");
         await game.WalkTutorial("tavern-tutorial");
+        await game.SeesNo("Tavern/House/Hint");
         var quest = Quests(game)[0];
         await game.Tap("TavernCell[0]/StartButton");
         await game.Tap($"{Selection}/Start");
         await game.Dismiss("every slot");
+        await game.SeesNo($"{Selection}/Hint");
         await Pick(game);
         await game.Tap("Position1/RemoveFromSquad");
         await game.Snap("tavern-selection-empty");

@@ -76,8 +76,7 @@ internal static class CreatureDetails
     private static Node Stage() =>
         Column("Stage", Kit.Gap,
             Kit.Panel("Window",
-                Kit.CreaturePreview().Fill(14, 13, 14, 17),
-                Kit.Caption("Hint", "CreatureDetails.Hint").Height(40).At(Anchor.Top, y: 24))
+                Kit.CreaturePreview().Fill(14, 13, 14, 17))
             .Grow(),
             UpgradePanel(),
             ChangePanel(),

@@ -51,10 +51,10 @@ internal static class InventoryWindow
             Row("Buttons", 32, Kit.Button("Back", "Cancel", width: 340), Kit.Button("Ok", "Inventory.Combine", ButtonStyle.Confirm, 340))
                 .Height(Kit.ButtonHeight));
 
-    /// <summary>A tab's picture and hint, and beside them its list over the room for the bottom bar.</summary>
+    /// <summary>A tab's picture, and beside them its list over the room for the bottom bar.</summary>
     private static Node Page(string name, Glyph emblem, Color light, Node list, float bottom = BottomBarHeight) =>
         Group(name,
-            Kit.Aside(emblem, light, $"Inventory.{name}.Hint"),
+            Kit.Aside(emblem, light),
             Kit.Panel("Shelf", list.Fill(28, 24, 24, bottom)).SpanX(Kit.AsideWidth),
             Kit.EmptyNote("NoData", emblem, $"Inventory.{name}.Empty").At(Anchor.Center, Kit.AsideWidth / 2, 40).Inactive());
 }

@@ -34,14 +34,14 @@ internal static class PortalWindow
                 Kit.Stock("BlackStonesContainer", ObjectTypes.BlackStone).At(Anchor.Right, 168, 2)),
             Group("CoreContainer",
                 Kit.Panel("Exile",
-                    Gate(Tints.Dark, Kit.Icon("Whirl", Whirl, 380).With<Spin>(spin => spin.DegreesPerSecond = 30), "Portal.ExileHint"),
+                    Gate(Tints.Dark, Kit.Icon("Whirl", Whirl, 380).With<Spin>(spin => spin.DegreesPerSecond = 30)),
                     Scroll("Creatures",
                         Grid("Content", Kit.CreatureCardWidth, ExileCellHeight, Kit.Gap).Align(Anchor.TopLeft).Pad(8, 8, 20, 8),
                         viewport: "CreaturesGrid").Fill(28, 28, 20, 28),
                     Kit.EmptyNote("NoAvailableHeroes", Glyph.Allies, null).Inactive())
                 .Fill(0, 0, 0, Kit.ButtonHeight + Kit.Gap),
                 Kit.Panel("BlackStoneShop",
-                    Gate(Tints.Arcane, Kit.Icon("Stone", ObjectTypes.BlackStone, 260).With<Hover>(), "Portal.ShopHint"),
+                    Gate(Tints.Arcane, Kit.Icon("Stone", ObjectTypes.BlackStone, 260).With<Hover>()),
                     MarketWindow.Shelves(224).Fill(24)))
             .Fill(ContentLeft, 232, Kit.Margin, 40),
             Group("Bottom",
@@ -61,10 +61,9 @@ internal static class PortalWindow
         .Size(Kit.CreatureCardWidth, ExileCellHeight).Pressable();
 
     /// <summary>Stands to the left of the panel that holds it.</summary>
-    private static Node Gate(Color light, Node heart, string hintKey) =>
+    private static Node Gate(Color light, Node heart) =>
         Group("Gate",
             Kit.Halo(Palette.Backdrop, 900), Kit.Rays(light.Lighter(0.3f), 640), Kit.Halo(light, 620),
-            MagicCircle.Turning(light.Lighter(0.6f), 480), heart, Kit.Glitter(light.Lighter(0.4f), 900),
-            Kit.Glass("Hint", Kit.Body("Text", hintKey).Fill(24, 12, 24, 12)).Height(208).At(Anchor.Bottom, y: -208))
-        .Size(GateWidth, 656).At(Anchor.TopLeft, Kit.Margin - ContentLeft, -56);
+            MagicCircle.Turning(light.Lighter(0.6f), 480), heart, Kit.Glitter(light.Lighter(0.4f), 900))
+        .Size(GateWidth, 864).At(Anchor.TopLeft, Kit.Margin - ContentLeft, -56);
 }

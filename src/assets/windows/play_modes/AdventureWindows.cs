@@ -98,10 +98,9 @@ internal static class AdventureWindows
 
     private static Node Stars() =>
         Kit.Panel("Stars",
-            Kit.Heading("Heading", "Adventures.StarPrizes").Align(Anchor.Left).Size(420, 56).At(Anchor.TopLeft, 40, 20),
             Group("StarLabel",
                 Kit.Strong("StarText").Align(Anchor.Right).Fill(0, 0, 56, 0), Kit.Icon("StarImage", Skins.Star, 48).At(Anchor.Right))
-            .Size(240, 56).At(Anchor.TopRight, 40, 20),
+            .Size(240, 56).At(Anchor.Top, y: 20),
             Kit.Bar("GlobalProgress", Palette.Brass).Holding(Enumerable.Range(1, 3).Select(Pointer))
                 .SpanX(40, 56).Height(32).At(Anchor.Top, y: 100));
 
@@ -117,9 +116,8 @@ internal static class AdventureWindows
                 IncomeCell("FragmentReward", ObjectTypes.Fragment),
                 IncomeCell("SummoningStoneReward", ObjectTypes.SmallSummoningStone))
             .Fill(28, 28, 280, 30),
-            Kit.Heading("Heading", "Adventures.Income").Size(236, 56).At(Anchor.TopRight, 28, 24),
             Kit.Button("CollectButton", "Adventures.Collect", ButtonStyle.Precious, 236)
-                .Tinted(Color.Hex(0xD8D8D8)).At(Anchor.BottomRight, 28, 30));
+                .Tinted(Color.Hex(0xD8D8D8)).At(Anchor.Right, 28));
 
     private static Node IncomeCell(string name, ObjectTypes type) =>
         Kit.Card(name,

@@ -41,15 +41,12 @@ internal static class LineupPopups
 
     [Popup("SetDefenceArena")]
     private static Node Defence() =>
-        Kit.Dialog<SetDefencePopUp>("SetDefenceArena", Width, 832,
+        Kit.Dialog<SetDefencePopUp>("SetDefenceArena", Width, 800,
             Kit.Ribbon("Defence.Title"),
             Kit.Close(),
             Lineup(),
-            Group("Power",
-                Kit.Caption("Caption", "TotalPower").Align(Anchor.Left).Size(280, 36).At(Anchor.TopLeft),
-                Group("CurrentLineupPower", Kit.Strong("Text", size: 44).Align(Anchor.Left)).Size(280, 56).At(Anchor.BottomLeft),
-                Kit.Small("Hint", "Defence.Hint").Fill(300, 0, 440, 0))
-            .SpanX(58, 58).Height(96).At(Anchor.Bottom, y: 44),
+            Group("Power", Group("CurrentLineupPower", Kit.Strong("Text", size: 44).Align(Anchor.Left)).Size(280, 56).At(Anchor.Left))
+                .SpanX(58, 58).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 48),
             Kit.Button("SetDefence", Glyph.Shield, "Defence.Save", ButtonStyle.Confirm, 400).At(Anchor.BottomRight, 58, 48));
 
     private static Node Lineup() =>

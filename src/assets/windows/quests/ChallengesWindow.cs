@@ -18,9 +18,9 @@ internal static class ChallengesWindow
                 Timer("DailyRefresh"),
                 Timer("NextLogin")),
             Group("Table",
-                Page("ChallengeList", Kit.Aside(Glyph.Trophy, Tints.Light, "Challenges.Challenges.Hint"), List()),
-                Page("DailyList", Kit.Aside(Glyph.Map, Tints.Nature, "Challenges.Daily.Hint"), List(), bottom: BottomHeight + 8),
-                Page("LoginList", Kit.Aside(Glyph.Gift, Tints.Blood, "Challenges.Login.Hint"),
+                Page("ChallengeList", Kit.Aside(Glyph.Trophy, Tints.Light), List()),
+                Page("DailyList", Kit.Aside(Glyph.Map, Tints.Nature), List(), bottom: BottomHeight + 8),
+                Page("LoginList", Kit.Aside(Glyph.Gift, Tints.Blood),
                     Group("Days", Enumerable.Range(0, GameConstants.LoginBlockDays).Select(Day)).Fill(24, 22, 24, 26)))
             .BelowTabs(),
             Kit.Panel("Bottom",

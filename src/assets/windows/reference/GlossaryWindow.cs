@@ -17,7 +17,7 @@ internal static class GlossaryWindow
             Group("Grid",
                 Kit.Panel("Creatures", Kit.List("CreaturesContainer", Enum.GetValues<Races>().Select(Section)).Fill(28, 28, 20, 32)),
                 Group("Scrolls",
-                    Kit.Aside(Glyph.Book, Tints.Arcane, "Glossary.Scrolls.Hint"),
+                    Kit.Aside(Glyph.Book, Tints.Arcane),
                     Kit.Panel("Shelf", Kit.GridList("ScrollsGrid", SpellSize, SpellSize).Fill(28, 24, 24, 28)).SpanX(Kit.AsideWidth))
                 .Inactive())
             .BelowTabs());

@@ -21,10 +21,10 @@ internal static class AlliesWindow
                 Readout("Code", Glyph.Scroll, 440).At(Anchor.Right, 492, 2),
                 Readout("FriendsAmount", Glyph.Allies, 300).At(Anchor.Right, 168, 2)),
             Group("Window",
-                Body("FriendsList", Glyph.Gift, Tints.Rose, "Allies.ListNote", Glyph.Allies, "Allies.NoFriends"),
-                Body("FindFriends", Glyph.Map, Tints.Nature, "Allies.FindNote", Glyph.Search, "Loading").Inactive(),
-                Body("Requests", Glyph.Banner, Tints.Friend, "Allies.RequestsNote", Glyph.Letter, "Allies.NoRequests").Inactive(),
-                Body("CodeInvitations", Glyph.Horn, Tints.Light, "Allies.InvitationsNote", Glyph.Horn, "Allies.NoInvitees").Inactive()),
+                Body("FriendsList", Glyph.Gift, Tints.Rose, Glyph.Allies, "Allies.NoFriends"),
+                Body("FindFriends", Glyph.Map, Tints.Nature, Glyph.Search, "Loading").Inactive(),
+                Body("Requests", Glyph.Banner, Tints.Friend, Glyph.Letter, "Allies.NoRequests").Inactive(),
+                Body("CodeInvitations", Glyph.Horn, Tints.Light, Glyph.Horn, "Allies.NoInvitees").Inactive()),
             Bottom(
                 Readout("GiftsAmount", Glyph.Gift, 320),
                 Kit.Button("SendGifts", Glyph.Send, "Allies.SendGifts", width: 400),
@@ -71,8 +71,8 @@ internal static class AlliesWindow
     private static Node Prizes(string name, params string[] slots) =>
         Row(name, 0, slots.Select(slot => Group(slot).Size(PrizeSize))).Size(slots.Length * PrizeSize, PrizeSize).At(Anchor.Center, y: 70);
 
-    private static Node Body(string name, Glyph emblem, Color light, string noteKey, Glyph emptySign, string emptyKey) =>
-        Page(name, Side(SideTop, emblem, light, noteKey), Kit.EmptyNote("Text", emptySign, emptyKey));
+    private static Node Body(string name, Glyph emblem, Color light, Glyph emptySign, string emptyKey) =>
+        Page(name, Side(SideTop, emblem, light), Kit.EmptyNote("Text", emptySign, emptyKey));
 
     private static Node Readout(string name, Glyph glyph, float width) =>
         Kit.Glass(name, Kit.Icon("Icon", glyph, 64).At(Anchor.Left, -8), Kit.Strong("Text", size: 30).Fill(60, 4, 16, 4)).Size(width, 56);

@@ -17,17 +17,12 @@ internal static class SocialPages
     public static Node Page(string name, Node side, Node emptyNote) =>
         Kit.Panel(name, side, Kit.List("Scroll").Fill(28, 28, 20, 28), emptyNote).Fill(ListLeft, ListTop, Kit.Margin, ListBottom);
 
-    /// <summary>The column beside a list, from a height on the screen down: a shining emblem, and what the tab is for.</summary>
-    public static Node Side(float top, Glyph emblem, Color light, string textKey) =>
+    /// <summary>The column beside a list, from a height on the screen down, with the tab's shining emblem.</summary>
+    public static Node Side(float top, Glyph emblem, Color light) =>
         Kit.Panel("Side",
-            Column("Note", 8,
-                Group("Emblem",
-                    Kit.Rays(light.Lighter(0.3f), 256), Kit.Halo(light, 256), Kit.Icon("Icon", emblem, 168, light).With<Hover>())
-                .Height(232),
-                Kit.Heading("Heading", $"{textKey}.Title"),
-                Kit.Divider(200),
-                Kit.Small("Hint", textKey))
-            .Align(Anchor.Center).Fill(24))
+            Group("Emblem",
+                Kit.Rays(light.Lighter(0.3f), 272), Kit.Halo(light, 264), Kit.Icon("Icon", emblem, 200, light).With<Hover>())
+            .Fill(24))
         .Width(SideWidth).SpanY(top - ListTop, BottomMargin - ListBottom).At(Anchor.Left, Kit.Margin - ListLeft);
 
     /// <summary>"Bottom": its controls gather at the right, and one without a width takes the room that is left.</summary>

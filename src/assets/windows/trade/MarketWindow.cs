@@ -23,8 +23,8 @@ internal static class MarketWindow
                 Kit.Stock("Gold", ObjectTypes.CurrencyGold, 232).At(Anchor.Right, 400, 2),
                 Kit.Stock("Crystals", ObjectTypes.CurrencyCrystalls).At(Anchor.Right, 168, 2)),
             Group("Container",
-                Page("MainShop", Landmark("Market", mason => mason.Market(), 0xB09A70, Tints.Light, 424), "Market.MainHint"),
-                Page("CrystalShop", Gems(), "Market.CrystalHint").Inactive())
+                Page("MainShop", Landmark("Market", mason => mason.Market(), 0xB09A70, Tints.Light, 424)),
+                Page("CrystalShop", Gems()).Inactive())
             .BelowTabs(),
             Group("Bottom", Kit.Button("RefreshButton", Glyph.Refresh, null, ButtonStyle.Confirm, SideWidth - 64))
                 .Size(SideWidth, Kit.ButtonHeight).At(Anchor.BottomLeft, Kit.Margin, 76));
@@ -36,20 +36,17 @@ internal static class MarketWindow
             Kit.Ribbon("Dungeon.Market"),
             Kit.Close());
 
-    private static Node Page(string name, Node picture, string hintKey) =>
+    private static Node Page(string name, Node picture) =>
         Group(name,
-            Kit.Panel("Trader",
-                picture.Height(400).At(Anchor.Top, y: 24),
-                Kit.Divider().At(Anchor.Top, y: 440),
-                Kit.Body("Hint", hintKey).Fill(40, 464, 40, 136))
+            Kit.Panel("Trader", picture.Fill(0, 24, 0, 136))
             .Width(SideWidth).At(Anchor.Left),
             Kit.Panel("Counter").Fill(SideWidth + Kit.Gap, 0, 0, 0),
             Shelves(240).Fill(SideWidth + Kit.Gap, 0, 0, 0));
 
     private static Node Gems() =>
         Group("Gems",
-            Kit.Rays(Tints.Ice, 420),
-            PictureOf("Heap", $"Default/UI/Shop/{ShopProducts.CrystallsHuge}").Size(320).Untouchable().With<Hover>());
+            Kit.Rays(Tints.Ice, 520),
+            PictureOf("Heap", $"Default/UI/Shop/{ShopProducts.CrystallsHuge}").Size(400).Untouchable().With<Hover>());
 
     private static Node Shelf(int number) =>
         Kit.Card($"{number}",

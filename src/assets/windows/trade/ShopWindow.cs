@@ -48,10 +48,8 @@ internal static class ShopWindow
     private static Node Special() =>
         Group("Special",
             Kit.Panel("Showcase",
-                Group("Chest", Kit.Rays(Tints.Light, 560), Kit.Halo(Tints.Light, 480), Kit.Icon("Gift", Glyph.Gift, 300).With<Hover>())
-                    .Height(520).At(Anchor.Top, y: 24),
-                Kit.Title("Heading", "Shop.SpecialTitle").Height(80).At(Anchor.Top, y: 520),
-                Kit.Body("Hint", "Shop.SpecialHint").Fill(200, 604, 200, 40))
+                Group("Chest", Kit.Rays(Tints.Light, 720), Kit.Halo(Tints.Light, 620), Kit.Icon("Gift", Glyph.Gift, 400).With<Hover>())
+                    .Fill(0, 24, 0, 24))
             .Fill(208, 8, 592, 24),
             Offers("Offers").SpanX(1238, 0));
 

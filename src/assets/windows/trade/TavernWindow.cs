@@ -20,9 +20,7 @@ internal static class TavernWindow
                 Notice("NextRefresh", Glyph.Hourglass, 26).Size(440, 60).At(Anchor.Right, 168, 2)),
             Group("Room",
                 Kit.Panel("House",
-                    Landmark("Tavern", mason => mason.Tavern(), 0x7A9A50, Tints.Fire, 424).Height(420).At(Anchor.Top, y: 32),
-                    Kit.Divider().At(Anchor.Top, y: 476),
-                    Kit.Body("Hint", "Tavern.Hint").Fill(40, 500, 40, 144),
+                    Landmark("Tavern", mason => mason.Tavern(), 0x7A9A50, Tints.Fire, 424).Fill(0, 32, 0, 144),
                     Group("Bottom", Kit.Button("RefreshButton", Glyph.Refresh, null, ButtonStyle.Quiet, SideWidth - 64))
                         .Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 36))
                 .Width(SideWidth).At(Anchor.Left),
@@ -54,10 +52,9 @@ internal static class TavernWindow
 
     [Popup("TavernCharacterSelectionPopUp")]
     private static Node Selection() =>
-        Kit.Dialog<TavernCharacterSelectionPopUp>("TavernCharacterSelectionPopUp", 1160, 600,
+        Kit.Dialog<TavernCharacterSelectionPopUp>("TavernCharacterSelectionPopUp", 1160, 520,
             Row("Lineup", 28, Slots.SelectMany(slot => new[] { PlaceHolder(slot), Position(slot) }))
                 .Height(SlotSize).At(Anchor.Top, y: 120),
-            Kit.Caption("Hint", "Tavern.SelectionHint").Width(720).Height(88).At(Anchor.Top, y: 330),
             Kit.Button("Start", Glyph.Boot, "Tavern.Send", ButtonStyle.Confirm, 400).At(Anchor.Bottom, y: 44),
             Kit.Ribbon("Tavern.Party"),
             Kit.Close());
