@@ -16,6 +16,9 @@ public sealed class ChallengeJourneys
         var achievements = await Rows(game, "ChallengeList");
         Assert.Contains(("3", "Beat 25 adventure levels", "12/25", null), achievements);
         Assert.Equal(("4", "Creatures to transform: 80", "80/80", "Completed"), achievements[^1]);
+        var achievementsShown = await game.Sees("ChallengeList/Content");
+        Assert.Empty(await game.Read(() => achievementsShown.AllBelow<Label>().Select(label => label.PlainText)
+            .Intersect(game.Client.Challenges.Achievements.Select(challenge => UIHelper.GetChallengeTypeText(challenge.ChallengeTypeId).Name))));
 
         await game.Tap("Tabs/Daily");
         await game.SeesNo("Tabs/Daily/NewData");

@@ -108,6 +108,27 @@ public sealed class AlliesJourneys
     }
 
     [Fact]
+    public async Task Requests_are_drawn_one_after_the_other_and_then_counted_with_the_allies()
+    {
+        await using var game = await Journey.OnMainMap(world => world.AddFriends(2).AddFriendRequests(3));
+        await game.OpenWindow("Allies");
+        await game.SeesText("Last seen", "FriendsCell[1]");
+        Assert.Equal("2/20", await game.TextOf("FriendsAmount/Text"));
+
+        // The first sender's hero is held back, so the cells after his wait for it.
+        var answer = game.HoldCommand("GetWorldShortInfo");
+        await game.Tap("Tabs/Requests");
+        await game.Sees("FriendRequestCell");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.SeesNo("FriendRequestCell[1]");
+        Assert.Equal("2/20", await game.TextOf("FriendsAmount/Text"));
+
+        answer();
+        await game.SeesText("Last seen", "FriendRequestCell[2]");
+        await game.SeesText("Allies 2/20", "FriendsAmount");
+    }
+
+    [Fact]
     public async Task A_friends_squad_is_redrawn_when_it_changes_after_the_hero_is_shown()
     {
         await using var game = await Journey.OnMainMap();

@@ -92,7 +92,6 @@ internal static class CreatureDetails
             [
                 PriceItem("Ingots", ObjectTypes.CurrencyIngots),
                 .. Enumerable.Range(1, 5).Select(Placeholder),
-                Kit.Body("Free", "CreatureDetails.Free").Inactive(),
             ]);
 
     private static Node ChangePanel() =>

@@ -35,8 +35,7 @@ internal static class ChallengesWindow
             Kit.Card("Background",
                 Group("Medal", Kit.Icon("Emblem", null, 112), Kit.LevelBadge().Area(0.64f, -0.02f, 1.04f, 0.38f))
                     .Size(112).At(Anchor.Left, 20),
-                Kit.Words("Name", null, Styles.Heading with { Size = 34, Align = Anchor.Left }).Place(160, 8, 640, 44),
-                Kit.Small("ObjectivesText").Align(Anchor.Left).Place(160, 50, 640, 38),
+                Kit.Small("ObjectivesText").Align(Anchor.Left).Place(160, 12, 640, 76),
                 Kit.Bar("Progress", Palette.Confirm).Place(160, 92, 640, 36),
                 Row("Rewards", 8).Align(Anchor.Right).Size(360, 112).At(Anchor.Right, 20),
                 Kit.Veil("Completed",

@@ -38,7 +38,6 @@ public sealed partial class ManageCreaturePopUp
 
         var wanted = requirements.OfType<HouseOfTransformationCreatureRequirement>().ToList();
         wanted.ForEach(requirement => _sacrifices[requirement] = []);
-        UpgradeContainer.SetShown("Free", _missingExperience is null && wanted.Count == 0);
         foreach (var (index, placeholder) in UpgradeContainer.Part("Resources").Children.Where(IsPlaceholder).Index())
         {
             placeholder.Active = index < wanted.Count;

@@ -2,6 +2,8 @@ namespace Kelvaro2.Game;
 
 public sealed partial class PortalOfHeroesUI
 {
+    private Routine? _restockCountdown;
+
     private static UserMarketCO? Market => Client.Markets.BlackStonerMarket;
 
     private void UIController_OnBlackStoneShopChanged(object? sender, EventArgs e)
@@ -22,9 +24,13 @@ public sealed partial class PortalOfHeroesUI
     private void UpdateStonesAmount() =>
         Node.SetText("Top/BlackStonesContainer/Count/Text", Client.Inventory.Balance(ObjectTypes.BlackStone));
 
+    /// <summary>
+    /// Counts down to the next restock. Every redraw starts it again, so that a restock, which moves the time, is followed at once;
+    /// it stops only the countdown before it.
+    /// </summary>
     private void StartMainTimer()
     {
-        StopRoutines();
-        Run(MarketShelves.CountToRestock(Part<Label>("Top/NextRefresh/Text"), Market));
+        _restockCountdown?.Stop();
+        _restockCountdown = Run(MarketShelves.CountToRestock(Part<Label>("Top/NextRefresh/Text"), Market));
     }
 }

@@ -128,7 +128,6 @@ public sealed partial class ChallengesUI : UIWindow
         var isLocked = _currentTab == Tabs.Daily && Client.VipLevel.Level < challenge.MinVipLevel;
 
         cell.SetSprite("Emblem", CommonResourceLoader.GetCachedEventIconSprite(challenge.ChallengeTypeId))
-            .SetText("Name", entry.Name)
             .SetText("Medal/Level/Text", steps.IndexOf(step) + 1)
             .SetText("ObjectivesText", string.Format(entry.Text, step.TargetCounterValue))
             .SetShown("Completed", step.IsCompleted || isLocked)

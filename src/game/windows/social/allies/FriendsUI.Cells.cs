@@ -8,25 +8,29 @@ public sealed partial class FriendsUI
 
     private static string NameOf(IUserQM? user) => RichText.Escape(user?.Name ?? "");
 
-    private static Task ShowPlayer(Node cell, WorldInfo worldInfo, Func<IUserQM?> user, CancellationToken pass) =>
-        Task.WhenAll(ShowName(cell, user, pass), ShowHeroAndSquad(cell, worldInfo, pass));
-
     private static async Task ShowName(Node cell, Func<IUserQM?> user, CancellationToken pass)
     {
         cell.SetText("Background/Name", "");
         cell.SetText("Background/Name", NameOf(await PlayerList.WaitFor(user, pass)));
     }
 
-    private static async Task ShowHeroAndSquad(Node cell, WorldInfo worldInfo, CancellationToken pass)
+    /// <summary>Fills a player cell: the hero, then the name, then the squad and the last visit.</summary>
+    private static async Task ShowPlayer(Node cell, WorldInfo worldInfo, Func<IUserQM?> user, CancellationToken pass)
     {
         // The cell may still show another player.
-        cell.SetText("Background/HeroCell/Level/Text", "").SetText("Background/LastTime", "");
+        cell.SetText("Background/HeroCell/Level/Text", "").SetText("Background/Name", "").SetText("Background/LastTime", "");
         SetCreatures(cell, []);
-        if (await GetFriendHero(worldInfo, pass) is { } hero)
+        var hero = await GetFriendHero(worldInfo, pass);
+        if (hero is not null)
         {
-            cell.SetText("Background/HeroCell/Level/Text", hero.Level)
-                .SetText("Background/LastTime", $"{GetText("Online")}: {UIHelper.GetAgoTimeText(worldInfo.LastConnectedAt)}");
+            cell.SetText("Background/HeroCell/Level/Text", hero.Level);
+        }
+
+        await ShowName(cell, user, pass);
+        if (hero is not null)
+        {
             FollowSquad(cell, worldInfo, pass);
+            cell.SetText("Background/LastTime", $"{GetText("Online")}: {UIHelper.GetAgoTimeText(worldInfo.LastConnectedAt)}");
         }
     }
 

@@ -26,11 +26,15 @@ public sealed partial class FriendsUI
         }
     }
 
-    private Task UpdateFriendList()
+    private async Task UpdateFriendList()
     {
-        Node.SetText("Top/FriendsAmount/Text", FriendCount);
-        return _lists[FriendsWindowState.FriendsList].Show(Hub.Friends, ShowFriend);
+        if (await _lists[FriendsWindowState.FriendsList].Show(Hub.Friends, ShowFriend))
+        {
+            ShowFriendCount();
+        }
     }
+
+    private void ShowFriendCount() => Node.SetText("Top/FriendsAmount/Text", FriendCount);
 
     private async Task UpdateFriendListAfter(int milliseconds)
     {

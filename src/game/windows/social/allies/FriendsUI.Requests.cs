@@ -12,7 +12,7 @@ public sealed partial class FriendsUI
         }
     }
 
-    private Task UpdatePendingRequestsList()
+    private async Task UpdatePendingRequestsList()
     {
         if (Hub.IsInvitationCodeApplied)
         {
@@ -22,8 +22,10 @@ public sealed partial class FriendsUI
         FriendCodeInput.Text = "";
         AcceptCodeButton.Interactable = false;
         CheckNewDataVisibility();
-        Node.SetText("Top/FriendsAmount/Text", $"{GetText("Allies")} {FriendCount}");
-        return _lists[FriendsWindowState.FriendRequests].Show(Hub.PendingFriendRequests, ShowRequest);
+        if (await _lists[FriendsWindowState.FriendRequests].Show(Hub.PendingFriendRequests, ShowRequest))
+        {
+            Node.SetText("Top/FriendsAmount/Text", $"{GetText("Allies")} {FriendCount}");
+        }
     }
 
     private Task ShowRequest(Node cell, UserFriendRequestCO request, CancellationToken pass)
@@ -38,7 +40,7 @@ public sealed partial class FriendsUI
         await Hub.AcceptFriendRequestAsync(request.SenderId);
         if (IsOpen)
         {
-            Node.SetText("Top/FriendsAmount/Text", FriendCount);
+            ShowFriendCount();
         }
     }
 }

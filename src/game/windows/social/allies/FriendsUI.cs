@@ -64,6 +64,7 @@ public sealed partial class FriendsUI : UIWindow
         _followed.PendingFriendRequests.CollectionChanged += PendingFriendRequests_CollectionChanged;
         _followed.Search.PropertyChanged += Search_PropertyChanged;
         TabOf("FriendsList").Choose();
+        ShowFriendCount();
         Node.SetText("Top/Code/Text", GetText("YourCodeShort", Hub.InvitationCode));
         ShowGiftCount();
     }

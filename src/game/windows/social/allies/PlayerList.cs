@@ -1,8 +1,8 @@
 namespace Kelvaro2.Game;
 
 /// <summary>
-/// The list of one tab of the allies window. A pass over it draws every cell at once, and each completes itself as its player's data
-/// arrives. A newer pass ends the one before.
+/// The list of one tab of the allies window. A pass over it fills the cells one after the other, each completed before the next is
+/// taken, and a player's data that have not come in time leave their cell as far as it got. A newer pass ends the one before.
 /// </summary>
 public sealed class PlayerList(Node body, string templatePath)
 {
@@ -35,19 +35,27 @@ public sealed class PlayerList(Node body, string templatePath)
 
     public void EndPass() => _pass.Cancel();
 
-    public async Task Show<T>(IEnumerable<T> players, Func<Node, T, CancellationToken, Task> fill)
+    /// <summary>Fills the list with a cell for each player; false when a newer pass, or the window's closing, has ended it.</summary>
+    public async Task<bool> Show<T>(IEnumerable<T> players, Func<Node, T, CancellationToken, Task> fill)
     {
         var pass = BeginPass();
-        List<Task> fillings = [];
-        body.Part("Scroll/Viewport/Content").ShowCells(templatePath, players, (cell, player) => fillings.Add(fill(cell, player, pass)));
-        body.SetShown("Text", fillings is []);
+        List<T> shown = [.. players];
+        var cells = new CellPool(body.Part("Scroll/Viewport/Content"));
+        body.SetShown("Text", shown is []);
         try
         {
-            await Task.WhenAll(fillings);
+            foreach (var player in shown)
+            {
+                await fill(cells.Take(templatePath), player, pass);
+            }
         }
         catch (OperationCanceledException) when (pass.IsCancellationRequested)
         {
-            // The cells belong to a newer pass now, or the window has closed.
+            // The cells belong to a newer pass now, which hides those it leaves over, or the window has closed.
+            return false;
         }
+
+        cells.Dispose();
+        return true;
     }
 }
