@@ -84,4 +84,23 @@ public sealed class PortalJourneys
         await game.Skip(TimeSpan.FromHours(12));
         await game.Sees($"{shelf}/Price");
     }
+
+    [Fact]
+    public async Task A_restock_that_comes_in_the_last_second_of_the_countdown_starts_the_next_one()
+    {
+        await using var game = await Journey.OnMainMap(world => world.UnlockEverything().DismissOffers());
+        await game.OpenWindow("PortalOfHeroes");
+        await game.Tap("Tabs/BlackStoneShop");
+        await game.SeesText("New wares in", "NextRefresh");
+        var market = game.Client.Markets.BlackStonerMarket!;
+        var due = (await game.Read(() => market.NextAutoRefreshAt))!.Value;
+
+        // The countdown has shown its last second and waits for the next; the new wares come before it looks again.
+        await game.Skip(due - game.Time.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(0.9));
+        await game.SeesText("00:00:00", "NextRefresh");
+        await game.Edit(world => world.Rows<UserMarketRow>().Single(row => row.TypeId == MarketTypes.BlackStone).NextAutoRefreshAt =
+            due + TimeSpan.FromHours(12));
+        await game.Skip(TimeSpan.FromSeconds(2));
+        await game.SeesText("New wares in 11:59:5", "NextRefresh");
+    }
 }

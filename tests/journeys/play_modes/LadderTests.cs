@@ -39,11 +39,19 @@ public sealed class LadderTests
         await game.SeesNo("Eternity/Pages/Standing");
         await game.SeesNo("Row8/Container/Current");
 
-        await game.Do(() => table.NormalizedPosition = 1);
+        // The slots are the scene's to show: the window gives their parts pictures and numbers, and leaves a hidden part hidden.
+        var badge = table.Content.Children[^1].Part("Container/Enemies").Children[0].Part("Level");
+        await game.Do(() =>
+        {
+            table.NormalizedPosition = 1;
+            badge.Active = false;
+            badge.SetText("Text", "");
+        });
         await game.BackToHub();
         await game.OpenWindow("Eternity");
+        await game.Until(() => badge.Part<Label>("Text").Text.Length > 0);
         await game.Frames(5);
-        Assert.Equal(1, await game.Read(() => table.NormalizedPosition));
+        Assert.Equal((1f, false), await game.Read(() => (table.NormalizedPosition, badge.Active)));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ internal static class EternityWindow
             Group("Container",
                 Kit.Card("Background"),
                 Kit.Icon("Level", Skins.RoundButton, 112).Holding(Kit.Strong("Text", size: 40).Fill(12)).At(Anchor.Left, 20),
-                Squad("Enemies", 120).At(Anchor.Left, 156, 1),
+                Squad("Enemies", 120).At(Anchor.Left, 156, 1).Also(ShowSlotParts),
                 Kit.Button("FightButton", Glyph.Swords, "Lineup.Fight", ButtonStyle.Confirm, 296).At(Anchor.Right, 24),
                 Kit.Well("Overlay",
                     Kit.Card("Plate").Size(328, 132).At(Anchor.Right, 8),
@@ -29,4 +29,13 @@ internal static class EternityWindow
                     Kit.Small("Text").Align(Anchor.Left).Size(224, 112).At(Anchor.Right, 16))
                 .Tinted(Color.White.WithAlpha(0.5f))))
         .Height(156);
+
+    /// <summary>An enemy slot shows its frame, portrait and badges from the start; the window only gives them their pictures.</summary>
+    private static void ShowSlotParts(Node slots)
+    {
+        foreach (var part in slots.Children.SelectMany(slot => slot.Children))
+        {
+            part.Active = true;
+        }
+    }
 }

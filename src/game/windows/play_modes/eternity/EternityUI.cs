@@ -38,7 +38,7 @@ public sealed class EternityUI : PlayModeWindow
         }
     }
 
-    /// <summary>Fills a slot for each unit, its stars a frame later; slots beyond the squad keep what they show.</summary>
+    /// <summary>Fills a slot for each unit, its stars a frame later. Slots and their parts are neither shown nor hidden.</summary>
     private async Task ShowEnemies(Node slots, ReadonlySquad squad)
     {
         foreach (var (unit, slot) in squad.Units.Zip(slots.Children))
@@ -51,10 +51,6 @@ public sealed class EternityUI : PlayModeWindow
                 .SetSprite("Hero", CommonResourceLoader.GetCachedHeroIconSprite(unit.TemplateId))
                 .SetSprite("Faction/Image", CommonResourceLoader.GetCachedRaceIconSprite(template.Race))
                 .SetText("Level/Text", unit.Level);
-            foreach (var part in (string[])["Frame", "Hero", "Faction", "Level"])
-            {
-                slot.Part(part).Active = true;
-            }
         }
     }
 
