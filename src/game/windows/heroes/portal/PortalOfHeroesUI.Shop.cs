@@ -16,9 +16,9 @@ public sealed partial class PortalOfHeroesUI
 
     private void UpdateBlackStoneShop()
     {
+        StartMainTimer();
         MarketShelves.Fill(this, Part("CoreContainer/BlackStoneShop/Viewport/Content"), Market, UIHelper.PreviewFragment);
         UpdateStonesAmount();
-        StartMainTimer();
     }
 
     private void UpdateStonesAmount() =>
