@@ -94,6 +94,42 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public async Task The_choice_asks_for_opponents_once_it_has_shown_and_lays_out_one_slot_s_stars_a_frame()
+    {
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        var coveredWhileFading = false;
+        var frame = 0;
+        var starredAt = new Dictionary<Node, int>();
+        await game.Tap("Bottom/Attack");
+        await game.Until(() =>
+        {
+            frame++;
+            var popup = Popup.Visible.Find(popup => popup.Name == "ChooseEnemyArenaPopUp");
+            var slots = popup?.Node.Part("Container/EnemyList").Children.SelectMany(card => card.Part("Lineup").Children).ToList() ?? [];
+            if (popup is { State: SheetState.Showing })
+            {
+                coveredWhileFading |= popup.Node.Part("Container/Overlay").Active;
+
+                // Stars that are not laid out yet, whatever the cards showed before.
+                foreach (var star in slots.SelectMany(slot => slot.Part("Rarity").Children))
+                {
+                    star.Size = default;
+                }
+            }
+
+            foreach (var slot in slots.Where(slot => slot.Part("Rarity").Children[0].Size.X > 0))
+            {
+                starredAt.TryAdd(slot, frame);
+            }
+
+            return popup is { State: SheetState.Shown } && slots.Count(slot => slot.Part("Hero").Active) == starredAt.Count && starredAt.Count > 6;
+        });
+
+        Assert.False(coveredWhileFading);
+        Assert.All(starredAt.CountBy(starred => starred.Value), laidOut => Assert.Equal(1, laidOut.Value));
+    }
+
+    [Fact]
     public async Task The_reward_countdown_keeps_the_instant_it_was_shown_with_until_the_next_visit()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());
