@@ -6,6 +6,8 @@ public sealed class ArenaTests
     public async Task A_newcomer_must_set_a_defence_and_then_wins_score_that_the_log_shows()
     {
         await using var game = await Journey.InMode("Arena", null, "Arena");
+        await game.Sees("SetDefenceArena");
+        Assert.Equal(("", ""), (await game.TextOf("RankScore/Text"), await game.TextOf("ArenaScrolls/Text")));
         await game.Tap("SetDefenceArena/Back");
         await game.Sees(MapNavigation.Hub);
         await game.OpenWindow("Arena");
@@ -134,6 +136,19 @@ public sealed class ArenaTests
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());
         var arena = game.Client.PlayModes.Arena;
+
+        // A refused subscription leaves the header that was written before it, and no countdown.
+        await game.BackToHub();
+        await game.Edit(world => world.Set(ObjectTypes.ArenaScroll, 7));
+        game.FailCommand("WorldModeArenaChangeDetailsSubscriptionState");
+        await game.OpenWindow("Arena");
+        await game.Refused("WorldModeArenaChangeDetailsSubscriptionState");
+        Assert.Equal("7", await game.TextOf("ArenaScrolls/Text"));
+        var still = await game.TextOf("DailyReset/Text");
+        await game.Pass(TimeSpan.FromSeconds(2));
+        Assert.Equal(still, await game.TextOf("DailyReset/Text"));
+        await game.BackToHub();
+        await game.OpenWindow("Arena");
         var label = (await game.Sees("DailyReset/Text")).Require<Label>();
         await game.Until(() => label.Text.Length > 0);
         var shownFor = arena.NextDailyRewardAt;
