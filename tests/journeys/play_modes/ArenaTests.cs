@@ -162,5 +162,10 @@ public sealed class ArenaTests
         await game.BackToHub();
         await game.OpenWindow("Arena");
         await game.Until(() => label.Text != stopped);
+
+        // The scroll count is read with the standing, not as the inventory changes.
+        await game.Edit(world => world.Set(ObjectTypes.ArenaScroll, 3));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal("7", await game.TextOf("ArenaScrolls/Text"));
     }
 }
