@@ -37,8 +37,8 @@ public sealed class ArenaTests
 
         await game.Tap("Bottom/Attack");
         await game.SeesNo("ChooseEnemyArenaPopUp/Overlay");
-        await game.Until(() => Scenes.Search("Enemy3/Name")?.Require<Label>().Text.Length > 0);
-        await game.Snap("arena-opponents");
+        await game.Sees("Enemy3/StartBattleButton");
+        await game.SnapWhenPainted("arena-opponents");
         await game.Tap("Enemy3/StartBattleButton");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("Arena");
