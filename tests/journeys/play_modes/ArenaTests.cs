@@ -6,6 +6,8 @@ public sealed class ArenaTests
     public async Task A_newcomer_must_set_a_defence_and_then_wins_score_that_the_log_shows()
     {
         await using var game = await Journey.InMode("Arena", null, "Arena");
+        await game.Sees("SetDefenceArena");
+        Assert.Equal(("", ""), (await game.TextOf("RankScore/Text"), await game.TextOf("ArenaScrolls/Text")));
         await game.Tap("SetDefenceArena/Back");
         await game.Sees(MapNavigation.Hub);
         await game.OpenWindow("Arena");
@@ -37,8 +39,8 @@ public sealed class ArenaTests
 
         await game.Tap("Bottom/Attack");
         await game.SeesNo("ChooseEnemyArenaPopUp/Overlay");
-        await game.Until(() => Scenes.Search("Enemy3/Name")?.Require<Label>().Text.Length > 0);
-        await game.Snap("arena-opponents");
+        await game.Sees("Enemy3/StartBattleButton");
+        await game.SnapWhenPainted("arena-opponents");
         await game.Tap("Enemy3/StartBattleButton");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("Arena");
@@ -96,10 +98,59 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public async Task The_choice_asks_for_opponents_once_it_has_shown_and_lays_out_one_slot_s_stars_a_frame()
+    {
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        var coveredWhileFading = false;
+        var frame = 0;
+        var starredAt = new Dictionary<Node, int>();
+        await game.Tap("Bottom/Attack");
+        await game.Until(() =>
+        {
+            frame++;
+            var popup = Popup.Visible.Find(popup => popup.Name == "ChooseEnemyArenaPopUp");
+            var slots = popup?.Node.Part("Container/EnemyList").Children.SelectMany(card => card.Part("Lineup").Children).ToList() ?? [];
+            if (popup is { State: SheetState.Showing })
+            {
+                coveredWhileFading |= popup.Node.Part("Container/Overlay").Active;
+
+                // Stars that are not laid out yet, whatever the cards showed before.
+                foreach (var star in slots.SelectMany(slot => slot.Part("Rarity").Children))
+                {
+                    star.Size = default;
+                }
+            }
+
+            foreach (var slot in slots.Where(slot => slot.Part("Rarity").Children[0].Size.X > 0))
+            {
+                starredAt.TryAdd(slot, frame);
+            }
+
+            return popup is { State: SheetState.Shown } && slots.Count(slot => slot.Part("Hero").Active) == starredAt.Count && starredAt.Count > 6;
+        });
+
+        Assert.False(coveredWhileFading);
+        Assert.All(starredAt.CountBy(starred => starred.Value), laidOut => Assert.Equal(1, laidOut.Value));
+    }
+
+    [Fact]
     public async Task The_reward_countdown_keeps_the_instant_it_was_shown_with_until_the_next_visit()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());
         var arena = game.Client.PlayModes.Arena;
+
+        // A refused subscription leaves the header that was written before it, and no countdown.
+        await game.BackToHub();
+        await game.Edit(world => world.Set(ObjectTypes.ArenaScroll, 7));
+        game.FailCommand("WorldModeArenaChangeDetailsSubscriptionState");
+        await game.OpenWindow("Arena");
+        await game.Refused("WorldModeArenaChangeDetailsSubscriptionState");
+        Assert.Equal("7", await game.TextOf("ArenaScrolls/Text"));
+        var still = await game.TextOf("DailyReset/Text");
+        await game.Pass(TimeSpan.FromSeconds(2));
+        Assert.Equal(still, await game.TextOf("DailyReset/Text"));
+        await game.BackToHub();
+        await game.OpenWindow("Arena");
         var label = (await game.Sees("DailyReset/Text")).Require<Label>();
         await game.Until(() => label.Text.Length > 0);
         var shownFor = arena.NextDailyRewardAt;
@@ -113,5 +164,10 @@ public sealed class ArenaTests
         await game.BackToHub();
         await game.OpenWindow("Arena");
         await game.Until(() => label.Text != stopped);
+
+        // The scroll count is read with the standing, not as the inventory changes.
+        await game.Edit(world => world.Set(ObjectTypes.ArenaScroll, 3));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal("7", await game.TextOf("ArenaScrolls/Text"));
     }
 }

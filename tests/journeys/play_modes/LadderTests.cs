@@ -149,6 +149,21 @@ public sealed class LadderTests
         Assert.Equal(("4", 10), (await game.TextOf("Attempts/Text"), game.Client.Inventory.Balance(ObjectTypes.BronzeToken)));
     }
 
+    [Fact]
+    public async Task The_trial_counts_its_attempts_when_it_is_shown_and_after_a_simulation_but_not_as_they_change()
+    {
+        await using var game = await Journey.InMode("TrialOfLuck", world => world.Set(ObjectTypes.TrialOfLuckAttempt, 3));
+        await game.SeesText("3", "Attempts/Text");
+        await game.Edit(world => world.Set(ObjectTypes.TrialOfLuckAttempt, 2));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal("3", await game.TextOf("Attempts/Text"));
+
+        await game.Tap("Bottom/StartBattle");
+        await game.Tap("SimulateBattleButton");
+        await game.CloseResult();
+        await game.SeesText("1", "Attempts/Text");
+    }
+
     /// <summary>The names of the avatars on the trial's leaderboard, empty where the cell's bare well is shown.</summary>
     private static List<string> LeaderboardAvatars() => [.. Scenes.Search("LeaderboardContainer")!.Part("Ranks/Viewport/Content").Children
         .Where(cell => cell.Active)

@@ -22,8 +22,6 @@ public sealed class ArenaUI : PlayModeWindow
             .OnTap("Bottom/Log", ViewLog);
     }
 
-    protected override void OnShowing() => SetUserInfo();
-
     /// <summary>Only a player who can be attacked may come in.</summary>
     protected override async Task OnSetWindowActive()
     {
@@ -69,8 +67,10 @@ public sealed class ArenaUI : PlayModeWindow
         }
     }
 
+    /// <summary>The header is written first, so that a refused subscription leaves it shown.</summary>
     private async Task OnSetActive()
     {
+        SetUserInfo();
         await StartLeaderboardListening();
         if (IsOpen)
         {
@@ -91,7 +91,14 @@ public sealed class ArenaUI : PlayModeWindow
         UpdateLeaderboard();
     }
 
-    private void UIController_OnArenaChanged(object? sender, EventArgs e) => UpdateLeaderboard();
+    private void UIController_OnArenaChanged(object? sender, EventArgs e)
+    {
+        if (IsOpen)
+        {
+            SetUserInfo();
+            UpdateLeaderboard();
+        }
+    }
 
     private void OnDefenceSet() => UpdateLeaderboard();
 
@@ -99,7 +106,6 @@ public sealed class ArenaUI : PlayModeWindow
     {
         if (IsOpen)
         {
-            SetUserInfo();
             _leaderboard.ShowAsync(Arena.TopList.OrderBy(row => row.Position)).LogFailure();
         }
     }

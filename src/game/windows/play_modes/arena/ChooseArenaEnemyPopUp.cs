@@ -5,6 +5,8 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
 {
     private static Arena Arena => Client.PlayModes.Arena;
 
+    private const int PlayerPollMilliseconds = 200;
+
     private IReadOnlyList<Node> Cells => Part("Container/EnemyList").Children;
 
     public new void OnSetWindowActive() => Show();
@@ -12,7 +14,11 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
     protected override void Initialize() =>
         Node.OnTap("Container/Back", Hide).OnTap("Container/Refresh", () => ShowDataAsync(RefreshEnemyList));
 
-    protected override void OnShowing() => RefreshBehindOverlayAsync().LogFailure();
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Sheet.ShowFinished.Add(RefreshBehindOverlayAsync);
+    }
 
     /// <summary>A first list that fails to load keeps its cover; Back stays above it.</summary>
     private async Task RefreshBehindOverlayAsync()
@@ -23,7 +29,7 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
         overlay.Active = false;
     }
 
-    /// <summary>Asks for the opponents and fills their cards one a frame; a card that fails to fill leaves the others be.</summary>
+    /// <summary>Asks for the opponents and starts one card's filling a frame; a card that fails to fill leaves the others be.</summary>
     private async Task RefreshEnemyList()
     {
         var candidates = await Arena.GetBattleCandidatesAsync();
@@ -46,17 +52,80 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
         }
     }
 
-    /// <summary>The name is the one known when the card is filled.</summary>
+    /// <summary>The name is the one known once the opponent's player is; a card whose player is still unknown waits for it.</summary>
     private async Task FillCellAsync(Node cell, ArenaBattleCandidate candidate)
     {
-        await cell.SetText("Rank", $"{GetText("Rank")} {candidate.LeaderboardPosition}")
-            .SetText("ScoreValue", $"{GetText("Score")}\n{candidate.Rating}")
-            .SetText("Name", RichText.Escape(candidate.UserName ?? ""))
-            .OnTap("StartBattleButton", () => OpenLineup(candidate))
-            .ShowOpponentAsync(candidate.UserQMId, candidate.Squad);
+        cell.SetText("Rank", $"{GetText("Rank")} {candidate.LeaderboardPosition}")
+            .SetText("ScoreValue", $"{GetText("Score")}\n{candidate.Rating}");
+        while (candidate.UserQMId == 0)
+        {
+            await Clock.Delay(PlayerPollMilliseconds);
+            if (!cell.Exists())
+            {
+                return;
+            }
+        }
+
+        cell.SetText("Name", RichText.Escape(candidate.UserName ?? ""));
+        var avatar = await Client.Avatars.GetAvatarAsync(candidate.UserQMId);
+        if (!cell.Exists())
+        {
+            return;
+        }
+
+        cell.SetSprite("Hero/Hero", CommonResourceLoader.GetCachedAvatar(avatar))
+            .SetText("Hero/Level/Text", candidate.Squad.Hero?.Level ?? 1);
+        var power = await UIHelper.CalculatePower(candidate.Squad.Units);
+        if (!cell.Exists())
+        {
+            return;
+        }
+
+        cell.SetText("PowerValue", power).OnTap("StartBattleButton", () => OpenLineup(candidate));
+        await ShowLineupAsync(cell.Part("Lineup"), candidate.Squad);
         if (cell.Exists())
         {
             cell.Active = true;
+        }
+    }
+
+    /// <summary>Fills the slot of each unit's place, its stars a frame later, and empties the slots left over.</summary>
+    private async Task ShowLineupAsync(Node lineup, ReadonlySquad squad)
+    {
+        var free = lineup.Children.ToList();
+        foreach (var unit in squad.Units)
+        {
+            var place = $"Position{squad.GetUnitPosition(unit) + 1}";
+            var slot = lineup.Children.First(child => child.Name.Contains(place, StringComparison.Ordinal));
+            var template = await Client.ObjectStorage.GetCreatureTemplateAsync(unit.TemplateId)
+                ?? throw new InvalidOperationException($"The creature template {unit.TemplateId} is unknown.");
+            if (!slot.Exists())
+            {
+                return;
+            }
+
+            free.Remove(slot);
+            SetSlotShown(slot, true);
+            var stars = slot.Part("Rarity");
+            Defer(() => UIHelper.SetRarityStarsState(stars, unit.Rarity));
+            slot.SetSprite("Hero", CommonResourceLoader.GetCachedHeroIconSprite(unit.TemplateId))
+                .SetSprite("Faction/Image", CommonResourceLoader.GetCachedRaceIconSprite(template.Race))
+                .SetText("Level/Text", unit.Level)
+                .SetSprite("Frame", CommonResourceLoader.GetCachedRarityFrame(unit.Rarity));
+        }
+
+        foreach (var slot in free)
+        {
+            SetSlotShown(slot, false);
+        }
+    }
+
+    private static void SetSlotShown(Node slot, bool isShown)
+    {
+        slot.Get<Image>()?.Enabled = isShown;
+        foreach (var part in (string[])["Rarity", "Hero", "Faction", "Level"])
+        {
+            slot.Part(part).Active = isShown;
         }
     }
 

@@ -30,7 +30,6 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
     protected override void Initialize()
     {
         _leaderboard = new(Part("LeaderboardContainer"), row => row.UserQMId, FillCell);
-        Controller.OnTrialOfLuckChanged += (_, _) => UpdateMetaInfo();
         Node.OnTap("Top/Help", () => UIHelper.HelpTrialOfLuck.SetWindowActive())
             .OnTap("Attempts", () => UIHelper.DescribeObjectType(ObjectTypes.TrialOfLuckAttempt))
             .OnTap("Bottom/StartBattle", ShowStartBattlePopup);
