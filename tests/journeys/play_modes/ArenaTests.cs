@@ -69,6 +69,18 @@ public sealed class ArenaTests
         var spare = await game.Read(() => cards.Children[^1].Copy(cards).Also(card => card.Active = true));
         await game.Tap("ChooseEnemyArenaPopUp/Refresh");
         await game.Until(() => !spare.Active);
+
+        // A card whose refill fails is taken away, rather than left with the new opponent's rank and name over the last one's line-up.
+        var real = await game.Read(() => cards.Children.Count - 1);
+        await game.Until(() => cards.Children.Count(card => card.Active) == real);
+        await game.Skip(TimeSpan.FromMinutes(6));
+        game.FailCommand("WorldAvatarGetByUserQMId");
+        await game.Tap("ChooseEnemyArenaPopUp/Refresh");
+        await game.Refused("WorldAvatarGetByUserQMId");
+        await game.Until(() => cards.Children.Count(card => card.Active) == real - 1);
+        await game.Tap("ChooseEnemyArenaPopUp/Refresh");
+        await game.Until(() => cards.Children.Count(card => card.Active) == real);
+
         await game.Tap("Enemy1/StartBattleButton");
         await game.Tap("SimulateBattleButton");
         var okButton = await game.Sees("BattleResultPopUp/Ok");

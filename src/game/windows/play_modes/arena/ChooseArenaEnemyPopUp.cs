@@ -43,12 +43,33 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
             if (index < candidates.Count)
             {
                 var candidate = candidates[index];
-                Defer(() => FillCellAsync(cell, candidate).LogFailure());
+                Defer(() => FillOrTakeAwayAsync(cell, candidate).LogFailure());
             }
             else
             {
                 cell.Active = false;
             }
+        }
+    }
+
+    /// <summary>
+    /// A card that fails half-way is taken away: refilled for a new opponent, it would otherwise show their rank and name over the
+    /// start button and line-up of the one before.
+    /// </summary>
+    private async Task FillOrTakeAwayAsync(Node cell, ArenaBattleCandidate candidate)
+    {
+        try
+        {
+            await FillCellAsync(cell, candidate);
+        }
+        catch
+        {
+            if (cell.Exists())
+            {
+                cell.Active = false;
+            }
+
+            throw;
         }
     }
 
