@@ -29,6 +29,9 @@ public sealed class HouseOfHeroesJourneys
         await game.SeesNo("SimplePopUp");
         await game.WalkTutorial("house-tutorial-upgrade");
 
+        var upgrade = await game.Sees("UpgradeContainer");
+        Assert.Empty(await game.Read(() => upgrade.AllBelow<Label>(includeInactive: true).Select(label => label.PlainText)
+            .Where(text => text.Contains("level", StringComparison.OrdinalIgnoreCase)).ToList()));
         var ingots = game.Client.Inventory.Ingots - int.Parse(await game.TextOf("UpgradeContainer/Ingots/Count"));
         await game.Tap("UpgradeButton");
         await game.SeesText("0/1", "PlaceHolder1");

@@ -201,9 +201,9 @@ public sealed class ChallengeJourneys
     {
         var content = await game.Sees($"{list}/Content");
         return await game.Read(() => content.Children.Where(cell => cell.Active).Select(cell => (
-            cell.Part<Label>("Medal/Level/Text").Text,
+            cell.Part<Label>("Background/Level/Text").Text,
             cell.Part<Label>("ObjectivesText").Text,
             cell.Part<Label>("Progress/Text").Text,
-            cell.Part("Completed").Active ? cell.Part<Label>("Stamp/Text").Text : null)).ToList());
+            cell.Part("Completed").Active ? cell.Part<Label>("Background/Completed/Text").Text : null)).ToList());
     }
 }

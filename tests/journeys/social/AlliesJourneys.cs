@@ -129,6 +129,35 @@ public sealed class AlliesJourneys
     }
 
     [Fact]
+    public async Task Friends_and_senders_are_drawn_without_their_names_while_those_are_unknown_in_cells_narrower_than_the_list()
+    {
+        // No account has this id, so the friend's and the sender's names never load.
+        const long Nobody = 1;
+        await using var game = await Journey.OnMainMap(world =>
+        {
+            world.AddFriends(1).AddFriendRequests(1);
+            world.Rows<UserFriendRow>().Single().FriendUserQMId = Nobody;
+            world.Rows<UserFriendRequestRow>().Single(request => request.SenderId != world.User.Id).SenderUserQMId = Nobody;
+        });
+        var opened = await game.Read(() => Clock.Elapsed);
+        await game.OpenWindow("Allies");
+        foreach (var (tab, cell) in new[] { ("FriendsList", "FriendsCell"), ("Requests", "FriendRequestCell") })
+        {
+            if (tab != "FriendsList")
+            {
+                opened = await game.Read(() => Clock.Elapsed);
+                await game.Tap($"Tabs/{tab}");
+            }
+
+            await game.SeesText("Last seen", $"{tab}/{cell}");
+            Assert.True(await game.Read(() => Clock.Elapsed) - opened < TimeSpan.FromSeconds(10), $"The {cell} waited for the name.");
+            Assert.Equal("", await game.TextOf($"{tab}/{cell}/Name"));
+            var (shown, list) = (await game.Sees($"{tab}/{cell}"), await game.Sees($"{tab}/Scroll/Viewport/Content"));
+            Assert.Equal(0.975f * await game.Read(() => list.Width), await game.Read(() => shown.Width), 0.01f);
+        }
+    }
+
+    [Fact]
     public async Task A_friends_squad_is_redrawn_when_it_changes_after_the_hero_is_shown()
     {
         await using var game = await Journey.OnMainMap();

@@ -8,6 +8,8 @@ internal static class CreatureDetails
     private const float SideWidth = 540;
     private const float ItemSize = 120;
     private const float ActionPanelHeight = 344;
+    private const float PanelMargin = 28;
+    private const float HeadingRoom = 48;
 
     private static readonly UnitAttributes[] ListedAttributes =
     [
@@ -87,7 +89,7 @@ internal static class CreatureDetails
             .Height(152));
 
     private static Node UpgradePanel() =>
-        ActionPanel("UpgradeContainer", "CreatureDetails.UpgradeTakes",
+        ActionPanel("UpgradeContainer", headingKey: null,
             Kit.Button("UpgradeButton", Glyph.Up, "HouseOfHeroes.Upgrade", ButtonStyle.Confirm),
             [
                 PriceItem("Ingots", ObjectTypes.CurrencyIngots),
@@ -112,12 +114,21 @@ internal static class CreatureDetails
             Kit.Small("DebuffReset").Align(Anchor.Left).SpanX(88))
         .Width(292).Inactive();
 
-    private static Node ActionPanel(string name, string headingKey, Node button, IEnumerable<Node> items) =>
-        Kit.Panel(name,
-            Kit.Body("Heading", headingKey).Tinted(Palette.Highlight).SpanX(32, 32).Height(48).At(Anchor.Top, y: 20),
-            Row("Resources", 12, items).SpanX(24, 24).Height(ItemSize + 24).At(Anchor.Top, y: 76),
-            Row("Buttons", Kit.Gap, button).SpanX(24, 24).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 28))
-        .Height(ActionPanelHeight);
+    /// <summary>The price over the button, under a heading where there is one.</summary>
+    private static Node ActionPanel(string name, string? headingKey, Node button, IEnumerable<Node> items)
+    {
+        var headingRoom = headingKey is null ? 0 : HeadingRoom;
+        Node[] parts =
+        [
+            Row("Resources", 12, items).SpanX(24, 24).Height(ItemSize + 24).At(Anchor.Top, y: PanelMargin + headingRoom),
+            Row("Buttons", Kit.Gap, button).SpanX(24, 24).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: PanelMargin),
+        ];
+        return Kit.Panel(name,
+                headingKey is null
+                    ? parts
+                    : [Kit.Body("Heading", headingKey).Tinted(Palette.Highlight).SpanX(32, 32).Height(48).At(Anchor.Top, y: 20), .. parts])
+            .Height(ActionPanelHeight - HeadingRoom + headingRoom);
+    }
 
     private static Node PriceItem(string name, ObjectTypes type) => Item(name, Kit.Icon("Icon", type, 88).At(Anchor.Top, y: 12));
 

@@ -8,6 +8,9 @@ internal static class ChallengesWindow
     private const float BottomHeight = 168;
     private const float PrizeSize = 96;
     private const int DaysPerRow = 4;
+    private const float StampWidth = 248;
+    private const float StampHeight = 68;
+    private const float StampRight = 148;
 
     [MainMapWindow("Challenges")]
     private static Node Challenges() =>
@@ -33,17 +36,17 @@ internal static class ChallengesWindow
     private static Node ChallengeCell() =>
         Group("ChallengeCell",
             Kit.Card("Background",
-                Group("Medal", Kit.Icon("Emblem", null, 112), Kit.LevelBadge().Area(0.64f, -0.02f, 1.04f, 0.38f))
-                    .Size(112).At(Anchor.Left, 20),
+                Kit.Icon("Emblem", null, 112).At(Anchor.Left, 20),
+                Kit.LevelBadge().Place(91.7f, 85.4f, 44.8f, 44.8f),
                 Kit.Small("ObjectivesText").Align(Anchor.Left).Place(160, 12, 640, 76),
                 Kit.Bar("Progress", Palette.Confirm).Place(160, 92, 640, 36),
                 Row("Rewards", 8).Align(Anchor.Right).Size(360, 112).At(Anchor.Right, 20),
                 Kit.Veil("Completed",
                     Kit.Glass("Stamp",
                         Kit.Icon("Tick", Glyph.Check, 44).At(Anchor.Left, 16),
-                        Kit.Icon("Lock", Glyph.Lock, 44).At(Anchor.Left, 16),
-                        Kit.Strong("Text", size: 26).Fill(64, 4, 16, 4))
-                    .Size(248, 68).At(Anchor.Right, 148))))
+                        Kit.Icon("Lock", Glyph.Lock, 44).At(Anchor.Left, 16))
+                    .Size(StampWidth, StampHeight).At(Anchor.Right, StampRight),
+                    Kit.Strong("Text", size: 26).Size(StampWidth - 80, StampHeight - 8).At(Anchor.Right, StampRight + 16))))
         .Height(144);
 
     private static Node Tab(string name, Glyph glyph) => Kit.Tab(name, $"Challenges.{name}", glyph, 380).Holding(Kit.Badge("NewData"));

@@ -128,12 +128,12 @@ public sealed partial class ChallengesUI : UIWindow
         var isLocked = _currentTab == Tabs.Daily && Client.VipLevel.Level < challenge.MinVipLevel;
 
         cell.SetSprite("Emblem", CommonResourceLoader.GetCachedEventIconSprite(challenge.ChallengeTypeId))
-            .SetText("Medal/Level/Text", steps.IndexOf(step) + 1)
+            .SetText("Background/Level/Text", steps.IndexOf(step) + 1)
             .SetText("ObjectivesText", string.Format(entry.Text, step.TargetCounterValue))
             .SetShown("Completed", step.IsCompleted || isLocked)
             .SetShown("Stamp/Lock", isLocked)
             .SetShown("Stamp/Tick", !isLocked)
-            .SetText("Stamp/Text", isLocked ? $"VIP {challenge.MinVipLevel}" : GetText("Completed"));
+            .SetText("Background/Completed/Text", isLocked ? $"VIP {challenge.MinVipLevel}" : GetText("Completed"));
         cell.Part("Progress").ShowProgress(step.StatValue, step.TargetCounterValue);
         this.SetReward(step.CompletionRewardRQ, cell.Part("Rewards"));
     }

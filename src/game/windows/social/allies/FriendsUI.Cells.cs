@@ -8,14 +8,20 @@ public sealed partial class FriendsUI
 
     private static string NameOf(IUserQM? user) => RichText.Escape(user?.Name ?? "");
 
+    /// <summary>Shows the name once it has loaded; a cell shown again starts empty.</summary>
     private static async Task ShowName(Node cell, Func<IUserQM?> user, CancellationToken pass)
     {
         cell.SetText("Background/Name", "");
         cell.SetText("Background/Name", NameOf(await PlayerList.WaitFor(user, pass)));
     }
 
-    /// <summary>Fills a player cell: the hero, then the name, then the squad and the last visit.</summary>
-    private static async Task ShowPlayer(Node cell, WorldInfo worldInfo, Func<IUserQM?> user, CancellationToken pass)
+    /// <summary>
+    /// Fills a player cell: the hero, then the name, then the squad and the last visit. A friend's or a sender's name is shown as
+    /// far as it is known once the hero is there, and stays empty until a later pass when it is not; a suggested player's is
+    /// waited for.
+    /// </summary>
+    private static async Task ShowPlayer(
+        Node cell, WorldInfo worldInfo, Func<IUserQM?> user, CancellationToken pass, bool waitsForName = false)
     {
         // The cell may still show another player.
         cell.SetText("Background/HeroCell/Level/Text", "").SetText("Background/Name", "").SetText("Background/LastTime", "");
@@ -26,7 +32,14 @@ public sealed partial class FriendsUI
             cell.SetText("Background/HeroCell/Level/Text", hero.Level);
         }
 
-        await ShowName(cell, user, pass);
+        if (waitsForName)
+        {
+            await ShowName(cell, user, pass);
+        }
+        else
+        {
+            cell.SetText("Background/Name", NameOf(user()));
+        }
         if (hero is not null)
         {
             FollowSquad(cell, worldInfo, pass);

@@ -13,7 +13,7 @@ public sealed partial class FriendsUI
         var button = cell.SetText("Background/Collect/Text", GetText("SendRequest")).Part<Button>("Background/Collect");
         button.Interactable = true;
         button.Clicked.Set(() => SendFriendRequest(player.Id, button, pass));
-        return ShowPlayer(cell, player.WorldInfo, () => player.UserQM, pass);
+        return ShowPlayer(cell, player.WorldInfo, () => player.UserQM, pass, waitsForName: true);
     }
 
     private static async Task SendFriendRequest(long userId, Button button, CancellationToken pass)

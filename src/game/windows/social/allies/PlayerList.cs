@@ -7,6 +7,7 @@ namespace Kelvaro2.Game;
 public sealed class PlayerList(Node body, string templatePath)
 {
     private const int PollMilliseconds = 200;
+    private const float CellWidthShare = 0.975f;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private CancellationTokenSource _pass = new();
@@ -40,13 +41,21 @@ public sealed class PlayerList(Node body, string templatePath)
     {
         var pass = BeginPass();
         List<T> shown = [.. players];
-        var cells = new CellPool(body.Part("Scroll/Viewport/Content"));
+        var content = body.Part("Scroll/Viewport/Content");
+        var cells = new CellPool(content);
         body.SetShown("Text", shown is []);
         try
         {
             foreach (var player in shown)
             {
-                await fill(cells.Take(templatePath), player, pass);
+                var cell = cells.Take(templatePath, out var isNew);
+                if (isNew)
+                {
+                    // A little narrower than the list; cells shown again keep the width they were given.
+                    cell.Width = CellWidthShare * content.Width;
+                }
+
+                await fill(cell, player, pass);
             }
         }
         catch (OperationCanceledException) when (pass.IsCancellationRequested)
