@@ -15,6 +15,7 @@ public sealed class HouseOfHeroesJourneys
         await game.WalkTutorial("house-tutorial-pick");
         await Choose(game, ElfArcherAmeria);
         await game.WalkTutorial("house-tutorial-change");
+        await game.SeesNo($"{Details}/Sheet/Heading");
         await game.Tap($"{Details}/Back");
         await game.WalkTutorial("house-tutorial-tab");
         await Choose(game, ElfArcherAmeria);
