@@ -51,6 +51,7 @@ public sealed class LadderTests
     {
         await using var game = await Journey.InMode("Dungeons", null, "Dungeons");
         await game.WalkTutorial("dungeon-tutorial");
+        await game.SeesNo("Dungeons/Standing/Rules");
         var market = game.Client.Markets.DungeonMarket!;
         var offer = market.Items.First(item => item.Currency!.ObjectType == ObjectTypes.CurrencyGold);
         var (shelf, price) = ($"DungeonsShopCell[{offer.Position}]", offer.Price);
