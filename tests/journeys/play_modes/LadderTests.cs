@@ -117,6 +117,7 @@ public sealed class LadderTests
         await game.Snap("trial-leaderboard");
 
         await game.Tap("TrialOfLuck/Tabs/Shop");
+        await game.SeesNo("ShopContainer/MithrilContainer/Caption");
         await game.Snap("trial-shop");
         game.FailCommand("WorldModeTrialOfLuckUseTokens");
         await game.Tap("MithrilContainer/Buy");
@@ -133,6 +134,8 @@ public sealed class LadderTests
         await game.Acknowledge("NotEnoughTokens");
 
         await game.Tap("TrialOfLuck/Tabs/Main");
+        await game.SeesNo("MainContainer/Bottom/Rules");
+        await game.SeesNo("Tiers/BronzeToken/Caption");
         await game.Tap("Bottom/StartBattle");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("TrialOfLuck");
