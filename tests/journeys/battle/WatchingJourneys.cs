@@ -55,6 +55,7 @@ public sealed class WatchingJourneys
         }
 
         await game.Sees("DefeatWindow");
+        await game.SeesNo("DefeatWindow/Tip");
         await game.Snap("battle-defeat");
         var lost = Battle;
         await game.Tap("TryAgain");

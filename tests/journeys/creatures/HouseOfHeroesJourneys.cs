@@ -12,9 +12,12 @@ public sealed class HouseOfHeroesJourneys
     public async Task The_first_visit_shows_both_rites_and_ends_in_an_upgrade()
     {
         await using var game = await Visit(_ => { }, "Transformation");
+        var rite = await game.Sees("HouseOfHeroes/Transformation/NonSelected");
+        Assert.DoesNotContain("Text", await game.Read(() => rite.Children.Select(child => child.Name).ToList()));
         await game.WalkTutorial("house-tutorial-pick");
         await Choose(game, ElfArcherAmeria);
         await game.WalkTutorial("house-tutorial-change");
+        await game.SeesNo($"{Details}/Sheet/Heading");
         await game.Tap($"{Details}/Back");
         await game.WalkTutorial("house-tutorial-tab");
         await Choose(game, ElfArcherAmeria);

@@ -58,6 +58,7 @@ public sealed class FortuneJourneys
         await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(4).Seed(3).Set(MagicStone, 10), "Prophecy");
         await game.OpenWindow("Prophecy");
         await game.WalkTutorial("prophecy-tutorial");
+        await game.SeesNo("Prophecy/Oracle/Words");
         await game.Snap("prophecy");
         game.FailCommand("WorldModeVoduririProphecyGetPossibleDrop");
         await game.Tap("PrizesButton");

@@ -32,6 +32,7 @@ public sealed class AdventureTests
         await game.Tap("Position2/RemoveFromSquad");
         await game.Tap("Position5/RemoveFromSquad");
         await game.SeesText("without losing", "StartBattlePopUp");
+        await game.SeesNo("PlaceHolder2/Text");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("Adventures");
         await game.SeesText("6/30", "Chapter_2");

@@ -59,6 +59,7 @@ public sealed class LadderTests
     {
         await using var game = await Journey.InMode("Dungeons", null, "Dungeons");
         await game.WalkTutorial("dungeon-tutorial");
+        await game.SeesNo("Dungeons/Standing/Rules");
         var market = game.Client.Markets.DungeonMarket!;
         var offer = market.Items.First(item => item.Currency!.ObjectType == ObjectTypes.CurrencyGold);
         var (shelf, price) = ($"DungeonsShopCell[{offer.Position}]", offer.Price);
@@ -124,6 +125,7 @@ public sealed class LadderTests
         await game.Snap("trial-leaderboard");
 
         await game.Tap("TrialOfLuck/Tabs/Shop");
+        await game.SeesNo("ShopContainer/MithrilContainer/Caption");
         await game.Snap("trial-shop");
         game.FailCommand("WorldModeTrialOfLuckUseTokens");
         await game.Tap("MithrilContainer/Buy");
@@ -140,6 +142,8 @@ public sealed class LadderTests
         await game.Acknowledge("NotEnoughTokens");
 
         await game.Tap("TrialOfLuck/Tabs/Main");
+        await game.SeesNo("MainContainer/Bottom/Rules");
+        await game.SeesNo("Tiers/BronzeToken/Caption");
         await game.Tap("Bottom/StartBattle");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("TrialOfLuck");

@@ -22,6 +22,7 @@ public sealed class ChallengeJourneys
 
         await game.Tap("Tabs/Daily");
         await game.SeesNo("Tabs/Daily/NewData");
+        await game.SeesNo("Challenges/Bottom/Caption");
         await game.SeesText("Renewed in 11:", "DailyRefresh");
         await game.Edit(world => world.Count(AdventureBattles, 3).Count(SentGifts, 1).Count(MarketRefreshes, 1).Count(MagicStoneUsages, 2)
             .Count(SmallSummoningStoneUsages, 1));

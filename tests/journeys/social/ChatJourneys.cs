@@ -13,6 +13,7 @@ public sealed class ChatJourneys
         using var mira = await game.Meet("Mira");
         game.Server.Context.Users.Rename(mira.Client.User.UserId, "<i>Mira</i>");
         await game.OpenWindow("Chat");
+        await game.SeesNo("Chat/TranslateMessages/Text");
         await game.Snap("chat-empty");
         await game.WalkTutorial("chat-tutorial");
         await game.BackToHub();

@@ -30,8 +30,7 @@ internal static class BattleResult
             .Height(232));
 
     private static Node Defeat() =>
-        Outcome("DefeatWindow", "Defeat", Tints.Blood, Kit.Button("TryAgain", Glyph.Refresh, "Battle.TryAgain", ButtonStyle.Confirm),
-            Tip(Glyph.Anvil, "Battle.Tip.Upgrade"), Tip(Glyph.Book, "Battle.Tip.Spells"), Tip(Glyph.Target, "Battle.Tip.Focus"));
+        Outcome("DefeatWindow", "Defeat", Tints.Blood, Kit.Button("TryAgain", Glyph.Refresh, "Battle.TryAgain", ButtonStyle.Confirm));
 
     private static Node Outcome(string name, string outcome, Color light, Node onward, params Node[] details) =>
         Group(name,
@@ -48,10 +47,6 @@ internal static class BattleResult
                 .Height(Kit.ButtonHeight).At(Anchor.Bottom));
 
     private static Node Star(int number) => Kit.Icon($"Star_{number}", Glyph.Star, number == 2 ? 152 : 124).Tinted(Color.Hex(0x3A3450));
-
-    private static Node Tip(Glyph glyph, string key) =>
-        Kit.Card("Tip", Kit.Icon("Icon", glyph, 80).At(Anchor.Left, 20), Kit.Body("Text", key).Align(Anchor.Left).Fill(124, 4, 20, 8))
-            .Height(112);
 
     private static Node Statistics() =>
         Group("StatisticsWindow",

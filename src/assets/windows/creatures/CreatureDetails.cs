@@ -69,8 +69,7 @@ internal static class CreatureDetails
 
     private static Node AttributeSheet() =>
         Kit.Panel("Sheet",
-            Kit.Heading("Heading", "CreatureDetails.Attributes").Height(56).At(Anchor.Top, y: 24),
-            Column("Attributes", 0, ListedAttributes.Select(AttributeRow)).Fill(32, 88, 32, 32));
+            Column("Attributes", 0, ListedAttributes.Select(AttributeRow)).Fill(32));
 
     // With room for the next level's value.
     private static Node AttributeRow(UnitAttributes attribute) => Kit.AttributeRow(attribute, valueWidth: 200).Height(48);

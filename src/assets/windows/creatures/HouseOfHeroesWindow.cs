@@ -26,10 +26,8 @@ internal static class HouseOfHeroesWindow
             Kit.Panel("NonSelected",
                 Kit.Icon("Sign", IconArt.Shining(light, sign), 208).At(Anchor.Top, y: 32),
                 Kit.Heading("Heading", $"HouseOfHeroes.{name}.Heading").SpanX(32, 32).Height(64).At(Anchor.Top, y: 240),
-                Kit.Divider().At(Anchor.Top, y: 308),
-                Kit.Body("Text", $"HouseOfHeroes.{name}.Text").Fill(48, 332, 48, 144),
                 Kit.Button("HeroButton", Glyph.Plus, "HeroesPopUp.Title", ButtonStyle.Confirm, 480).At(Anchor.Bottom, y: 44))
-            .Size(660, 720));
+            .Size(660, 480));
 
     private static Node FigureOf(CreatureTemplateIds creature, float height) =>
         Picture("Figure", Kit.FigureOf(creature))

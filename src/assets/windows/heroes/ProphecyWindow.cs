@@ -65,8 +65,7 @@ internal static class ProphecyWindow
             Group("Aura", Kit.Halo(Tints.Dark, 860), MagicCircle.Turning(Palette.Highlight.WithAlpha(0.6f), 540))
                 .Height(540).At(Anchor.Top, y: 24),
             Picture("Figure", Kit.FigureOf(CreatureTemplateIds.ElfPriestMorrygan))
-                .KeepAspect().Fill(0, 56, 0, 136).With<Hover>(hover => hover.Reach = 8),
-            Kit.Glass("Words", Kit.Body("Text", "Prophecy.Invitation").Fill(24, 8, 24, 8)).Height(120).At(Anchor.Bottom));
+                .KeepAspect().Fill(0, 56, 0, 16).With<Hover>(hover => hover.Reach = 8));
 
     private static Node Card(int index)
     {

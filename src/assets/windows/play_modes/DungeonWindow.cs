@@ -17,10 +17,9 @@ internal static class DungeonWindow
                     Kit.Tab("Market", "Dungeon.Market", Glyph.Scales).Holding(Kit.Badge("NewData")))),
             Group("Grid",
                 Kit.Panel("Standing",
-                    Landmark("Cave", mason => mason.Cave(), 0x4C686C, Tints.Healing, 424).Height(380).At(Anchor.Top, y: 20),
-                    Group("Stage", Kit.Title("Text")).SpanX(28, 28).Height(80).At(Anchor.Top, y: 400),
-                    Kit.Divider().At(Anchor.Top, y: 484),
-                    Kit.Small("Rules", "Dungeon.Rules").Fill(40, 508, 40, 116),
+                    Landmark("Cave", mason => mason.Cave(), 0x4C686C, Tints.Healing, 424).Fill(0, 20, 0, 252),
+                    Kit.Divider().At(Anchor.Bottom, y: 236),
+                    Group("Stage", Kit.Title("Text")).SpanX(28, 28).Height(80).At(Anchor.Bottom, y: 136),
                     Notice("CloseIn", Glyph.Hourglass).SpanX(28, 28).At(Anchor.Bottom, y: 36))
                 .Width(SideWidth).At(Anchor.Left),
                 Descent().Fill(SideWidth + Kit.Gap, 0, 0, 0),

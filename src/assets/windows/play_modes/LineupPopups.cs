@@ -34,9 +34,7 @@ internal static class LineupPopups
                 .Align(Anchor.Left).Size(820, 96).At(Anchor.BottomLeft))
             .SpanX(58, 58).Height(196).At(Anchor.Bottom, y: 44),
             Kit.Button("SimulateBattleButton", width: 380).At(Anchor.BottomRight, 482, 48).Holding(
-                Kit.Glass("Availability",
-                    Kit.Icon("Lock", Glyph.Lock, 32).At(Anchor.Left, 10), Kit.Small("Caption", "Lineup.SimulationLocked").Fill(40, 0, 8, 2))
-                .Size(220, 40).At(Anchor.Top, y: -28)),
+                Kit.Glass("Availability", Kit.Icon("Lock", Glyph.Lock, 32)).Size(56, 48).At(Anchor.Top, y: -28)),
             Kit.Button("StartBattleButton", Glyph.Swords, "Lineup.Fight", ButtonStyle.Confirm, 400).At(Anchor.BottomRight, 58, 48));
 
     [Popup("SetDefenceArena")]
@@ -60,8 +58,7 @@ internal static class LineupPopups
     private static Node PlaceHolder(int position) =>
         Kit.Well($"PlaceHolder{position}",
             Kit.Icon("Pedestal", Pedestal, 232).Height(88).At(Anchor.Bottom, y: 124).Tinted(Color.White.WithAlpha(0.6f)),
-            Kit.Icon("Plus", IconArt.Shining(Tints.Nature.Darker(0.3f), Glyph.Plus), 144).At(Anchor.Top, y: 112),
-            Kit.Caption("Text", "Lineup.Add").SpanX(16, 16).Height(88).At(Anchor.Bottom, y: 20))
+            Kit.Icon("Plus", IconArt.Shining(Tints.Nature.Darker(0.3f), Glyph.Plus), 144).At(Anchor.Top, y: 112))
         .Place(Left(position), 0, PlaceWidth, PlaceHeight).Pressable();
 
     private static Node Position(int position) =>

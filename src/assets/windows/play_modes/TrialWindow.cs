@@ -40,15 +40,13 @@ internal static class TrialWindow
         Kit.Panel("Bottom",
             Group("WinStreak", Kit.Title("Text")).Size(700, 88).At(Anchor.Top, y: 36),
             Kit.Divider(560).At(Anchor.Top, y: 128),
-            Kit.Body("Rules", "Trial.Rules").SpanX(56, 56).Height(152).At(Anchor.Top, y: 156),
-            Row("Tiers", 16, TrialRules.Tokens.Select(Tier)).SpanX(48, 48).Height(216).At(Anchor.Top, y: 324),
+            Row("Tiers", 16, TrialRules.Tokens.Select(Tier)).SpanX(48, 48).Height(256).At(Anchor.Top, y: 176),
             Notice("AttemptsIn", Glyph.Clock).Width(520).At(Anchor.Bottom, y: 164),
             Kit.Button("StartBattle", Glyph.Swords, "Lineup.Fight", ButtonStyle.Confirm, 520).At(Anchor.Bottom, y: 52));
 
     private static Node Tier(TrialToken token) =>
         Kit.Card($"{token.Type}",
-            Kit.Icon("Icon", token.Type, 112).At(Anchor.Top, y: 12),
-            Kit.Caption("Caption", "Trial.FromStreak").Height(36).At(Anchor.Bottom, y: 52),
+            Kit.Icon("Icon", token.Type, 152).At(Anchor.Top, y: 20),
             Text("Streak", $"{token.FromScore}", Styles.Strong).Height(44).At(Anchor.Bottom, y: 12));
 
     private static Node Stall(string metal, TrialToken token) =>
@@ -59,8 +57,7 @@ internal static class TrialWindow
                 Kit.Icon("Icon", token.Type, 184),
                 Kit.Glass("Amount", Kit.Strong("Text")).Size(144, 52).At(Anchor.Bottom, y: -8))
             .Size(232).At(Anchor.Top, y: 84),
-            Kit.Caption("Caption", "Trial.OneOf").Height(36).At(Anchor.Top, y: 340),
-            Grid("Prizes", 136, 136, 12, token.Prizes.Select(Prize)).Size(286, 286).At(Anchor.Top, y: 384),
+            Grid("Prizes", 136, 136, 12, token.Prizes.Select(Prize)).Size(286, 286).At(Anchor.Top, y: 352),
             Kit.Button("Buy", null, ButtonStyle.Precious).At(Anchor.Bottom, y: 32));
 
     private static Node Prize(Drop drop) =>

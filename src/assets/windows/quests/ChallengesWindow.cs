@@ -27,9 +27,8 @@ internal static class ChallengesWindow
                     Group("Days", Enumerable.Range(0, GameConstants.LoginBlockDays).Select(Day)).Fill(24, 22, 24, 26)))
             .BelowTabs(),
             Kit.Panel("Bottom",
-                Kit.Small("Caption", "Challenges.Daily.Done").Tinted(Palette.Highlight).Size(200, 120).At(Anchor.Left, 32),
                 Kit.Bar("Progress", Palette.Brass).Holding(Enumerable.Range(0, ChallengesUI.MaxDailyQuests).Select(Pointer))
-                    .SpanX(248, 48).At(Anchor.Top, y: 50))
+                    .SpanX(48, 48).At(Anchor.Top, y: 50))
             .SpanX(Kit.Margin + Kit.AsideWidth, Kit.Margin).Height(BottomHeight).At(Anchor.Bottom, y: 36));
 
     [Resource("Default/UI/Prefabs/ChallengeCell")]

@@ -20,9 +20,8 @@ internal static class ChatWindow
                     Kit.Tab("Feedback", "Chat.Feedback", Glyph.Feather, TabWidth),
                     Kit.Tab("Reward", "Chat.Mailbox", Glyph.Letter, TabWidth).Holding(Kit.Badge("NewData"))),
                 Group("TranslateMessages",
-                    Kit.Small("Text", "Chat.Translate").Align(Anchor.Right).Fill(0, 0, 80, 0),
                     Kit.Glass("Tick", Kit.Icon("Tick", Glyph.Check, 52)).Size(64).At(Anchor.Right).Pressable())
-                .Size(480, 64).At(Anchor.Right, 168, 2),
+                .Size(64).At(Anchor.Right, 168, 2),
                 Portrait("Avatar", SideWidth)
                     .Holding(Picture("Change", Skins.RoundButton, Kit.Icon("Icon", Glyph.Pencil, 46)).Size(80).At(Anchor.BottomRight, 4, 4))
                     .At(Anchor.TopLeft, Kit.Margin, SideTop).Pressable()),
