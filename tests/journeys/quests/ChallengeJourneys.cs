@@ -16,8 +16,14 @@ public sealed class ChallengeJourneys
         Assert.Contains(("3", "Beat 25 adventure levels", "12/25", null), achievements);
         Assert.Equal(("4", "Creatures to transform: 80", "80/80", "Completed"), achievements[^1]);
 
+        // Every filling marks the quests not yet viewed, also while the earlier marks are on their way.
+        var answer = game.HoldCommand("WorldChallengeMarkViewed");
         await game.Tap("Tabs/Daily");
+        await game.Tap("Tabs/Challenges");
+        await game.Tap("Tabs/Daily");
+        answer();
         await game.SeesNo("Tabs/Daily/NewData");
+        var marked = await AllMarked(game, marks, 2 * ChallengesUI.MaxDailyQuests);
         await game.SeesText("Renewed in 11:", "DailyRefresh");
         await game.Edit(world => world.Count(AdventureBattles, 3).Count(SentGifts, 1).Count(MarketRefreshes, 1).Count(MagicStoneUsages, 2)
             .Count(SmallSummoningStoneUsages, 1));
@@ -47,7 +53,7 @@ public sealed class ChallengeJourneys
         await game.Tap("Tabs/Daily");
         await game.Sees("DailyList");
         Assert.Equal(["VIP 3"], (await Rows(game, "DailyList")).Select(quest => quest.Stamp).Where(stamp => stamp?[0] == 'V'));
-        Assert.Equal(ChallengesUI.MaxDailyQuests, marks());
+        Assert.Equal(marked, marks());
     }
 
     [Fact]
@@ -90,10 +96,10 @@ public sealed class ChallengeJourneys
         await game.OpenWindow("Challenges");
         await game.Tap("Tabs/Daily");
         var label = (await game.Sees("DailyRefresh/Text")).Require<Label>();
-        await game.Until(() => marks() == ChallengesUI.MaxDailyQuests);
+        var marked = await AllMarked(game, marks, ChallengesUI.MaxDailyQuests);
 
         await game.Skip(TimeSpan.FromDays(1));
-        await game.Until(() => marks() == 2 * ChallengesUI.MaxDailyQuests);
+        await AllMarked(game, marks, marked + ChallengesUI.MaxDailyQuests);
         var stopped = await game.Read(() => label.Text);
         await game.Pass(TimeSpan.FromSeconds(3));
         Assert.Equal(stopped, await game.Read(() => label.Text));
@@ -115,7 +121,7 @@ public sealed class ChallengeJourneys
         var marks = game.CountCommand("WorldChallengeMarkViewed");
         await game.OpenWindow("Challenges");
         await game.Tap("Tabs/Daily");
-        await game.Until(() => marks() == ChallengesUI.MaxDailyQuests);
+        var marked = await AllMarked(game, marks, ChallengesUI.MaxDailyQuests);
         var content = await game.Sees("DailyList/Content");
         var tabs = await game.Sees("Challenges/Top/Tabs");
         var renewed = false;
@@ -147,13 +153,37 @@ public sealed class ChallengeJourneys
         });
 
         Assert.True(renewed, "the quests were renewed while the list filled");
-        await game.Until(() => marks() == 2 * ChallengesUI.MaxDailyQuests);
+        await AllMarked(game, marks, marked + ChallengesUI.MaxDailyQuests);
         var objectives = await game.Read(() => game.Client.Challenges.PeriodicQuests
             .Where(quest => quest.ChallengeTypeId != ChallengeTypes.PeriodicQuestOverallCompletion)
             .Select(quest => string.Format(UIHelper.GetChallengeTypeText(quest.ChallengeTypeId).Text, quest.StepsInOrder()[0].TargetCounterValue))
             .Order().ToList());
         await game.Until(() => content.Children.Where(cell => cell.Active).Select(cell => cell.Part<Label>("ObjectivesText").Text).Order()
             .SequenceEqual(objectives));
+    }
+
+    /// <summary>
+    /// Waits until the server was asked at least so often and every daily quest reads as viewed, and lets the marks still on their way
+    /// arrive; returns how many it has had.
+    /// </summary>
+    private static async Task<int> AllMarked(Journey game, Func<int> marks, int atLeast)
+    {
+        await game.Until(() => marks() >= atLeast && game.Client.Challenges.PeriodicQuests.All(quest => quest.WasViewed));
+        return await Settled(game, marks);
+    }
+
+    /// <summary>The count once a second has passed without a further mark: those sent before the last answer came take a while.</summary>
+    internal static async Task<int> Settled(Journey game, Func<int> marks)
+    {
+        int before;
+        do
+        {
+            before = marks();
+            await game.Pass(TimeSpan.FromSeconds(1));
+        }
+        while (marks() != before);
+
+        return before;
     }
 
     /// <summary>Runs once, the first time its node is shown again.</summary>
