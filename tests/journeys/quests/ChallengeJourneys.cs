@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Kelvaro2.Shared.StatItemTypes;
 
 namespace Kelvaro2.Journeys;
@@ -53,7 +54,7 @@ public sealed class ChallengeJourneys
         await game.Tap("Tabs/Daily");
         await game.Sees("DailyList");
         Assert.Equal(["VIP 3"], (await Rows(game, "DailyList")).Select(quest => quest.Stamp).Where(stamp => stamp?[0] == 'V'));
-        Assert.Equal(marked, marks());
+        Assert.Equal(marked, await Settled(game, marks));
     }
 
     [Fact]
@@ -172,18 +173,20 @@ public sealed class ChallengeJourneys
         return await Settled(game, marks);
     }
 
-    /// <summary>The count once a second has passed without a further mark: those sent before the last answer came take a while.</summary>
+    /// <summary>The count once two seconds have passed without a further mark: those sent before the last answer came take a while.</summary>
     internal static async Task<int> Settled(Journey game, Func<int> marks)
     {
-        int before;
-        do
+        var quiet = Stopwatch.StartNew();
+        for (var before = marks(); quiet.Elapsed < TimeSpan.FromSeconds(2);)
         {
-            before = marks();
-            await game.Pass(TimeSpan.FromSeconds(1));
+            await game.Pass(TimeSpan.FromSeconds(0.25));
+            if (marks() != before)
+            {
+                (before, quiet) = (marks(), Stopwatch.StartNew());
+            }
         }
-        while (marks() != before);
 
-        return before;
+        return marks();
     }
 
     /// <summary>Runs once, the first time its node is shown again.</summary>
