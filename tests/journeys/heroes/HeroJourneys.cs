@@ -79,6 +79,9 @@ public sealed class HeroJourneys
         game.FailCommand("WorldHeroGetAbilityTree", after: 8);
         await game.OpenWindow("Hero");
         await game.Until(() => game.Log.Any(entry => $"{entry}".Contains("SendRRException", StringComparison.Ordinal)));
+
+        // The class is chosen only once every tree is there: a build that failed leaves the hero's own tab off.
+        Assert.False(await game.Read(() => Scenes.Search("Tabs/Mage")!.Require<Toggle>().IsOn));
         await game.Snap("hero-loading");
         await game.BackToHub();
 

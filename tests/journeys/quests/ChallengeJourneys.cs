@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Kelvaro2.Shared.StatItemTypes;
 
 namespace Kelvaro2.Journeys;
@@ -20,9 +21,15 @@ public sealed class ChallengeJourneys
         Assert.Empty(await game.Read(() => achievementsShown.AllBelow<Label>().Select(label => label.PlainText)
             .Intersect(game.Client.Challenges.Achievements.Select(challenge => UIHelper.GetChallengeTypeText(challenge.ChallengeTypeId).Name))));
 
+        // Every filling marks the quests not yet viewed, also while the earlier marks are on their way.
+        var answer = game.HoldCommand("WorldChallengeMarkViewed");
         await game.Tap("Tabs/Daily");
+        await game.Tap("Tabs/Challenges");
+        await game.Tap("Tabs/Daily");
+        answer();
         await game.SeesNo("Tabs/Daily/NewData");
         await game.SeesNo("Challenges/Bottom/Caption");
+        var marked = await AllMarked(game, marks, 2 * ChallengesUI.MaxDailyQuests);
         await game.SeesText("Renewed in 11:", "DailyRefresh");
         await game.Edit(world => world.Count(AdventureBattles, 3).Count(SentGifts, 1).Count(MarketRefreshes, 1).Count(MagicStoneUsages, 2)
             .Count(SmallSummoningStoneUsages, 1));
@@ -52,7 +59,7 @@ public sealed class ChallengeJourneys
         await game.Tap("Tabs/Daily");
         await game.Sees("DailyList");
         Assert.Equal(["VIP 3"], (await Rows(game, "DailyList")).Select(quest => quest.Stamp).Where(stamp => stamp?[0] == 'V'));
-        Assert.Equal(ChallengesUI.MaxDailyQuests, marks());
+        Assert.Equal(marked, await Settled(game, marks));
     }
 
     [Fact]
@@ -95,10 +102,10 @@ public sealed class ChallengeJourneys
         await game.OpenWindow("Challenges");
         await game.Tap("Tabs/Daily");
         var label = (await game.Sees("DailyRefresh/Text")).Require<Label>();
-        await game.Until(() => marks() == ChallengesUI.MaxDailyQuests);
+        var marked = await AllMarked(game, marks, ChallengesUI.MaxDailyQuests);
 
         await game.Skip(TimeSpan.FromDays(1));
-        await game.Until(() => marks() == 2 * ChallengesUI.MaxDailyQuests);
+        await AllMarked(game, marks, marked + ChallengesUI.MaxDailyQuests);
         var stopped = await game.Read(() => label.Text);
         await game.Pass(TimeSpan.FromSeconds(3));
         Assert.Equal(stopped, await game.Read(() => label.Text));
@@ -120,7 +127,7 @@ public sealed class ChallengeJourneys
         var marks = game.CountCommand("WorldChallengeMarkViewed");
         await game.OpenWindow("Challenges");
         await game.Tap("Tabs/Daily");
-        await game.Until(() => marks() == ChallengesUI.MaxDailyQuests);
+        var marked = await AllMarked(game, marks, ChallengesUI.MaxDailyQuests);
         var content = await game.Sees("DailyList/Content");
         var tabs = await game.Sees("Challenges/Top/Tabs");
         var renewed = false;
@@ -152,13 +159,39 @@ public sealed class ChallengeJourneys
         });
 
         Assert.True(renewed, "the quests were renewed while the list filled");
-        await game.Until(() => marks() == 2 * ChallengesUI.MaxDailyQuests);
+        await AllMarked(game, marks, marked + ChallengesUI.MaxDailyQuests);
         var objectives = await game.Read(() => game.Client.Challenges.PeriodicQuests
             .Where(quest => quest.ChallengeTypeId != ChallengeTypes.PeriodicQuestOverallCompletion)
             .Select(quest => string.Format(UIHelper.GetChallengeTypeText(quest.ChallengeTypeId).Text, quest.StepsInOrder()[0].TargetCounterValue))
             .Order().ToList());
         await game.Until(() => content.Children.Where(cell => cell.Active).Select(cell => cell.Part<Label>("ObjectivesText").Text).Order()
             .SequenceEqual(objectives));
+    }
+
+    /// <summary>
+    /// Waits until the server was asked at least so often and every daily quest reads as viewed, and lets the marks still on their way
+    /// arrive; returns how many it has had.
+    /// </summary>
+    private static async Task<int> AllMarked(Journey game, Func<int> marks, int atLeast)
+    {
+        await game.Until(() => marks() >= atLeast && game.Client.Challenges.PeriodicQuests.All(quest => quest.WasViewed));
+        return await Settled(game, marks);
+    }
+
+    /// <summary>The count once two seconds have passed without a further mark: those sent before the last answer came take a while.</summary>
+    internal static async Task<int> Settled(Journey game, Func<int> marks)
+    {
+        var quiet = Stopwatch.StartNew();
+        for (var before = marks(); quiet.Elapsed < TimeSpan.FromSeconds(2);)
+        {
+            await game.Pass(TimeSpan.FromSeconds(0.25));
+            if (marks() != before)
+            {
+                (before, quiet) = (marks(), Stopwatch.StartNew());
+            }
+        }
+
+        return marks();
     }
 
     /// <summary>Runs once, the first time its node is shown again.</summary>

@@ -17,7 +17,8 @@ public sealed class EventJourneys
         await game.Sees("EventCell[0]/DetailedEventCell[0]/CompletedOverlay");
         await game.Snap("events");
         Assert.Equal(0.3f, await FillOf(game, "EventCell[0]/DetailedEventCell[1]"));
-        Assert.Equal(3, marks());
+        await game.Until(() => marks() >= 3 && game.Client.Challenges.WorldEvents.All(worldEvent => worldEvent.WasViewed));
+        var marked = await ChallengeJourneys.Settled(game, marks);
 
         var prophecy = await game.Read(() => game.Client.Challenges.WorldEvents.First());
         await game.Do(() => UIHelper.EventDetailsPopUp.OnSetWindowActive(prophecy));
@@ -28,16 +29,20 @@ public sealed class EventJourneys
         Assert.Equal(0, await FillOf(game, "EventDetailsPopup/DetailedEventCell[1]"));
         await game.Tap("EventDetailsPopup/Back");
 
+        // Every filling marks the events not yet viewed, also while the earlier marks are on their way.
+        var answer = game.HoldCommand("WorldChallengeMarkViewed");
         await game.Edit(world => world.RunEvents(EventHeroCall, EventTavernMissions, EventBountyHunter)
             .Count(Deed.TavernQuest(1), 3).Count(Deed.TavernQuest(2), 3).Count(Deed.TavernQuest(3), 3));
         await game.SeesText("Rare creatures to assemble: 5", "Events");
         await game.SeesText("tavern quests of level 3", "Events");
         await game.SeesText(await game.Read(() => UIHelper.GetCreatureTemplateName(CreatureTemplateIds.OgreMageRelun)), "Events");
         await game.Sees("EventCell[1]/DetailedEventCell[3]/CompletedOverlay");
-        await game.Until(() => game.Client.Challenges.WorldEvents.All(worldEvent => worldEvent.WasViewed));
+        await game.BackToHub();
+        await game.OpenWindow("Events");
+        answer();
+        await game.Until(() => marks() >= marked + 6 && game.Client.Challenges.WorldEvents.All(worldEvent => worldEvent.WasViewed));
         await game.Pass(TimeSpan.FromSeconds(1));
         await game.Snap("events-next");
-        Assert.Equal(6, marks());
 
         // A card made for a fourth event starts again at the first background, and the cards shown again keep theirs.
         await game.Edit(world => world.RunEvents(EventHeroCall, EventTavernMissions, EventBountyHunter, EventFactionEvent));

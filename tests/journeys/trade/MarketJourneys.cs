@@ -30,8 +30,16 @@ public sealed class MarketJourneys
     public async Task A_refresh_is_free_once_an_hour_and_costs_crystals_in_between()
     {
         await using var game = await Journey.OnMainMap(world => world.Set(ObjectTypes.CurrencyCrystalls, 20));
-        await game.OpenWindow("Market");
         var market = game.Client.Markets.NormalMarket!;
+
+        // Every filling of a tab marks its market while it is not viewed, also while the earlier mark is on its way.
+        var marks = game.CountCommand("WorldMarketMarkViewed");
+        var answer = game.HoldCommand("WorldMarketMarkViewed");
+        await game.OpenWindow("Market");
+        await game.Tap("Top/Tabs/CrystalShop");
+        await game.Tap("Top/Tabs/MainShop");
+        answer();
+        await game.Until(() => marks() == 3 && market.WasViewed && game.Client.Markets.NormalExtendedMarket!.WasViewed);
         // A shelf that is not named by a number shows no position, and so reads as sold. Should its name fail to be read, the shelf
         // itself must show it, so that failure is not the one that tells.
         game.ExpectError("'Spare' was not in a correct format");

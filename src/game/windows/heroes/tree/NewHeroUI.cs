@@ -59,18 +59,20 @@ public sealed partial class NewHeroUI : UIWindow
         Node.SetShown("UIElements/Overlay", !_isLoaded).SetText("Portrait/Level", $"{GetText("Level")} {Hero.Level}");
         SetPointsLeft();
         SetAffinityMark();
-        SelectTab(CommittedClass == HeroWindowState.None ? HeroWindowState.Warrior : CommittedClass);
         SetHeroExperienceAsync().LogFailure();
     }
 
+    /// <summary>The class is chosen once the trees are there; a build that fails leaves the cover up and no class chosen.</summary>
     protected override async Task OnSetWindowActive()
     {
         if (!_isLoaded)
         {
             await SetData();
             _isLoaded = true;
-            Node.SetShown("UIElements/Overlay", false);
         }
+
+        SelectTab(CommittedClass == HeroWindowState.None ? HeroWindowState.Warrior : CommittedClass);
+        Node.SetShown("UIElements/Overlay", false);
     }
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Hero", () =>

@@ -7,14 +7,12 @@ public sealed partial class ChallengesUI
     /// <summary>The divisions of the daily bar: a day's quests and the one for finishing them all.</summary>
     public const int MaxDailyQuests = 17;
 
-    private readonly ViewedMarks _viewedMarks = new();
-
     private static bool IsOverall(UserChallengeCO quest) => quest.ChallengeTypeId == ChallengeTypes.PeriodicQuestOverallCompletion;
 
     private void UpdateDailyList()
     {
         var quests = Client.Challenges.PeriodicQuests.OrderBy(quest => quest.IsCompleted).ThenBy(quest => quest.MinVipLevel).ToList();
-        quests.ForEach(_viewedMarks.Mark);
+        quests.ForEach(quest => quest.MarkViewedAsync().LogFailure());
         ShowChallenges("Table/DailyList", quests.Where(quest => !IsOverall(quest)));
         SetProgressFill(quests.Count(quest => quest.IsCompleted));
         SetPointersPosition(quests.Find(IsOverall)?.StepsInOrder() ?? []);

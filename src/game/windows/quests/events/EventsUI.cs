@@ -5,8 +5,6 @@ namespace Kelvaro2.Game;
 /// <summary>The running world events side by side, each on a card with its steps and the time that is left.</summary>
 public sealed class EventsUI : UIWindow
 {
-    private readonly ViewedMarks _viewedMarks = new();
-
     private Node DetailedEventsList => Part("EventsDetails/Viewport/Content");
 
     protected override void Initialize()
@@ -69,7 +67,7 @@ public sealed class EventsUI : UIWindow
 
     private void FillCard(Node card, UserChallengeCO worldEvent)
     {
-        _viewedMarks.Mark(worldEvent);
+        worldEvent.MarkViewedAsync().LogFailure();
         card.SetText("Bottom/TimeLeft/Text", "");
         Run(RefreshListCountdown(worldEvent.EndsAt, card.Part<Label>("Bottom/TimeLeft/Text")));
         EventSteps.SetEventData(this, worldEvent, showsShare: true, card);

@@ -3,8 +3,6 @@ namespace Kelvaro2.Game;
 /// <summary>The market. The player may restock its first tab; the second is restocked by the server alone.</summary>
 public sealed class MarketUI : UIWindow
 {
-    private readonly ViewedMarks _viewedMarks = new();
-
     private DateTime? _timeToRefresh;
     private Routine? _refreshCountdown;
     private Routine? _restockCountdown;
@@ -100,9 +98,10 @@ public sealed class MarketUI : UIWindow
 
     private void FillTab(MarketState tab, UserMarketCO? market)
     {
-        if (market is not null)
+        if (market is { WasViewed: false })
         {
-            _viewedMarks.Mark(market);
+            // Every filling asks until the server's answer says the market was seen.
+            market.MarkViewedAsync().LogFailure();
         }
 
         Node.SetText("Top/Gold/Count/Text", Client.Inventory.Gold).SetText("Top/Crystals/Count/Text", Client.Inventory.Crystalls);
