@@ -13,7 +13,9 @@ public sealed class HouseOfHeroesJourneys
     {
         await using var game = await Visit(_ => { }, "Transformation");
         var rite = await game.Sees("HouseOfHeroes/Transformation/NonSelected");
-        Assert.DoesNotContain("Text", await game.Read(() => rite.Children.Select(child => child.Name).ToList()));
+        var parts = await game.Read(() => rite.Children.Select(child => child.Name).ToList());
+        Assert.DoesNotContain("Text", parts);
+        Assert.DoesNotContain("Heading", parts);
         await game.WalkTutorial("house-tutorial-pick");
         await Choose(game, ElfArcherAmeria);
         await game.WalkTutorial("house-tutorial-change");

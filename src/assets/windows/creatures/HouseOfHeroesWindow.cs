@@ -25,9 +25,8 @@ internal static class HouseOfHeroesWindow
             Group("After", Kit.Halo(light, 760).At(Anchor.Bottom, y: 20), after).Width(560).At(Anchor.Right),
             Kit.Panel("NonSelected",
                 Kit.Icon("Sign", IconArt.Shining(light, sign), 208).At(Anchor.Top, y: 32),
-                Kit.Heading("Heading", $"HouseOfHeroes.{name}.Heading").SpanX(32, 32).Height(64).At(Anchor.Top, y: 240),
                 Kit.Button("HeroButton", Glyph.Plus, "HeroesPopUp.Title", ButtonStyle.Confirm, 480).At(Anchor.Bottom, y: 44))
-            .Size(660, 480));
+            .Size(660, 400));
 
     private static Node FigureOf(CreatureTemplateIds creature, float height) =>
         Picture("Figure", Kit.FigureOf(creature))
