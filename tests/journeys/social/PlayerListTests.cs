@@ -10,19 +10,24 @@ public sealed class PlayerListTests
         await using var game = await Journey.Start();
         var body = await game.Read(() => Scenes.Add(Ui.Canvas("Screen", 0, Kit.List("Scroll"), Ui.Group("Text"))));
         var list = new PlayerList(body, "UI/Prefabs/FriendsCell");
-        Task Show(params Func<string?>[] names) =>
+        Task<bool> Show(params Func<string?>[] names) =>
             list.Show(names, async (cell, name, pass) => cell.SetText("Name", await PlayerList.WaitFor(name, pass) ?? "nobody"));
 
         string? late = null;
         var (older, newer) = await game.Read(() => (Show(() => late), Show(() => "Brisa", () => null, () => "Corvin")));
         late = "Ysolde";
         await game.Await(() => older);
-        await game.SeesText("Corvin", "FriendsCell[2]");
+        Assert.False(await older);
+
+        // One cell after the other: the third waits until the second's name has been given up.
+        await game.SeesText("Brisa", "FriendsCell[0]");
+        await game.SeesNo("FriendsCell[2]");
         Assert.False(newer.IsCompleted);
 
         await game.Skip(TimeSpan.FromMinutes(1));
         await game.Await(() => newer);
-        await game.SeesText("Brisa", "FriendsCell[0]");
+        Assert.True(await newer);
         await game.SeesText("nobody", "FriendsCell[1]");
+        await game.SeesText("Corvin", "FriendsCell[2]");
     }
 }
