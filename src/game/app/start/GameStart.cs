@@ -7,6 +7,8 @@ public sealed partial class GameStart : UIWindow, IEscapeButtonHandler
     public const string TermsKey = "TermsAndPrivacy";
     public const string WhatsNewKey = "WhatsNewVersion";
 
+    private const string SceneName = "StartScene";
+
     /// <summary>Logged when the screen can be used; start-up is timed by it.</summary>
     public const string ReadyNote = "The start screen is ready.";
 
@@ -39,6 +41,7 @@ public sealed partial class GameStart : UIWindow, IEscapeButtonHandler
         GlobalVariables.Initialize();
         SetLanguage();
         CheckAppServicesAsync().Forget();
+        TakeOverEntry();
     }
 
     /// <summary>With no popup open the back key asks before the game quits, as the settings' Exit does here.</summary>
