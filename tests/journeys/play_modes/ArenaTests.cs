@@ -110,6 +110,31 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public async Task A_card_that_is_filled_again_starts_no_fight_until_it_has_its_new_opponent_s_power()
+    {
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        await game.Tap("Bottom/Attack");
+        var cards = await game.Sees("ChooseEnemyArenaPopUp/EnemyList");
+        await game.Until(() => cards.Children.All(card => card.Part<Label>("PowerValue").Text.Length > 0), "every card is filled");
+
+        // The avatars known so far have expired, so the refill waits for them before the power and the start button.
+        await game.Skip(TimeSpan.FromMinutes(6));
+        var asked = game.CountCommand("WorldAvatarGetByUserQMId");
+        var answer = game.HoldCommand("WorldAvatarGetByUserQMId");
+        await game.Tap("ChooseEnemyArenaPopUp/Refresh");
+        await game.Until(() => asked() > 0, "the refill asks for an avatar");
+        await game.Tap("Enemy1/StartBattleButton");
+        await game.Frames(5);
+        var isLineupOpen = await game.Read(() => Popup.Visible.Exists(popup => popup.Name == "StartBattlePopUp"));
+        answer();
+        Assert.False(isLineupOpen);
+
+        await game.Until(() => cards.Children[0].Part<Button>("StartBattleButton").Clicked.HasListeners, "the card is filled again");
+        await game.Tap("Enemy1/StartBattleButton");
+        await game.Sees("StartBattlePopUp");
+    }
+
+    [Fact]
     public async Task The_choice_asks_for_opponents_once_it_has_shown_and_lays_out_one_slot_s_stars_a_frame()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());
