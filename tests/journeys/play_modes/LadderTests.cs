@@ -55,6 +55,29 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public async Task The_eternity_tutorial_waits_for_the_table_and_a_table_that_fails_to_fill_offers_none()
+    {
+        await using var game = await Journey.OnMainMap(world => world.Seed(1).UnlockEverything().DismissOffers(), "Eternity");
+        game.FailCommand("WorldMasterDataGetCreatureTemplate");
+        await game.OpenWindow("Eternity");
+        await game.Refused("WorldMasterDataGetCreatureTemplate");
+        Assert.Null(await game.Read(() => TutorialPopUp.Visible));
+
+        await game.BackToHub();
+        var answer = game.HoldCommand("WorldMasterDataGetCreatureTemplate");
+        await game.OpenWindow("Eternity");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Null(await game.Read(() => TutorialPopUp.Visible));
+        answer();
+
+        var eternity = await game.Read(() => View.Find(UIController.ViewCategory, "Eternity")!.Node.Require<EternityUI>());
+        await game.Until(() => TutorialPopUp.Visible is not null, "the tutorial is shown");
+        Assert.True(await game.Read(() => eternity.ShowingFill.IsCompletedSuccessfully));
+        await game.WalkTutorial();
+        await game.SeesText("Win the level below", "Row6");
+    }
+
+    [Fact]
     public async Task The_dungeon_sells_at_the_exact_price_and_keeps_the_squad_and_its_wounds()
     {
         await using var game = await Journey.InMode("Dungeons", null, "Dungeons");
@@ -96,21 +119,25 @@ public sealed class LadderTests
     }
 
     [Fact]
-    public async Task A_leaderboard_whose_avatars_failed_half_way_is_filled_by_the_next_showing()
+    public async Task The_trial_leaderboard_lists_its_players_as_soon_as_its_tab_is_chosen_and_asks_for_no_avatar()
     {
         await using var game = await Journey.InMode("TrialOfLuck");
 
         // The tabs are chosen once the window has subscribed to the leaderboard, which then has its rows.
         await game.Until(() => Scenes.Search("AttemptsIn/Text")?.Require<Label>().Text.Length > 0, "the showing is over");
-        game.FailCommand("WorldAvatarGetByUserQMId", after: 2);
+        var players = await game.Read(() => game.Client.PlayModes.TrialOfLuck.TopList.Count());
+        Assert.NotEqual(0, players);
+        var asked = game.CountCommand("WorldAvatarGetByUserQMId");
+        var answer = game.HoldCommand("WorldAvatarGetByUserQMId");
         await game.Tap("TrialOfLuck/Tabs/Leaderboard");
-        await game.Until(() => game.Log.Any(entry => $"{entry}".Contains("SendRRException", StringComparison.Ordinal)));
-        Assert.Contains("", await game.Read(LeaderboardAvatars));
-
-        await game.Tap("TrialOfLuck/Tabs/Main");
-        await game.Tap("TrialOfLuck/Tabs/Leaderboard");
-        await game.Until(() => LeaderboardAvatars() is [_, ..] and var avatars && !avatars.Contains(""), "every avatar is shown");
-        Assert.Equal(game.Client.PlayModes.TrialOfLuck.TopList.Count(), (await game.Read(LeaderboardAvatars)).Count);
+        await game.Frames(2);
+        var (isPageShown, cells) = await game.Read(() => (Scenes.Search("LeaderboardContainer")!.Active, LeaderboardCells()));
+        answer();
+        Assert.True(isPageShown);
+        Assert.Equal(players, cells.Count);
+        Assert.DoesNotContain(true, await game.Read(() => cells.Select(cell => cell.Part("Background/Icon/Hero").Active).ToList()));
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, asked());
     }
 
     [Fact]
@@ -121,7 +148,6 @@ public sealed class LadderTests
         var trial = game.Client.PlayModes.TrialOfLuck;
         await game.Until(() => trial.TopList.Any() && trial.TopList.All(row => row.UserQM is not null));
         await game.SeesText(trial.TopList.MinBy(row => row.Position)!.UserQM!.Name!, "LeaderboardContainer/ArenaCell[0]");
-        await game.Until(() => !LeaderboardAvatars().Contains(""), "every avatar is shown");
         await game.Snap("trial-leaderboard");
 
         await game.Tap("TrialOfLuck/Tabs/Shop");
@@ -169,9 +195,8 @@ public sealed class LadderTests
     }
 
     /// <summary>The names of the avatars on the trial's leaderboard, empty where the cell's bare well is shown.</summary>
-    private static List<string> LeaderboardAvatars() => [.. Scenes.Search("LeaderboardContainer")!.Part("Ranks/Viewport/Content").Children
-        .Where(cell => cell.Active)
-        .Select(cell => cell.Part<Image>("Background/Icon/Hero").Sprite?.Name ?? "")];
+    private static List<Node> LeaderboardCells() =>
+        [.. Scenes.Search("LeaderboardContainer")!.Part("Ranks/Viewport/Content").Children.Where(cell => cell.Active)];
 
     [Fact]
     public async Task A_refused_leaderboard_subscription_leaves_the_trial_unfilled_and_its_tutorial_for_the_next_visit()

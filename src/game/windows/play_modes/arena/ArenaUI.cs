@@ -13,7 +13,7 @@ public sealed class ArenaUI : PlayModeWindow
 
     protected override void Initialize()
     {
-        _leaderboard = new(Part("ArenaLeaderboard"), row => row.UserQMId, FillCell);
+        _leaderboard = new(Part("ArenaLeaderboard"), row => row.UserQMId, FillCell, hasAvatars: true);
         Controller.OnArenaChanged += UIController_OnArenaChanged;
         Node.OnTap("Top/Help", () => UIHelper.HelpArena.SetWindowActive())
             .OnTap("ArenaScrolls", () => UIHelper.DescribeObjectType(ObjectTypes.ArenaScroll))

@@ -9,6 +9,9 @@ public sealed class EternityUI : PlayModeWindow
 
     protected override void Initialize() => Node.OnTap("Top/Help", () => UIHelper.HelpEternity.SetWindowActive());
 
+    /// <summary>The tutorial's second step points at the row that the table fills first.</summary>
+    protected override bool IsTutorialAfterFill => true;
+
     protected override Task OnSetWindowActive() => UpdateData();
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Eternity", () =>
