@@ -168,17 +168,24 @@ public sealed class BattleDisplayTests
         await game.Snap("battle-details-reused");
         Assert.Equal(cells, await game.Read(() => list.Children.ToList()));
 
-        // A description that arrives between the call for another creature and the start of its showing is dropped too.
+        // A description that arrives between the call for another creature and the start of its showing is dropped too. The engine
+        // stands still from the reply's arrival to the call, so that the description can only be taken up in the frames after it.
+        game.Client.TrackServerRequestDuration = true;
+        int Answered() => game.Client.ServerRequestDurations
+            .Count(request => request.CommandId.EndsWith("BattleCalculateFormulas2", StringComparison.Ordinal));
         answer = game.HoldCommand("BattleCalculateFormulas2");
         await Showing(View(Knight));
         await game.Until(() => asked() == 3);
         await Shows();
-        await game.Do(() =>
+        var hasArrived = await game.Read(() =>
         {
+            var answered = Answered();
             answer();
-            Thread.Sleep(300);
+            var hasArrived = SpinWait.SpinUntil(() => Answered() > answered, Eventually.Limit);
             window.ShowDialogAsync(View(Foe));
+            return hasArrived;
         });
+        Assert.True(hasArrived, "the description has arrived");
         List<string> drawn = [];
         for (var frame = 0; frame < 10; frame++)
         {
