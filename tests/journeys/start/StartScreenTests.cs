@@ -114,25 +114,26 @@ public sealed class StartScreenTests
         var answer = game.HoldCommand("WorldConnect");
         await game.Tap("StartScreen/Start");
         await game.Sees("StartScreen/Progress");
-        Assert.Equal((false, false, false), await game.Read(EntryButtonsShown));
+        Assert.Equal((true, false, false, false), await game.Read(EntryButtonsShown));
         Assert.Null(await game.Read(() => Locator.ObstacleTo(Scenes.Search("StartScreen/SettingsButton")!)));
 
         // The new language loads the screen again, which shows the entry under way instead of a Start that would begin a second one.
         await game.Tap("StartScreen/SettingsButton");
         await game.Tap("Menu/Language");
+        var screens = Readied(game);
         await game.Tap("Option 1");
-        await game.Until(() => game.Log.Count(entry => entry.Message.Contains(GameStart.ReadyNote, StringComparison.Ordinal)) == 2);
-        await game.Sees("StartScreen/Progress");
-        Assert.Equal((false, false, false), await game.Read(EntryButtonsShown));
+        await game.Until(() => Readied(game) > screens, "the screen has been loaded again");
+        Assert.Equal((true, false, false, false), await game.Read(EntryButtonsShown));
         answer();
 
         // A new player's entry ends in the first battle, as it would have without the new language.
         await game.Until(() => Scenes.Current == "BattleMap_1", "the first battle is entered");
 
-        static (bool Start, bool Account, bool Social) EntryButtonsShown()
+        static (bool Progress, bool Start, bool Account, bool Social) EntryButtonsShown()
         {
             var screen = Scenes.Search("StartScreen")!;
-            return (screen.Part("Start").Active, screen.Part("AccountButton").Active, screen.Part("Social").Active);
+            return (screen.Part("Progress").Active, screen.Part("Start").Active, screen.Part("AccountButton").Active,
+                screen.Part("Social").Active);
         }
     }
 
@@ -145,8 +146,9 @@ public sealed class StartScreenTests
         await game.Tap("StartScreen/Start");
         await game.Tap("StartScreen/SettingsButton");
         await game.Tap("Menu/Language");
+        var screens = Readied(game);
         await game.Tap("Option 1");
-        await game.Until(() => game.Log.Count(entry => entry.Message.Contains(GameStart.ReadyNote, StringComparison.Ordinal)) == 2);
+        await game.Until(() => Readied(game) > screens, "the screen has been loaded again");
         answer();
         await game.Tap("SimplePopUp/Ok");
         await game.SeesNo("StartScreen/Progress");
@@ -155,4 +157,8 @@ public sealed class StartScreenTests
         await game.Tap("StartScreen/Start");
         await game.Sees(MapNavigation.Hub);
     }
+
+    /// <summary>How many start screens have been ready so far.</summary>
+    private static int Readied(Journey game) =>
+        game.Log.Count(entry => entry.Message.Contains(GameStart.ReadyNote, StringComparison.Ordinal));
 }
