@@ -50,6 +50,8 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
             }
             else
             {
+                // A card without an opponent stays hidden, also from a fill of an earlier list that is still on its way.
+                _fillOfCell.Remove(cell);
                 cell.Active = false;
             }
         }
