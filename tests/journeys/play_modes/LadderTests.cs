@@ -135,7 +135,6 @@ public sealed class LadderTests
         answer();
         Assert.True(isPageShown);
         Assert.Equal(players, cells.Count);
-        Assert.DoesNotContain(true, await game.Read(() => cells.Select(cell => cell.Part("Background/Icon/Hero").Active).ToList()));
         await game.Pass(TimeSpan.FromSeconds(1));
         Assert.Equal(0, asked());
     }

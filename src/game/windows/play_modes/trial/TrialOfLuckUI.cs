@@ -78,11 +78,10 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
 
     protected override void OnDestroyed() => _leaderboard?.StopFollowing();
 
-    /// <summary>The trial's players are told by name, hero level, streak and line-up; their cells leave out the avatar.</summary>
+    /// <summary>A player is told by name, hero level, streak and line-up; the cell keeps its helm where an avatar could be.</summary>
     private static void FillCell(Node cell, TrialOfLuckTopListCO row)
     {
-        cell.SetShown("Background/Icon/Hero", false)
-            .SetText("Background/Name", SquadCells.NameOf(row.UserQM))
+        cell.SetText("Background/Name", SquadCells.NameOf(row.UserQM))
             .SetText("Background/Icon/Level/Text", row.HeroLevel)
             .SetText("Background/Score", GetText("WinningStreak", row.StreakCount))
             .SetShown("Background/Rank", false);
