@@ -56,11 +56,6 @@ internal static class TrialWindow
                 Kit.Halo(ObjectIcons.StampOf(token.Type).Tint ?? Palette.Brass, 300),
                 Kit.Icon("Icon", token.Type, 184),
                 Kit.Glass("Amount", Kit.Strong("Text")).Size(144, 52).At(Anchor.Bottom, y: -8))
-            .Size(232).At(Anchor.Top, y: 84),
-            Grid("Prizes", 136, 136, 12, token.Prizes.Select(Prize)).Size(286, 286).At(Anchor.Top, y: 352),
+            .Size(232).At(Anchor.Center, y: 12),
             Kit.Button("Buy", null, ButtonStyle.Precious).At(Anchor.Bottom, y: 32));
-
-    private static Node Prize(Drop drop) =>
-        Kit.ItemCell($"{drop.Category}", ResourceStore.Load<Sprite>($"Default/UI/TempResource/{drop.Category}"))
-            .SetText("Amount/Text", drop.From == drop.To ? $"{drop.From}" : $"{drop.From}+");
 }
