@@ -81,6 +81,23 @@ public sealed class BattleDisplayTests
         await game.Sees("Tutorial");
     }
 
+    [Theory]
+    [InlineData(Friends, "HeroRageFrame", "EnemyRageFrame")]
+    [InlineData(Foes, "EnemyRageFrame", "HeroRageFrame")]
+    public async Task Only_a_side_with_a_hero_shows_a_hero_panel(int heroTeam, string shown, string hidden)
+    {
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3)
+            .Then(BattleObjectHeroChangedDto.Create(Hero, heroTeam)).Play();
+        await game.Until(() => Hud.Part($"DynamicCanvas/{shown}").ActiveInScene);
+        await game.Pass(TimeSpan.FromSeconds(1));
+
+        var bars = new Dictionary<string, string> { ["HeroRageFrame"] = "HeroMana", ["EnemyRageFrame"] = "EnemyHeroMana" };
+        Assert.True(await game.Read(() => Hud.Part($"DynamicCanvas/{bars[shown]}").ActiveInScene));
+        Assert.False(await game.Read(() => Hud.Part($"DynamicCanvas/{hidden}").ActiveInScene));
+        Assert.False(await game.Read(() => Hud.Part($"DynamicCanvas/{bars[hidden]}").ActiveInScene));
+        await game.Snap($"battle-hero-panel-{shown}");
+    }
+
     [Fact]
     public async Task An_ability_button_says_what_hinders_it_and_cannot_be_chosen()
     {
