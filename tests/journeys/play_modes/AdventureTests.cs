@@ -29,6 +29,7 @@ public sealed class AdventureTests
         await game.SeesNo("StartBattlePopUp/Container/Lineup/Position1/Name");
         await game.SeesText("Back line", "StartBattlePopUp/Container/Lineup/Lineup.BackLine");
         await game.SeesText("Front", "StartBattlePopUp/Container/Lineup/Lineup.FrontLine");
+        await game.SeesText("Enemy power", "StartBattlePopUp/Container/Power/RecommendedLineupLabel");
         await game.SnapWhenPainted("lineup");
         await game.Tap("Position2/RemoveFromSquad");
         await game.Tap("Position5/RemoveFromSquad");

@@ -26,8 +26,10 @@ internal static class LineupPopups
             Kit.Close(),
             Lineup(),
             Group("Power",
-                Group("CurrentLineupLabel", Kit.Strong("Text").Align(Anchor.Left)).Size(420, 56).At(Anchor.TopLeft),
-                Group("RecommendedLineupLabel", Kit.Strong("Text").Align(Anchor.Right)).Size(420, 56).At(Anchor.TopRight),
+                // The two powers meet in the middle, where they are read against each other.
+                Group("CurrentLineupLabel", Kit.Strong("Text").Align(Anchor.Right)).Size(600, 56).At(Anchor.Top, -344),
+                Kit.Icon("Versus", IconArt.Medal(Tints.Steel, Glyph.Swords), 64).At(Anchor.Top, y: -4),
+                Group("RecommendedLineupLabel", Kit.Strong("Text").Align(Anchor.Left)).Size(600, 56).At(Anchor.Top, 344),
                 Row("Hint", 24,
                     ThreeStars("StarsContainer", 56),
                     Group("StarsText", Kit.Small("Text").Align(Anchor.Left)).Width(600))
@@ -43,10 +45,10 @@ internal static class LineupPopups
             Kit.Ribbon("Defence.Title"),
             Kit.Close(),
             Lineup(),
-            Group("Power",
-                    Kit.Caption("Caption", "SelectedLineupPower").Align(Anchor.Left).Size(240, 56).At(Anchor.Left),
-                    Group("CurrentLineupPower", Kit.Strong("Text", size: 44).Align(Anchor.Left)).Size(280, 56).At(Anchor.Left, 248))
-                .SpanX(58, 58).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 48),
+            Row("Power", 24,
+                    Kit.Caption("Caption", "SelectedLineupPower").OneLine().With<ContentFit>(fit => fit.FitsWidth = true).Height(56),
+                    Group("CurrentLineupPower", Kit.Strong("Text", size: 44).Align(Anchor.Left)).Size(280, 56))
+                .Align(Anchor.Left).SpanX(58, 58).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 48),
             Kit.Button("SetDefence", Glyph.Shield, "Defence.Save", ButtonStyle.Confirm, 400).At(Anchor.BottomRight, 58, 48));
 
     private static Node Lineup() =>
