@@ -46,6 +46,7 @@ public sealed class CommonPopupTests
             await game.Do(() => UIHelper.SimpleRewardPopUp.OnSetWindowActiveMail([], text));
             await game.Sees("SimpleRewardPopUp/Back");
             Assert.Equal(hasLine, await game.Read(() => Scenes.Search("SimpleRewardPopUp/Container/Message")!.Active));
+            await game.SnapWhenPainted(hasLine ? "reward-empty-text" : "reward-no-text");
             await game.Tap("SimpleRewardPopUp/Back");
             await game.SeesNo("SimpleRewardPopUp");
         }
