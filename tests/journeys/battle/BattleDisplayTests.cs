@@ -52,6 +52,20 @@ public sealed class BattleDisplayTests
     }
 
     [Fact]
+    public async Task The_space_key_ends_the_turn_also_under_a_message()
+    {
+        await using var game = await InAdventure(arrange: game => game.Edit(world => world.Seed(1)));
+        await game.NextTurn();
+        await game.Do(() => UIHelper.SimplePopUp.ShowAsync("Your squad is ready.").Forget());
+        await game.Sees("SimplePopUp/Ok");
+        var battleCommands = game.CountCommandsOf("Battle");
+
+        await game.Press(Key.Space);
+        await game.Until(() => battleCommands() > 0);
+        Assert.False(await game.Read(() => Hud.IsUserTurnOpen));
+    }
+
+    [Fact]
     public async Task The_first_tutorial_waits_for_the_turn_whose_buttons_it_explains()
     {
         await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3).Play();
@@ -65,6 +79,23 @@ public sealed class BattleDisplayTests
 
         await game.Do(() => Hud.PrepareForUserTurn(TurnLineUserActionExpectedDto.Create(0, Knight, false, [])));
         await game.Sees("Tutorial");
+    }
+
+    [Theory]
+    [InlineData(Friends, "HeroRageFrame", "EnemyRageFrame")]
+    [InlineData(Foes, "EnemyRageFrame", "HeroRageFrame")]
+    public async Task Only_a_side_with_a_hero_shows_a_hero_panel(int heroTeam, string shown, string hidden)
+    {
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3)
+            .Then(BattleObjectHeroChangedDto.Create(Hero, heroTeam)).Play();
+        await game.Until(() => Hud.Part($"DynamicCanvas/{shown}").ActiveInScene);
+        await game.Pass(TimeSpan.FromSeconds(1));
+
+        var bars = new Dictionary<string, string> { ["HeroRageFrame"] = "HeroMana", ["EnemyRageFrame"] = "EnemyHeroMana" };
+        Assert.True(await game.Read(() => Hud.Part($"DynamicCanvas/{bars[shown]}").ActiveInScene));
+        Assert.False(await game.Read(() => Hud.Part($"DynamicCanvas/{hidden}").ActiveInScene));
+        Assert.False(await game.Read(() => Hud.Part($"DynamicCanvas/{bars[hidden]}").ActiveInScene));
+        await game.Snap($"battle-hero-panel-{shown}");
     }
 
     [Fact]

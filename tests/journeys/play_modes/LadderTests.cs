@@ -39,6 +39,12 @@ public sealed class LadderTests
         await game.SeesNo("Eternity/Pages/Standing");
         await game.SeesNo("Row8/Container/Current");
 
+        // The table opens where the ladder starts, and a rung's plate says in words alone whether it is finished or locked.
+        Assert.Equal(0, await game.Read(() => table.NormalizedPosition));
+        Assert.True(await game.Read(() => table.Viewport.ScreenRect.Contains(table.Content.Children[^1].Part("Container/FightButton").ScreenRect.Center)));
+        Assert.Empty(await game.Read(() => Locator.Matches("Eternity/Pages/Table/Levels").SelectMany(levels => levels.SelfAndDescendants())
+            .Where(node => node.Name is "Done" or "Lock").ToList()));
+
         // The slots are the scene's to show: the window gives their parts pictures and numbers, and leaves a hidden part hidden.
         var badge = table.Content.Children[^1].Part("Container/Enemies").Children[0].Part("Level");
         await game.Do(() =>
@@ -151,6 +157,7 @@ public sealed class LadderTests
 
         await game.Tap("TrialOfLuck/Tabs/Shop");
         await game.SeesNo("ShopContainer/MithrilContainer/Caption");
+        await game.SeesNo("ShopContainer/MithrilContainer/Prizes");
         await game.Snap("trial-shop");
         game.FailCommand("WorldModeTrialOfLuckUseTokens");
         await game.Tap("MithrilContainer/Buy");

@@ -16,18 +16,22 @@ internal static class BattleHud
     private static IEnumerable<int> Slots => Enumerable.Range(0, 6);
 
     [Resource("Default/Battle/BattleCanvas2")]
-    private static Node Display() =>
-        Canvas("BattleCanvas2", 10,
-            TurnLine(),
-            Group("DynamicCanvas", [.. TopControls(), .. BottomControls(), .. Slots.Select(AbilityButton), HeroTurn()]),
-            Group("AnimationCanvas", Highlight("EffectFrame", Color.Hex(0x8CFF7A)), Highlight("EffectFrame_2", Color.White)),
-            Group("TextsCanvas", [ManaText("HeroManaText", 132), ManaText("EnemyHeroManaText", 1448), .. Slots.Select(AbilityTexts)]))
-        .With<BattleCanvasController>();
+    private static Node Display()
+    {
+        var ours = HeroPanel("HeroRageFrame", "HeroMana", isPlayer: true);
+        var theirs = HeroPanel("EnemyRageFrame", "EnemyHeroMana", isPlayer: false);
+        return Canvas("BattleCanvas2", 10,
+                TurnLine(),
+                Group("DynamicCanvas",
+                    [.. ours, .. theirs, .. TopControls(), .. BottomControls(), .. Slots.Select(AbilityButton), HeroTurn()]),
+                Group("AnimationCanvas", Highlight("EffectFrame", Color.Hex(0x8CFF7A)), Highlight("EffectFrame_2", Color.White)),
+                Group("TextsCanvas",
+                    [ManaText("HeroManaText", 132, ours), ManaText("EnemyHeroManaText", 1448, theirs), .. Slots.Select(AbilityTexts)]))
+            .With<BattleCanvasController>();
+    }
 
     private static Node[] TopControls() =>
     [
-        .. HeroPanel("HeroRageFrame", "HeroMana", isPlayer: true),
-        .. HeroPanel("EnemyRageFrame", "EnemyHeroMana", isPlayer: false),
         Kit.Well("ProgressWell").Size(TurnLineWidth - 48, 20).At(Anchor.Top, y: 126),
         Picture("BattleProgress", Skins.BarFill).Tinted(Palette.Brass).Size(TurnLineWidth - 56, 12).At(Anchor.Top, y: 130),
         Kit.Icon("Hourglass", Glyph.Hourglass, 36).At(Anchor.Top, TurnLineWidth / 2 - 14, 118),
@@ -75,7 +79,13 @@ internal static class BattleHud
         ];
     }
 
-    private static Node ManaText(string name, float left) => Kit.Strong(name, size: 24).Place(left, 50, 236, 34).Inactive();
+    // The mana text is shown once a hero of that side is there; a side without a hero has no panel at all, not an empty one.
+    private static Node ManaText(string name, float left, Node[] panel)
+    {
+        var along = new ShownAlong();
+        along.Others.AddRange(panel);
+        return Kit.Strong(name, size: 24).Place(left, 50, 236, 34).Inactive().With(along);
+    }
 
     private static Node HeroTurn() =>
         Picture("HeroTurn", Skins.Ribbon, Kit.Title("Text").Fill(64, 8, 64, 24))

@@ -63,9 +63,7 @@ public sealed class EternityUI : PlayModeWindow
         row.SetShown("Container/Overlay", ahead != 0);
         if (ahead != 0)
         {
-            row.SetText("Container/Overlay/Text", GetText(ahead < 0 ? "Finished" : "PassPreviousLevel"))
-                .SetShown("Container/Overlay/Done", ahead < 0)
-                .SetShown("Container/Overlay/Lock", ahead > 0);
+            row.SetText("Container/Overlay/Text", GetText(ahead < 0 ? "Finished" : "PassPreviousLevel"));
         }
     }
 
