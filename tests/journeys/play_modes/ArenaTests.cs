@@ -123,13 +123,12 @@ public sealed class ArenaTests
         var answer = game.HoldCommand("WorldAvatarGetByUserQMId");
         await game.Tap("ChooseEnemyArenaPopUp/Refresh");
         await game.Until(() => asked() > 0, "the refill asks for an avatar");
-        await game.Tap("Enemy1/StartBattleButton");
+        var start = cards.Children[0].Part<Button>("StartBattleButton");
         await game.Frames(5);
-        var isLineupOpen = await game.Read(() => Popup.Visible.Exists(popup => popup.Name == "StartBattlePopUp"));
+        var (isLocked, leadsOn) = await game.Read(() => (!start.AcceptsInput, start.Clicked.HasListeners));
         answer();
-        Assert.False(isLineupOpen);
+        Assert.Equal((true, false), (isLocked, leadsOn));
 
-        await game.Until(() => cards.Children[0].Part<Button>("StartBattleButton").Clicked.HasListeners, "the card is filled again");
         await game.Tap("Enemy1/StartBattleButton");
         await game.Sees("StartBattlePopUp");
     }
@@ -171,13 +170,43 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public async Task A_subscription_answered_after_the_window_was_left_starts_no_countdown_in_its_next_showing()
+    {
+        const string Subscription = "WorldModeArenaChangeDetailsSubscriptionState";
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        var label = (await game.Sees("DailyReset/Text")).Require<Label>();
+        await game.Until(() => label.Text.Length > 0);
+        await game.BackToHub();
+
+        // The server answers in turn: the leaving's and the next showing's requests wait behind the held one.
+        var asked = game.CountCommand(Subscription);
+        var answer = game.HoldCommand(Subscription);
+        await game.OpenWindow("Arena");
+        await game.Until(() => asked() == 1);
+        await game.BackToHub();
+        game.FailCommand(Subscription, after: 1);
+        await game.OpenWindow("Arena");
+        answer();
+        await game.Refused(Subscription);
+
+        var still = await game.Read(() => label.Text);
+        await game.Pass(TimeSpan.FromSeconds(2));
+        Assert.Equal(still, await game.Read(() => label.Text));
+    }
+
+    [Fact]
     public async Task The_reward_countdown_keeps_the_instant_it_was_shown_with_until_the_next_visit()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());
         var arena = game.Client.PlayModes.Arena;
 
-        // A refused subscription leaves the header that was written before it, and no countdown.
+        // A refused subscription leaves the header that was written before it, and no countdown. The refusal is set up once the
+        // server has the leaving's request, so that it is the next showing's subscription that is refused.
+        var label = (await game.Sees("DailyReset/Text")).Require<Label>();
+        await game.Until(() => label.Text.Length > 0, "the first showing has subscribed");
+        var asked = game.CountCommand("WorldModeArenaChangeDetailsSubscriptionState");
         await game.BackToHub();
+        await game.Until(() => asked() == 1, "the leaving ends the subscription");
         await game.Edit(world => world.Set(ObjectTypes.ArenaScroll, 7));
         game.FailCommand("WorldModeArenaChangeDetailsSubscriptionState");
         await game.OpenWindow("Arena");
@@ -188,8 +217,7 @@ public sealed class ArenaTests
         Assert.Equal(still, await game.TextOf("DailyReset/Text"));
         await game.BackToHub();
         await game.OpenWindow("Arena");
-        var label = (await game.Sees("DailyReset/Text")).Require<Label>();
-        await game.Until(() => label.Text.Length > 0);
+        await game.Until(() => label.Text != still, "the countdown runs again");
         var shownFor = arena.NextDailyRewardAt;
 
         await game.Skip(TimeSpan.FromDays(1));

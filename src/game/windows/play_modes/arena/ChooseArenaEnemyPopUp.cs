@@ -59,7 +59,8 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
 
     /// <summary>
     /// A card that fails half-way is taken away: refilled for a new opponent, it would otherwise show their rank and name over the
-    /// line-up of the one before. Its start button leads nowhere from the fill's start until the fill has the opponent's power.
+    /// line-up of the one before. From the fill's start its start button is greyed and leads nowhere, until the fill has the opponent's
+    /// power.
     /// </summary>
     private async Task FillOrTakeAwayAsync(Node cell, ArenaBattleCandidate candidate)
     {
@@ -83,7 +84,9 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
     /// <summary>The name is the one known once the opponent's player is; a card whose player is still unknown waits for it.</summary>
     private async Task FillCellAsync(Node cell, ArenaBattleCandidate candidate, Func<bool> owns)
     {
-        cell.Part<Button>("StartBattleButton").Clicked.Clear();
+        var start = cell.Part<Button>("StartBattleButton");
+        start.Clicked.Clear();
+        start.Interactable = false;
         cell.SetText("Rank", $"{GetText("Rank")} {candidate.LeaderboardPosition}")
             .SetText("ScoreValue", $"{GetText("Score")}\n{candidate.Rating}");
         while (candidate.UserQMId == 0)
@@ -111,6 +114,7 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
         }
 
         cell.SetText("PowerValue", power).OnTap("StartBattleButton", () => OpenLineup(candidate));
+        start.Interactable = true;
         if (await ShowLineupAsync(cell.Part("Lineup"), candidate.Squad, owns))
         {
             cell.Active = true;
