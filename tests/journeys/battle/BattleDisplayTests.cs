@@ -79,22 +79,44 @@ public sealed class BattleDisplayTests
 
         await game.Do(() => Hud.PrepareForUserTurn(TurnLineUserActionExpectedDto.Create(0, Knight, false, [])));
         await game.Sees("Tutorial");
+
+        // Its third step lights the foe's panel, which a battle without an enemy hero keeps as its plate.
+        await game.Until(() => TutorialPopUp.Visible is { CurrentStep: not null, Sheet.State: SheetState.Shown });
+        var tutorial = await game.Read(() => TutorialPopUp.Visible!);
+        for (var step = 1; step < 3; step++)
+        {
+            var current = await game.Read(() => tutorial.CurrentStep);
+            await game.TapAt(Vector2.One);
+            await game.Until(() => tutorial.CurrentStep != current, "the tutorial moves on");
+        }
+
+        Assert.Equal(
+            ("EnemyRageFrame", true, true),
+            await game.Read(() => tutorial.CurrentStep!.MaskGameObject is { } lit
+                ? (lit.Name, lit.ActiveInScene, lit.Part("Portrait").ActiveInScene) : default));
     }
 
     [Theory]
     [InlineData(Friends, "HeroRageFrame", "EnemyRageFrame")]
     [InlineData(Foes, "EnemyRageFrame", "HeroRageFrame")]
-    public async Task Only_a_side_with_a_hero_shows_a_hero_panel(int heroTeam, string shown, string hidden)
+    public async Task Only_a_side_with_a_hero_shows_a_mana_bar_and_both_keep_their_plate(int heroTeam, string shown, string hidden)
     {
         await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3)
             .Then(BattleObjectHeroChangedDto.Create(Hero, heroTeam)).Play();
-        await game.Until(() => Hud.Part($"DynamicCanvas/{shown}").ActiveInScene);
+        var bars = new Dictionary<string, string> { ["HeroRageFrame"] = "HeroMana", ["EnemyRageFrame"] = "EnemyHeroMana" };
+        await game.Until(() => Hud.Part($"DynamicCanvas/{bars[shown]}").ActiveInScene);
         await game.Pass(TimeSpan.FromSeconds(1));
 
-        var bars = new Dictionary<string, string> { ["HeroRageFrame"] = "HeroMana", ["EnemyRageFrame"] = "EnemyHeroMana" };
-        Assert.True(await game.Read(() => Hud.Part($"DynamicCanvas/{bars[shown]}").ActiveInScene));
-        Assert.False(await game.Read(() => Hud.Part($"DynamicCanvas/{hidden}").ActiveInScene));
-        Assert.False(await game.Read(() => Hud.Part($"DynamicCanvas/{bars[hidden]}").ActiveInScene));
+        bool IsShown(string path) => Hud.Part(path).ActiveInScene;
+        Assert.Equal(
+            (true, true, true, false, false, false),
+            await game.Read(() => (IsShown($"DynamicCanvas/{shown}/ManaWell"), IsShown($"TextsCanvas/{bars[shown]}Text"),
+                IsShown($"DynamicCanvas/{hidden}"), IsShown($"DynamicCanvas/{hidden}/ManaWell"), IsShown($"DynamicCanvas/{bars[hidden]}"),
+                IsShown($"TextsCanvas/{bars[hidden]}Text"))));
+
+        // The plate is the side's, whoever its hero is.
+        var sides = bars.Keys.Select(frame => $"DynamicCanvas/{frame}/Portrait/Absent");
+        Assert.True(await game.Read(() => sides.All(IsShown)));
         await game.Snap($"battle-hero-panel-{shown}");
     }
 

@@ -79,11 +79,12 @@ internal static class BattleHud
         ];
     }
 
-    // The mana text is shown once a hero of that side is there; a side without a hero has no panel at all, not an empty one.
+    // The mana text is shown once a hero of that side is there, and its bar with it. A side without a hero keeps only its plate, which
+    // the first battle's tutorial points at, rather than an empty bar.
     private static Node ManaText(string name, float left, Node[] panel)
     {
         var along = new ShownAlong();
-        along.Others.AddRange(panel);
+        along.Others.AddRange([panel[0].Find("ManaWell")!, panel[1]]);
         return Kit.Strong(name, size: 24).Place(left, 50, 236, 34).Inactive().With(along);
     }
 

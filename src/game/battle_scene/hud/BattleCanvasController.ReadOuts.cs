@@ -47,15 +47,11 @@ public sealed partial class BattleCanvasController
             return;
         }
 
-        var (name, frame) = hero.Team.IsPlayer() ? ("HeroMana", "HeroRageFrame") : ("EnemyHeroMana", "EnemyRageFrame");
+        var name = hero.Team.IsPlayer() ? "HeroMana" : "EnemyHeroMana";
         var max = (int)hero.Attributes.GetValue(UnitAttributes.MaxMana);
         var text = Part<Label>($"TextsCanvas/{name}Text");
         text.Text = $"{hero.Mana}/{max}";
-        if (!text.Node.Active)
-        {
-            text.Node.Active = true;
-            Control(frame).SetShown("Absent", false).SetSprite("Hero", BattlePortrait.FaceOf(hero));
-        }
+        text.Node.Active = true;
 
         var bar = Control(name).Require<Image>();
         var target = max < 1 ? 0 : Math.Min(1, hero.Mana / (float)max);
