@@ -68,5 +68,7 @@ public sealed partial class BattleCanvasController
     }
 
     private static BattleHeroU? FindHero(bool isPlayer) =>
-        BattleController.Instance.Heros.FirstOrDefault(hero => hero.Team.IsPlayer() == isPlayer);
+        BattleController.Instance.Heros.FirstOrDefault(hero => isPlayer
+            ? hero.Team.Kind == BattleTeamKinds.Player
+            : hero.Team.Kind is BattleTeamKinds.AI or BattleTeamKinds.UserControlledBot);
 }
