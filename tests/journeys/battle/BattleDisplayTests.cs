@@ -93,7 +93,7 @@ public sealed class BattleDisplayTests
         Assert.Equal(
             ("EnemyRageFrame", true, true),
             await game.Read(() => tutorial.CurrentStep!.MaskGameObject is { } lit
-                ? (lit.Name, lit.ActiveInScene, lit.Part("Portrait").ActiveInScene) : default));
+                ? (lit.Name, lit.ActiveInScene, lit.Part("Plate/Portrait").ActiveInScene) : default));
     }
 
     [Theory]
@@ -110,12 +110,12 @@ public sealed class BattleDisplayTests
         bool IsShown(string path) => Hud.Part(path).ActiveInScene;
         Assert.Equal(
             (true, true, true, false, false, false),
-            await game.Read(() => (IsShown($"DynamicCanvas/{shown}/ManaWell"), IsShown($"TextsCanvas/{bars[shown]}Text"),
-                IsShown($"DynamicCanvas/{hidden}"), IsShown($"DynamicCanvas/{hidden}/ManaWell"), IsShown($"DynamicCanvas/{bars[hidden]}"),
+            await game.Read(() => (IsShown($"DynamicCanvas/{shown}/Mana"), IsShown($"TextsCanvas/{bars[shown]}Text"),
+                IsShown($"DynamicCanvas/{hidden}"), IsShown($"DynamicCanvas/{hidden}/Mana"), IsShown($"DynamicCanvas/{bars[hidden]}"),
                 IsShown($"TextsCanvas/{bars[hidden]}Text"))));
 
         // The plate is the side's, whoever its hero is.
-        var sides = bars.Keys.Select(frame => $"DynamicCanvas/{frame}/Portrait/Absent");
+        var sides = bars.Keys.Select(frame => $"DynamicCanvas/{frame}/Plate/Portrait/Absent");
         Assert.True(await game.Read(() => sides.All(IsShown)));
         await game.Snap($"battle-hero-panel-{shown}");
     }

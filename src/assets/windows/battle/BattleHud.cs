@@ -66,14 +66,19 @@ internal static class BattleHud
         var (left, barLeft) = isPlayer ? (Edge, 132) : (1436, 1448);
         var near = isPlayer ? Anchor.Left : Anchor.Right;
         var side = isPlayer ? Palette.Friend : Palette.Foe;
+        // The plate overlaps the end of the mana's glass, so that with a hero the two read as one panel, and without one the plate
+        // stands alone.
         return
         [
-            Kit.Glass(frame,
-                Kit.Well("Portrait",
-                    Kit.CellPicture("Hero").With<Image>(image => image.Sprite = IconArt.Plate(side)),
-                    Kit.Icon("Absent", Glyph.Banner, 56, side),
-                    Kit.CellFrame("Epic")).Size(92).At(near, 6),
-                Kit.Well("ManaWell").Place(barLeft - left - 4, 32, 244, 40))
+            Group(frame,
+                Kit.Glass("Mana", Kit.Well("ManaWell").Place(barLeft - left - 4 - (isPlayer ? 88 : 0), 32, 244, 40))
+                    .Size(272, 104).At(isPlayer ? Anchor.Right : Anchor.Left),
+                Kit.Glass("Plate",
+                    Kit.Well("Portrait",
+                        Kit.CellPicture("Hero").With<Image>(image => image.Sprite = IconArt.Plate(side)),
+                        Kit.Icon("Absent", Glyph.Banner, 56, side),
+                        Kit.CellFrame("Epic")).Size(92).At(Anchor.Center))
+                .Size(104).At(near))
             .Place(left, 16, 360, 104),
             Picture(bar, Skins.BarFill).Tinted(Mana).With<Image>(image => image.Fill = 0).Place(barLeft, 52, 236, 32).Untouchable(),
         ];
@@ -84,7 +89,7 @@ internal static class BattleHud
     private static Node ManaText(string name, float left, Node[] panel)
     {
         var along = new ShownAlong();
-        along.Others.AddRange([panel[0].Find("ManaWell")!, panel[1]]);
+        along.Others.AddRange([panel[0].Find("Mana")!, panel[1]]);
         return Kit.Strong(name, size: 24).Place(left, 50, 236, 34).Inactive().With(along);
     }
 
