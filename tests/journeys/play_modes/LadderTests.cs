@@ -4,6 +4,26 @@ namespace Kelvaro2.Journeys;
 public sealed class LadderTests
 {
     [Fact]
+    public async Task Fight_tapped_again_and_again_until_the_battle_shows_starts_one_battle()
+    {
+        await using var game = await Journey.InMode("Eternity", null, "Eternity");
+        await game.WalkTutorial();
+        await game.Tap("Row8/FightButton");
+        var fight = await game.Sees("StartBattlePopUp/StartBattleButton");
+        var at = await game.Read(() => fight.ScreenRect.Center);
+        var started = game.CountCommand("WorldModeMysteriousEternityBattleStart");
+
+        await game.Tap("StartBattlePopUp/StartBattleButton");
+        while (await game.Read(() => Scenes.Current) == "MainMap")
+        {
+            await game.TapAt(at);
+        }
+
+        await game.Until(() => Scenes.First<BattleCanvasController>() is not null, "the battle is shown");
+        Assert.Equal(1, started());
+    }
+
+    [Fact]
     public async Task A_win_in_the_eternity_opens_the_row_above()
     {
         await using var game = await Journey.InMode("Eternity", null, "Eternity");
