@@ -175,14 +175,15 @@ public sealed class ArenaTests
         const string Subscription = "WorldModeArenaChangeDetailsSubscriptionState";
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());
         var label = (await game.Sees("DailyReset/Text")).Require<Label>();
-        await game.Until(() => label.Text.Length > 0);
+        await game.Until(() => label.Text.Length > 0, "the first showing has subscribed");
+        var asked = game.CountCommand(Subscription);
         await game.BackToHub();
+        await game.Until(() => asked() == 1, "the leaving ends the subscription");
 
         // The server answers in turn: the leaving's and the next showing's requests wait behind the held one.
-        var asked = game.CountCommand(Subscription);
         var answer = game.HoldCommand(Subscription);
         await game.OpenWindow("Arena");
-        await game.Until(() => asked() == 1);
+        await game.Until(() => asked() == 2, "the second showing subscribes");
         await game.BackToHub();
         game.FailCommand(Subscription, after: 1);
         await game.OpenWindow("Arena");
