@@ -31,6 +31,8 @@ public sealed class ArenaTests
             arena.TopList.Any() && arena.TopList.All(row => row is { UserQM: not null, Hero: not null, DefenceSquad: not null }));
         await game.SeesText(arena.TopList.Single(row => row.Position == 0).UserQM!.Name!, "ArenaCell[0]");
         await game.Sees("ArenaCell[0]/Lineup/1/Hero");
+        Assert.Contains(arena.TopList, row => row.UserQMId == game.Client.User.UserId);
+        await game.SeesNo("ArenaCell/Background/Own");
         await game.SnapWhenPainted("arena");
         await game.Tap("Bottom/Log");
         await game.Sees("ArenaLogPopUp/NoData");
