@@ -175,7 +175,7 @@ public sealed class LadderTests
 
         await game.Tap("TrialOfLuck/Tabs/Main");
         await game.SeesNo("MainContainer/Bottom/Rules");
-        await game.SeesNo("Tiers/BronzeToken/Caption");
+        await game.SeesNo("MainContainer/Bottom/Tiers");
         await game.Tap("Bottom/StartBattle");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("TrialOfLuck");
