@@ -1,4 +1,3 @@
-using Kelvaro2.GameData;
 using static Kelvaro2.Assets.ModePieces;
 
 namespace Kelvaro2.Assets;
