@@ -177,6 +177,23 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public async Task A_showing_whose_subscription_is_answered_late_starts_no_countdown_in_the_next_showing()
+    {
+        await using var game = await Journey.OnMainMap(world => world.Seed(1).UnlockEverything().DismissOffers().JoinArena());
+        var answer = game.HoldCommand("WorldModeArenaChangeDetailsSubscriptionState");
+        await game.OpenWindow("Arena");
+        await game.BackToHub();
+
+        // The server is held in the first showing's subscription: the hide's goes through, the second showing's is refused.
+        game.FailCommand("WorldModeArenaChangeDetailsSubscriptionState", after: 1);
+        await game.OpenWindow("Arena");
+        answer();
+        await game.Refused("WorldModeArenaChangeDetailsSubscriptionState");
+        await game.Pass(TimeSpan.FromSeconds(2));
+        Assert.Equal("", await game.TextOf("DailyReset/Text"));
+    }
+
+    [Fact]
     public async Task The_reward_countdown_keeps_the_instant_it_was_shown_with_until_the_next_visit()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());

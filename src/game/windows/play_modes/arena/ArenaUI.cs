@@ -6,6 +6,7 @@ namespace Kelvaro2.Game;
 public sealed class ArenaUI : PlayModeWindow
 {
     private Leaderboard<ArenaTopListCO> _leaderboard = null!;
+    private int _showing;
 
     private static Arena Arena => Client.PlayModes.Arena;
 
@@ -34,6 +35,8 @@ public sealed class ArenaUI : PlayModeWindow
             await OnSetActive();
         }
     }
+
+    protected override void OnShowing() => _showing++;
 
     protected override void OnSetWindowNonActive()
     {
@@ -67,12 +70,16 @@ public sealed class ArenaUI : PlayModeWindow
         }
     }
 
-    /// <summary>The header is written first, so that a refused subscription leaves it shown.</summary>
+    /// <summary>
+    /// The header is written first, so that a refused subscription leaves it shown. A subscription answered only once the window
+    /// has been shown again belongs to the showing that asked for it, and starts nothing in the new one.
+    /// </summary>
     private async Task OnSetActive()
     {
+        var showing = _showing;
         SetUserInfo();
         await StartLeaderboardListening();
-        if (IsOpen)
+        if (IsOpen && showing == _showing)
         {
             Run(CountDown("DailyReset/Text", "Reward", Arena.NextDailyRewardAt, left => $"{(int)left.TotalHours:D2}:{left:mm\\:ss}"));
             Run(CountDown("WeeklyReset/Text", "ResetIn", Arena.NextResetAt, left => $"{(int)left.TotalDays:D2}:{left:hh\\:mm\\:ss}"));
