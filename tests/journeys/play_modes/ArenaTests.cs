@@ -180,8 +180,10 @@ public sealed class ArenaTests
     public async Task A_showing_whose_subscription_is_answered_late_starts_no_countdown_in_the_next_showing()
     {
         await using var game = await Journey.OnMainMap(world => world.Seed(1).UnlockEverything().DismissOffers().JoinArena());
+        var asked = game.CountCommand("WorldModeArenaChangeDetailsSubscriptionState");
         var answer = game.HoldCommand("WorldModeArenaChangeDetailsSubscriptionState");
         await game.OpenWindow("Arena");
+        await game.Until(() => asked() == 1, "the first showing's subscription");
         await game.BackToHub();
 
         // The server is held in the first showing's subscription: the hide's goes through, the second showing's is refused.

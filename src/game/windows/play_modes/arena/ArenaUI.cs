@@ -79,7 +79,7 @@ public sealed class ArenaUI : PlayModeWindow
         var showing = _showing;
         SetUserInfo();
         await StartLeaderboardListening();
-        if (IsOpen && showing == _showing)
+        if (IsShowing(showing))
         {
             Run(CountDown("DailyReset/Text", "Reward", Arena.NextDailyRewardAt, left => $"{(int)left.TotalHours:D2}:{left:mm\\:ss}"));
             Run(CountDown("WeeklyReset/Text", "ResetIn", Arena.NextResetAt, left => $"{(int)left.TotalDays:D2}:{left:hh\\:mm\\:ss}"));
@@ -91,6 +91,9 @@ public sealed class ArenaUI : PlayModeWindow
             ]);
         }
     }
+
+    /// <summary>Whether the window still stands in the showing that was counted, shown again neither since nor now.</summary>
+    private bool IsShowing(int showing) => !IsDestroyed && Sheet.State == SheetState.Shown && showing == _showing;
 
     private async Task StartLeaderboardListening()
     {
