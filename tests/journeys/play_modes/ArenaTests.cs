@@ -201,8 +201,12 @@ public sealed class ArenaTests
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());
         var arena = game.Client.PlayModes.Arena;
 
-        // A refused subscription leaves the header that was written before it, and no countdown.
+        // A refused subscription leaves the header that was written before it, and no countdown. The first showing's subscription
+        // and the hide's are in before the next one is refused.
+        await game.Until(() => Scenes.Search("DailyReset/Text")!.Require<Label>().Text.Length > 0, "the first showing's countdown");
+        var changes = game.CountCommand("WorldModeArenaChangeDetailsSubscriptionState");
         await game.BackToHub();
+        await game.Until(() => changes() == 1, "the hide's change of the subscription");
         await game.Edit(world => world.Set(ObjectTypes.ArenaScroll, 7));
         game.FailCommand("WorldModeArenaChangeDetailsSubscriptionState");
         await game.OpenWindow("Arena");
