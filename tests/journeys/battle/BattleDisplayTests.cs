@@ -174,6 +174,7 @@ public sealed class BattleDisplayTests
         await game.Tap("DynamicCanvas/SpellBook");
         await game.Tap("SpellBookSpellCell");
         await game.SeesText("Teleport", "D_Text");
+        Assert.False(await game.Read(() => UIHelper.SpellBookPopup.Node.Find("Container/Loading")!.Active), "the list is built");
         await game.Tap("SpellBookSpellCell");
         await game.SeesText(await game.Read(() => TranslationHelper.GetText(reason)), "SimplePopUp");
         await game.Pass(TimeSpan.FromSeconds(0.3));

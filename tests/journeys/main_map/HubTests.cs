@@ -66,6 +66,9 @@ public sealed class HubTests
     {
         await using var game = await Journey.OnMainMap(world => world.UnlockEverything().MakeRich().CloseDungeon().AddFriendRequests(1));
         await game.Sees("AlliesButton/NewData");
+        string[] badged = ["HeroButton", "ChatButton", "AlliesButton", "EventsButton", "ChallengesButton", "ShopButton"];
+        Assert.Equal(badged.Order(), await game.Read(() => Scenes.Search("UIElements")!.SelfAndDescendants()
+            .Where(node => node.Name == "NewData").Select(node => node.Parent!.Name).Order().ToList()));
         await game.Snap("map-west");
         await game.Scroll("BG_Scroll", 3);
         await game.Pass(TimeSpan.FromSeconds(1));

@@ -31,6 +31,8 @@ public sealed class ArenaTests
             arena.TopList.Any() && arena.TopList.All(row => row is { UserQM: not null, Hero: not null, DefenceSquad: not null }));
         await game.SeesText(arena.TopList.Single(row => row.Position == 0).UserQM!.Name!, "ArenaCell[0]");
         await game.Sees("ArenaCell[0]/Lineup/1/Hero");
+        Assert.Contains(arena.TopList, row => row.UserQMId == game.Client.User.UserId);
+        await game.SeesNo("ArenaCell/Background/Own");
         await game.SnapWhenPainted("arena");
         await game.Tap("Bottom/Log");
         await game.Sees("ArenaLogPopUp/NoData");
@@ -81,7 +83,10 @@ public sealed class ArenaTests
         await game.Tap("ChooseEnemyArenaPopUp/Refresh");
         await game.Until(() => cards.Children.Count(card => card.Active) == real);
 
+        // The simulation refills the cards, and a card's button leads nowhere until its fill has the opponent's power.
+        var power = await game.Read(() => Scenes.Search("Enemy1/PowerValue")!.Require<Label>());
         await game.Tap("Enemy1/StartBattleButton");
+        await game.Do(() => power.Text = "");
         await game.Tap("SimulateBattleButton");
         var okButton = await game.Sees("BattleResultPopUp/Ok");
         var (ok, replay, hasOnward) = await game.Read(() =>
@@ -91,6 +96,7 @@ public sealed class ArenaTests
         });
         Assert.Equal((replay, false), (ok, hasOnward));
         await game.CloseResult();
+        await game.Until(() => power.Text.Length > 0, "the card filled again");
         await game.Tap("Enemy1/StartBattleButton");
         await game.Acknowledge("NotEnoughArenaScrolls");
         await game.SeesNo("ChooseEnemyArenaPopUp");

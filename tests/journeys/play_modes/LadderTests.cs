@@ -195,7 +195,7 @@ public sealed class LadderTests
 
         await game.Tap("TrialOfLuck/Tabs/Main");
         await game.SeesNo("MainContainer/Bottom/Rules");
-        await game.SeesNo("Tiers/BronzeToken/Caption");
+        await game.SeesNo("MainContainer/Bottom/Tiers");
         await game.Tap("Bottom/StartBattle");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("TrialOfLuck");
@@ -223,6 +223,24 @@ public sealed class LadderTests
     /// <summary>The names of the avatars on the trial's leaderboard, empty where the cell's bare well is shown.</summary>
     private static List<Node> LeaderboardCells() =>
         [.. Scenes.Search("LeaderboardContainer")!.Part("Ranks/Viewport/Content").Children.Where(cell => cell.Active)];
+
+    [Fact]
+    public async Task The_trial_keeps_its_leaderboard_subscription_until_it_has_faded_out()
+    {
+        await using var game = await Journey.InMode("TrialOfLuck");
+        await game.Until(() => Scenes.Search("AttemptsIn/Text")?.Require<Label>().Text.Length > 0, "the showing is over");
+        var unsubscribed = game.CountCommand("WorldModeTrialOfLuckChangeLeaderboardSubscribtionState");
+        var sheet = await game.Read(() => Scenes.First<TrialOfLuckUI>()!.Sheet);
+        var fade = await game.Read(() => sheet.FadeSeconds);
+        await game.Do(() => sheet.FadeSeconds = 60);
+
+        await game.Tap("TrialOfLuck/Top/Back");
+        await game.Pass(TimeSpan.FromSeconds(5));
+        Assert.Equal((SheetState.Hiding, 0), await game.Read(() => (sheet.State, unsubscribed())));
+
+        await game.Do(() => sheet.FadeSeconds = fade);
+        await game.Until(() => sheet.State == SheetState.Hidden && unsubscribed() == 1);
+    }
 
     [Fact]
     public async Task A_refused_leaderboard_subscription_leaves_the_trial_unfilled_and_its_tutorial_for_the_next_visit()

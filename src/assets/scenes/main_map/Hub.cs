@@ -58,13 +58,13 @@ internal static class Hub
 
     private static Node[] BottomEdge() =>
     [
-        Titled("ChatButton", Glyph.Chat, "Map.Chat").AlongBottom(Anchor.BottomLeft, 0),
-        Titled("AlliesButton", Glyph.Allies, "Map.Allies").AlongBottom(Anchor.BottomLeft, 1),
+        Titled("ChatButton", Glyph.Chat, "Map.Chat").WithBadge().AlongBottom(Anchor.BottomLeft, 0),
+        Titled("AlliesButton", Glyph.Allies, "Map.Allies").WithBadge().AlongBottom(Anchor.BottomLeft, 1),
         Titled("GlossaryButton", Glyph.Book, "Map.Glossary").AlongBottom(Anchor.BottomLeft, 2),
-        Titled("EventsButton", Glyph.Calendar, "Map.Events").AlongBottom(Anchor.BottomRight, 3),
-        Titled("ChallengesButton", Glyph.Trophy, "Map.Challenges").AlongBottom(Anchor.BottomRight, 2),
+        Titled("EventsButton", Glyph.Calendar, "Map.Events").WithBadge().AlongBottom(Anchor.BottomRight, 3),
+        Titled("ChallengesButton", Glyph.Trophy, "Map.Challenges").WithBadge().AlongBottom(Anchor.BottomRight, 2),
         Titled("InventoryButton", Glyph.Chest, "Map.Inventory").AlongBottom(Anchor.BottomRight, 1),
-        Titled("ShopButton", Glyph.Gem, "Shop").AlongBottom(Anchor.BottomRight, 0),
+        Titled("ShopButton", Glyph.Gem, "Shop").WithBadge().AlongBottom(Anchor.BottomRight, 0),
         Picture("HelperButton", Skins.RoundButton,
             Portrait(Figure.Of(TutorialOverlay.Advisor), 94), Title("Map.Advice"), Kit.Badge("Mark").Also(mark => mark.Active = true))
         .Size(112).Pressable().AlongBottom(Anchor.BottomLeft, 3),
@@ -78,8 +78,10 @@ internal static class Hub
             Kit.IconButton("ShopButton", Glyph.Plus, 64).At(Anchor.Right))
         .Width(width);
 
-    private static Node Titled(string name, Glyph glyph, string key) =>
-        Kit.IconButton(name, glyph, 112).Holding(Title(key), Kit.Badge("NewData"));
+    private static Node Titled(string name, Glyph glyph, string key) => Kit.IconButton(name, glyph, 112).Holding(Title(key));
+
+    /// <summary>The mark that the map shows while its window has something new.</summary>
+    private static Node WithBadge(this Node button) => button.Holding(Kit.Badge("NewData"));
 
     private static Node Title(string key) =>
         Kit.Glass("Title", Kit.Strong("Text", key, 24).Fill(6, 0, 6, 2)).Size(156, 40).At(Anchor.Bottom, y: -26);

@@ -20,6 +20,7 @@ internal static class SpellBook
                         Grid("Content", SlotSize, SlotSize, 0).With<GridLayout>(grid => grid.Gap = new Vector2(52, 40)).Pad(36, 28, 28, 28))
                         .Fill(4))
                 .Place(48, 172, ListWidth, 476),
+                Group("Loading", Kit.Spinner(160, degreesPerSecond: 90)).Untouchable().Place(48, 172, ListWidth, 476).Inactive(),
                 Kit.Card("D_Text", Kit.Words("Text", null, Styles.Body with { Align = Anchor.Top }).Fill(28, 48, 28, 24))
                 .Place(1016, 80, 576, 780),
                 .. Enumerable.Range(0, 5).SelectMany(QuickSlot),

@@ -59,7 +59,6 @@ internal static class ModePieces
     private static Node RankingCell() =>
         Group("ArenaCell",
             Kit.Card("Background",
-                Picture("Own", Skins.ChosenCard).Inactive(),
                 HeroBadge("Icon", 104).At(Anchor.Left, 16),
                 Kit.Heading("Name").Align(Anchor.Left).Size(460, 56).At(Anchor.TopLeft, 144, 14),
                 Kit.Strong("Rank", size: 28).Align(Anchor.Right).Size(160, 44).At(Anchor.BottomLeft, 420, 20),

@@ -27,6 +27,9 @@ public abstract partial class UIWindow : Component, IBackButtonOwner
     /// </summary>
     protected virtual bool IsTutorialAfterFill => false;
 
+    /// <summary>Whether <see cref="OnSetWindowNonActive"/> waits until the window has faded out, rather than running as it starts to.</summary>
+    protected virtual bool IsNonActiveOnceHidden => false;
+
     /// <summary>What the back key presses while this popup is on top: by default its outermost "Back" that can be pressed now.</summary>
     protected internal virtual Button? BackButton => OutermostBack(Node);
 
@@ -80,7 +83,7 @@ public abstract partial class UIWindow : Component, IBackButtonOwner
     {
     }
 
-    /// <summary>Whenever the window starts to hide.</summary>
+    /// <summary>Whenever the window starts to hide or, for some, has hidden.</summary>
     protected virtual void OnSetWindowNonActive()
     {
     }
@@ -106,7 +109,7 @@ public abstract partial class UIWindow : Component, IBackButtonOwner
         sheet.ShowStarted.Add(EnsureInitialized);
         sheet.ShowStarted.Add(OnShowing);
         sheet.ShowFinished.Add(FinishShowingAsync);
-        sheet.HideStarted.Add(OnSetWindowNonActive);
+        (IsNonActiveOnceHidden ? sheet.HideFinished : sheet.HideStarted).Add(OnSetWindowNonActive);
     }
 
     private async Task FinishShowingAsync()

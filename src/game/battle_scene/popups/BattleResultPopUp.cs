@@ -120,9 +120,13 @@ public sealed partial class BattleResultPopUp : UIWindow
             window.Part<Image>($"Star_{star}").Color = Color.White;
         }
 
-        var hint = window.Part<Label>("StarsText");
-        hint.Text = stars < 3 ? GetText(stars == 1 ? "To2Stars" : "To3Stars") : "";
-        hint.Node.Active = stars < 3;
+        // Three stars leave the hint as the template has it.
+        if (stars < 3)
+        {
+            var hint = window.Part<Label>("StarsText");
+            hint.Text = GetText(stars == 1 ? "To2Stars" : "To3Stars");
+            hint.Node.Active = true;
+        }
     }
 
     private void ShowRewards(Node window)

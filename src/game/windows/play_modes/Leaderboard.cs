@@ -21,7 +21,7 @@ public sealed class Leaderboard<TRow>(Node page, Func<TRow, long> playerOf, Acti
         {
             pass[row] = cell;
             row.PropertyChanged += TopListUserQMLoaded;
-            fill(cell.SetShown("Background/Own", playerOf(row) == GlobalVariables.Client.User.UserId), row);
+            fill(cell, row);
         });
         page.SetShown("NoData", pass.Count == 0);
         if (!hasAvatars)

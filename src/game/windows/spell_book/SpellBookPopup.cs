@@ -97,9 +97,18 @@ public sealed partial class SpellBookPopup : UIWindow
 
     private void UpdateList()
     {
-        ResetSelection();
-        _cellToSpell.Clear();
-        Part("Container/Magic/Grid/Viewport/Content").ShowCells("UI/Prefabs/SpellBookSpellCell", _abilities.Where(IsListed), FillCell);
+        var loading = Part("Container/Loading");
+        loading.Active = true;
+        try
+        {
+            ResetSelection();
+            _cellToSpell.Clear();
+            Part("Container/Magic/Grid/Viewport/Content").ShowCells("UI/Prefabs/SpellBookSpellCell", _abilities.Where(IsListed), FillCell);
+        }
+        finally
+        {
+            loading.Active = false;
+        }
     }
 
     private bool IsListed(UserActionContextAbilityU offer) =>

@@ -43,6 +43,9 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
 
     protected override bool IsTutorialAfterFill => true;
 
+    /// <summary>The countdowns and the leaderboard's news run on while the window fades out.</summary>
+    protected override bool IsNonActiveOnceHidden => true;
+
     /// <summary>A refused subscription ends the showing here, before the tab, the counts, the countdowns and the tutorial.</summary>
     protected override async Task OnSetWindowActive()
     {
