@@ -228,7 +228,7 @@ public sealed class HouseOfHeroesJourneys
             frame++;
             var rarity = popup.Part("UpgradeContainer/Resources").Children
                 .Where(item => item.Active && item.Name.StartsWith("PlaceHolder", StringComparison.Ordinal)
-                    && item.Part<Label>("Count/Text").Text.StartsWith("0/", StringComparison.Ordinal))
+                    && item.Search("Count/Text")?.Get<Label>()?.Text.StartsWith("0/", StringComparison.Ordinal) == true)
                 .Select(item => item.Part("Rarity")).FirstOrDefault(stars => stars.Active);
             filledAt = filledAt == 0 && rarity is not null ? frame : filledAt;
             starredAt = starredAt == 0 && rarity?.Children.Any(star => star.Active) == true ? frame : starredAt;
