@@ -116,8 +116,11 @@ public sealed class HouseOfHeroesJourneys
         await Choose(game, OgreMageRelun);
         await Sacrifice(game, slot: 1, OgreArcherDrehn);
         await ExpectMessage(game, "UpgradeButton", "higher level");
+        // Counted before it is held, as the hold keeps the server from counting.
+        var asked = game.CountCommand("WorldHouseOfTransformationGetRequirements");
         var requirements = game.HoldCommand("WorldHouseOfTransformationGetRequirements");
-        await game.Until(() => game.Creature(OgreMageRelun).Level == 3);
+        await game.Until(() => asked() == 1);
+        Assert.Equal(3, game.Creature(OgreMageRelun).Level);
 
         // The creature of the last level is gone, and no warning about it comes back; the server refuses an upgrade without any.
         game.ExpectError("WorldHouseOfTransformationUpgrade");
@@ -220,6 +223,7 @@ public sealed class HouseOfHeroesJourneys
     /// </summary>
     private static async Task StarsWaitTheirTurn(Journey game, Action requirements)
     {
+        await game.Until(() => Scenes.First<ManageCreaturePopUp>() is not null);
         var popup = await game.Read(() => Scenes.First<ManageCreaturePopUp>()!);
         requirements();
         var (frame, filledAt, starredAt) = (0, 0, 0);

@@ -30,7 +30,8 @@ internal static class HeroWindow
                 Kit.Bar("Experience", Palette.Friend).Size(320, 40).At(Anchor.TopLeft, Kit.Margin, 888)),
             Group("Portrait",
                 Kit.Rays(Palette.Highlight.WithAlpha(0.45f), 720), Kit.Halo(Palette.Brass, 560),
-                Picture("Figure", HeroFigure).KeepAspect().Untouchable().Fill(-24, 0, -24, 0))
+                Picture("Figure", HeroFigure).KeepAspect().Untouchable().Fill(-24, 0, -24, 48),
+                Kit.Caption("Caption", "Hero.Experience").Height(40).At(Anchor.Bottom))
             .Place(Kit.Margin, 200, 320, 680),
             Group("Bottom", Kit.Button("ResetPoints", Glyph.Refresh, "HeroReset", width: 320)).Place(Kit.Margin, 952, 320, 88),
             ClassTree("WarriorSkillTree", Classes.Warrior), ClassTree("PriestSkillTree", Classes.Priest),
