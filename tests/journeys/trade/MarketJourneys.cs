@@ -81,8 +81,14 @@ public sealed class MarketJourneys
             world.Rows<MarketItemRow>().First(row => row.MarketId == market.Id).CurrencyId = 999_999;
             world.Set(ObjectTypes.CurrencyCrystalls, 77);
         });
-        await game.SeesText("New wares in 02:59", "Top/NextRefresh");
         await game.SeesText("77", "Top/Crystals");
+
+        // The countdown that runs keeps to the restock it began with; the next showing takes up the new one, though its shelf fails.
+        Assert.StartsWith("New wares in 11:", await game.TextOf("Top/NextRefresh"));
+        await game.BackToHub();
+        await game.OpenWindow("Market");
+        await game.Tap("Top/Tabs/CrystalShop");
+        await game.SeesText("New wares in 02:59", "Top/NextRefresh");
     }
 
     [Fact]

@@ -104,9 +104,17 @@ public sealed class MarketUI : UIWindow
         var market = Client.Markets.NormalExtendedMarket;
         Node.SetText("Top/Crystals/Count/Text", Client.Inventory.Crystalls);
         MarkViewed(market);
-        _restockCountdown?.Stop();
-        _restockCountdown = Run(MarketShelves.CountToRestock(Part<Label>("Top/NextRefresh/Text"), market));
+        StartRestockCountdown(market);
         FillShelves(MarketState.CrystalShop, market);
+    }
+
+    /// <summary>One countdown at a time, toward the restock it began with; a later restock is taken up once it has ended.</summary>
+    private void StartRestockCountdown(UserMarketCO? market)
+    {
+        if (_restockCountdown is not { IsRunning: true })
+        {
+            _restockCountdown = Run(MarketShelves.CountToRestock(Part<Label>("Top/NextRefresh/Text"), market));
+        }
     }
 
     private void FillShelves(MarketState tab, UserMarketCO? market) =>
