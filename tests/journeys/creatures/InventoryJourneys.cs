@@ -97,6 +97,12 @@ public sealed class InventoryJourneys
         Assert.True(described() > 0, "the abilities are described as the creature is shown");
         await game.SeesNo("UpgradeContainer");
         await game.SeesNo("ManageCreaturePopUp/Stage/Window/Hint");
+
+        // A locked ability is told by its grey alone, and the rows of attributes and roles explain nothing when tapped.
+        await game.SeesNo("ManageCreaturePopUp/Abilities/Lock");
+        await game.Tap("ManageCreaturePopUp/ArmorIcon");
+        await game.Tap("ManageCreaturePopUp/Roles/Tank");
+        await game.SeesNo("SimplePopUp");
         await game.Snap("creature-preview");
         await game.Tap("ManageCreaturePopUp/Story");
         await game.SeesText("The story of Sharaera");
