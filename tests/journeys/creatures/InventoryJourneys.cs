@@ -159,6 +159,7 @@ public sealed class InventoryJourneys
         await game.Tap("SimplePopUp/Ok");
 
         await game.Tap("HeroFragment");
+        await game.SeesNo("CombinePopUp/Recipe");
         await game.Type("MessageField", "7");
         await game.Press(Key.Enter);
         await game.SeesText("3", "MessageField");

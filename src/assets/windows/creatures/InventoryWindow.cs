@@ -29,16 +29,6 @@ internal static class InventoryWindow
     [Popup("CombinePopUp")]
     private static Node Combine() =>
         Kit.FittedDialog<CombinePopUp>("CombinePopUp", width: 960, titleKey: null,
-            Row("Recipe", 40,
-                Group("Fragments").Size(ItemSize),
-                Kit.Icon("Arrow", Glyph.Forward, 88),
-                Kit.Well("Outcome",
-                    Kit.Halo(Palette.Brass, ItemSize),
-                    Kit.Icon("Unknown", Glyph.Question, 112),
-                    Kit.CellPicture("Hero"),
-                    Kit.CellFrame())
-                .Size(ItemSize))
-            .Height(ItemSize),
             Kit.Body("Text"),
             Kit.Input("MessageField", maxLength: 4).Width(200)
                 .Also(field => field.Part("Text").Align(Anchor.Center))
