@@ -45,6 +45,5 @@ internal static class InventoryWindow
     private static Node Page(string name, Glyph emblem, Color light, Node list, float bottom = BottomBarHeight) =>
         Group(name,
             Kit.Aside(emblem, light),
-            Kit.Panel("Shelf", list.Fill(28, 24, 24, bottom)).SpanX(Kit.AsideWidth),
-            Kit.EmptyNote("NoData", emblem, $"Inventory.{name}.Empty").At(Anchor.Center, Kit.AsideWidth / 2, 40).Inactive());
+            Kit.Panel("Shelf", list.Fill(28, 24, 24, bottom)).SpanX(Kit.AsideWidth));
 }
