@@ -52,7 +52,8 @@ public sealed class EventJourneys
         Assert.Equal([false, true, false, false], await game.Read(() => cards.Select(card => card.Part("Background_2").Active).ToList()));
 
         await game.Edit(world => world.RunEvents());
-        await game.Sees("Events/NoData");
+        await game.SeesNo("EventCell");
+        await game.SeesNo("Events/NoData");
         await game.Snap("events-empty");
         await game.Tap("Events/Top/Help");
         await game.SeesText("Three at a time", "Help_Events");

@@ -10,8 +10,7 @@ internal static class EventsWindow
     private static Node Events() =>
         Kit.Window<EventsUI>("Events", Place.Fair,
             Kit.Top("Events"),
-            Scroll("EventsDetails", Row("Content", Kit.Gap), Axis.Horizontal).BelowTop(),
-            Kit.Panel("NoData", Kit.EmptyNote("Note", Glyph.Calendar, "Events.Empty")).Size(900, 440).Inactive());
+            Scroll("EventsDetails", Row("Content", Kit.Gap), Axis.Horizontal).BelowTop());
 
     [Resource("Default/UI/Prefabs/EventCell")]
     private static Node EventCell() =>
