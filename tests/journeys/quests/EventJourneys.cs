@@ -15,6 +15,8 @@ public sealed class EventJourneys
         await game.SeesText("59:5", "EventCell[0]/TimeLeft");
         await game.SeesText("of the Orc race", "EventCell[2]");
         await game.Sees("EventCell[0]/DetailedEventCell[0]/CompletedOverlay");
+        var icon = await game.Sees("EventCell[0]/Emblem/Image");
+        Assert.NotNull(await game.Read(() => icon.Require<Image>().Sprite));
         await game.Snap("events");
         Assert.Equal(0.3f, await FillOf(game, "EventCell[0]/DetailedEventCell[1]"));
         await game.Until(() => marks() >= 3 && game.Client.Challenges.WorldEvents.All(worldEvent => worldEvent.WasViewed));
@@ -23,6 +25,7 @@ public sealed class EventJourneys
         var prophecy = await game.Read(() => game.Client.Challenges.WorldEvents.First());
         await game.Do(() => UIHelper.EventDetailsPopUp.OnSetWindowActive(prophecy));
         await game.SeesText("3/10", "EventDetailsPopup");
+        await game.SeesNo("EventDetailsPopup/Image");
         await game.Pass(TimeSpan.FromSeconds(0.5));
         await game.Snap("event-details");
         Assert.Equal(1, await FillOf(game, "EventDetailsPopup/DetailedEventCell[0]"));

@@ -43,8 +43,7 @@ internal static class EventsWindow
     [Popup("EventDetailsPopup")]
     private static Node Details() =>
         Kit.Dialog<EventDetailsPopup>("EventDetailsPopup", 960, 900,
-            Kit.Icon("Image", null, 144).At(Anchor.TopLeft, 56, 80),
-            Description().Place(224, 80, 560, 144),
+            Description().Place(56, 80, 728, 144),
             Kit.IconButton("Help", Glyph.Help).At(Anchor.TopRight, 56, 108),
             Steps().Fill(48, 240, 36, 44),
             Kit.Ribbon(),

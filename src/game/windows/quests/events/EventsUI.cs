@@ -64,7 +64,8 @@ public sealed class EventsUI : UIWindow
     private void FillCard(Node card, UserChallengeCO worldEvent)
     {
         worldEvent.MarkViewedAsync().LogFailure();
-        card.SetText("Bottom/TimeLeft/Text", "");
+        card.SetSprite("Image", CommonResourceLoader.GetCachedEventIconSprite(worldEvent.ChallengeTypeId))
+            .SetText("Bottom/TimeLeft/Text", "");
         Run(RefreshListCountdown(worldEvent.EndsAt, card.Part<Label>("Bottom/TimeLeft/Text")));
         EventSteps.SetEventData(this, worldEvent, showsShare: true, card);
     }
