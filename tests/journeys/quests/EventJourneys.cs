@@ -64,6 +64,22 @@ public sealed class EventJourneys
         await game.Snap("events-help");
     }
 
+    [Fact]
+    public async Task An_events_details_lead_to_the_general_help_and_closing_it_to_the_map()
+    {
+        await using var game = await Journey.OnMainMap();
+        await game.OpenWindow("Events");
+        await game.Do(() => UIHelper.EventDetailsPopUp.OnSetWindowActive(game.Client.Challenges.WorldEvents.First()));
+        await game.Tap("EventDetailsPopup/Help");
+        await game.Sees("Help_Main/HelpCellButton");
+        await game.SeesNo("Events/Top");
+        await game.Snap("event-details-help");
+        await game.Tap("Help_Main/Back");
+        await game.Sees(MapNavigation.Hub);
+        await game.Tap("EventDetailsPopup/Back");
+        await game.SeesNo("EventDetailsPopup");
+    }
+
     [Theory]
     [InlineData(5, 0, 1)]
     [InlineData(0, 0, 1)]
