@@ -1,3 +1,4 @@
+using Kelvaro2.Assets;
 using Kelvaro2.GameData;
 using static Kelvaro2.Shared.CreatureTemplateIds;
 
@@ -43,12 +44,12 @@ public sealed class InventoryJourneys
         await game.WalkTutorial();
         await game.Sees("Inventory/CreaturesGrid");
         await game.WalkTutorial();
-        await game.Sees("Resources/NoData");
+        await TheEmptyShelfSpeaksForItself(game, "Resources");
         await game.Snap("inventory-resources-empty");
         Assert.True(await game.Read(() => TutorialPopUp.IsDue("Inventory")));
 
         await game.Tap("Tabs/Scrolls");
-        await game.Sees("Scrolls/NoData");
+        await TheEmptyShelfSpeaksForItself(game, "Scrolls");
         await game.Snap("inventory-scrolls-empty");
         await game.Tap("Tabs/Creatures");
         await game.Tap("ExpandInventoryButton");
@@ -65,8 +66,15 @@ public sealed class InventoryJourneys
         await game.Sees("Resources/ResourceGrid/Content/RandomFragment");
         await game.Until(() => !TutorialPopUp.IsDue("Inventory"));
         await game.Tap("Tabs/Creatures");
-        await game.Sees("Creatures/NoData");
+        await TheEmptyShelfSpeaksForItself(game, "Creatures");
         await game.Snap("inventory-creatures-empty");
+    }
+
+    // An empty tab is its name over an empty shelf, with no words of its own.
+    private static async Task TheEmptyShelfSpeaksForItself(Journey game, string tab)
+    {
+        await game.Sees($"Grid/{tab}/Shelf");
+        await game.SeesNo($"Grid/{tab}/NoData");
     }
 
     [Fact]
@@ -80,6 +88,8 @@ public sealed class InventoryJourneys
         }));
         await game.OpenWindow("Inventory");
         Assert.Equal([OgreWarriorZezZok, ElfMageSharaera, OgreMageRelun, ElfArcherAmeria], (await game.ListedCreatures()).Take(4));
+        var emblem = await game.Sees("Grid/Creatures/Aside/Emblem");
+        Assert.Same(Glyph.Helm.ToSprite(Tints.Light), await game.Read(() => emblem.Require<Image>().Sprite));
         await game.SeesText($"0/{ArmyRules.ExperienceFor(5)}", "HeroCell[1]");
 
         await game.Hold("HeroCell[1]");
@@ -165,6 +175,7 @@ public sealed class InventoryJourneys
         await game.Tap("SimplePopUp/Ok");
 
         await game.Tap("HeroFragment");
+        await game.SeesNo("CombinePopUp/Recipe");
         await game.Type("MessageField", "7");
         await game.Press(Key.Enter);
         await game.SeesText("3", "MessageField");

@@ -90,13 +90,16 @@ public sealed class ChallengeJourneys
         Assert.Equal(gold + 3000, await game.Read(() => game.Client.Inventory.Balance(ObjectTypes.CurrencyGold)));
 
         await game.Skip(TimeSpan.FromDays(1));
-        await game.Sees("Day2/Due");
+        var days = await game.Sees("Days");
+        await game.Until(() => days.Part<QuenButton>("Day2").Enabled);
         await game.Sees("Tabs/Login/NewData");
         await game.Pass(TimeSpan.FromSeconds(0.5));
         await game.Snap("challenges-login");
-        var days = await game.Sees("Days");
         Assert.Equal(["Day2"], await game.Read(() =>
             days.Children.Where(day => day.Require<QuenButton>().Enabled).Select(day => day.Name).ToList()));
+        Assert.Equal(["Day2"], await game.Read(() =>
+            days.Children.Where(day => day.Part<Image>("Frame").Effect is not null).Select(day => day.Name).ToList()));
+        await game.SeesNo("Day2/Due");
     }
 
     [Fact]

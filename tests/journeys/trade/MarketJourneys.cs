@@ -18,6 +18,7 @@ public sealed class MarketJourneys
         await Buy(game, "MainShop", game.Client.Markets.NormalMarket!, ObjectTypes.CurrencyGold);
         await game.Sees("Container/MainShop/11/Price");
         await game.SeesText("Fame 5", "Container/MainShop/12");
+        await game.SeesNo("Container/MainShop/12/Overlay/Lock");
         await game.SeesNo("MainShop/Trader/Hint");
         await game.SnapWhenPainted("market");
         await game.Tap("Market/Top/Help");
@@ -47,6 +48,7 @@ public sealed class MarketJourneys
         await game.Do(() => shelves.Part("1").Copy(shelves).Named("Spare"));
         await game.Tap("RefreshButton");
         await game.SeesText("Sold", "MainShop/Spare/Overlay");
+        await game.SeesNo("MainShop/Spare/Overlay/Tick");
         await game.SeesText("Free in 00:59", "RefreshButton");
         Assert.Equal(20, game.Client.Inventory.Crystalls);
 

@@ -80,11 +80,6 @@ internal static class ChallengesWindow
             isLast ? Kit.Rays(Palette.Brass, 340) : Kit.Halo(Palette.Brass.WithAlpha(0.5f), 280),
             Group("DayText", Kit.Heading("Text")).Height(56).At(Anchor.Top, y: 24),
             Group("Reward", Group("IconContainer")).Size(168).At(Anchor.Center, y: 8),
-            Group("Due",
-                Kit.Selection().Fill(2).Also(edge => edge.Active = true),
-                Kit.Button("Claim", "Challenges.Claim", ButtonStyle.Confirm, 232).Height(80).At(Anchor.Bottom, y: 20)
-                    .Also(face => face.Require<QuenButton>().Remove()))
-            .Inactive(),
             Group("Overlay", Kit.Icon("Lock", Glyph.Lock, 56).At(Anchor.Bottom, y: 32)).Inactive(),
             Kit.Veil("Finished", Kit.Icon("Tick", Glyph.Check, 80).At(Anchor.Bottom, y: 12)).Fill(8))
         .Area((float)column / DaysPerRow, (1 - row) / 2f, right, (2 - row) / 2f).Pressable();

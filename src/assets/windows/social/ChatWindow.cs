@@ -28,8 +28,7 @@ internal static class ChatWindow
                     .Holding(Picture("Change", Skins.RoundButton, Kit.Icon("Icon", Glyph.Pencil, 46)).Size(80).At(Anchor.BottomRight, 4, 4))
                     .At(Anchor.TopLeft, Kit.Margin, SideTop).Pressable()),
             Group("Window",
-                Page("Chat", Side(NoteTop, Glyph.Globe, Tints.Friend),
-                    Kit.EmptyNote("NoAvailableHeroes", Glyph.Chat, "Chat.NoMessages")),
+                Page("Chat", Side(NoteTop, Glyph.Globe, Tints.Friend)),
                 Page("Feedback", Side(NoteTop, Glyph.Feather, Tints.Rose),
                     Kit.EmptyNote("NoAvailableHeroes", Glyph.Feather, "Chat.NoFeedback")).Inactive(),
                 Page("Reward", Side(NoteTop, Glyph.Letter, Tints.Light),
