@@ -41,14 +41,15 @@ public static partial class Kit
         Card(name, Icon("Icon", icon, 0).Area(0.1f, 0.16f, 0.9f, 0.94f), Amount(amount)).Size(CellSize);
 
     /// <summary>A <see cref="GridList"/> that fills from its left, and shows empty slots where a short list leaves room.</summary>
-    public static Node Shelf(string name, float cellWidth, float cellHeight)
+    /// <param name="isBareWhenEmpty">Whether an empty list hides its slots too, for a note to stand alone on it.</param>
+    public static Node Shelf(string name, float cellWidth, float cellHeight, bool isBareWhenEmpty = true)
     {
         const int Slots = 24;
         var shelf = GridList(name, cellWidth, cellHeight);
         var content = shelf.Part("Content").Align(Anchor.TopLeft);
         var empty = Enumerable.Range(0, Slots).Select(_ => Card("Vacancy").Tinted(Color.White.WithAlpha(0.3f)));
         var vacancies = Grid("Vacancies", cellWidth, cellHeight, Gap, empty).Align(Anchor.TopLeft).Pad(content.Require<Layout>().Padding);
-        shelf.Part("Viewport").Holding(vacancies.Untouchable().With<VacantSlots>());
+        shelf.Part("Viewport").Holding(vacancies.Untouchable().With(new VacantSlots { IsBareWhenEmpty = isBareWhenEmpty }));
         content.BringToFront();
         return shelf;
     }

@@ -1,3 +1,4 @@
+using Kelvaro2.Assets;
 using Kelvaro2.GameData;
 using static Kelvaro2.Shared.CreatureTemplateIds;
 
@@ -43,12 +44,12 @@ public sealed class InventoryJourneys
         await game.WalkTutorial();
         await game.Sees("Inventory/CreaturesGrid");
         await game.WalkTutorial();
-        await game.Sees("Resources/NoData");
+        await TheEmptyShelfSpeaksForItself(game, "Resources");
         await game.Snap("inventory-resources-empty");
         Assert.True(await game.Read(() => TutorialPopUp.IsDue("Inventory")));
 
         await game.Tap("Tabs/Scrolls");
-        await game.Sees("Scrolls/NoData");
+        await TheEmptyShelfSpeaksForItself(game, "Scrolls");
         await game.Snap("inventory-scrolls-empty");
         await game.Tap("Tabs/Creatures");
         await game.Tap("ExpandInventoryButton");
@@ -65,8 +66,15 @@ public sealed class InventoryJourneys
         await game.Sees("Resources/ResourceGrid/Content/RandomFragment");
         await game.Until(() => !TutorialPopUp.IsDue("Inventory"));
         await game.Tap("Tabs/Creatures");
-        await game.Sees("Creatures/NoData");
+        await TheEmptyShelfSpeaksForItself(game, "Creatures");
         await game.Snap("inventory-creatures-empty");
+    }
+
+    // An empty tab is its name over an empty shelf, with no words of its own.
+    private static async Task TheEmptyShelfSpeaksForItself(Journey game, string tab)
+    {
+        await game.Sees($"Grid/{tab}/Shelf");
+        await game.SeesNo($"Grid/{tab}/NoData");
     }
 
     [Fact]
@@ -80,6 +88,8 @@ public sealed class InventoryJourneys
         }));
         await game.OpenWindow("Inventory");
         Assert.Equal([OgreWarriorZezZok, ElfMageSharaera, OgreMageRelun, ElfArcherAmeria], (await game.ListedCreatures()).Take(4));
+        var emblem = await game.Sees("Grid/Creatures/Aside/Emblem");
+        Assert.Same(Glyph.Helm.ToSprite(Tints.Light), await game.Read(() => emblem.Require<Image>().Sprite));
         await game.SeesText($"0/{ArmyRules.ExperienceFor(5)}", "HeroCell[1]");
 
         await game.Hold("HeroCell[1]");
@@ -97,6 +107,12 @@ public sealed class InventoryJourneys
         Assert.True(described() > 0, "the abilities are described as the creature is shown");
         await game.SeesNo("UpgradeContainer");
         await game.SeesNo("ManageCreaturePopUp/Stage/Window/Hint");
+
+        // A locked ability is told by its grey alone, and the rows of attributes and roles explain nothing when tapped.
+        await game.SeesNo("ManageCreaturePopUp/Abilities/Lock");
+        await game.Tap("ManageCreaturePopUp/ArmorIcon");
+        await game.Tap("ManageCreaturePopUp/Roles/Tank");
+        await game.SeesNo("SimplePopUp");
         await game.Snap("creature-preview");
         await game.Tap("ManageCreaturePopUp/Story");
         await game.SeesText("The story of Sharaera");
@@ -146,7 +162,7 @@ public sealed class InventoryJourneys
         await game.SeesText("10", "ManageCreaturePopUp/LevelFilter");
         await game.SeesNo("ManageCreaturePopUp/Experience");
         await game.Tap("ManageCreaturePopUp/LevelFilter");
-        await game.Tap("ManageCreaturePopUp/RarityFilter");
+        await StarsFollowTheirIcon(game, "ManageCreaturePopUp/RarityFilter");
         await game.SeesText($": {(int)Creatures.Get(MonsterWarriorFulgu).PowerAt(Rarities.Common, 1)}", "Summary/Power");
         await game.Snap("creature-template");
         await game.Tap("ManageCreaturePopUp/Back");
@@ -159,6 +175,7 @@ public sealed class InventoryJourneys
         await game.Tap("SimplePopUp/Ok");
 
         await game.Tap("HeroFragment");
+        await game.SeesNo("CombinePopUp/Recipe");
         await game.Type("MessageField", "7");
         await game.Press(Key.Enter);
         await game.SeesText("3", "MessageField");
@@ -199,5 +216,41 @@ public sealed class InventoryJourneys
         await game.Snap("inventory-full");
         await game.Tap("HeroCell[299]");
         await game.SeesText("Daggurn", "ManageCreaturePopUp/Top");
+    }
+
+    /// <summary>
+    /// Taps a filter of the detail popup while its queue is busy, and sees that the icon's stars wait their turn there rather than
+    /// come with the icon's new frame.
+    /// </summary>
+    private static async Task StarsFollowTheirIcon(Journey game, string filter)
+    {
+        var popup = await game.Read(() => Scenes.First<ManageCreaturePopUp>()!);
+        var (frame, stars) = (await game.Sees("ManageCreaturePopUp/Icon/Frame"), await game.Sees("ManageCreaturePopUp/Icon/Rarity"));
+        int Starred() => stars.Children.Count(star => star.Active);
+        var (sprite, starred) = await game.Read(() => (frame.Require<Image>().Sprite, Starred()));
+        await game.Read(() =>
+        {
+            for (var busy = 0; busy < 30; busy++)
+            {
+                popup.Defer(() => { });
+            }
+
+            return true;
+        });
+        await game.Tap(filter);
+        var (count, filledAt, starredAt) = (0, 0, 0);
+        await game.Until(() =>
+        {
+            count++;
+            filledAt = filledAt == 0 && frame.Require<Image>().Sprite != sprite ? count : filledAt;
+            starredAt = starredAt == 0 && Starred() != starred ? count : starredAt;
+            while (filledAt == 0 && popup.UpdateQueueObjects.Count < 2)
+            {
+                popup.Defer(() => { });
+            }
+
+            return starredAt > 0;
+        });
+        Assert.True(starredAt > filledAt, "The stars came with their icon, ahead of the queue.");
     }
 }

@@ -33,8 +33,13 @@ public sealed class ChallengeJourneys
         await game.SeesText("Renewed in 11:", "DailyRefresh");
         await game.Edit(world => world.Count(AdventureBattles, 3).Count(SentGifts, 1).Count(MarketRefreshes, 1).Count(MagicStoneUsages, 2)
             .Count(SmallSummoningStoneUsages, 1));
-        await game.Sees("Pointer_4/Reached");
-        await game.SeesNo("Pointer_8/Reached");
+        // The bar's notches tell the counts that the quest for finishing them all asks for, and nothing of its prizes.
+        await game.SeesText("4", "Bottom/Pointer_4");
+        await game.SeesText("16", "Bottom/Pointer_16");
+        await game.SeesNo("Bottom/Pointer_5");
+        await game.SeesNo("Pointer_4/Reached");
+        await game.SeesNo("Pointer_4/Rewards");
+        Assert.Equal(8f / 17, (await game.Sees("Bottom/Pointer_8")).AnchorFrom.X);
         await game.Snap("challenges-daily");
         var quests = await Rows(game, "DailyList");
         Assert.Equal(
@@ -85,13 +90,16 @@ public sealed class ChallengeJourneys
         Assert.Equal(gold + 3000, await game.Read(() => game.Client.Inventory.Balance(ObjectTypes.CurrencyGold)));
 
         await game.Skip(TimeSpan.FromDays(1));
-        await game.Sees("Day2/Due");
+        var days = await game.Sees("Days");
+        await game.Until(() => days.Part<QuenButton>("Day2").Enabled);
         await game.Sees("Tabs/Login/NewData");
         await game.Pass(TimeSpan.FromSeconds(0.5));
         await game.Snap("challenges-login");
-        var days = await game.Sees("Days");
         Assert.Equal(["Day2"], await game.Read(() =>
             days.Children.Where(day => day.Require<QuenButton>().Enabled).Select(day => day.Name).ToList()));
+        Assert.Equal(["Day2"], await game.Read(() =>
+            days.Children.Where(day => day.Part<Image>("Frame").Effect is not null).Select(day => day.Name).ToList()));
+        await game.SeesNo("Day2/Due");
     }
 
     [Fact]

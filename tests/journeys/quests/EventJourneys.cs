@@ -15,6 +15,8 @@ public sealed class EventJourneys
         await game.SeesText("59:5", "EventCell[0]/TimeLeft");
         await game.SeesText("of the Orc race", "EventCell[2]");
         await game.Sees("EventCell[0]/DetailedEventCell[0]/CompletedOverlay");
+        var icon = await game.Sees("EventCell[0]/Emblem/Image");
+        Assert.NotNull(await game.Read(() => icon.Require<Image>().Sprite));
         await game.Snap("events");
         Assert.Equal(0.3f, await FillOf(game, "EventCell[0]/DetailedEventCell[1]"));
         await game.Until(() => marks() >= 3 && game.Client.Challenges.WorldEvents.All(worldEvent => worldEvent.WasViewed));
@@ -23,6 +25,7 @@ public sealed class EventJourneys
         var prophecy = await game.Read(() => game.Client.Challenges.WorldEvents.First());
         await game.Do(() => UIHelper.EventDetailsPopUp.OnSetWindowActive(prophecy));
         await game.SeesText("3/10", "EventDetailsPopup");
+        await game.SeesNo("EventDetailsPopup/Image");
         await game.Pass(TimeSpan.FromSeconds(0.5));
         await game.Snap("event-details");
         Assert.Equal(1, await FillOf(game, "EventDetailsPopup/DetailedEventCell[0]"));
@@ -52,12 +55,29 @@ public sealed class EventJourneys
         Assert.Equal([false, true, false, false], await game.Read(() => cards.Select(card => card.Part("Background_2").Active).ToList()));
 
         await game.Edit(world => world.RunEvents());
-        await game.Sees("Events/NoData");
+        await game.SeesNo("EventCell");
+        await game.SeesNo("Events/NoData");
         await game.Snap("events-empty");
         await game.Tap("Events/Top/Help");
         await game.SeesText("Three at a time", "Help_Events");
         await game.Sees("Help_Events");
         await game.Snap("events-help");
+    }
+
+    [Fact]
+    public async Task An_events_details_lead_to_the_general_help_and_closing_it_to_the_map()
+    {
+        await using var game = await Journey.OnMainMap();
+        await game.OpenWindow("Events");
+        await game.Do(() => UIHelper.EventDetailsPopUp.OnSetWindowActive(game.Client.Challenges.WorldEvents.First()));
+        await game.Tap("EventDetailsPopup/Help");
+        await game.Sees("Help_Main/HelpCellButton");
+        await game.SeesNo("Events/Top");
+        await game.Snap("event-details-help");
+        await game.Tap("Help_Main/Back");
+        await game.Sees(MapNavigation.Hub);
+        await game.Tap("EventDetailsPopup/Back");
+        await game.SeesNo("EventDetailsPopup");
     }
 
     [Theory]

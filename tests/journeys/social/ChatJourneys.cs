@@ -14,6 +14,9 @@ public sealed class ChatJourneys
         game.Server.Context.Users.Rename(mira.Client.User.UserId, "<i>Mira</i>");
         await game.OpenWindow("Chat");
         await game.SeesNo("Chat/TranslateMessages/Text");
+        await game.SeesText("Translate messages", "Chat/TranslateMessages");
+        await game.Sees("Window/Chat/Scroll");
+        await game.SeesNo("Window/Chat/NoAvailableHeroes");
         await game.Snap("chat-empty");
         await game.WalkTutorial("chat-tutorial");
         await game.BackToHub();
@@ -52,9 +55,11 @@ public sealed class ChatJourneys
         await game.Dismiss("already asked");
 
         await game.Tap("Tabs/Feedback");
+        await game.Sees("Window/Feedback/NoAvailableHeroes");
         await game.Snap("chat-feedback-empty");
         await Send(game, "More dragons, please");
         await game.SeesText("dragons, please\nDelivered", "Window/Feedback");
+        await game.SeesNo("Window/Feedback/NoAvailableHeroes");
         await game.Do(() => UIHelper.ReviewPopup.OnSetWindowActive());
         await game.Tap("Star_2");
         await game.Tap("ReviewPopup/Rate");

@@ -18,6 +18,7 @@ public sealed class MarketJourneys
         await Buy(game, "MainShop", game.Client.Markets.NormalMarket!, ObjectTypes.CurrencyGold);
         await game.Sees("Container/MainShop/11/Price");
         await game.SeesText("Fame 5", "Container/MainShop/12");
+        await game.SeesNo("Container/MainShop/12/Overlay/Lock");
         await game.SeesNo("MainShop/Trader/Hint");
         await game.SnapWhenPainted("market");
         await game.Tap("Market/Top/Help");
@@ -47,6 +48,7 @@ public sealed class MarketJourneys
         await game.Do(() => shelves.Part("1").Copy(shelves).Named("Spare"));
         await game.Tap("RefreshButton");
         await game.SeesText("Sold", "MainShop/Spare/Overlay");
+        await game.SeesNo("MainShop/Spare/Overlay/Tick");
         await game.SeesText("Free in 00:59", "RefreshButton");
         Assert.Equal(20, game.Client.Inventory.Crystalls);
 
@@ -61,6 +63,34 @@ public sealed class MarketJourneys
 
         await game.Skip(TimeSpan.FromHours(1));
         await game.SeesText("Refresh", "RefreshButton");
+    }
+
+    [Fact]
+    public async Task A_restock_with_a_ware_that_cannot_be_shown_still_tells_the_balance_and_the_next_restock()
+    {
+        await using var game = await Journey.OnMainMap();
+        await game.OpenWindow("Market");
+        await game.Tap("Top/Tabs/CrystalShop");
+        await game.SeesText("New wares in 11:59", "Top/NextRefresh");
+
+        // A price in a currency that the client does not know fails the filling of its shelf.
+        game.ExpectError(nameof(NullReferenceException));
+        var restock = game.Time.GetUtcNow().UtcDateTime + TimeSpan.FromHours(3);
+        await game.Edit(world =>
+        {
+            var market = world.Rows<UserMarketRow>().Single(row => row.TypeId == MarketTypes.NormalExtended);
+            market.NextAutoRefreshAt = restock;
+            world.Rows<MarketItemRow>().First(row => row.MarketId == market.Id).CurrencyId = 999_999;
+            world.Set(ObjectTypes.CurrencyCrystalls, 77);
+        });
+        await game.SeesText("77", "Top/Crystals");
+
+        // The countdown that runs keeps to the restock it began with; the next showing takes up the new one, though its shelf fails.
+        Assert.StartsWith("New wares in 11:", await game.TextOf("Top/NextRefresh"));
+        await game.BackToHub();
+        await game.OpenWindow("Market");
+        await game.Tap("Top/Tabs/CrystalShop");
+        await game.SeesText("New wares in 02:59", "Top/NextRefresh");
     }
 
     [Fact]

@@ -17,9 +17,9 @@ internal static class InventoryWindow
                 .SpanX(Kit.Margin + Kit.AsideWidth, Kit.Margin),
                 Kit.Counter("InventorySize", ObjectTypes.Fragment, 232).SetSprite("Icon", Glyph.Helm.ToSprite()).At(Anchor.Right, 160, 2)),
             Group("Grid",
-                Page("Creatures", Glyph.Helm, Tints.Light, Kit.Shelf("CreaturesGrid", Kit.CreatureCardWidth, Kit.CreatureCardHeight)),
-                Page("Scrolls", Glyph.SpellScroll, Tints.Arcane, Kit.Shelf("ScrollsGrid", ItemSize, ItemSize)),
-                Page("Resources", Glyph.Chest, Tints.Fire, Kit.Shelf("ResourceGrid", ItemSize, ItemSize), bottom: 24))
+                Page("Creatures", Glyph.Helm, Tints.Light, Shelf("CreaturesGrid", Kit.CreatureCardWidth, Kit.CreatureCardHeight)),
+                Page("Scrolls", Glyph.SpellScroll, Tints.Arcane, Shelf("ScrollsGrid", ItemSize, ItemSize)),
+                Page("Resources", Glyph.Chest, Tints.Fire, Shelf("ResourceGrid", ItemSize, ItemSize), bottom: 24))
             .BelowTabs(),
             Group("Bottom",
                 Row("Filter", Kit.Gap, [.. Kit.CreatureFilters(), Kit.Filter("SpellLevelFilter", "Filter.Level")]).Align(Anchor.Left),
@@ -29,16 +29,6 @@ internal static class InventoryWindow
     [Popup("CombinePopUp")]
     private static Node Combine() =>
         Kit.FittedDialog<CombinePopUp>("CombinePopUp", width: 960, titleKey: null,
-            Row("Recipe", 40,
-                Group("Fragments").Size(ItemSize),
-                Kit.Icon("Arrow", Glyph.Forward, 88),
-                Kit.Well("Outcome",
-                    Kit.Halo(Palette.Brass, ItemSize),
-                    Kit.Icon("Unknown", Glyph.Question, 112),
-                    Kit.CellPicture("Hero"),
-                    Kit.CellFrame())
-                .Size(ItemSize))
-            .Height(ItemSize),
             Kit.Body("Text"),
             Kit.Input("MessageField", maxLength: 4).Width(200)
                 .Also(field => field.Part("Text").Align(Anchor.Center))
@@ -51,10 +41,13 @@ internal static class InventoryWindow
             Row("Buttons", 32, Kit.Button("Back", "Cancel", width: 340), Kit.Button("Ok", "Inventory.Combine", ButtonStyle.Confirm, 340))
                 .Height(Kit.ButtonHeight));
 
+    /// <summary>A tab's list, whose empty slots also stand for a tab with nothing in it.</summary>
+    private static Node Shelf(string name, float cellWidth, float cellHeight) =>
+        Kit.Shelf(name, cellWidth, cellHeight, isBareWhenEmpty: false);
+
     /// <summary>A tab's picture, and beside them its list over the room for the bottom bar.</summary>
     private static Node Page(string name, Glyph emblem, Color light, Node list, float bottom = BottomBarHeight) =>
         Group(name,
             Kit.Aside(emblem, light),
-            Kit.Panel("Shelf", list.Fill(28, 24, 24, bottom)).SpanX(Kit.AsideWidth),
-            Kit.EmptyNote("NoData", emblem, $"Inventory.{name}.Empty").At(Anchor.Center, Kit.AsideWidth / 2, 40).Inactive());
+            Kit.Panel("Shelf", list.Fill(28, 24, 24, bottom)).SpanX(Kit.AsideWidth));
 }

@@ -10,8 +10,7 @@ internal static class EventsWindow
     private static Node Events() =>
         Kit.Window<EventsUI>("Events", Place.Fair,
             Kit.Top("Events"),
-            Scroll("EventsDetails", Row("Content", Kit.Gap), Axis.Horizontal).BelowTop(),
-            Kit.Panel("NoData", Kit.EmptyNote("Note", Glyph.Calendar, "Events.Empty")).Size(900, 440).Inactive());
+            Scroll("EventsDetails", Row("Content", Kit.Gap), Axis.Horizontal).BelowTop());
 
     [Resource("Default/UI/Prefabs/EventCell")]
     private static Node EventCell() =>
@@ -44,8 +43,7 @@ internal static class EventsWindow
     [Popup("EventDetailsPopup")]
     private static Node Details() =>
         Kit.Dialog<EventDetailsPopup>("EventDetailsPopup", 960, 900,
-            Kit.Icon("Image", null, 144).At(Anchor.TopLeft, 56, 80),
-            Description().Place(224, 80, 560, 144),
+            Description().Place(56, 80, 728, 144),
             Kit.IconButton("Help", Glyph.Help).At(Anchor.TopRight, 56, 108),
             Steps().Fill(48, 240, 36, 44),
             Kit.Ribbon(),

@@ -26,6 +26,10 @@ internal static class MainHelp
             Kit.Ribbon("Help.Title"),
             Kit.Close());
 
+    /// <summary>The map's stop of that name, where the general help opens.</summary>
+    [MainMapWindow(HelpStop.StopName)]
+    private static Node Stop() => new Node(HelpStop.StopName).With<HelpStop>();
+
     [Resource("Default/UI/Prefabs/HelpCellButton")]
     private static Node Topic() =>
         Group("HelpCellButton",

@@ -13,9 +13,10 @@ internal static class SocialPages
 
     public static Node Tabs(params IEnumerable<Node> tabs) => Kit.Tabs(tabs).SpanX(ListLeft, Kit.Margin);
 
-    /// <summary>A tab's body, with its list "Scroll" and what that shows while it is empty.</summary>
-    public static Node Page(string name, Node side, Node emptyNote) =>
-        Kit.Panel(name, side, Kit.List("Scroll").Fill(28, 28, 20, 28), emptyNote).Fill(ListLeft, ListTop, Kit.Margin, ListBottom);
+    /// <summary>A tab's body, with its list "Scroll" and what that shows while it is empty, if anything.</summary>
+    public static Node Page(string name, Node side, Node? emptyNote = null) =>
+        Kit.Panel(name, new[] { side, Kit.List("Scroll").Fill(28, 28, 20, 28), emptyNote }.OfType<Node>())
+            .Fill(ListLeft, ListTop, Kit.Margin, ListBottom);
 
     /// <summary>The column beside a list, from a height on the screen down, with the tab's shining emblem.</summary>
     public static Node Side(float top, Glyph emblem, Color light) =>

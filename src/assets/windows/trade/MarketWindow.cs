@@ -52,9 +52,6 @@ internal static class MarketWindow
         Kit.Card($"{number}",
             Group("Product").Size(156).At(Anchor.Top, y: 14),
             Kit.Well("Price", Kit.Strong("Text", size: 30)).SpanX(12, 12).Height(48).At(Anchor.Bottom, y: 12),
-            Kit.Well("Overlay",
-                Kit.Icon("Lock", Glyph.Lock, 88).Tinted(Color.White.WithAlpha(0.55f)).At(Anchor.Center, y: 24),
-                Kit.Icon("Tick", Glyph.Check, 88).Tinted(Color.White.WithAlpha(0.55f)).At(Anchor.Center, y: 24),
-                Kit.Strong("Text", size: 30).Tinted(Palette.Muted).Height(48).At(Anchor.Bottom, y: 24)))
+            Kit.Well("Overlay", Kit.Strong("Text", size: 30).Tinted(Palette.Muted).Height(48).At(Anchor.Center)))
         .Pressable();
 }

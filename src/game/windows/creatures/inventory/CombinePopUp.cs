@@ -50,11 +50,7 @@ public sealed class CombinePopUp : UIWindow
         Node.SetText("Title/Text", Title)
             .SetShown("Container/Title", Title is not null)
             .SetText("Container/Text", Description)
-            .SetShown("Buttons/Back", IsTwoButtons)
-            .SetSprite("Outcome/Hero", _resource.TemplateId is { } known ? CommonResourceLoader.GetCachedHeroIconSprite(known) : null)
-            .SetShown("Outcome/Hero", _resource.TemplateId is not null)
-            .SetSprite("Outcome/Frame", CommonResourceLoader.GetCachedRarityFrame(_resource.RarityId.GetValueOrDefault()));
-        SetRewardCellData(Part("Fragments"), _resource, Pieces);
+            .SetShown("Buttons/Back", IsTwoButtons);
         SetMaxValue();
     }
 

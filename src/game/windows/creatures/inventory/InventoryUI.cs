@@ -11,9 +11,6 @@ public sealed partial class InventoryUI : UIWindow
     private ScrollList _scrolls = null!;
     private CycleFilter<int> _spellLevelFilter = null!;
 
-    /// <summary>The creatures' page shows its first creature, or this while the army is empty.</summary>
-    private Sprite? _emptyArmyEmblem;
-
     /// <summary>The tabs, each under the name of its part of "Grid".</summary>
     private enum InventoryState
     {
@@ -27,7 +24,6 @@ public sealed partial class InventoryUI : UIWindow
         _creatures = new CreatureList(Node, Part("CreaturesGrid").Part("Content"));
         _scrolls = new ScrollList(Part("ScrollsGrid").Part("Content"));
         _spellLevelFilter = new CycleFilter<int>(Part("SpellLevelFilter"), UIHelper.SpellLevelsFilterStates, ApplySpellLevelFilter);
-        _emptyArmyEmblem = Part("Grid/Creatures").Part<Image>("Emblem").Sprite;
         Node.OnTap("Top/Help", () => UIHelper.HelpInventory.SetWindowActive()).OnTap("Bottom/ExpandInventoryButton", OfferExpansion);
         foreach (var tab in Enum.GetValues<InventoryState>())
         {
@@ -97,17 +93,12 @@ public sealed partial class InventoryUI : UIWindow
 
     private void UpdateCreaturesList()
     {
-        var creatures = CreatureList.SortedArmy();
-        _creatures.Show(creatures, (cell, creature) =>
+        _creatures.Show(CreatureList.SortedArmy(), (cell, creature) =>
         {
             cell.SetShown("Locked/Image", creature.IsLockedForDisassembling)
                 .OnTap(() => UIHelper.ManageCreaturePopUp.OnSetWindowActive(creature, ManageCreaturePopupMode.Preview));
             cell.Require<QuenButton>().OnLongPress.Set(() => ChangeLockState(cell, creature));
         });
-
-        Part("Grid/Creatures").SetShown("NoData", creatures.Count == 0).SetSprite("Emblem", creatures is [var champion, ..]
-            ? CommonResourceLoader.GetResource<Sprite>($"UI/Heroes/{(int)champion.TemplateId}")
-            : _emptyArmyEmblem);
 
         ShowArmySize();
     }
@@ -119,7 +110,6 @@ public sealed partial class InventoryUI : UIWindow
     {
         var scrolls = Client.Inventory.GetResources().OfType<ObjectAbilityCO>();
         _scrolls.Show(scrolls, (cell, scroll) => cell.OnTap(() => UIHelper.DescribeObject(scroll)));
-        Node.SetShown("Grid/Scrolls/NoData", _scrolls.Cells.Count == 0);
         ApplySpellFilter();
     }
 
@@ -138,7 +128,6 @@ public sealed partial class InventoryUI : UIWindow
             .OrderByDescending(item => item.ObjectType)
             .ThenByDescending(item => item is ObjectFragmentCO { RarityId: { } rarity } ? (int)rarity : NoRarityRank)
             .ToList();
-        Node.SetShown("Grid/Resources/NoData", resources.Count == 0);
 
         (QuenButton? Button, int Quantity)? randomFragments = null;
         using var cells = new CellPool(Part("ResourceGrid").Part("Content"));

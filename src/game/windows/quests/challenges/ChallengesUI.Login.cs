@@ -44,7 +44,6 @@ public sealed partial class ChallengesUI
         cell.SetText("DayText/Text", $"{GetText("Day")} {day.Day}")
             .SetShown("Finished", isClaimed)
             .SetShown("Overlay", isAhead)
-            .SetShown("Due", isDue)
             .OnTap(() => ShowDataAsync(ClaimLoginReward(login)));
         cell.Require<QuenButton>().Enabled = isDue;
         cell.Find("Frame")!.Require<Image>().Effect = isDue ? UIHelper.MarketCellEffect : null;

@@ -10,5 +10,5 @@ public sealed class EventDetailsPopup : UIWindow
     }
 
     protected override void Initialize() =>
-        Node.OnTap("Container/Back", Hide).OnTap("Container/Help", () => UIHelper.HelpEvents.SetWindowActive());
+        Node.OnTap("Container/Back", Hide).OnTap("Container/Help", () => MapNavigation.GoTo(HelpStop.StopName));
 }

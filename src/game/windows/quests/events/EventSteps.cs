@@ -9,9 +9,7 @@ public static class EventSteps
     public static void SetEventData(UIWindow window, UserChallengeCO eventData, bool showsShare, Node card)
     {
         var entry = UIHelper.GetChallengeTypeText(eventData.ChallengeTypeId);
-        card.SetText("Title/Text", entry.Name)
-            .SetText("Description/Text", entry.Description)
-            .SetSprite("Image", CommonResourceLoader.GetCachedEventIconSprite(eventData.ChallengeTypeId));
+        card.SetText("Title/Text", entry.Name).SetText("Description/Text", entry.Description);
 
         using var cells = new CellPool(card.Part("Steps/Scroll Rect/Viewport/Content"));
         foreach (var step in eventData.StepsInOrder())

@@ -44,31 +44,28 @@ public sealed class EventsUI : UIWindow
     private void UpdateEventsList()
     {
         StopRoutines();
-        var events = Client.Challenges.WorldEvents.ToList();
-        using (var cards = new CellPool(DetailedEventsList))
+        using var cards = new CellPool(DetailedEventsList);
+
+        // Only the cards made now take turns in their backgrounds; the others keep theirs.
+        var made = 0;
+        foreach (var worldEvent in Client.Challenges.WorldEvents.ToList())
         {
-            // Only the cards made now take turns in their backgrounds; the others keep theirs.
-            var made = 0;
-            foreach (var worldEvent in events)
+            var card = cards.Take("UI/Prefabs/EventCell", out var isNew);
+            if (isNew)
             {
-                var card = cards.Take("UI/Prefabs/EventCell", out var isNew);
-                if (isNew)
-                {
-                    var isOdd = ++made % 2 == 1;
-                    card.SetShown("Background_1", isOdd).SetShown("Background_2", !isOdd);
-                }
-
-                FillCard(card, worldEvent);
+                var isOdd = ++made % 2 == 1;
+                card.SetShown("Background_1", isOdd).SetShown("Background_2", !isOdd);
             }
-        }
 
-        Node.SetShown("NoData", events.Count == 0);
+            FillCard(card, worldEvent);
+        }
     }
 
     private void FillCard(Node card, UserChallengeCO worldEvent)
     {
         worldEvent.MarkViewedAsync().LogFailure();
-        card.SetText("Bottom/TimeLeft/Text", "");
+        card.SetSprite("Image", CommonResourceLoader.GetCachedEventIconSprite(worldEvent.ChallengeTypeId))
+            .SetText("Bottom/TimeLeft/Text", "");
         Run(RefreshListCountdown(worldEvent.EndsAt, card.Part<Label>("Bottom/TimeLeft/Text")));
         EventSteps.SetEventData(this, worldEvent, showsShare: true, card);
     }

@@ -6,7 +6,8 @@ namespace Kelvaro2.Game;
 /// One room's page of the chat window: the messages held while the window was closed, and the cells, which are placed one a frame.
 /// Every message of the visit keeps its cell.
 /// </summary>
-public sealed class ChatTranscript(UIWindow window, Node page)
+/// <param name="emptyHint">What the page shows until its first cell is placed; none for a page that shows nothing then.</param>
+public sealed class ChatTranscript(UIWindow window, Node page, Node? emptyHint = null)
 {
     private const float BottomTolerance = 0.01f;
 
@@ -48,7 +49,7 @@ public sealed class ChatTranscript(UIWindow window, Node page)
 
     private void Place(ChatMessage message, int position)
     {
-        page.SetShown("NoAvailableHeroes", false);
+        emptyHint?.Active = false;
         var wasAtBottom = _scroll.NormalizedPosition <= BottomTolerance;
         (_cells.Find(cell => cell.CheckIfExist(message)) ?? InsertCell(message, position)).SetData(message);
 

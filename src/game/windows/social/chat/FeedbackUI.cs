@@ -26,7 +26,8 @@ public sealed partial class FeedbackUI : UIWindow
 
     private ChatTranscript WorldTranscript => field ??= new ChatTranscript(this, Part("Window/Chat"));
 
-    private ChatTranscript FeedbackTranscript => field ??= new ChatTranscript(this, Part("Window/Feedback"));
+    private ChatTranscript FeedbackTranscript =>
+        field ??= new ChatTranscript(this, Part("Window/Feedback"), Part("Window/Feedback/NoAvailableHeroes"));
 
     private TextField MessageField => Part<TextField>("Bottom/MessageField");
 

@@ -110,7 +110,6 @@ public static class MarketShelves
     private static void ShowNoOffer(Node cell, int number)
     {
         var isLocked = number > BaseCells + Client.VipLevel.ExtraMarketNormalSlots;
-        cell.SetText("Overlay/Text", isLocked ? $"{GetText("Fame")} {UIHelper.VIPLevelFromCellIndex(number)}" : GetText("Sold"))
-            .SetShown("Overlay/Lock", isLocked).SetShown("Overlay/Tick", !isLocked);
+        cell.SetText("Overlay/Text", isLocked ? $"{GetText("Fame")} {UIHelper.VIPLevelFromCellIndex(number)}" : GetText("Sold"));
     }
 }
