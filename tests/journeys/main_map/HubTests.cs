@@ -95,6 +95,43 @@ public sealed class HubTests
         await game.Until(() => Scenes.Search("ObjectLabels/KelvaroDungeons")!.Active);
     }
 
+    /// <summary>A window that lets go of its countdowns and its news when it has faded out, not as it begins to.</summary>
+    [Theory]
+    [InlineData("Arena", "DailyReset/Text", null, "WorldModeArenaChangeDetailsSubscriptionState")]
+    [InlineData("Dungeons", "CloseIn/Text", null, null)]
+    [InlineData("Market", "Top/NextRefresh/Text", "Top/Tabs/CrystalShop", null)]
+    [InlineData("Tavern", "Top/NextRefresh/Text", null, null)]
+    [InlineData("Events", "Bottom/TimeLeft/Text", null, null)]
+    [InlineData("Challenges", "Top/DailyRefresh/Text", null, null)]
+    public async Task A_window_counts_down_until_it_has_faded_out(string window, string countdown, string? tab, string? unsubscribe)
+    {
+        await using var game = await Journey.InMode(window, world => world.JoinArena());
+        if (tab is not null)
+        {
+            await game.Tap($"{window}/{tab}");
+        }
+
+        var view = await game.Read(() => View.Find(UIController.ViewCategory, window)!);
+        var label = await game.Read(() => view.Node.Search(countdown)!.Require<Label>());
+        await game.Until(() => label.Text.Length > 0, "the countdown runs");
+        var unsubscribed = game.CountCommand(unsubscribe ?? "");
+        var fade = await game.Read(() => view.FadeSeconds);
+        await game.Do(() => view.FadeSeconds = 60);
+
+        await game.Tap($"{window}/Top/Back");
+        await game.Until(() => view.State == SheetState.Hiding, "the window fades out");
+        var left = await game.Read(() => label.Text);
+        await game.Pass(TimeSpan.FromSeconds(3));
+        Assert.Equal((SheetState.Hiding, 0), await game.Read(() => (view.State, unsubscribed())));
+        Assert.NotEqual(left, await game.Read(() => label.Text));
+
+        await game.Do(() => view.FadeSeconds = fade);
+        await game.Until(() => view.State == SheetState.Hidden && unsubscribed() == (unsubscribe is null ? 0 : 1));
+        var stopped = await game.Read(() => label.Text);
+        await game.Pass(TimeSpan.FromSeconds(2));
+        Assert.Equal(stopped, await game.Read(() => label.Text));
+    }
+
     [Fact]
     public async Task The_reward_of_the_day_and_a_video_pay_out()
     {

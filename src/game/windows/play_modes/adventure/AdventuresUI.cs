@@ -22,6 +22,8 @@ public sealed partial class AdventuresUI : UIWindow
 
     protected override void OnShowing() => FollowAsync().LogFailure();
 
+    protected override bool IsNonActiveOnceHidden => true;
+
     protected override void OnSetWindowNonActive() => StopFollowing();
 
     protected override void OnDestroyed() => StopFollowing();

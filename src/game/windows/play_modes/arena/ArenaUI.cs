@@ -38,6 +38,8 @@ public sealed class ArenaUI : PlayModeWindow
         }
     }
 
+    protected override bool IsNonActiveOnceHidden => true;
+
     protected override void OnSetWindowNonActive()
     {
         _hidings++;

@@ -33,6 +33,8 @@ public sealed partial class DungeonsUI : PlayModeWindow
         SetData().LogFailure();
     }
 
+    protected override bool IsNonActiveOnceHidden => true;
+
     protected override void OnSetWindowNonActive() => StopRoutines();
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Dungeons", () =>

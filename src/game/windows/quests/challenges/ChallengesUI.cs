@@ -31,6 +31,8 @@ public sealed partial class ChallengesUI : UIWindow
         SetCountdownData();
     }
 
+    protected override bool IsNonActiveOnceHidden => true;
+
     protected override void OnSetWindowNonActive() => StopRoutines();
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Challenges", () =>

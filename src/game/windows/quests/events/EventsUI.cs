@@ -15,6 +15,8 @@ public sealed class EventsUI : UIWindow
 
     protected override void OnShowing() => UpdateEventsList();
 
+    protected override bool IsNonActiveOnceHidden => true;
+
     protected override void OnSetWindowNonActive() => StopRoutines();
 
     protected override void ShowTutorial()

@@ -33,6 +33,8 @@ public sealed class MarketUI : UIWindow
         OpenTab(MarketState.MainShop, TabSelected);
     }
 
+    protected override bool IsNonActiveOnceHidden => true;
+
     protected override void OnSetWindowNonActive() => StopRoutines();
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Market", () =>

@@ -36,6 +36,8 @@ public sealed partial class TavernUI : UIWindow
         SetAdditionalData();
     }
 
+    protected override bool IsNonActiveOnceHidden => true;
+
     protected override void OnSetWindowNonActive() => StopFollowing();
 
     protected override void OnDestroyed() => StopFollowing();
