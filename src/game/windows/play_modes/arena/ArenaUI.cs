@@ -9,8 +9,11 @@ public sealed class ArenaUI : PlayModeWindow
 
     private static Arena Arena => Client.PlayModes.Arena;
 
-    /// <summary>Counts the window's hidings, so that a reply to an earlier showing cannot act in a later one.</summary>
-    private int _hidings;
+    /// <summary>
+    /// Counts the window's showings and hidings, so that a reply to an earlier showing cannot act in a later one, also in one that
+    /// began while the window was still fading out.
+    /// </summary>
+    private int _showingsAndHidings;
 
     private bool IsOpen => !IsDestroyed && Sheet.IsVisible;
 
@@ -24,6 +27,8 @@ public sealed class ArenaUI : PlayModeWindow
             .OnTap("Bottom/SetDefence", () => UIHelper.SetDefencePopUp.OnSetWindowActive(OnSetWindowNonActive, OnDefenceSet))
             .OnTap("Bottom/Log", ViewLog);
     }
+
+    protected override void OnShowing() => _showingsAndHidings++;
 
     /// <summary>Only a player who can be attacked may come in.</summary>
     protected override async Task OnSetWindowActive()
@@ -42,7 +47,7 @@ public sealed class ArenaUI : PlayModeWindow
 
     protected override void OnSetWindowNonActive()
     {
-        _hidings++;
+        _showingsAndHidings++;
         StopRoutines();
         _leaderboard.StopFollowing();
         Arena.StopListeningToLeaderboardChangesAsync().LogFailure();
@@ -80,9 +85,9 @@ public sealed class ArenaUI : PlayModeWindow
     private async Task OnSetActive()
     {
         SetUserInfo();
-        var hidings = _hidings;
+        var turn = _showingsAndHidings;
         await StartLeaderboardListening();
-        if (IsOpen && hidings == _hidings)
+        if (IsOpen && turn == _showingsAndHidings)
         {
             Run(CountDown("DailyReset/Text", "Reward", Arena.NextDailyRewardAt, left => $"{(int)left.TotalHours:D2}:{left:mm\\:ss}"));
             Run(CountDown("WeeklyReset/Text", "ResetIn", Arena.NextResetAt, left => $"{(int)left.TotalDays:D2}:{left:hh\\:mm\\:ss}"));
