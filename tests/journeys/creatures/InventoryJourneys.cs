@@ -61,7 +61,9 @@ public sealed class InventoryJourneys
         await game.Edit(world => world.Rows<ObjectCreatureRow>().ToList().ForEach(creature => creature.UsedInInventory = false));
         await game.Edit(world => world.Give(Goods.Fragments(29)));
         await game.BackToHub();
-        await game.OpenWindow("Inventory");
+
+        // The hub leads to the inventory again while its tutorial is not over; a tap of our own would race that step.
+        await game.WalkTutorial();
         await game.WalkTutorial();
         await game.Sees("Resources/ResourceGrid/Content/RandomFragment");
         await game.Until(() => !TutorialPopUp.IsDue("Inventory"));

@@ -15,6 +15,7 @@ public sealed class EventJourneys
         await game.SeesText("59:5", "EventCell[0]/TimeLeft");
         await game.SeesText("of the Orc race", "EventCell[2]");
         await game.Sees("EventCell[0]/DetailedEventCell[0]/CompletedOverlay");
+        await game.SeesText("Complete all the steps above", "EventCell[0]/DetailedEventCell[4]");
         var icon = await game.Sees("EventCell[0]/Emblem/Image");
         Assert.NotNull(await game.Read(() => icon.Require<Image>().Sprite));
         await game.Snap("events");
@@ -30,6 +31,11 @@ public sealed class EventJourneys
         await game.Snap("event-details");
         Assert.Equal(1, await FillOf(game, "EventDetailsPopup/DetailedEventCell[0]"));
         Assert.Equal(0, await FillOf(game, "EventDetailsPopup/DetailedEventCell[1]"));
+
+        // The prize for all the steps is its bar and its rewards alone.
+        var prize = await game.Sees("EventDetailsPopup/DetailedEventCell[4]");
+        await game.SeesText("0/1", "EventDetailsPopup/DetailedEventCell[4]");
+        Assert.Equal("", await game.Read(() => prize.Part<Label>("Objective/Text").Text));
         await game.Tap("EventDetailsPopup/Back");
 
         // Every filling marks the events not yet viewed, also while the earlier marks are on their way.

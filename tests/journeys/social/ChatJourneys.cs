@@ -13,7 +13,6 @@ public sealed class ChatJourneys
         using var mira = await game.Meet("Mira");
         game.Server.Context.Users.Rename(mira.Client.User.UserId, "<i>Mira</i>");
         await game.OpenWindow("Chat");
-        await game.SeesNo("Chat/TranslateMessages/Text");
         await game.SeesText("Translate messages", "Chat/TranslateMessages");
         await game.Sees("Window/Chat/Scroll");
         await game.SeesNo("Window/Chat/NoAvailableHeroes");

@@ -32,9 +32,11 @@ internal static class EventsWindow
     private static Node DetailedEventCell() =>
         Kit.Card("DetailedEventCell",
             Row("Parts", 12,
-                Group("Task",
-                    Group("Objective", Kit.Words("Text", null, Styles.Small with { Size = 24, Align = Anchor.Left })).Fill(0, 2, 0, 42),
-                    Kit.Bar("Reached", Palette.Confirm).Height(34).At(Anchor.Bottom, y: 10)),
+                // Centred, so that a bar without words above it sits in the middle of its cell.
+                Column("Task", 6,
+                    Column("Objective", 0, Kit.Words("Text", null, Styles.Small with { Size = 24, Align = Anchor.Left })),
+                    Kit.Bar("Reached", Palette.Confirm).Height(34))
+                .Align(Anchor.Center),
                 Row("Rewards", 4).Height(96).FitWidth())
             .Fill(16, 0, 12, 0),
             Kit.Veil("CompletedOverlay", Kit.Icon("Tick", Glyph.Check, 72).At(Anchor.Right, 24)))

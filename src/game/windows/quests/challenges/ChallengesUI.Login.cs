@@ -19,11 +19,6 @@ public sealed partial class ChallengesUI
     {
         var login = Client.LogonReward;
         var days = await login.GetPossibleRewardAsync();
-        if (!CheckIfVisible())
-        {
-            return;
-        }
-
         foreach (var (index, cell) in Part("Days").Children.Index())
         {
             cell.Active = index < days.Count;
@@ -32,6 +27,8 @@ public sealed partial class ChallengesUI
                 FillDay(cell, days[index], index - login.NextRewardToClaimIndex, login);
             }
         }
+
+        SetLoginNewDataVisibility();
     }
 
     /// <param name="distance">How many days this one lies after the first that has not been claimed.</param>

@@ -6,7 +6,7 @@ public sealed class EventDetailsPopup : UIWindow
     public void OnSetWindowActive(UserChallengeCO selectedEvent)
     {
         Show();
-        EventSteps.SetEventData(this, selectedEvent, showsShare: false, Part("Container"));
+        EventSteps.SetEventData(this, selectedEvent, EventSteps.Holder.Details, Part("Container"));
     }
 
     protected override void Initialize() =>

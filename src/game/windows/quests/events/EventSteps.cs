@@ -5,8 +5,17 @@ public static class EventSteps
 {
     private const string Cell = "UI/Prefabs/DetailedEventCell";
 
-    /// <param name="showsShare">Whether a bar fills bit by bit, or stays empty until its target is reached.</param>
-    public static void SetEventData(UIWindow window, UserChallengeCO eventData, bool showsShare, Node card)
+    /// <summary>Where the steps are shown.</summary>
+    public enum Holder
+    {
+        /// <summary>On the event's card: a bar fills bit by bit, and the prize for all the steps says what it asks.</summary>
+        Card,
+
+        /// <summary>In the popup of one event: a bar stays empty until its target is reached, and the prize's cell has no words.</summary>
+        Details,
+    }
+
+    public static void SetEventData(UIWindow window, UserChallengeCO eventData, Holder holder, Node card)
     {
         var entry = UIHelper.GetChallengeTypeText(eventData.ChallengeTypeId);
         card.SetText("Title/Text", entry.Name).SetText("Description/Text", entry.Description);
@@ -20,14 +29,20 @@ public static class EventSteps
 
         if (eventData.CompletionReward.Any())
         {
-            Add(GetText("CompletePreviousSteps"), eventData.IsCompleted ? 1 : 0, 1, eventData.IsCompleted, eventData.CompletionRewardRQ);
+            var objective = holder == Holder.Card ? GetText("CompletePreviousSteps") : null;
+            Add(objective, eventData.IsCompleted ? 1 : 0, 1, eventData.IsCompleted, eventData.CompletionRewardRQ);
         }
 
-        void Add(string objective, int count, int target, bool isCompleted, IEnumerable<ResourceAndQuantity> rewards)
+        void Add(string? objective, int count, int target, bool isCompleted, IEnumerable<ResourceAndQuantity> rewards)
         {
-            var cell = cells.Take(Cell).SetText("Objective/Text", objective).SetShown("CompletedOverlay", isCompleted);
+            var cell = cells.Take(Cell).SetShown("CompletedOverlay", isCompleted);
+            if (objective is not null)
+            {
+                cell.SetText("Objective/Text", objective);
+            }
+
             var fill = cell.Part("Reached").ShowProgress(count, target).Part<Image>("Fill");
-            fill.Fill = showsShare || count >= target ? fill.Fill : 0;
+            fill.Fill = holder == Holder.Card || count >= target ? fill.Fill : 0;
             window.SetReward(rewards, cell.Part("Rewards"));
         }
     }

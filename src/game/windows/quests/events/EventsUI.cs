@@ -69,6 +69,6 @@ public sealed class EventsUI : UIWindow
         card.SetSprite("Image", CommonResourceLoader.GetCachedEventIconSprite(worldEvent.ChallengeTypeId))
             .SetText("Bottom/TimeLeft/Text", "");
         Run(RefreshListCountdown(worldEvent.EndsAt, card.Part<Label>("Bottom/TimeLeft/Text")));
-        EventSteps.SetEventData(this, worldEvent, showsShare: true, card);
+        EventSteps.SetEventData(this, worldEvent, EventSteps.Holder.Card, card);
     }
 }
