@@ -52,6 +52,20 @@ public sealed class BattleDisplayTests
     }
 
     [Fact]
+    public async Task The_space_key_ends_the_turn_also_under_a_message()
+    {
+        await using var game = await InAdventure(arrange: game => game.Edit(world => world.Seed(1)));
+        await game.NextTurn();
+        await game.Do(() => UIHelper.SimplePopUp.ShowAsync("Your squad is ready.").Forget());
+        await game.Sees("SimplePopUp/Ok");
+        var battleCommands = game.CountCommandsOf("Battle");
+
+        await game.Press(Key.Space);
+        await game.Until(() => battleCommands() > 0);
+        Assert.False(await game.Read(() => Hud.IsUserTurnOpen));
+    }
+
+    [Fact]
     public async Task The_first_tutorial_waits_for_the_turn_whose_buttons_it_explains()
     {
         await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3).Play();
@@ -65,6 +79,45 @@ public sealed class BattleDisplayTests
 
         await game.Do(() => Hud.PrepareForUserTurn(TurnLineUserActionExpectedDto.Create(0, Knight, false, [])));
         await game.Sees("Tutorial");
+
+        // Its third step lights the foe's panel, which a battle without an enemy hero keeps as its plate.
+        await game.Until(() => TutorialPopUp.Visible is { CurrentStep: not null, Sheet.State: SheetState.Shown });
+        var tutorial = await game.Read(() => TutorialPopUp.Visible!);
+        for (var step = 1; step < 3; step++)
+        {
+            var current = await game.Read(() => tutorial.CurrentStep);
+            await game.TapAt(Vector2.One);
+            await game.Until(() => tutorial.CurrentStep != current, "the tutorial moves on");
+        }
+
+        Assert.Equal(
+            ("EnemyRageFrame", true, true),
+            await game.Read(() => tutorial.CurrentStep!.MaskGameObject is { } lit
+                ? (lit.Name, lit.ActiveInScene, lit.Part("Plate/Portrait").ActiveInScene) : default));
+    }
+
+    [Theory]
+    [InlineData(Friends, "HeroRageFrame", "EnemyRageFrame")]
+    [InlineData(Foes, "EnemyRageFrame", "HeroRageFrame")]
+    public async Task Only_a_side_with_a_hero_shows_a_mana_bar_and_both_keep_their_plate(int heroTeam, string shown, string hidden)
+    {
+        await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3)
+            .Then(BattleObjectHeroChangedDto.Create(Hero, heroTeam)).Play();
+        var bars = new Dictionary<string, string> { ["HeroRageFrame"] = "HeroMana", ["EnemyRageFrame"] = "EnemyHeroMana" };
+        await game.Until(() => Hud.Part($"DynamicCanvas/{bars[shown]}").ActiveInScene);
+        await game.Pass(TimeSpan.FromSeconds(1));
+
+        bool IsShown(string path) => Hud.Part(path).ActiveInScene;
+        Assert.Equal(
+            (true, true, true, false, false, false),
+            await game.Read(() => (IsShown($"DynamicCanvas/{shown}/Mana"), IsShown($"TextsCanvas/{bars[shown]}Text"),
+                IsShown($"DynamicCanvas/{hidden}"), IsShown($"DynamicCanvas/{hidden}/Mana"), IsShown($"DynamicCanvas/{bars[hidden]}"),
+                IsShown($"TextsCanvas/{bars[hidden]}Text"))));
+
+        // The plate is the side's, whoever its hero is.
+        var sides = bars.Keys.Select(frame => $"DynamicCanvas/{frame}/Plate/Portrait/Absent");
+        Assert.True(await game.Read(() => sides.All(IsShown)));
+        await game.Snap($"battle-hero-panel-{shown}");
     }
 
     [Fact]
@@ -168,17 +221,24 @@ public sealed class BattleDisplayTests
         await game.Snap("battle-details-reused");
         Assert.Equal(cells, await game.Read(() => list.Children.ToList()));
 
-        // A description that arrives between the call for another creature and the start of its showing is dropped too.
+        // A description that arrives between the call for another creature and the start of its showing is dropped too. The engine
+        // stands still from the reply's arrival to the call, so that the description can only be taken up in the frames after it.
+        game.Client.TrackServerRequestDuration = true;
+        int Answered() => game.Client.ServerRequestDurations
+            .Count(request => request.CommandId.EndsWith("BattleCalculateFormulas2", StringComparison.Ordinal));
         answer = game.HoldCommand("BattleCalculateFormulas2");
         await Showing(View(Knight));
         await game.Until(() => asked() == 3);
         await Shows();
-        await game.Do(() =>
+        var hasArrived = await game.Read(() =>
         {
+            var answered = Answered();
             answer();
-            Thread.Sleep(300);
+            var hasArrived = SpinWait.SpinUntil(() => Answered() > answered, Eventually.Limit);
             window.ShowDialogAsync(View(Foe));
+            return hasArrived;
         });
+        Assert.True(hasArrived, "the description has arrived");
         List<string> drawn = [];
         for (var frame = 0; frame < 10; frame++)
         {

@@ -158,10 +158,12 @@ public sealed class PlayingByHandJourneys
         await game.SeesNo("SpellBookPopup/Container/D_Text/Hint");
         await game.SeesNo("SpellBookPopup/Container/QuickHint");
         await game.Tap(cell);
-        // The hero can pay, so the cost line names no figure.
-        await game.SeesText("Mana cost:", "D_Text");
-        var described = await game.TextOf("SpellBookPopup/Container/D_Text");
-        Assert.Contains("\nMana cost:\n", described.ReplaceLineEndings("\n"));
+        // The hero can pay: the cost is named in the plain colour.
+        var cost = await game.Read(() => Hud.UserActionContext.GetActiveAbility(AbilityTypeIds.Swap)!.Ability.ManaCost);
+        await game.SeesText($"Mana cost: {cost}", "D_Text");
+        var described = await game.Read(() => Scenes.Search("SpellBookPopup/Container/D_Text")!.GetBelow<Label>()!.Text);
+        Assert.Contains($"\nMana cost: {cost}\n", described.ReplaceLineEndings("\n"));
+        Assert.Equal([], await game.Read(() => Locator.Matches("SpellBookSpellCell").Where(cell => cell.Find("Name") is not null)));
         await game.SeesNo("SpellBookPopup/Container/D_Text/Picture");
         await game.Snap("battle-spell-book");
         await game.Tap(cell);
@@ -222,7 +224,7 @@ public sealed class PlayingByHandJourneys
     private static Task<string> CellOf(Journey game, AbilityTypeIds spell) => game.Read(() =>
     {
         var index = Locator.Matches("SpellBookSpellCell")
-            .FindIndex(cell => cell.Part<Label>("Name").Text == UITextHelper.GetAbilityName(spell));
+            .FindIndex(cell => cell.Require<Image>().Sprite == CommonResourceLoader.GetCachedAbilityIconSprite(spell));
         return $"SpellBookSpellCell[{index}]";
     });
 

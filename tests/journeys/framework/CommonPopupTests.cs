@@ -29,6 +29,27 @@ public sealed class CommonPopupTests
         await game.Snap("common-error");
         var results = await game.Await(() => Task.WhenAll(calls));
         Assert.Equal([true, false], results);
+        await game.Tap("SimplePopUp/Ok");
+
+        // A step that throws before it first waits is a failure like one that throws later.
+        game.ExpectError("The <gate> has no key.");
+        Assert.False(await game.Await(() => UIWindow.ShowDataAsync(() => throw new InvalidOperationException("The <gate> has no key."))));
+        await game.SeesText("The <gate> has no key.", "SimplePopUp");
+    }
+
+    [Fact]
+    public async Task A_reward_with_an_empty_text_keeps_its_empty_line_and_one_without_a_text_has_none()
+    {
+        await using var game = await Journey.Start();
+        foreach (var (text, hasLine) in new[] { ("", true), (null, false) })
+        {
+            await game.Do(() => UIHelper.SimpleRewardPopUp.OnSetWindowActiveMail([], text));
+            await game.Sees("SimpleRewardPopUp/Back");
+            Assert.Equal(hasLine, await game.Read(() => Scenes.Search("SimpleRewardPopUp/Container/Message")!.Active));
+            await game.SnapWhenPainted(hasLine ? "reward-empty-text" : "reward-no-text");
+            await game.Tap("SimpleRewardPopUp/Back");
+            await game.SeesNo("SimpleRewardPopUp");
+        }
     }
 
     [Fact]

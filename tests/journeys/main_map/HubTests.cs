@@ -41,7 +41,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public async Task The_map_scrolls_by_its_arrows_and_not_by_the_arrow_keys()
+    public async Task The_map_scrolls_by_the_wheel_and_not_by_the_arrow_keys_and_has_no_arrows_of_its_own()
     {
         await using var game = await Journey.OnMainMap();
         var scroll = await game.Read(() => Scenes.Search("BG_Scroll")!.Require<ScrollView>());
@@ -53,11 +53,12 @@ public sealed class HubTests
         }
 
         Assert.Equal(0, await PressAndSettle(Key.Right), tolerance: 1);
-        await game.Tap("UIElements/East/Button");
+        await game.Scroll("BG_Scroll", 3);
         await game.Pass(TimeSpan.FromSeconds(1));
         var east = await game.Read(() => scroll.Distance);
         Assert.True(east > 100, $"{east}");
         Assert.Equal(east, await PressAndSettle(Key.Left));
+        Assert.Null(await game.Read(() => Scenes.Search("UIElements/West") ?? Scenes.Search("UIElements/East")));
     }
 
     [Fact]
@@ -66,11 +67,11 @@ public sealed class HubTests
         await using var game = await Journey.OnMainMap(world => world.UnlockEverything().MakeRich().CloseDungeon().AddFriendRequests(1));
         await game.Sees("AlliesButton/NewData");
         await game.Snap("map-west");
-        await game.Tap("UIElements/East/Button");
+        await game.Scroll("BG_Scroll", 3);
         await game.Pass(TimeSpan.FromSeconds(1));
         await game.Snap("map-middle");
         await game.Scroll("BG_Scroll", 30);
-        await game.SeesNo("UIElements/East/Button");
+        await game.Until(() => Scenes.Search("BG_Scroll")!.Require<ScrollView>() is var map && map.Range - map.Distance < 1);
         await game.Snap("map-east");
         await game.Drag(new Vector2(500, 200), new Vector2(800, 200));
         await game.Do(() => Assert.All(MapBuildings.All, building => Assert.Equal(

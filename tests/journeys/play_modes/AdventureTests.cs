@@ -27,7 +27,9 @@ public sealed class AdventureTests
         await game.SeesNo("StartBattlePopUp/Container/Power/Balance");
         await game.Sees("StartBattlePopUp/Container/Lineup/Position1");
         await game.SeesNo("StartBattlePopUp/Container/Lineup/Position1/Name");
-        await game.SeesNo("StartBattlePopUp/Container/Lineup/Lineup.BackLine");
+        await game.SeesText("Back line", "StartBattlePopUp/Container/Lineup/Lineup.BackLine");
+        await game.SeesText("Front", "StartBattlePopUp/Container/Lineup/Lineup.FrontLine");
+        await game.SeesText("Enemy power", "StartBattlePopUp/Container/Power/RecommendedLineupLabel");
         await game.SnapWhenPainted("lineup");
         await game.Tap("Position2/RemoveFromSquad");
         await game.Tap("Position5/RemoveFromSquad");
@@ -108,6 +110,25 @@ public sealed class AdventureTests
         await game.SeesNo("AdventureChapter");
         await game.Do(() => Scenes.Search("ChapterContainer")!.Require<ScrollView>().Distance = 3000);
         await game.Snap("adventures-east");
+    }
+
+    [Fact]
+    public async Task A_first_level_that_fails_to_load_stays_chosen_with_its_story_line_and_cannot_be_started()
+    {
+        await using var game = await Journey.InMode("Adventures");
+        game.FailCommand("WorldModeAdventureGetLevelEnemyHero");
+        await game.Tap("Chapter_1");
+        await game.Refused("WorldModeAdventureGetLevelEnemyHero");
+
+        var (isChosen, line, canStart) = await game.Read(() =>
+        {
+            var chapter = Scenes.First<AdventuresPopup>()!.Node;
+            return (chapter.Part<ToggleGroup>("QuestList").Toggles[0].IsOn, chapter.Part<Label>("QuestInfo/Description").Text,
+                chapter.Part<Button>("StartBattleButton").Interactable);
+        });
+        Assert.True(isChosen);
+        Assert.Equal(UIHelper.GetAdventureQuestDialog(1).Last().Text, line);
+        Assert.False(canStart);
     }
 
     [Fact]

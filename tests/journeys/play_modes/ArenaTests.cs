@@ -15,7 +15,7 @@ public sealed class ArenaTests
         await game.Acknowledge("SelectAtLeastOne");
         await game.PlaceCreature(2);
         await game.PlaceCreature(5);
-        await game.SeesNo("SetDefenceArena/Power/Caption");
+        await game.SeesText("Your power", "SetDefenceArena/Power/Caption");
         await game.SeesNo("SetDefenceArena/Power/Hint");
         await game.SnapWhenPainted("arena-defence");
         game.FailCommand("WorldModeArenaCreateDefenceSquad");
@@ -110,6 +110,30 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public async Task A_card_that_is_filled_again_starts_no_fight_until_it_has_its_new_opponent_s_power()
+    {
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        await game.Tap("Bottom/Attack");
+        var cards = await game.Sees("ChooseEnemyArenaPopUp/EnemyList");
+        await game.Until(() => cards.Children.All(card => card.Part<Label>("PowerValue").Text.Length > 0), "every card is filled");
+
+        // The avatars known so far have expired, so the refill waits for them before the power and the start button.
+        await game.Skip(TimeSpan.FromMinutes(6));
+        var asked = game.CountCommand("WorldAvatarGetByUserQMId");
+        var answer = game.HoldCommand("WorldAvatarGetByUserQMId");
+        await game.Tap("ChooseEnemyArenaPopUp/Refresh");
+        await game.Until(() => asked() > 0, "the refill asks for an avatar");
+        var start = cards.Children[0].Part<Button>("StartBattleButton");
+        await game.Frames(5);
+        var (isLocked, leadsOn) = await game.Read(() => (!start.AcceptsInput, start.Clicked.HasListeners));
+        answer();
+        Assert.Equal((true, false), (isLocked, leadsOn));
+
+        await game.Tap("Enemy1/StartBattleButton");
+        await game.Sees("StartBattlePopUp");
+    }
+
+    [Fact]
     public async Task The_choice_asks_for_opponents_once_it_has_shown_and_lays_out_one_slot_s_stars_a_frame()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());
@@ -146,13 +170,43 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public async Task A_subscription_answered_after_the_window_was_left_starts_no_countdown_in_its_next_showing()
+    {
+        const string Subscription = "WorldModeArenaChangeDetailsSubscriptionState";
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        var label = (await game.Sees("DailyReset/Text")).Require<Label>();
+        await game.Until(() => label.Text.Length > 0);
+        await game.BackToHub();
+
+        // The server answers in turn: the leaving's and the next showing's requests wait behind the held one.
+        var asked = game.CountCommand(Subscription);
+        var answer = game.HoldCommand(Subscription);
+        await game.OpenWindow("Arena");
+        await game.Until(() => asked() == 1);
+        await game.BackToHub();
+        game.FailCommand(Subscription, after: 1);
+        await game.OpenWindow("Arena");
+        answer();
+        await game.Refused(Subscription);
+
+        var still = await game.Read(() => label.Text);
+        await game.Pass(TimeSpan.FromSeconds(2));
+        Assert.Equal(still, await game.Read(() => label.Text));
+    }
+
+    [Fact]
     public async Task The_reward_countdown_keeps_the_instant_it_was_shown_with_until_the_next_visit()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());
         var arena = game.Client.PlayModes.Arena;
 
-        // A refused subscription leaves the header that was written before it, and no countdown.
+        // A refused subscription leaves the header that was written before it, and no countdown. The refusal is set up once the
+        // server has the leaving's request, so that it is the next showing's subscription that is refused.
+        var label = (await game.Sees("DailyReset/Text")).Require<Label>();
+        await game.Until(() => label.Text.Length > 0, "the first showing has subscribed");
+        var asked = game.CountCommand("WorldModeArenaChangeDetailsSubscriptionState");
         await game.BackToHub();
+        await game.Until(() => asked() == 1, "the leaving ends the subscription");
         await game.Edit(world => world.Set(ObjectTypes.ArenaScroll, 7));
         game.FailCommand("WorldModeArenaChangeDetailsSubscriptionState");
         await game.OpenWindow("Arena");
@@ -163,8 +217,7 @@ public sealed class ArenaTests
         Assert.Equal(still, await game.TextOf("DailyReset/Text"));
         await game.BackToHub();
         await game.OpenWindow("Arena");
-        var label = (await game.Sees("DailyReset/Text")).Require<Label>();
-        await game.Until(() => label.Text.Length > 0);
+        await game.Until(() => label.Text != still, "the countdown runs again");
         var shownFor = arena.NextDailyRewardAt;
 
         await game.Skip(TimeSpan.FromDays(1));

@@ -4,6 +4,26 @@ namespace Kelvaro2.Journeys;
 public sealed class LadderTests
 {
     [Fact]
+    public async Task Fight_tapped_again_and_again_until_the_battle_shows_starts_one_battle()
+    {
+        await using var game = await Journey.InMode("Eternity", null, "Eternity");
+        await game.WalkTutorial();
+        await game.Tap("Row8/FightButton");
+        var fight = await game.Sees("StartBattlePopUp/StartBattleButton");
+        var at = await game.Read(() => fight.ScreenRect.Center);
+        var started = game.CountCommand("WorldModeMysteriousEternityBattleStart");
+
+        await game.Tap("StartBattlePopUp/StartBattleButton");
+        while (await game.Read(() => Scenes.Current) == "MainMap")
+        {
+            await game.TapAt(at);
+        }
+
+        await game.Until(() => Scenes.First<BattleCanvasController>() is not null, "the battle is shown");
+        Assert.Equal(1, started());
+    }
+
+    [Fact]
     public async Task A_win_in_the_eternity_opens_the_row_above()
     {
         await using var game = await Journey.InMode("Eternity", null, "Eternity");
@@ -39,6 +59,12 @@ public sealed class LadderTests
         await game.SeesNo("Eternity/Pages/Standing");
         await game.SeesNo("Row8/Container/Current");
 
+        // The table opens where the ladder starts, and a rung's plate says in words alone whether it is finished or locked.
+        Assert.Equal(0, await game.Read(() => table.NormalizedPosition));
+        Assert.True(await game.Read(() => table.Viewport.ScreenRect.Contains(table.Content.Children[^1].Part("Container/FightButton").ScreenRect.Center)));
+        Assert.Empty(await game.Read(() => Locator.Matches("Eternity/Pages/Table/Levels").SelectMany(levels => levels.SelfAndDescendants())
+            .Where(node => node.Name is "Done" or "Lock").ToList()));
+
         // The slots are the scene's to show: the window gives their parts pictures and numbers, and leaves a hidden part hidden.
         var badge = table.Content.Children[^1].Part("Container/Enemies").Children[0].Part("Level");
         await game.Do(() =>
@@ -52,6 +78,29 @@ public sealed class LadderTests
         await game.Until(() => badge.Part<Label>("Text").Text.Length > 0);
         await game.Frames(5);
         Assert.Equal((1f, false), await game.Read(() => (table.NormalizedPosition, badge.Active)));
+    }
+
+    [Fact]
+    public async Task The_eternity_tutorial_waits_for_the_table_and_a_table_that_fails_to_fill_offers_none()
+    {
+        await using var game = await Journey.OnMainMap(world => world.Seed(1).UnlockEverything().DismissOffers(), "Eternity");
+        game.FailCommand("WorldMasterDataGetCreatureTemplate");
+        await game.OpenWindow("Eternity");
+        await game.Refused("WorldMasterDataGetCreatureTemplate");
+        Assert.Null(await game.Read(() => TutorialPopUp.Visible));
+
+        await game.BackToHub();
+        var answer = game.HoldCommand("WorldMasterDataGetCreatureTemplate");
+        await game.OpenWindow("Eternity");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Null(await game.Read(() => TutorialPopUp.Visible));
+        answer();
+
+        var eternity = await game.Read(() => View.Find(UIController.ViewCategory, "Eternity")!.Node.Require<EternityUI>());
+        await game.Until(() => TutorialPopUp.Visible is not null, "the tutorial is shown");
+        Assert.True(await game.Read(() => eternity.ShowingFill.IsCompletedSuccessfully));
+        await game.WalkTutorial();
+        await game.SeesText("Win the level below", "Row6");
     }
 
     [Fact]
@@ -96,21 +145,24 @@ public sealed class LadderTests
     }
 
     [Fact]
-    public async Task A_leaderboard_whose_avatars_failed_half_way_is_filled_by_the_next_showing()
+    public async Task The_trial_leaderboard_lists_its_players_as_soon_as_its_tab_is_chosen_and_asks_for_no_avatar()
     {
         await using var game = await Journey.InMode("TrialOfLuck");
 
         // The tabs are chosen once the window has subscribed to the leaderboard, which then has its rows.
         await game.Until(() => Scenes.Search("AttemptsIn/Text")?.Require<Label>().Text.Length > 0, "the showing is over");
-        game.FailCommand("WorldAvatarGetByUserQMId", after: 2);
+        var players = await game.Read(() => game.Client.PlayModes.TrialOfLuck.TopList.Count());
+        Assert.NotEqual(0, players);
+        var asked = game.CountCommand("WorldAvatarGetByUserQMId");
+        var answer = game.HoldCommand("WorldAvatarGetByUserQMId");
         await game.Tap("TrialOfLuck/Tabs/Leaderboard");
-        await game.Until(() => game.Log.Any(entry => $"{entry}".Contains("SendRRException", StringComparison.Ordinal)));
-        Assert.Contains("", await game.Read(LeaderboardAvatars));
-
-        await game.Tap("TrialOfLuck/Tabs/Main");
-        await game.Tap("TrialOfLuck/Tabs/Leaderboard");
-        await game.Until(() => LeaderboardAvatars() is [_, ..] and var avatars && !avatars.Contains(""), "every avatar is shown");
-        Assert.Equal(game.Client.PlayModes.TrialOfLuck.TopList.Count(), (await game.Read(LeaderboardAvatars)).Count);
+        await game.Frames(2);
+        var (isPageShown, cells) = await game.Read(() => (Scenes.Search("LeaderboardContainer")!.Active, LeaderboardCells()));
+        answer();
+        Assert.True(isPageShown);
+        Assert.Equal(players, cells.Count);
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, asked());
     }
 
     [Fact]
@@ -121,11 +173,11 @@ public sealed class LadderTests
         var trial = game.Client.PlayModes.TrialOfLuck;
         await game.Until(() => trial.TopList.Any() && trial.TopList.All(row => row.UserQM is not null));
         await game.SeesText(trial.TopList.MinBy(row => row.Position)!.UserQM!.Name!, "LeaderboardContainer/ArenaCell[0]");
-        await game.Until(() => !LeaderboardAvatars().Contains(""), "every avatar is shown");
         await game.Snap("trial-leaderboard");
 
         await game.Tap("TrialOfLuck/Tabs/Shop");
         await game.SeesNo("ShopContainer/MithrilContainer/Caption");
+        await game.SeesNo("ShopContainer/MithrilContainer/Prizes");
         await game.Snap("trial-shop");
         game.FailCommand("WorldModeTrialOfLuckUseTokens");
         await game.Tap("MithrilContainer/Buy");
@@ -169,9 +221,8 @@ public sealed class LadderTests
     }
 
     /// <summary>The names of the avatars on the trial's leaderboard, empty where the cell's bare well is shown.</summary>
-    private static List<string> LeaderboardAvatars() => [.. Scenes.Search("LeaderboardContainer")!.Part("Ranks/Viewport/Content").Children
-        .Where(cell => cell.Active)
-        .Select(cell => cell.Part<Image>("Background/Icon/Hero").Sprite?.Name ?? "")];
+    private static List<Node> LeaderboardCells() =>
+        [.. Scenes.Search("LeaderboardContainer")!.Part("Ranks/Viewport/Content").Children.Where(cell => cell.Active)];
 
     [Fact]
     public async Task A_refused_leaderboard_subscription_leaves_the_trial_unfilled_and_its_tutorial_for_the_next_visit()

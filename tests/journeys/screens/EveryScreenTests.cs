@@ -203,6 +203,7 @@ public sealed class EveryScreenTests
         {
             await game.Do(() => MapNavigation.GoTo(window));
             await game.Until(() => View.Find(UIController.ViewCategory, window)?.State == SheetState.Shown, $"{window} is shown");
+            await Filled(game, await game.Read(() => View.Find(UIController.ViewCategory, window)!.Node));
             await (WindowContent.TryGetValue(window, out var content) ? game.Sees($"{window}/{content}") : Task.CompletedTask);
             await Show(game, $"window-{window}");
             await game.Do(MapNavigation.ReturnToHub);
@@ -275,9 +276,14 @@ public sealed class EveryScreenTests
         await game.SnapWhenPainted(picture);
     }
 
+    /// <summary>Waits until what a window or popup fills in once it has faded in is there, so that its picture shows it.</summary>
+    private static Task Filled(Journey game, Node window) =>
+        game.Until(() => window.Get<UIWindow>()?.ShowingFill.IsCompleted ?? true, $"{window.Name} is filled");
+
     private static async Task ShowPopup(Journey game, string popup)
     {
         await game.Until(() => Popup.Visible.Exists(shown => shown.Name == popup && shown.State == SheetState.Shown), $"{popup} is shown");
+        await Filled(game, await game.Read(() => Popup.Visible.Find(shown => shown.Name == popup)!.Node));
         await Show(game, $"popup-{popup}");
     }
 

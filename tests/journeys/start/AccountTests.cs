@@ -98,7 +98,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public async Task Escape_closes_the_account_popup_and_then_asks_before_quitting()
+    public async Task Escape_closes_the_account_popup_and_then_leaves_the_start_screen_as_it_is()
     {
         await using var game = await Journey.OnStartScreen();
         await game.Tap("AccountButton");
@@ -107,12 +107,11 @@ public sealed class AccountTests
         await game.Press(Key.Escape);
         await game.SeesNo(Login);
         await game.Press(Key.Escape);
-        await game.SeesText("Leaving already?", "SimplePopUp");
-        await game.Until(() => Popup.Visible is [{ State: SheetState.Shown }]);
-        await game.Press(Key.Escape);
+        await game.Frames(30);
 
-        await game.SeesNo("SimplePopUp");
+        Assert.Empty(await game.Read(() => Popup.Visible));
         Assert.False(await game.Read(() => Runtime.Current.IsQuitting));
+        await game.Sees("StartScreen/Start");
     }
 
     private sealed class RefusingFacebook(string error) : IFacebookLogin

@@ -12,7 +12,7 @@ public sealed class FirstRunTests
         await AcceptTerms(game);
         await game.Tap("StartScreen/Start");
         await ReadStory(game);
-        await game.WalkTutorial();
+        await game.WalkTutorial("first-run-battle-tutorial");
         await WinBattle(game);
         await game.Sees(MapNavigation.Hub);
         await game.SeesNo("LoadingWindow");

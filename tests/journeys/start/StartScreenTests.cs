@@ -108,17 +108,57 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public async Task While_the_world_is_entered_only_its_buttons_are_away_and_the_settings_still_open()
+    public async Task While_the_world_is_entered_only_its_buttons_are_away_also_after_a_new_language_and_the_settings_still_open()
     {
         await using var game = await Journey.OnStartScreen();
         var answer = game.HoldCommand("WorldConnect");
         await game.Tap("StartScreen/Start");
         await game.Sees("StartScreen/Progress");
-        await game.SeesNo("StartScreen/Start");
-        await game.SeesNo("StartScreen/Social");
+        Assert.Equal((true, false, false, false), await game.Read(EntryButtonsShown));
+        Assert.Null(await game.Read(() => Locator.ObstacleTo(Scenes.Search("StartScreen/SettingsButton")!)));
+
+        // The new language loads the screen again, which shows the entry under way instead of a Start that would begin a second one.
         await game.Tap("StartScreen/SettingsButton");
-        await game.Sees("Menu");
+        await game.Tap("Menu/Language");
+        var screens = Readied(game);
+        await game.Tap("Option 1");
+        await game.Until(() => Readied(game) > screens, "the screen has been loaded again");
+        Assert.Equal((true, false, false, false), await game.Read(EntryButtonsShown));
         answer();
-        await game.Until(() => Scenes.Current != "StartScene", "the world is entered");
+
+        // A new player's entry ends in the first battle, as it would have without the new language.
+        await game.Until(() => Scenes.Current == "BattleMap_1", "the first battle is entered");
+
+        static (bool Progress, bool Start, bool Account, bool Social) EntryButtonsShown()
+        {
+            var screen = Scenes.Search("StartScreen")!;
+            return (screen.Part("Progress").Active, screen.Part("Start").Active, screen.Part("AccountButton").Active,
+                screen.Part("Social").Active);
+        }
     }
+
+    [Fact]
+    public async Task An_entry_that_fails_after_a_new_language_says_why_on_the_new_screen_and_can_be_tried_again()
+    {
+        await using var game = await Journey.OnStartScreen();
+        var answer = game.HoldCommand("WorldConnect");
+        game.FailCommand("WorldModeAdventureBattleStart");
+        await game.Tap("StartScreen/Start");
+        await game.Tap("StartScreen/SettingsButton");
+        await game.Tap("Menu/Language");
+        var screens = Readied(game);
+        await game.Tap("Option 1");
+        await game.Until(() => Readied(game) > screens, "the screen has been loaded again");
+        answer();
+        await game.Tap("SimplePopUp/Ok");
+        await game.SeesNo("StartScreen/Progress");
+        await game.Sees("StartScreen/AccountButton");
+        await game.Do(() => Preferences.Set("Battle", 1f));
+        await game.Tap("StartScreen/Start");
+        await game.Sees(MapNavigation.Hub);
+    }
+
+    /// <summary>How many start screens have been ready so far.</summary>
+    private static int Readied(Journey game) =>
+        game.Log.Count(entry => entry.Message.Contains(GameStart.ReadyNote, StringComparison.Ordinal));
 }

@@ -29,6 +29,25 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void A_tap_during_a_fade_starts_a_whole_fade_of_its_own_beside_it()
+    {
+        UIHelper.StoryPopUp.OnSetWindowActive(StoryPopUp.PagesPerChapter, 1, null, false);
+        Engine.Seconds(1);
+        var story = Scenes.First<StoryPopUp>()!;
+        var picture = story.Part<OpacityGroup>("Container/Image");
+
+        Engine.Click(story.Part("Container/Next"));
+        Engine.Frames(10);
+        Engine.Click(story.Part("Container/Next"));
+        Engine.Frames(35);
+        Assert.True(picture.Alpha < 1, $"{picture.Alpha}");
+
+        Engine.Frames(10);
+        Assert.Equal(1, picture.Alpha);
+        Assert.Equal(UITextHelper.GetChapterText("Chapter_1_3"), story.Part<Label>("Container/Label/Text").Text);
+    }
+
+    [Fact]
     public void A_help_entry_grows_with_its_text_and_runs_its_action()
     {
         var chosen = 0;

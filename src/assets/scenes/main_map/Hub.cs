@@ -15,8 +15,7 @@ internal static class Hub
     public static Node Template() =>
         Group(MapNavigation.Hub,
             Scroll("BG_Scroll", Background(), Axis.Horizontal),
-            Group("UIElements", [.. TopEdge(), .. BottomEdge()])
-                .Holding(Arrow("West", Glyph.Previous, Anchor.Left, -1), Arrow("East", Glyph.Next, Anchor.Right, 1)))
+            Group("UIElements", [.. TopEdge(), .. BottomEdge()]))
         .With<MainUI>();
 
     private static Node Background() =>
@@ -70,9 +69,6 @@ internal static class Hub
             Portrait(Figure.Of(TutorialOverlay.Advisor), 94), Title("Map.Advice"), Kit.Badge("Mark").Also(mark => mark.Active = true))
         .Size(112).Pressable().AlongBottom(Anchor.BottomLeft, 3),
     ];
-
-    private static Node Arrow(string name, Glyph glyph, Anchor side, int direction) =>
-        Group(name, Kit.IconButton("Button", glyph, 80)).Size(80).At(side, 16, -72).With(new ScrollArrow { Direction = direction });
 
     private static Node AlongBottom(this Node button, Anchor corner, int place) => button.At(corner, 56 + 168 * place, 48);
 

@@ -16,18 +16,22 @@ internal static class BattleHud
     private static IEnumerable<int> Slots => Enumerable.Range(0, 6);
 
     [Resource("Default/Battle/BattleCanvas2")]
-    private static Node Display() =>
-        Canvas("BattleCanvas2", 10,
-            TurnLine(),
-            Group("DynamicCanvas", [.. TopControls(), .. BottomControls(), .. Slots.Select(AbilityButton), HeroTurn()]),
-            Group("AnimationCanvas", Highlight("EffectFrame", Color.Hex(0x8CFF7A)), Highlight("EffectFrame_2", Color.White)),
-            Group("TextsCanvas", [ManaText("HeroManaText", 132), ManaText("EnemyHeroManaText", 1448), .. Slots.Select(AbilityTexts)]))
-        .With<BattleCanvasController>();
+    private static Node Display()
+    {
+        var ours = HeroPanel("HeroRageFrame", "HeroMana", isPlayer: true);
+        var theirs = HeroPanel("EnemyRageFrame", "EnemyHeroMana", isPlayer: false);
+        return Canvas("BattleCanvas2", 10,
+                TurnLine(),
+                Group("DynamicCanvas",
+                    [.. ours, .. theirs, .. TopControls(), .. BottomControls(), .. Slots.Select(AbilityButton), HeroTurn()]),
+                Group("AnimationCanvas", Highlight("EffectFrame", Color.Hex(0x8CFF7A)), Highlight("EffectFrame_2", Color.White)),
+                Group("TextsCanvas",
+                    [ManaText("HeroManaText", 132, ours), ManaText("EnemyHeroManaText", 1448, theirs), .. Slots.Select(AbilityTexts)]))
+            .With<BattleCanvasController>();
+    }
 
     private static Node[] TopControls() =>
     [
-        .. HeroPanel("HeroRageFrame", "HeroMana", isPlayer: true),
-        .. HeroPanel("EnemyRageFrame", "EnemyHeroMana", isPlayer: false),
         Kit.Well("ProgressWell").Size(TurnLineWidth - 48, 20).At(Anchor.Top, y: 126),
         Picture("BattleProgress", Skins.BarFill).Tinted(Palette.Brass).Size(TurnLineWidth - 56, 12).At(Anchor.Top, y: 130),
         Kit.Icon("Hourglass", Glyph.Hourglass, 36).At(Anchor.Top, TurnLineWidth / 2 - 14, 118),
@@ -62,20 +66,32 @@ internal static class BattleHud
         var (left, barLeft) = isPlayer ? (Edge, 132) : (1436, 1448);
         var near = isPlayer ? Anchor.Left : Anchor.Right;
         var side = isPlayer ? Palette.Friend : Palette.Foe;
+        // The plate overlaps the end of the mana's glass, so that with a hero the two read as one panel, and without one the plate
+        // stands alone.
         return
         [
-            Kit.Glass(frame,
-                Kit.Well("Portrait",
-                    Kit.CellPicture("Hero").With<Image>(image => image.Sprite = IconArt.Plate(side)),
-                    Kit.Icon("Absent", Glyph.Banner, 56, side),
-                    Kit.CellFrame("Epic")).Size(92).At(near, 6),
-                Kit.Well("ManaWell").Place(barLeft - left - 4, 32, 244, 40))
+            Group(frame,
+                Kit.Glass("Mana", Kit.Well("ManaWell").Place(barLeft - left - 4 - (isPlayer ? 88 : 0), 32, 244, 40))
+                    .Size(272, 104).At(isPlayer ? Anchor.Right : Anchor.Left),
+                Kit.Glass("Plate",
+                    Kit.Well("Portrait",
+                        Kit.CellPicture("Hero").With<Image>(image => image.Sprite = IconArt.Plate(side)),
+                        Kit.Icon("Absent", Glyph.Banner, 56, side),
+                        Kit.CellFrame("Epic")).Size(92).At(Anchor.Center))
+                .Size(104).At(near))
             .Place(left, 16, 360, 104),
             Picture(bar, Skins.BarFill).Tinted(Mana).With<Image>(image => image.Fill = 0).Place(barLeft, 52, 236, 32).Untouchable(),
         ];
     }
 
-    private static Node ManaText(string name, float left) => Kit.Strong(name, size: 24).Place(left, 50, 236, 34).Inactive();
+    // The mana text is shown once a hero of that side is there, and its bar with it. A side without a hero keeps only its plate, which
+    // the first battle's tutorial points at, rather than an empty bar.
+    private static Node ManaText(string name, float left, Node[] panel)
+    {
+        var along = new ShownAlong();
+        along.Others.AddRange([panel[0].Find("Mana")!, panel[1]]);
+        return Kit.Strong(name, size: 24).Place(left, 50, 236, 34).Inactive().With(along);
+    }
 
     private static Node HeroTurn() =>
         Picture("HeroTurn", Skins.Ribbon, Kit.Title("Text").Fill(64, 8, 64, 24))

@@ -17,7 +17,7 @@ internal static class SpellBook
                 Kit.TabButton("Tab_Scrolls", "SpellBook.Scrolls", Glyph.SpellScroll).At(Anchor.TopRight, 828, 80),
                 Kit.Well("Magic",
                     Scroll("Grid",
-                        Grid("Content", SlotSize, SlotSize, 0).With<GridLayout>(grid => grid.Gap = new Vector2(52, 88)).Pad(36, 20, 28, 88))
+                        Grid("Content", SlotSize, SlotSize, 0).With<GridLayout>(grid => grid.Gap = new Vector2(52, 40)).Pad(36, 28, 28, 28))
                         .Fill(4))
                 .Place(48, 172, ListWidth, 476),
                 Kit.Card("D_Text", Kit.Words("Text", null, Styles.Body with { Align = Anchor.Top }).Fill(28, 48, 28, 24))
@@ -34,7 +34,6 @@ internal static class SpellBook
             Kit.Glass("Amount", Kit.Strong("Text", size: 24).OneLine().Fill(8, 0, 8, 2))
                 .SpanX(-6, -6).Height(40).At(Anchor.Bottom, y: -2),
             Kit.LevelBadge().Size(48).At(Anchor.TopRight, -8, -8),
-            Kit.Words("Name", null, Styles.Small with { Size = 24, Align = Anchor.Top }).Size(176, 68).At(Anchor.Bottom, y: -76),
             Kit.Selection("Overlay"))
         .Size(SlotSize).Pressable().With<DraggableGameObject>();
 

@@ -27,7 +27,7 @@ internal static class CommonPopups
         Kit.FittedDialog<SimpleRewardPopUp>("SimpleRewardPopUp", width: 1120, "SimpleRewardPopUp.Title",
             Kit.Halo(Palette.Brass.WithAlpha(0.7f), 0).Fill(24, 24, 24, 96).With<Image>(image => image.KeepsAspect = false).Floating(),
             Kit.GridList("Rewards", 176, 176).HeightBetween(192, 480),
-            Scroll("Message", Kit.Body("Text").SpanX(28, 28)).HeightBetween(40, 300),
+            Scroll("Message", Kit.Body("Text").SpanX(28, 28)).HeightBetween(0, 300),
             Kit.Button("Back", "OK", ButtonStyle.Confirm));
 
     /// <summary>Stops taps at once, but shows its wheel only if the wait lasts, so that quick requests do not flash.</summary>

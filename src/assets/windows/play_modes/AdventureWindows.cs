@@ -129,12 +129,10 @@ internal static class AdventureWindows
         Kit.Panel("QuestInfo",
             Kit.Well("Cover",
                 Late("Picture").Size(736, 414).At(Anchor.Center, y: 12))
-            .With<Clip>().Size(736, 328).At(Anchor.Top, y: 28),
-            Group("Hero", Kit.CellPicture("Image"), Kit.CellFrame()).Size(160).At(Anchor.TopLeft, 28, 372).Inactive(),
-            Kit.Small("Description").Align(Anchor.TopLeft).Size(556, 176).At(Anchor.TopRight, 28, 372),
-            Group("Rewards",
-                Grid("Container", 175, 152, 12).Align(Anchor.Left).Fill(0, 40, 0, 0))
-            .Size(738, 196).At(Anchor.Top, y: 548),
+            .With<Clip>().Size(736, 368).At(Anchor.Top, y: 28),
+            Group("Hero", Kit.CellPicture("Image"), Kit.CellFrame()).Size(160).At(Anchor.TopLeft, 28, 412).Inactive(),
+            Kit.Small("Description").Align(Anchor.TopLeft).Size(556, 176).At(Anchor.TopRight, 28, 412),
+            Group("Rewards", Grid("Container", 175, 152, 12).Align(Anchor.Left).Fill(0)).Size(738, 152).At(Anchor.Top, y: 588),
             Kit.Button("StoryButton", Glyph.Book, "Adventures.Story", width: 220).At(Anchor.BottomLeft, 28, 36),
             Picture("EnemyHero", IconArt.Plate(Tints.Foe, Glyph.Helm), Kit.CellFrame(), Kit.LevelBadge())
                 .Size(104).At(Anchor.BottomLeft, 272, 30).Pressable().Inactive(),

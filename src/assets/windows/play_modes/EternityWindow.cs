@@ -11,7 +11,8 @@ internal static class EternityWindow
         Kit.Window<EternityUI>("Eternity", Place.Eternity,
             Kit.Top("Help_Eternity.Title"),
             Group("Pages",
-                Kit.Panel("Table", Kit.List("Levels", Enumerable.Range(1, GameConstants.EternityRows).Select(Rung)).Fill(28, 28, 16, 28))
+                Kit.Panel("Table", Kit.List("Levels", Enumerable.Range(1, GameConstants.EternityRows).Select(Rung)).Fill(28, 28, 16, 28)
+                        .Also(StartAtTheBottom))
                     .Fill(0, 0, 0, 0))
             .BelowTop());
 
@@ -24,11 +25,12 @@ internal static class EternityWindow
                 Kit.Button("FightButton", Glyph.Swords, "Lineup.Fight", ButtonStyle.Confirm, 296).At(Anchor.Right, 24),
                 Kit.Well("Overlay",
                     Kit.Card("Plate").Size(328, 132).At(Anchor.Right, 8),
-                    Kit.Icon("Done", Glyph.Check, 64).At(Anchor.Right, 256),
-                    Kit.Icon("Lock", Glyph.Lock, 64).At(Anchor.Right, 256),
-                    Kit.Small("Text").Align(Anchor.Left).Size(224, 112).At(Anchor.Right, 16))
+                    Kit.Small("Text").Size(296, 112).At(Anchor.Right, 24))
                 .Tinted(Color.White.WithAlpha(0.5f))))
         .Height(156);
+
+    /// <summary>The ladder's first rungs fill the bottom rows, so that is where the table opens.</summary>
+    private static void StartAtTheBottom(Node levels) => levels.Find("Viewport/Content")!.At(Anchor.Bottom);
 
     /// <summary>An enemy slot shows its frame, portrait and badges from the start; the window only gives them their pictures.</summary>
     private static void ShowSlotParts(Node slots)

@@ -26,8 +26,10 @@ internal static class LineupPopups
             Kit.Close(),
             Lineup(),
             Group("Power",
-                Group("CurrentLineupLabel", Kit.Strong("Text").Align(Anchor.Left)).Size(420, 56).At(Anchor.TopLeft),
-                Group("RecommendedLineupLabel", Kit.Strong("Text").Align(Anchor.Right)).Size(420, 56).At(Anchor.TopRight),
+                // The two powers meet in the middle, where they are read against each other.
+                Group("CurrentLineupLabel", Kit.Strong("Text").Align(Anchor.Right)).Size(600, 56).At(Anchor.Top, -344),
+                Kit.Icon("Versus", IconArt.Medal(Tints.Steel, Glyph.Swords), 64).At(Anchor.Top, y: -4),
+                Group("RecommendedLineupLabel", Kit.Strong("Text").Align(Anchor.Left)).Size(600, 56).At(Anchor.Top, 344),
                 Row("Hint", 24,
                     ThreeStars("StarsContainer", 56),
                     Group("StarsText", Kit.Small("Text").Align(Anchor.Left)).Width(600))
@@ -43,17 +45,25 @@ internal static class LineupPopups
             Kit.Ribbon("Defence.Title"),
             Kit.Close(),
             Lineup(),
-            Group("Power", Group("CurrentLineupPower", Kit.Strong("Text", size: 44).Align(Anchor.Left)).Size(280, 56).At(Anchor.Left))
-                .SpanX(58, 58).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 48),
+            Row("Power", 24,
+                    Kit.Caption("Caption", "SelectedLineupPower").OneLine().With<ContentFit>(fit => fit.FitsWidth = true).Height(56),
+                    Group("CurrentLineupPower", Kit.Strong("Text", size: 44).Align(Anchor.Left)).Size(280, 56))
+                .Align(Anchor.Left).SpanX(58, 58).Height(Kit.ButtonHeight).At(Anchor.Bottom, y: 48),
             Kit.Button("SetDefence", Glyph.Shield, "Defence.Save", ButtonStyle.Confirm, 400).At(Anchor.BottomRight, 58, 48));
 
     private static Node Lineup() =>
         Group("Lineup",
             [
+                Line("Lineup.BackLine", first: 1, count: 5),
+                Line("Lineup.FrontLine", first: 6, count: 1),
                 .. Positions.Select(PlaceHolder),
                 .. Positions.Select(Position),
             ])
         .Size((6 * PlaceWidth) + (5 * PlaceGap), PlaceHeight + 56).At(Anchor.Top, y: 104);
+
+    // Six pedestals stand in one row on the screen, so the words tell which of them is the one in front on the field.
+    private static Node Line(string key, int first, int count) =>
+        Kit.Well(key, Kit.Caption("Text", key)).Place(Left(first), PlaceHeight + 12, (count * (PlaceWidth + PlaceGap)) - PlaceGap, 44);
 
     private static Node PlaceHolder(int position) =>
         Kit.Well($"PlaceHolder{position}",

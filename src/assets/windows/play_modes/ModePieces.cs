@@ -23,6 +23,11 @@ internal static class ModePieces
     public static Node Avatar(string name, float size) =>
         Kit.Well(name, Picture("Hero", Skins.Well).Fill(4), Kit.CellFrame("Epic"), Kit.LevelBadge()).Size(size);
 
+    /// <summary>An <see cref="Avatar"/> that shows a hero's helm until, if ever, a player's picture takes its place.</summary>
+    private static Node HeroBadge(string name, float size) =>
+        Kit.Well(name, Picture("Hero", IconArt.Plate(Tints.Friend, Glyph.Helm)).Fill(4), Kit.CellFrame("Epic"), Kit.LevelBadge())
+            .Size(size);
+
     /// <summary>"Star_1" to "Star_3".</summary>
     public static Node ThreeStars(string name, float size) =>
         Row(name, 4, Enumerable.Range(1, 3).Select(star => Kit.Icon($"Star_{star}", Skins.Star, size))).Size((3 * size) + 8, size);
@@ -55,7 +60,7 @@ internal static class ModePieces
         Group("ArenaCell",
             Kit.Card("Background",
                 Picture("Own", Skins.ChosenCard).Inactive(),
-                Avatar("Icon", 104).At(Anchor.Left, 16),
+                HeroBadge("Icon", 104).At(Anchor.Left, 16),
                 Kit.Heading("Name").Align(Anchor.Left).Size(460, 56).At(Anchor.TopLeft, 144, 14),
                 Kit.Strong("Rank", size: 28).Align(Anchor.Right).Size(160, 44).At(Anchor.BottomLeft, 420, 20),
                 Kit.Small("Score").Align(Anchor.Left).Size(280, 44).At(Anchor.BottomLeft, 144, 20),

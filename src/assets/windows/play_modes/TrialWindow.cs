@@ -52,15 +52,11 @@ internal static class TrialWindow
     private static Node Stall(string metal, TrialToken token) =>
         Kit.Panel($"{metal}Container",
             Kit.Heading("Heading", $"Trial.{metal}Stall").SpanX(24, 24).Height(64).At(Anchor.Top, y: 28),
+            // The token alone stands between the heading and the button, so it is shown large.
             Group("Token",
-                Kit.Halo(ObjectIcons.StampOf(token.Type).Tint ?? Palette.Brass, 300),
-                Kit.Icon("Icon", token.Type, 184),
-                Kit.Glass("Amount", Kit.Strong("Text")).Size(144, 52).At(Anchor.Bottom, y: -8))
-            .Size(232).At(Anchor.Top, y: 84),
-            Grid("Prizes", 136, 136, 12, token.Prizes.Select(Prize)).Size(286, 286).At(Anchor.Top, y: 352),
+                Kit.Halo(ObjectIcons.StampOf(token.Type).Tint ?? Palette.Brass, 424),
+                Kit.Icon("Icon", token.Type, 320),
+                Kit.Glass("Amount", Kit.Strong("Text", size: 36)).Size(176, 60).At(Anchor.Bottom, y: -16))
+            .Size(360).At(Anchor.Center, y: 16),
             Kit.Button("Buy", null, ButtonStyle.Precious).At(Anchor.Bottom, y: 32));
-
-    private static Node Prize(Drop drop) =>
-        Kit.ItemCell($"{drop.Category}", ResourceStore.Load<Sprite>($"Default/UI/TempResource/{drop.Category}"))
-            .SetText("Amount/Text", drop.From == drop.To ? $"{drop.From}" : $"{drop.From}+");
 }

@@ -16,6 +16,9 @@ public static class EscapeButtonHelper
 
     public static void RemoveHandler(IEscapeButtonHandler handler) => Handlers.RemoveAll(other => ReferenceEquals(other, handler));
 
+    /// <summary>Takes this scene's back key without a handler, for a screen whose popups alone have a way back.</summary>
+    public static void Listen() => _ = Handlers;
+
     public static bool ApplicationQuit()
     {
         Runtime.Current.Quit();

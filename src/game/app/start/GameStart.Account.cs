@@ -39,7 +39,8 @@ public sealed partial class GameStart
         if (HasContent)
         {
             var name = type == UserQMTypes.Service ? GetText("Anonymous") : RichText.Escape(user?.Name ?? "");
-            Node.SetText("LoggedInAsLabel/Text", GetText("LoggedInAs", name)).SetShown("AccountButton", type != UserQMTypes.Normal);
+            Node.SetText("LoggedInAsLabel/Text", GetText("LoggedInAs", name))
+                .SetShown("AccountButton", type != UserQMTypes.Normal && !IsEntering);
         }
 
         StartButton.Interactable = true;

@@ -15,6 +15,14 @@ public sealed partial class GameStart
         "TrialOfLuck", "VIP",
     ];
 
+    /// <summary>The screen that shows the entry: the one that started it, or the one that a new language put in its place.</summary>
+    private static GameStart? _screen;
+
+    /// <summary>How far the entry under way has come, kept across a reload of the screen; null while no entry runs.</summary>
+    private static float? _entryProgress;
+
+    private static bool IsEntering => _entryProgress is not null;
+
     private Button StartButton => Part<Button>("Start");
 
     private static void SetServerPrefs() => Array.ForEach(TutorialMarks, SetServerPrefAttribute);
@@ -40,9 +48,17 @@ public sealed partial class GameStart
         GlobalVariables.Battle2 = await adventure.StartBattleAsync(adventure.CurrentChapter, adventure.CurrentLevelInChapter);
     }
 
-    /// <summary>Connects, and leaves for the first battle if this is a new player, or else for the main map.</summary>
-    private async Task OnStartClicked()
+    /// <summary>
+    /// Connects, and leaves for the first battle if this is a new player, or else for the main map. A reload of the screen meanwhile
+    /// neither ends the entry nor lets another one start: the reloaded screen shows this one's progress and its end.
+    /// </summary>
+    private static async Task OnStartClicked()
     {
+        if (IsEntering)
+        {
+            return;
+        }
+
         try
         {
             ShowEntering(true);
@@ -56,6 +72,7 @@ public sealed partial class GameStart
                 await StartFirstBattleAsync();
             }
 
+            Scenes.Loaded.Add(EndEntryOnLeaving);
             SceneHelper2.LoadScene(isFirstRun ? KelvaroScenes.Adventure : KelvaroScenes.GlobalMap,
                 loaded => ShowProgress(float.Lerp(ConnectedProgress, 1, loaded)));
         }
@@ -67,28 +84,54 @@ public sealed partial class GameStart
             }
 
             UIHelper.ShowError(error);
+            _entryProgress = null;
             ShowEntering(false);
         }
     }
 
-    private void ShowEntering(bool isEntering)
+    /// <summary>The entry lasts until the scene it leaves for has opened; the start screen may be loaded again before that.</summary>
+    private static void EndEntryOnLeaving(string scene)
     {
-        if (IsDestroyed)
+        if (scene != SceneName)
+        {
+            _entryProgress = null;
+            Scenes.Loaded.Remove(EndEntryOnLeaving);
+        }
+    }
+
+    [OnEngineStart]
+    private static void ResetEntry() => (_screen, _entryProgress) = (null, null);
+
+    /// <summary>A screen loaded while an entry runs shows it, rather than its own Start and account buttons.</summary>
+    private void TakeOverEntry()
+    {
+        _screen = this;
+        if (_entryProgress is { } progress)
+        {
+            ShowEntering(true);
+            ShowProgress(progress);
+        }
+    }
+
+    private static void ShowEntering(bool isEntering)
+    {
+        if (_screen is not { IsDestroyed: false } screen)
         {
             return;
         }
 
         // After a failed entry the account button comes back for every account, so that the player can also change accounts.
-        Node.SetShown("Progress", isEntering).SetShown("Start", !isEntering).SetShown("Social", !isEntering)
+        screen.Node.SetShown("Progress", isEntering).SetShown("Start", !isEntering).SetShown("Social", !isEntering)
             .SetShown("AccountButton", !isEntering);
     }
 
-    private void ShowProgress(float progress)
+    private static void ShowProgress(float progress)
     {
-        if (!IsDestroyed)
+        _entryProgress = progress;
+        if (_screen is { IsDestroyed: false } screen)
         {
-            Part<Image>("Progress/Fill").Fill = progress;
-            Node.SetText("Progress/Text", progress.ToString("#%", CultureInfo.InvariantCulture));
+            screen.Part<Image>("Progress/Fill").Fill = progress;
+            screen.Node.SetText("Progress/Text", progress.ToString("#%", CultureInfo.InvariantCulture));
         }
     }
 }

@@ -1,11 +1,13 @@
 namespace Kelvaro2.Game;
 
 /// <summary>The start screen. It prepares the game-wide state, shows who is signed in, and leads into the world.</summary>
-public sealed partial class GameStart : UIWindow, IEscapeButtonHandler
+public sealed partial class GameStart : UIWindow
 {
     public const string LanguageKey = "UI.Language";
     public const string TermsKey = "TermsAndPrivacy";
     public const string WhatsNewKey = "WhatsNewVersion";
+
+    private const string SceneName = "StartScene";
 
     /// <summary>Logged when the screen can be used; start-up is timed by it.</summary>
     public const string ReadyNote = "The start screen is ready.";
@@ -39,21 +41,13 @@ public sealed partial class GameStart : UIWindow, IEscapeButtonHandler
         GlobalVariables.Initialize();
         SetLanguage();
         CheckAppServicesAsync().Forget();
+        TakeOverEntry();
     }
 
-    /// <summary>With no popup open the back key asks before the game quits, as the settings' Exit does here.</summary>
-    public void OnEscape()
-    {
-        if (Popup.Visible.Count == 0)
-        {
-            UIHelper.ShowQuestion(GetText("ExitMessage"), Runtime.Current.Quit, GetText("Exit"));
-        }
-    }
-
-    // Taking the key also gives it to the popups of the start screen.
+    // The screen itself does nothing with the back key; its popups still take their way back.
     protected override void OnStarted()
     {
-        EscapeButtonHelper.AddHandler(this);
+        EscapeButtonHelper.Listen();
         StartAsync().LogFailure();
     }
 

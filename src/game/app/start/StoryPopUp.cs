@@ -53,7 +53,6 @@ public sealed class StoryPopUp : UIWindow
         }
 
         _currentPage++;
-        StopRoutines();
         Run(CrossFade());
     }
 
@@ -110,10 +109,10 @@ public sealed class StoryPopUp : UIWindow
         return picture;
     }
 
-    /// <summary>Starts from the opacity that it finds, so that a quick reader's taps do not make the page flicker.</summary>
+    /// <summary>A tap during a fade starts another beside it, each showing the page that is current at its midpoint.</summary>
     private IEnumerator CrossFade()
     {
-        for (var step = (int)(Part<OpacityGroup>("Container/Image").Alpha * FadeFrames) - 1; step >= 0; step--)
+        for (var step = FadeFrames - 1; step >= 0; step--)
         {
             SetOpacity(step);
             yield return null;

@@ -18,6 +18,15 @@ public abstract partial class UIWindow : Component, IBackButtonOwner
 
     protected bool IsInitialized { get; private set; }
 
+    /// <summary>The fill of the latest showing, <see cref="OnSetWindowActive"/>; done until the window has finished showing once.</summary>
+    public Task ShowingFill { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// Whether <see cref="ShowTutorial"/> waits until the showing's fill is done, for a tutorial that points at what the fill shows.
+    /// A fill that fails then shows no tutorial. Otherwise the tutorial starts as soon as the fill has been started.
+    /// </summary>
+    protected virtual bool IsTutorialAfterFill => false;
+
     /// <summary>What the back key presses while this popup is on top: by default its outermost "Back" that can be pressed now.</summary>
     protected internal virtual Button? BackButton => OutermostBack(Node);
 
@@ -66,7 +75,7 @@ public abstract partial class UIWindow : Component, IBackButtonOwner
     /// <summary>Whenever the window has faded in: fill in what the server must be asked for.</summary>
     protected virtual Task OnSetWindowActive() => Task.CompletedTask;
 
-    /// <summary>Whenever the window has faded in, after <see cref="OnSetWindowActive"/> has been started.</summary>
+    /// <summary>Whenever the window has faded in, once <see cref="OnSetWindowActive"/> has been started or, for some, is done.</summary>
     protected virtual void ShowTutorial()
     {
     }
@@ -96,9 +105,27 @@ public abstract partial class UIWindow : Component, IBackButtonOwner
 
         sheet.ShowStarted.Add(EnsureInitialized);
         sheet.ShowStarted.Add(OnShowing);
-        sheet.ShowFinished.Add(OnSetWindowActive);
-        sheet.ShowFinished.Add(ShowTutorial);
+        sheet.ShowFinished.Add(FinishShowingAsync);
         sheet.HideStarted.Add(OnSetWindowNonActive);
+    }
+
+    private async Task FinishShowingAsync()
+    {
+        var fill = ShowingFill = OnSetWindowActive();
+        if (!IsTutorialAfterFill)
+        {
+            EngineLog.Guard(ShowTutorial);
+            await fill;
+            return;
+        }
+
+        await fill;
+
+        // Nor over the map, when the player left while the window was being filled, nor twice, when it was shown again meanwhile.
+        if (fill == ShowingFill && !IsDestroyed && Sheet.IsVisible)
+        {
+            ShowTutorial();
+        }
     }
 
     protected sealed override void OnLateFrame()

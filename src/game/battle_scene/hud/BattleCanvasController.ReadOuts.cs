@@ -47,15 +47,11 @@ public sealed partial class BattleCanvasController
             return;
         }
 
-        var (name, frame) = hero.Team.IsPlayer() ? ("HeroMana", "HeroRageFrame") : ("EnemyHeroMana", "EnemyRageFrame");
+        var name = hero.Team.IsPlayer() ? "HeroMana" : "EnemyHeroMana";
         var max = (int)hero.Attributes.GetValue(UnitAttributes.MaxMana);
         var text = Part<Label>($"TextsCanvas/{name}Text");
         text.Text = $"{hero.Mana}/{max}";
-        if (!text.Node.Active)
-        {
-            text.Node.Active = true;
-            Control(frame).SetShown("Absent", false).SetSprite("Hero", BattlePortrait.FaceOf(hero));
-        }
+        text.Node.Active = true;
 
         var bar = Control(name).Require<Image>();
         var target = max < 1 ? 0 : Math.Min(1, hero.Mana / (float)max);
@@ -72,5 +68,7 @@ public sealed partial class BattleCanvasController
     }
 
     private static BattleHeroU? FindHero(bool isPlayer) =>
-        BattleController.Instance.Heros.FirstOrDefault(hero => hero.Team.IsPlayer() == isPlayer);
+        BattleController.Instance.Heros.FirstOrDefault(hero => isPlayer
+            ? hero.Team.Kind == BattleTeamKinds.Player
+            : hero.Team.Kind is BattleTeamKinds.AI or BattleTeamKinds.UserControlledBot);
 }

@@ -91,7 +91,7 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay, I
 
     protected override void OnFrame()
     {
-        if (InputState.WasReleased(Key.Space) && !Popup.Visible.Exists(popup => popup.Blocks))
+        if (InputState.WasReleased(Key.Space))
         {
             Space_Released();
         }

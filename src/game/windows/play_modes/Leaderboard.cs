@@ -6,12 +6,13 @@ namespace Kelvaro2.Game;
 /// <param name="page">The page.</param>
 /// <param name="playerOf">A row's account id.</param>
 /// <param name="fill">Writes what is known of a row into its cell.</param>
-public sealed class Leaderboard<TRow>(Node page, Func<TRow, long> playerOf, Action<Node, TRow> fill)
+/// <param name="hasAvatars">Whether the cells show their players' avatars, which are asked for once the rows are listed.</param>
+public sealed class Leaderboard<TRow>(Node page, Func<TRow, long> playerOf, Action<Node, TRow> fill, bool hasAvatars)
     where TRow : class, INotifyPropertyChanged
 {
     private Dictionary<TRow, Node> _loadingUserQMs = [];
 
-    /// <summary>Lists the rows at once, so that passes cannot overlap, and then fetches the avatars one after another.</summary>
+    /// <summary>Lists the rows at once, so that passes cannot overlap, and then fetches any avatars one after another.</summary>
     public async Task ShowAsync(IEnumerable<TRow> rows)
     {
         StopFollowing();
@@ -23,6 +24,11 @@ public sealed class Leaderboard<TRow>(Node page, Func<TRow, long> playerOf, Acti
             fill(cell.SetShown("Background/Own", playerOf(row) == GlobalVariables.Client.User.UserId), row);
         });
         page.SetShown("NoData", pass.Count == 0);
+        if (!hasAvatars)
+        {
+            return;
+        }
+
         foreach (var (row, cell) in pass)
         {
             var avatar = await GlobalVariables.Client.Avatars.GetAvatarAsync(playerOf(row));

@@ -113,7 +113,6 @@ public sealed partial class SpellBookPopup : UIWindow
         _cellToSpell[cell] = offer;
         cell.Require<Image>().Sprite = CommonResourceLoader.GetCachedAbilityIconSprite(ability.AbilityTypeId);
         cell.Require<QuenButton>().Clicked.Set(() => SelectCell(cell, offer));
-        cell.Part<Label>("Name").Text = UITextHelper.GetAbilityName(ability.AbilityTypeId);
         cell.Part<Image>("Frame").Sprite = UIHelper.GetAbilityFrameIcon(
             isScroll ? UIHelper.AbilityFrameTypes.Frame_Target_Spell : UIHelper.AbilityFrameTypes.Frame_ActiveTarget_Hero);
 
@@ -178,12 +177,12 @@ public sealed partial class SpellBookPopup : UIWindow
             """;
     }
 
-    /// <summary>The cost is named when it is nothing, or more than the hero has.</summary>
+    /// <summary>A cost of nothing stands out in yellow, one above the hero's mana in orange; one that can be paid is plain.</summary>
     private string ManaCostValue(BattleAbility ability) => ability.ManaCost switch
     {
         0 => " <color=yellow>0</color>",
         var cost when _hero.Mana < cost => $" <color=orange>{cost}</color>",
-        _ => "",
+        var cost => $" {cost}",
     };
 
     private string? ReasonToRefuse(UserActionContextAbilityU offer) => offer.AvailabilityState switch

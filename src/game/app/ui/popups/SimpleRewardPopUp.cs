@@ -45,7 +45,7 @@ public sealed class SimpleRewardPopUp : UIWindow
     {
         _fillGrid?.Invoke();
         // A mail's words can run long: beyond a few lines they scroll.
-        Node.SetText("Message/Viewport/Text", _text).SetShown("Container/Message", !string.IsNullOrEmpty(_text));
+        Node.SetText("Message/Viewport/Text", _text).SetShown("Container/Message", _text is not null);
         if (_title is not null)
         {
             Node.SetText("Container/Title", _title);

@@ -17,7 +17,8 @@ public sealed partial class AdventuresPopup
 
     /// <summary>
     /// Until the latest selection has loaded, the buttons that would act on the one before are off. A selection that fails
-    /// to load goes back to the level whose enemy and rewards are shown, which can be started again.
+    /// to load goes back to the level whose enemy and rewards are shown, which can be started again; with none shown yet, the
+    /// chosen level stays chosen with its story line, and nothing can be started until a level has loaded.
     /// </summary>
     private async Task SelectLevelAsync(int level)
     {
@@ -54,7 +55,6 @@ public sealed partial class AdventuresPopup
     {
         if (_selectedLocalLevel == 0)
         {
-            QuestList.Require<ToggleGroup>().Selected?.SetSilently(false);
             return;
         }
 

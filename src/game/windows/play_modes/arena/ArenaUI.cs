@@ -9,11 +9,14 @@ public sealed class ArenaUI : PlayModeWindow
 
     private static Arena Arena => Client.PlayModes.Arena;
 
+    /// <summary>Counts the window's hidings, so that a reply to an earlier showing cannot act in a later one.</summary>
+    private int _hidings;
+
     private bool IsOpen => !IsDestroyed && Sheet.IsVisible;
 
     protected override void Initialize()
     {
-        _leaderboard = new(Part("ArenaLeaderboard"), row => row.UserQMId, FillCell);
+        _leaderboard = new(Part("ArenaLeaderboard"), row => row.UserQMId, FillCell, hasAvatars: true);
         Controller.OnArenaChanged += UIController_OnArenaChanged;
         Node.OnTap("Top/Help", () => UIHelper.HelpArena.SetWindowActive())
             .OnTap("ArenaScrolls", () => UIHelper.DescribeObjectType(ObjectTypes.ArenaScroll))
@@ -37,6 +40,7 @@ public sealed class ArenaUI : PlayModeWindow
 
     protected override void OnSetWindowNonActive()
     {
+        _hidings++;
         StopRoutines();
         _leaderboard.StopFollowing();
         Arena.StopListeningToLeaderboardChangesAsync().LogFailure();
@@ -67,12 +71,16 @@ public sealed class ArenaUI : PlayModeWindow
         }
     }
 
-    /// <summary>The header is written first, so that a refused subscription leaves it shown.</summary>
+    /// <summary>
+    /// The header is written first, so that a refused subscription leaves it shown. A subscription that is answered only after the
+    /// window was left starts nothing, also when the window has been shown again meanwhile.
+    /// </summary>
     private async Task OnSetActive()
     {
         SetUserInfo();
+        var hidings = _hidings;
         await StartLeaderboardListening();
-        if (IsOpen)
+        if (IsOpen && hidings == _hidings)
         {
             Run(CountDown("DailyReset/Text", "Reward", Arena.NextDailyRewardAt, left => $"{(int)left.TotalHours:D2}:{left:mm\\:ss}"));
             Run(CountDown("WeeklyReset/Text", "ResetIn", Arena.NextResetAt, left => $"{(int)left.TotalDays:D2}:{left:hh\\:mm\\:ss}"));

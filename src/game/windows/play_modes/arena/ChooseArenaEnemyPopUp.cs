@@ -7,6 +7,9 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
 
     private const int PlayerPollMilliseconds = 200;
 
+    /// <summary>The fill that each card belongs to: the latest one started on it. An older fill stops at its next step.</summary>
+    private readonly Dictionary<Node, object> _fillOfCell = [];
+
     private IReadOnlyList<Node> Cells => Part("Container/EnemyList").Children;
 
     public new void OnSetWindowActive() => Show();
@@ -47,6 +50,8 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
             }
             else
             {
+                // A card without an opponent stays hidden, also from a fill of an earlier list that is still on its way.
+                _fillOfCell.Remove(cell);
                 cell.Active = false;
             }
         }
@@ -54,17 +59,20 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
 
     /// <summary>
     /// A card that fails half-way is taken away: refilled for a new opponent, it would otherwise show their rank and name over the
-    /// start button and line-up of the one before.
+    /// line-up of the one before. From the fill's start its start button is greyed and leads nowhere, until the fill has the opponent's
+    /// power.
     /// </summary>
     private async Task FillOrTakeAwayAsync(Node cell, ArenaBattleCandidate candidate)
     {
+        var fill = _fillOfCell[cell] = new object();
+        bool Owns() => cell.Exists() && _fillOfCell.GetValueOrDefault(cell) == fill;
         try
         {
-            await FillCellAsync(cell, candidate);
+            await FillCellAsync(cell, candidate, Owns);
         }
         catch
         {
-            if (cell.Exists())
+            if (Owns())
             {
                 cell.Active = false;
             }
@@ -74,14 +82,17 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
     }
 
     /// <summary>The name is the one known once the opponent's player is; a card whose player is still unknown waits for it.</summary>
-    private async Task FillCellAsync(Node cell, ArenaBattleCandidate candidate)
+    private async Task FillCellAsync(Node cell, ArenaBattleCandidate candidate, Func<bool> owns)
     {
+        var start = cell.Part<Button>("StartBattleButton");
+        start.Clicked.Clear();
+        start.Interactable = false;
         cell.SetText("Rank", $"{GetText("Rank")} {candidate.LeaderboardPosition}")
             .SetText("ScoreValue", $"{GetText("Score")}\n{candidate.Rating}");
         while (candidate.UserQMId == 0)
         {
             await Clock.Delay(PlayerPollMilliseconds);
-            if (!cell.Exists())
+            if (!owns())
             {
                 return;
             }
@@ -89,7 +100,7 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
 
         cell.SetText("Name", RichText.Escape(candidate.UserName ?? ""));
         var avatar = await Client.Avatars.GetAvatarAsync(candidate.UserQMId);
-        if (!cell.Exists())
+        if (!owns())
         {
             return;
         }
@@ -97,21 +108,21 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
         cell.SetSprite("Hero/Hero", CommonResourceLoader.GetCachedAvatar(avatar))
             .SetText("Hero/Level/Text", candidate.Squad.Hero?.Level ?? 1);
         var power = await UIHelper.CalculatePower(candidate.Squad.Units);
-        if (!cell.Exists())
+        if (!owns())
         {
             return;
         }
 
         cell.SetText("PowerValue", power).OnTap("StartBattleButton", () => OpenLineup(candidate));
-        await ShowLineupAsync(cell.Part("Lineup"), candidate.Squad);
-        if (cell.Exists())
+        start.Interactable = true;
+        if (await ShowLineupAsync(cell.Part("Lineup"), candidate.Squad, owns))
         {
             cell.Active = true;
         }
     }
 
-    /// <summary>Fills the slot of each unit's place, its stars a frame later, and empties the slots left over.</summary>
-    private async Task ShowLineupAsync(Node lineup, ReadonlySquad squad)
+    /// <summary>Fills each unit's slot, its stars a frame later, and empties the rest; false once the fill has lost the card.</summary>
+    private async Task<bool> ShowLineupAsync(Node lineup, ReadonlySquad squad, Func<bool> owns)
     {
         var free = lineup.Children.ToList();
         foreach (var unit in squad.Units)
@@ -120,9 +131,9 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
             var slot = lineup.Children.First(child => child.Name.Contains(place, StringComparison.Ordinal));
             var template = await Client.ObjectStorage.GetCreatureTemplateAsync(unit.TemplateId)
                 ?? throw new InvalidOperationException($"The creature template {unit.TemplateId} is unknown.");
-            if (!slot.Exists())
+            if (!owns())
             {
-                return;
+                return false;
             }
 
             free.Remove(slot);
@@ -139,6 +150,8 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
         {
             SetSlotShown(slot, false);
         }
+
+        return true;
     }
 
     private static void SetSlotShown(Node slot, bool isShown)

@@ -9,6 +9,9 @@ public sealed class EternityUI : PlayModeWindow
 
     protected override void Initialize() => Node.OnTap("Top/Help", () => UIHelper.HelpEternity.SetWindowActive());
 
+    /// <summary>The tutorial's second step points at the row that the table fills first.</summary>
+    protected override bool IsTutorialAfterFill => true;
+
     protected override Task OnSetWindowActive() => UpdateData();
 
     protected override void ShowTutorial() => TutorialPopUp.ShowOnce("Eternity", () =>
@@ -60,9 +63,7 @@ public sealed class EternityUI : PlayModeWindow
         row.SetShown("Container/Overlay", ahead != 0);
         if (ahead != 0)
         {
-            row.SetText("Container/Overlay/Text", GetText(ahead < 0 ? "Finished" : "PassPreviousLevel"))
-                .SetShown("Container/Overlay/Done", ahead < 0)
-                .SetShown("Container/Overlay/Lock", ahead > 0);
+            row.SetText("Container/Overlay/Text", GetText(ahead < 0 ? "Finished" : "PassPreviousLevel"));
         }
     }
 

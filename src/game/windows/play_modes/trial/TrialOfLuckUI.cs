@@ -29,7 +29,7 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
 
     protected override void Initialize()
     {
-        _leaderboard = new(Part("LeaderboardContainer"), row => row.UserQMId, FillCell);
+        _leaderboard = new(Part("LeaderboardContainer"), row => row.UserQMId, FillCell, hasAvatars: false);
         Node.OnTap("Top/Help", () => UIHelper.HelpTrialOfLuck.SetWindowActive())
             .OnTap("Attempts", () => UIHelper.DescribeObjectType(ObjectTypes.TrialOfLuckAttempt))
             .OnTap("Bottom/StartBattle", ShowStartBattlePopup);
@@ -40,6 +40,8 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
 
         InitializeShop();
     }
+
+    protected override bool IsTutorialAfterFill => true;
 
     /// <summary>A refused subscription ends the showing here, before the tab, the counts, the countdowns and the tutorial.</summary>
     protected override async Task OnSetWindowActive()
@@ -55,10 +57,9 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
         fights.IsOn = true;
         UpdateMetaInfo();
         Run(CountDown());
-        ShowFirstVisitTutorial();
     }
 
-    private void ShowFirstVisitTutorial() => TutorialPopUp.ShowOnce("TrialOfLuck", () =>
+    protected override void ShowTutorial() => TutorialPopUp.ShowOnce("TrialOfLuck", () =>
     [
         TutorialObject.Explain(Part("Top/Title"), "Tutorial.TrialOfLuck.General"),
         TutorialObject.Explain(Part("Attempts"), "Tutorial.TrialOfLuck.Chances"),
@@ -77,6 +78,7 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
 
     protected override void OnDestroyed() => _leaderboard?.StopFollowing();
 
+    /// <summary>A player is told by name, hero level, streak and line-up; the cell keeps its helm where an avatar could be.</summary>
     private static void FillCell(Node cell, TrialOfLuckTopListCO row)
     {
         cell.SetText("Background/Name", SquadCells.NameOf(row.UserQM))
