@@ -60,7 +60,9 @@ public sealed class HouseOfHeroesJourneys
         await game.Snap("house-upgrade");
         await game.Tap("HeroButton");
         Assert.DoesNotContain(OgreMageBolgrod, await game.ListedCreatures());
+        var requirements = game.HoldCommand("WorldHouseOfTransformationGetRequirements");
         await Choose(game, OgreMageRelun);
+        await StarsWaitTheirTurn(game, requirements);
         await game.Sees("PlaceHolder4");
         await ExpectMessage(game, "UpgradeButton", "enough resources");
         await game.Edit(world => world.Give(Goods.Ingots(30_000)));
@@ -98,6 +100,36 @@ public sealed class HouseOfHeroesJourneys
         await game.Tap("SimplePopUp/Ok");
         await game.SeesNo("UpgradeContainer");
         Assert.Equal((10, 7), (game.Creature(OgreMageRelun).Level, game.Client.Inventory.GetCreatures().Count()));
+    }
+
+    [Fact]
+    public async Task An_upgrade_tapped_while_the_next_requirements_load_offers_none_of_the_creatures_just_spent()
+    {
+        await using var game = await Visit(world =>
+        {
+            world.AddCreature(OgreMageRelun, Rarities.Common, 2);
+            world.AddCreature(OgreArcherDrehn, Rarities.Common, 5);
+            world.Give(Goods.Ingots(30_000));
+        });
+        await game.Tap("Tabs/Upgrade");
+        await game.Tap("HeroButton");
+        await Choose(game, OgreMageRelun);
+        await Sacrifice(game, slot: 1, OgreArcherDrehn);
+        await ExpectMessage(game, "UpgradeButton", "higher level");
+        // Counted before it is held, as the hold keeps the server from counting.
+        var asked = game.CountCommand("WorldHouseOfTransformationGetRequirements");
+        var requirements = game.HoldCommand("WorldHouseOfTransformationGetRequirements");
+        await game.Until(() => asked() == 1);
+        Assert.Equal(3, game.Creature(OgreMageRelun).Level);
+
+        // The creature of the last level is gone, and no warning about it comes back; the server refuses an upgrade without any.
+        game.ExpectError("WorldHouseOfTransformationUpgrade");
+        await game.Tap("UpgradeButton");
+        requirements();
+        await game.SeesText("Something went wrong", "SimplePopUp");
+        await game.Tap("SimplePopUp/Ok");
+        await game.SeesText("0/1", "PlaceHolder1");
+        Assert.Equal(3, game.Creature(OgreMageRelun).Level);
     }
 
     [Fact]
@@ -183,6 +215,35 @@ public sealed class HouseOfHeroesJourneys
         await game.Tap(await game.CellOf(creature));
         await game.Tap($"{Sacrifices}/Select");
         await game.Sees($"PlaceHolder{slot}/Fulfilled");
+    }
+
+    /// <summary>
+    /// Lets the held requirements come while the popup's queue is busy, and sees that a placeholder's stars wait their turn there
+    /// rather than come with the placeholder.
+    /// </summary>
+    private static async Task StarsWaitTheirTurn(Journey game, Action requirements)
+    {
+        await game.Until(() => Scenes.First<ManageCreaturePopUp>() is not null);
+        var popup = await game.Read(() => Scenes.First<ManageCreaturePopUp>()!);
+        requirements();
+        var (frame, filledAt, starredAt) = (0, 0, 0);
+        await game.Until(() =>
+        {
+            frame++;
+            var rarity = popup.Part("UpgradeContainer/Resources").Children
+                .Where(item => item.Active && item.Name.StartsWith("PlaceHolder", StringComparison.Ordinal)
+                    && item.Search("Count/Text")?.Get<Label>()?.Text.StartsWith("0/", StringComparison.Ordinal) == true)
+                .Select(item => item.Part("Rarity")).FirstOrDefault(stars => stars.Active);
+            filledAt = filledAt == 0 && rarity is not null ? frame : filledAt;
+            starredAt = starredAt == 0 && rarity?.Children.Any(star => star.Active) == true ? frame : starredAt;
+            while (filledAt == 0 && popup.UpdateQueueObjects.Count < 2)
+            {
+                popup.Defer(() => { });
+            }
+
+            return starredAt > 0;
+        });
+        Assert.True(starredAt > filledAt, "The stars came with their placeholder, ahead of the queue.");
     }
 
     private static async Task ExpectMessage(Journey game, string button, string text)

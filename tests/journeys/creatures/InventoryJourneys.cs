@@ -97,6 +97,12 @@ public sealed class InventoryJourneys
         Assert.True(described() > 0, "the abilities are described as the creature is shown");
         await game.SeesNo("UpgradeContainer");
         await game.SeesNo("ManageCreaturePopUp/Stage/Window/Hint");
+
+        // A locked ability is told by its grey alone, and the rows of attributes and roles explain nothing when tapped.
+        await game.SeesNo("ManageCreaturePopUp/Abilities/Lock");
+        await game.Tap("ManageCreaturePopUp/ArmorIcon");
+        await game.Tap("ManageCreaturePopUp/Roles/Tank");
+        await game.SeesNo("SimplePopUp");
         await game.Snap("creature-preview");
         await game.Tap("ManageCreaturePopUp/Story");
         await game.SeesText("The story of Sharaera");
@@ -146,7 +152,7 @@ public sealed class InventoryJourneys
         await game.SeesText("10", "ManageCreaturePopUp/LevelFilter");
         await game.SeesNo("ManageCreaturePopUp/Experience");
         await game.Tap("ManageCreaturePopUp/LevelFilter");
-        await game.Tap("ManageCreaturePopUp/RarityFilter");
+        await StarsFollowTheirIcon(game, "ManageCreaturePopUp/RarityFilter");
         await game.SeesText($": {(int)Creatures.Get(MonsterWarriorFulgu).PowerAt(Rarities.Common, 1)}", "Summary/Power");
         await game.Snap("creature-template");
         await game.Tap("ManageCreaturePopUp/Back");
@@ -199,5 +205,41 @@ public sealed class InventoryJourneys
         await game.Snap("inventory-full");
         await game.Tap("HeroCell[299]");
         await game.SeesText("Daggurn", "ManageCreaturePopUp/Top");
+    }
+
+    /// <summary>
+    /// Taps a filter of the detail popup while its queue is busy, and sees that the icon's stars wait their turn there rather than
+    /// come with the icon's new frame.
+    /// </summary>
+    private static async Task StarsFollowTheirIcon(Journey game, string filter)
+    {
+        var popup = await game.Read(() => Scenes.First<ManageCreaturePopUp>()!);
+        var (frame, stars) = (await game.Sees("ManageCreaturePopUp/Icon/Frame"), await game.Sees("ManageCreaturePopUp/Icon/Rarity"));
+        int Starred() => stars.Children.Count(star => star.Active);
+        var (sprite, starred) = await game.Read(() => (frame.Require<Image>().Sprite, Starred()));
+        await game.Read(() =>
+        {
+            for (var busy = 0; busy < 30; busy++)
+            {
+                popup.Defer(() => { });
+            }
+
+            return true;
+        });
+        await game.Tap(filter);
+        var (count, filledAt, starredAt) = (0, 0, 0);
+        await game.Until(() =>
+        {
+            count++;
+            filledAt = filledAt == 0 && frame.Require<Image>().Sprite != sprite ? count : filledAt;
+            starredAt = starredAt == 0 && Starred() != starred ? count : starredAt;
+            while (filledAt == 0 && popup.UpdateQueueObjects.Count < 2)
+            {
+                popup.Defer(() => { });
+            }
+
+            return starredAt > 0;
+        });
+        Assert.True(starredAt > filledAt, "The stars came with their icon, ahead of the queue.");
     }
 }

@@ -33,7 +33,8 @@ public sealed class FortuneJourneys
         await game.SeesNo("SimplePopUp");
         await game.BackToHub();
         await game.OpenWindow("StrongholdOfHeroes");
-        await game.Pass(TimeSpan.FromSeconds(1));
+        var help = (await game.Sees("SmallSummoning/Help")).Require<Button>();
+        await game.Until(() => help.Clicked.HasListeners);
         var asked = game.CountCommand("WorldModeStrongholdOfHeroesGetPossibleDrop");
         await game.Tap("SmallSummoning/Help");
         await game.SeesText("Epic 0.5%", "SimplePopUp");

@@ -15,6 +15,15 @@ public sealed class HeroJourneys
         await game.WalkTutorial("hero-tutorial");
         await game.Sees($"{Defender}/4_0/Overlay");
         await game.SeesNo("Hero/UIElements/Overlay/Hourglass");
+
+        // A covered ability keeps its add button, which does nothing; no mark tells which abilities take a point, and the portrait
+        // tells no level.
+        var added = game.CountCommand("WorldHeroAddAbilityPoint2");
+        await game.Tap($"{Defender}/4_0/AddPointsButton");
+        await game.SeesNo("SimplePopUp");
+        Assert.Equal(0, added());
+        await game.SeesNo($"{Defender}/0_0/AddPointsButton/Lit");
+        await game.SeesNo("Hero/Portrait/Level");
         await game.Snap("hero-new");
         await game.Tap("Tabs/Mage");
         await game.Dismiss("adventure level 6");

@@ -33,8 +33,13 @@ public sealed class ChallengeJourneys
         await game.SeesText("Renewed in 11:", "DailyRefresh");
         await game.Edit(world => world.Count(AdventureBattles, 3).Count(SentGifts, 1).Count(MarketRefreshes, 1).Count(MagicStoneUsages, 2)
             .Count(SmallSummoningStoneUsages, 1));
-        await game.Sees("Pointer_4/Reached");
-        await game.SeesNo("Pointer_8/Reached");
+        // The bar's notches tell the counts that the quest for finishing them all asks for, and nothing of its prizes.
+        await game.SeesText("4", "Bottom/Pointer_4");
+        await game.SeesText("16", "Bottom/Pointer_16");
+        await game.SeesNo("Bottom/Pointer_5");
+        await game.SeesNo("Pointer_4/Reached");
+        await game.SeesNo("Pointer_4/Rewards");
+        Assert.Equal(8f / 17, (await game.Sees("Bottom/Pointer_8")).AnchorFrom.X);
         await game.Snap("challenges-daily");
         var quests = await Rows(game, "DailyList");
         Assert.Equal(

@@ -83,6 +83,30 @@ public sealed class AlliesJourneys
         }
 
         Assert.True(lastSeen.Distinct().Count() > 1, $"Every computer ally was last seen alike: {lastSeen[0]}");
+
+        // Filled again, the squads lay out their star rows one slot a frame.
+        var window = await game.Read(() => Scenes.First<FriendsUI>()!);
+        await game.Until(() => window.UpdateQueueObjects.Count == 0);
+        var slots = await game.Read(() => Locator.Matches("Window/FriendsList/FriendsCell").SelectMany(cell => Enumerable.Range(1, 6)
+            .Select(slot => cell.Part($"Background/{slot}"))).ToList());
+        await game.Tap("Tabs/Requests");
+        await game.Do(() =>
+        {
+            slots.SelectMany(slot => slot.Part("Rarity").Children).ToList().ForEach(star => star.Size = default);
+            Scenes.Search("Tabs/FriendsList")!.Require<Toggle>().IsOn = true;
+        });
+        var (frame, starredAt) = (0, new Dictionary<Node, int>());
+        await game.Until(() =>
+        {
+            frame++;
+            foreach (var slot in slots.Where(slot => slot.Active && slot.Part("Rarity").Children[0].Size.X > 0))
+            {
+                starredAt.TryAdd(slot, frame);
+            }
+
+            return starredAt.Count > 6 && starredAt.Count == slots.Count(slot => slot.Active && slot.Part("Hero").Active);
+        });
+        Assert.All(starredAt.CountBy(starred => starred.Value), laidOut => Assert.Equal(1, laidOut.Value));
         await game.Tap("SendGifts");
         await game.Dismiss("sent: 5");
         await game.Sees("GiftSent");

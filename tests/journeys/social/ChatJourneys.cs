@@ -14,6 +14,7 @@ public sealed class ChatJourneys
         game.Server.Context.Users.Rename(mira.Client.User.UserId, "<i>Mira</i>");
         await game.OpenWindow("Chat");
         await game.SeesNo("Chat/TranslateMessages/Text");
+        await game.SeesText("Translate messages", "Chat/TranslateMessages");
         await game.Snap("chat-empty");
         await game.WalkTutorial("chat-tutorial");
         await game.BackToHub();

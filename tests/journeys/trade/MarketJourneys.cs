@@ -64,6 +64,34 @@ public sealed class MarketJourneys
     }
 
     [Fact]
+    public async Task A_restock_with_a_ware_that_cannot_be_shown_still_tells_the_balance_and_the_next_restock()
+    {
+        await using var game = await Journey.OnMainMap();
+        await game.OpenWindow("Market");
+        await game.Tap("Top/Tabs/CrystalShop");
+        await game.SeesText("New wares in 11:59", "Top/NextRefresh");
+
+        // A price in a currency that the client does not know fails the filling of its shelf.
+        game.ExpectError(nameof(NullReferenceException));
+        var restock = game.Time.GetUtcNow().UtcDateTime + TimeSpan.FromHours(3);
+        await game.Edit(world =>
+        {
+            var market = world.Rows<UserMarketRow>().Single(row => row.TypeId == MarketTypes.NormalExtended);
+            market.NextAutoRefreshAt = restock;
+            world.Rows<MarketItemRow>().First(row => row.MarketId == market.Id).CurrencyId = 999_999;
+            world.Set(ObjectTypes.CurrencyCrystalls, 77);
+        });
+        await game.SeesText("77", "Top/Crystals");
+
+        // The countdown that runs keeps to the restock it began with; the next showing takes up the new one, though its shelf fails.
+        Assert.StartsWith("New wares in 11:", await game.TextOf("Top/NextRefresh"));
+        await game.BackToHub();
+        await game.OpenWindow("Market");
+        await game.Tap("Top/Tabs/CrystalShop");
+        await game.SeesText("New wares in 02:59", "Top/NextRefresh");
+    }
+
+    [Fact]
     public async Task A_ware_is_described_before_the_balance_is_weighed()
     {
         await using var game = await Journey.OnMainMap(world => world.SetVipLevel(3));

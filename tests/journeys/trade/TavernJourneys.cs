@@ -32,12 +32,17 @@ public sealed class TavernJourneys
         await game.Tap("TavernCell[1]/Lock");
         await game.Until(() => Quests(game)[1].State == Locked);
         await game.SeesNo("Loading");
+        await game.SeesNo("TavernCell[1]/Lock/Selected");
         await game.SnapWhenPainted("tavern");
         await game.Edit(world => world.Set(ObjectTypes.CurrencyCrystalls, quest.CrystalCompletionPrice));
+        var timer = (await game.Sees("TavernCell[0]/TimerText")).Require<Label>();
         await game.Tap("TavernCell[0]/FinishButton");
         await game.Sees("ClaimButton");
         await game.SeesNo("FinishButton");
         Assert.Equal(0, game.Client.Inventory.Crystalls);
+
+        // The hidden timer holds the words of a finished quest, not the time that was left.
+        Assert.Equal("Completed", await game.Read(() => timer.Text));
 
         var (reward, expected) = (quest.RewardObject!, game.Client.Inventory.GetQuantity(quest.RewardObject!) + quest.RewardQuantity);
         await game.Tap("ClaimButton");
@@ -152,7 +157,19 @@ public sealed class TavernJourneys
             await game.SeesNo("SetHeroesPopUp");
         }
 
+        // The star rows of the party follow one slot a frame.
+        var card = await game.Sees("TavernCell[0]/Background");
+        int Starred() => Enumerable.Range(1, TavernUI.PartySize)
+            .Count(slot => card.Part($"{slot}").Active && card.Part($"{slot}/Rarity").Children.Any(star => star.Active));
+        List<int> starred = [await game.Read(Starred)];
         await game.Tap($"{Selection}/Start");
+        while (starred[^1] < 3 && starred.Count < 1000)
+        {
+            await game.Frames();
+            starred.Add(await game.Read(Starred));
+        }
+
+        Assert.Equal([0, 1, 2, 3], starred.Distinct());
         await game.Sees("TavernCell[0]/3/Hero");
         await game.SeesNo("TavernCell[0]/4");
         await game.SeesNo(Selection);

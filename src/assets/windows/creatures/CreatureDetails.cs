@@ -64,7 +64,7 @@ internal static class CreatureDetails
             .Fill(4);
 
     private static Node AbilityCell(int number) =>
-        Picture($"Ability{number}", null, Kit.CellFrame("Spell_Active"), Kit.Icon("Lock", Glyph.Lock, 36).At(Anchor.BottomRight))
+        Picture($"Ability{number}", null, Kit.CellFrame("Spell_Active"))
             .Size(88).Pressable().Inactive();
 
     private static Node AttributeSheet() =>

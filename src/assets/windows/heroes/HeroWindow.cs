@@ -18,12 +18,6 @@ internal static class HeroWindow
         <svg xmlns="http://www.w3.org/2000/svg" width="32" height="16"><path d="M0 0H32L16 16Z" fill="{Palette.Highlight}"/></svg>
         """);
 
-    private static readonly Sprite LitButton = Sprite.FromSvg($"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="52" height="52">
-          <circle cx="26" cy="26" r="23" fill="#2FA83A" stroke="{Palette.Highlight}" stroke-width="3"/>
-        </svg>
-        """);
-
     [MainMapWindow("Hero")]
     private static Node Hero() =>
         Kit.Window<NewHeroUI>("Hero", Place.Camp,
@@ -36,8 +30,8 @@ internal static class HeroWindow
                 Kit.Bar("Experience", Palette.Friend).Size(320, 40).At(Anchor.TopLeft, Kit.Margin, 888)),
             Group("Portrait",
                 Kit.Rays(Palette.Highlight.WithAlpha(0.45f), 720), Kit.Halo(Palette.Brass, 560),
-                Picture("Figure", HeroFigure).KeepAspect().Untouchable().Fill(-24, 0, -24, 72),
-                Kit.Title("Level").Height(64).At(Anchor.Bottom))
+                Picture("Figure", HeroFigure).KeepAspect().Untouchable().Fill(-24, 0, -24, 48),
+                Kit.Caption("Caption", "Hero.Experience").Height(40).At(Anchor.Bottom))
             .Place(Kit.Margin, 200, 320, 680),
             Group("Bottom", Kit.Button("ResetPoints", Glyph.Refresh, "HeroReset", width: 320)).Place(Kit.Margin, 952, 320, 88),
             ClassTree("WarriorSkillTree", Classes.Warrior), ClassTree("PriestSkillTree", Classes.Priest),
@@ -102,8 +96,7 @@ internal static class HeroWindow
         .Pressable().Inactive();
 
     private static Node AddButton() =>
-        Picture("AddPointsButton", Skins.RoundButton,
-            Kit.Icon("Lit", LitButton, 52), Kit.Icon("Plus", Glyph.Plus, 28))
+        Picture("AddPointsButton", Skins.RoundButton, Kit.Icon("Plus", Glyph.Plus, 28))
         .Size(52).At(Anchor.TopRight, -30, -8).Pressable();
 
     private static float TopOf(int row) => FirstRow + row * RowPitch;

@@ -6,7 +6,6 @@ namespace Kelvaro2.Assets;
 internal static class ChallengesWindow
 {
     private const float BottomHeight = 168;
-    private const float PrizeSize = 96;
     private const int DaysPerRow = 4;
     private const float StampWidth = 248;
     private const float StampHeight = 68;
@@ -59,16 +58,15 @@ internal static class ChallengesWindow
     private static Node Page(string name, Node aside, Node content, float bottom = 0) =>
         Group(name, aside, Kit.Panel("Shelf", content).Fill(Kit.AsideWidth, 0, 0, bottom)).Inactive();
 
+    /// <summary>A notch on the bar with its number, shown where the quest for finishing them all has a step.</summary>
     private static Node Pointer(int count)
     {
         var place = (float)count / ChallengesUI.MaxDailyQuests;
-        return Group("Division",
-            Group($"Pointer_{count}",
-                Row("Rewards", 0).Height(PrizeSize),
-                Text($"Pointer_{count}_Text", $"{count}", Styles.Strong with { Size = 26 }).Height(36).At(Anchor.Bottom, y: -34),
-                Kit.Veil("Reached", Kit.Icon("Tick", Glyph.Check, 64)))
-            .Size(PrizeSize).Inactive())
-        .Area(place, 0, place, 1);
+        var isStep = ChallengeRules.Of(ChallengeTypes.PeriodicQuestOverallCompletion).Steps.Any(step => step.Target == count);
+        return Group($"Pointer_{count}",
+                Plate("Notch", Palette.Highlight).Size(6, 56).Untouchable(),
+                Text($"Pointer_{count}_Text", $"{count}", Styles.Strong with { Size = 30 }).Size(80, 40).At(Anchor.Bottom, y: -52))
+            .Area(place, 0, place, 1).Also(pointer => pointer.Active = isStep);
     }
 
     /// <summary>The last day takes the rest of its row.</summary>

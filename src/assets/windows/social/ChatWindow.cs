@@ -10,6 +10,7 @@ internal static class ChatWindow
     private const float TabWidth = 501;
     private const float NoteTop = SideTop + SideWidth + Kit.Gap;
     private const float MailTextTop = 12;
+    private const float TranslateWidth = 400;
 
     [MainMapWindow("Chat")]
     private static Node Chat() =>
@@ -20,8 +21,9 @@ internal static class ChatWindow
                     Kit.Tab("Feedback", "Chat.Feedback", Glyph.Feather, TabWidth),
                     Kit.Tab("Reward", "Chat.Mailbox", Glyph.Letter, TabWidth).Holding(Kit.Badge("NewData"))),
                 Group("TranslateMessages",
+                    Kit.Strong("Caption", "Chat.Translate", size: 28).OneLine().Align(Anchor.Right).Fill(0, 0, 80, 0),
                     Kit.Glass("Tick", Kit.Icon("Tick", Glyph.Check, 52)).Size(64).At(Anchor.Right).Pressable())
-                .Size(64).At(Anchor.Right, 168, 2),
+                .Size(TranslateWidth, 64).At(Anchor.Right, 168, 2),
                 Portrait("Avatar", SideWidth)
                     .Holding(Picture("Change", Skins.RoundButton, Kit.Icon("Icon", Glyph.Pencil, 46)).Size(80).At(Anchor.BottomRight, 4, 4))
                     .At(Anchor.TopLeft, Kit.Margin, SideTop).Pressable()),

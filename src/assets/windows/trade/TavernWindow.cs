@@ -36,9 +36,7 @@ internal static class TavernWindow
             Kit.Card("Background",
                 Kit.Icon("Level", IconArt.Medal(Tints.Earth), 92).Holding(Kit.Strong("Text", size: 44)).At(Anchor.Left, 20),
                 Kit.Words("Description", null, Styles.Heading with { Size = 32, Align = Anchor.Left }).Place(TextLeft, 12, 608, 60),
-                Kit.IconButton("Lock", Glyph.Unlock, 80).Also(button => button.Part("Icon").Named("Image"))
-                    .Holding(Kit.Icon("Selected", IconArt.Medal(Tints.Nature, Glyph.Check), 36).At(Anchor.TopRight, -6, -6))
-                    .At(Anchor.BottomLeft, 660, 28),
+                Kit.IconButton("Lock", Glyph.Unlock, 80).Also(button => button.Part("Icon").Named("Image")).At(Anchor.BottomLeft, 660, 28),
                 Group("Resource").Size(Kit.CellSize).At(Anchor.Right, ActionWidth + 44).Pressable(),
                 Kit.Button("StartButton", "Start", ButtonStyle.Confirm, ActionWidth).At(Anchor.Right, 24),
                 Kit.Strong("TimerText", size: 36).Size(ActionWidth, 60).At(Anchor.TopRight, 24, 20),

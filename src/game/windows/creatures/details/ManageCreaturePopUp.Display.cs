@@ -66,7 +66,9 @@ public sealed partial class ManageCreaturePopUp
     private void ShowCreature(IReadOnlyUnitAttributeSet? nextLevelAttributes)
     {
         var (templateId, rarity, level) = (_heroData.TemplateId, _heroData.Rarity, _heroData.Level);
-        Icon.ShowCreature(templateId, rarity, level).SetText("Level/Text", IsUpgradable ? $"<color=green>{level + 1}</color>" : $"{level}");
+        var stars = Icon.Part("Rarity");
+        Defer(() => UIHelper.SetRarityStarsState(stars, rarity));
+        Icon.ShowCreatureBesidesStars(templateId, rarity, level).SetText("Level/Text", IsUpgradable ? $"<color=green>{level + 1}</color>" : $"{level}");
         Node.SetText("Top/Name", UIHelper.GetCreatureTemplateName(templateId))
             .SetText("Power/Text", $"{GetText("TotalPower")}: {(int)CreaturePower.CalculatePower(_heroData.Attributes, level)}")
             .SetShown("ExperienceRow", _heroData.Experience is not null);
@@ -121,6 +123,5 @@ public sealed partial class ManageCreaturePopUp
         var image = cell.Require<Image>();
         image.Sprite = CommonResourceLoader.GetCachedAbilityIconSprite(ability);
         image.Color = cell.Part<Image>("Frame").Color = unlocked is null ? LockedAbilityTint : Color.White;
-        cell.SetShown("Lock", unlocked is null);
     }
 }

@@ -61,8 +61,14 @@ public sealed partial class ManageCreaturePopUp
             .SetShown("Hero", requirement.TemplateId is not null)
             .SetSprite("Hero", requirement.TemplateId is { } templateId ? CommonResourceLoader.GetCachedHeroIconSprite(templateId) : null)
             .OnTap(() => ShowSacrificeHeroSelection(requirement, placeholder));
-        UIHelper.SetRarityStarsState(placeholder.Part("Rarity"), requirement.Rarity.GetValueOrDefault());
         ShowChosenCount(placeholder, requirement);
+
+        // The stars follow on a later frame, once the placeholder has been laid out.
+        if (requirement.Rarity is { } rarity)
+        {
+            var stars = placeholder.Part("Rarity");
+            Defer(() => UIHelper.SetRarityStarsState(stars, rarity));
+        }
     }
 
     private void ShowChosenCount(Node placeholder, HouseOfTransformationCreatureRequirement requirement) => placeholder

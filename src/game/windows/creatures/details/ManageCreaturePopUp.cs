@@ -41,11 +41,6 @@ public sealed partial class ManageCreaturePopUp : UIWindow
         {
             Purse.OnTap(part, () => ShowMessage(UIHelper.GetObjectTypeName(type), UIHelper.GetObjectTypeDescription(type)));
         }
-
-        foreach (var trait in Part("Attributes").Children.Concat(Part("Roles").Children))
-        {
-            trait.OnTap(() => ShowMessage(null, GetText($"Help.{trait.Name.Replace("Icon", "")}")));
-        }
     }
 
     protected override void FitToScreen() => ApplySafeArea(Part("Container/InnerContainer"));

@@ -25,7 +25,8 @@ public sealed partial class NewHeroUI
 
     private async Task AddPoints(HeroTreeItemCO ability, HeroTreeBranch branch)
     {
-        if (!CheckAbilitySelectionAvailability(ability, branch.Tree!))
+        // The tree is asked for afresh, so that a point weighs the branch as it stands now.
+        if (await Hero.GetHeroAbilityTreeAsync(ability.Affinity) is not { } tree || !CheckAbilitySelectionAvailability(ability, tree))
         {
             return;
         }

@@ -56,7 +56,7 @@ public sealed partial class NewHeroUI : UIWindow
 
     protected override void OnShowing()
     {
-        Node.SetShown("UIElements/Overlay", !_isLoaded).SetText("Portrait/Level", $"{GetText("Level")} {Hero.Level}");
+        Node.SetShown("UIElements/Overlay", !_isLoaded);
         SetPointsLeft();
         SetAffinityMark();
         SetHeroExperienceAsync().LogFailure();
@@ -110,9 +110,8 @@ public sealed partial class NewHeroUI : UIWindow
 
         foreach (var (item, cell) in branch.Cells)
         {
-            var isOpen = CheckAbilitySelectionAvailability(item, tree);
-            HeroTreeBranch.SetCellPoints(cell, item, Hero.GetAbilityPoints(item.AbilityTypeId), isCovered: !isOpen);
-            cell.SetShown("AddPointsButton", isOpen).SetShown("AddPointsButton/Lit", CanSpendOn(item));
+            var isCovered = !CheckAbilitySelectionAvailability(item, tree);
+            HeroTreeBranch.SetCellPoints(cell, item, Hero.GetAbilityPoints(item.AbilityTypeId), isCovered);
         }
 
         branch.SetBranchPoints(tree.SpentPoints);

@@ -27,17 +27,15 @@ public sealed partial class ChallengesUI
     private void SetProgressFill(int completed) =>
         Part<Image>("Bottom/Progress/Fill").Fill = Math.Min(1, (float)completed / MaxDailyQuests);
 
-    /// <summary>Each division of the bar has a pointer; those at the steps' targets are shown, with the steps' prizes.</summary>
+    /// <summary>Moves the pointers at the steps' targets to their places on the bar; the others stay where the layout has them.</summary>
     private void SetPointersPosition(List<UserChallengeStepCO> steps)
     {
         for (var count = 0; count < MaxDailyQuests; count++)
         {
-            var pointer = Part($"Pointer_{count}");
-            var step = steps.Find(candidate => candidate.TargetCounterValue == count);
-            pointer.Active = step is not null;
-            if (step is not null)
+            if (steps.Exists(step => step.TargetCounterValue == count))
             {
-                this.SetReward(step.CompletionRewardRQ, pointer.SetShown("Reached", step.IsCompleted).Part("Rewards"));
+                var (pointer, place) = (Part($"Pointer_{count}"), (float)count / MaxDailyQuests);
+                (pointer.AnchorFrom, pointer.AnchorTo) = (pointer.AnchorFrom with { X = place }, pointer.AnchorTo with { X = place });
             }
         }
     }

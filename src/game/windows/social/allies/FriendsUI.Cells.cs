@@ -20,7 +20,7 @@ public sealed partial class FriendsUI
     /// far as it is known once the hero is there, and stays empty until a later pass when it is not; a suggested player's is
     /// waited for.
     /// </summary>
-    private static async Task ShowPlayer(
+    private async Task ShowPlayer(
         Node cell, WorldInfo worldInfo, Func<IUserQM?> user, CancellationToken pass, bool waitsForName = false)
     {
         // The cell may still show another player.
@@ -54,10 +54,11 @@ public sealed partial class FriendsUI
     /// Shows the squad and redraws it while the pass lasts: a summary sets its hero before its creatures, so the squad may still
     /// be arriving when the hero is seen, and a later load changes its creatures in place.
     /// </summary>
-    private static void FollowSquad(Node cell, WorldInfo worldInfo, CancellationToken pass) =>
-        new SquadFollower(cell, worldInfo.TopCreatures, pass).Start();
+    private void FollowSquad(Node cell, WorldInfo worldInfo, CancellationToken pass) =>
+        new SquadFollower(this, cell, worldInfo.TopCreatures, pass).Start();
 
-    private static void SetCreatures(Node cell, List<ICreature> squad)
+    /// <summary>The star rows follow one slot a frame, once the slots have been laid out.</summary>
+    private void SetCreatures(Node cell, List<ICreature> squad)
     {
         for (var index = 0; index < SquadSlots; index++)
         {
@@ -65,7 +66,9 @@ public sealed partial class FriendsUI
             slot.Active = index < squad.Count;
             if (slot.Active)
             {
-                slot.ShowCreature(squad[index].TemplateId, squad[index].Rarity, squad[index].Level);
+                var (stars, rarity) = (slot.Part("Rarity"), squad[index].Rarity);
+                slot.ShowCreatureBesidesStars(squad[index].TemplateId, rarity, squad[index].Level);
+                Defer(() => UIHelper.SetRarityStarsState(stars, rarity));
             }
         }
     }
@@ -74,7 +77,7 @@ public sealed partial class FriendsUI
     /// Keeps one cell's squad in step with a summary. The summary changes on its loader's thread, which only asks for a redraw and
     /// goes on; changes that come before the main thread gets to the redraw are all drawn by it.
     /// </summary>
-    private sealed class SquadFollower(Node cell, ReadonlyObservableSet<ICreature> squad, CancellationToken pass)
+    private sealed class SquadFollower(FriendsUI window, Node cell, ReadonlyObservableSet<ICreature> squad, CancellationToken pass)
     {
         private readonly HashSet<INotifyPropertyChanged> _followed = [];
         private int _redrawAsked;
@@ -124,7 +127,7 @@ public sealed partial class FriendsUI
                 }
             }
 
-            SetCreatures(cell, creatures);
+            window.SetCreatures(cell, creatures);
         }
 
         private void Stop()

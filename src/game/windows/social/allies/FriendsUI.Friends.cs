@@ -5,7 +5,7 @@ public sealed partial class FriendsUI
     private const int RedrawAfterCollectingMilliseconds = 200;
     private const int RedrawAfterSendingMilliseconds = 1000;
 
-    private static Task ShowFriend(Node cell, UserFriendCO friend, CancellationToken pass)
+    private Task ShowFriend(Node cell, UserFriendCO friend, CancellationToken pass)
     {
         cell.SetShown("Background/Gift", friend.IsGiftPending || friend.IsGiftCollected)
             .SetShown("Background/Gift/Tick", !friend.IsGiftPending)

@@ -8,7 +8,7 @@ public sealed partial class FriendsUI
 
     private PlayerList FindList => _lists[FriendsWindowState.FindFriends];
 
-    private static Task ShowSuggestedFriend(Node cell, IFriendData player, CancellationToken pass)
+    private Task ShowSuggestedFriend(Node cell, IFriendData player, CancellationToken pass)
     {
         var button = cell.SetText("Background/Collect/Text", GetText("SendRequest")).Part<Button>("Background/Collect");
         button.Interactable = true;

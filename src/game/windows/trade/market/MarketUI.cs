@@ -81,32 +81,44 @@ public sealed class MarketUI : UIWindow
         }
     }
 
-    private void UpdateMainMarketData()
-    {
-        FillTab(MarketState.MainShop, NormalMarket);
-        StartRefreshCountdown();
-    }
-
-    private void UpdateCrystalMarketData()
-    {
-        var market = Client.Markets.NormalExtendedMarket;
-        FillTab(MarketState.CrystalShop, market);
-
-        _restockCountdown?.Stop();
-        _restockCountdown = Run(MarketShelves.CountToRestock(Part<Label>("Top/NextRefresh/Text"), market));
-    }
-
-    private void FillTab(MarketState tab, UserMarketCO? market)
+    private static void MarkViewed(UserMarketCO? market)
     {
         if (market is { WasViewed: false })
         {
             // Every filling asks until the server's answer says the market was seen.
             market.MarkViewedAsync().LogFailure();
         }
-
-        Node.SetText("Top/Gold/Count/Text", Client.Inventory.Gold).SetText("Top/Crystals/Count/Text", Client.Inventory.Crystalls);
-        MarketShelves.Fill(this, Part($"Container/{tab}/Viewport/Content"), market);
     }
+
+    private void UpdateMainMarketData()
+    {
+        MarkViewed(NormalMarket);
+        Node.SetText("Top/Crystals/Count/Text", Client.Inventory.Crystalls).SetText("Top/Gold/Count/Text", Client.Inventory.Gold);
+        FillShelves(MarketState.MainShop, NormalMarket);
+        StartRefreshCountdown();
+    }
+
+    /// <summary>The counter and the countdown come before the shelves, so that a shelf that cannot be filled leaves neither behind.</summary>
+    private void UpdateCrystalMarketData()
+    {
+        var market = Client.Markets.NormalExtendedMarket;
+        Node.SetText("Top/Crystals/Count/Text", Client.Inventory.Crystalls);
+        MarkViewed(market);
+        StartRestockCountdown(market);
+        FillShelves(MarketState.CrystalShop, market);
+    }
+
+    /// <summary>One countdown at a time, toward the restock it began with; a later restock is taken up once it has ended.</summary>
+    private void StartRestockCountdown(UserMarketCO? market)
+    {
+        if (_restockCountdown is not { IsRunning: true })
+        {
+            _restockCountdown = Run(MarketShelves.CountToRestock(Part<Label>("Top/NextRefresh/Text"), market));
+        }
+    }
+
+    private void FillShelves(MarketState tab, UserMarketCO? market) =>
+        MarketShelves.Fill(this, Part($"Container/{tab}/Viewport/Content"), market);
 
     private void StartRefreshCountdown()
     {

@@ -15,8 +15,7 @@ public sealed partial class TavernUI
     }
 
     private static void ShowLock(Node button, bool isLocked) =>
-        button.SetSprite("Image", CommonResourceLoader.GetResource<Sprite>(isLocked ? "UI/Locked" : "UI/Unlocked"))
-            .SetShown("Selected", isLocked);
+        button.SetSprite("Image", CommonResourceLoader.GetResource<Sprite>(isLocked ? "UI/Locked" : "UI/Unlocked"));
 
     private static Task CompleteForCrystals(UserRovivIvadQuestCO quest) =>
         UIHelper.SpendCrystals(quest.CrystalCompletionPrice, quest.CompleteForCrystallsAsync, "QuestCompletionFailed");
@@ -31,12 +30,19 @@ public sealed partial class TavernUI
         }
     }
 
-    private static void ShowParty(List<Node> slots, List<ObjectCreatureCO?> party)
+    /// <summary>The star rows follow one slot a frame, once the slots have been laid out.</summary>
+    private void ShowParty(List<Node> slots, List<ObjectCreatureCO?> party)
     {
         foreach (var (index, slot) in slots.Index())
         {
             var creature = party.ElementAtOrDefault(index);
-            slot.ShowCreature(creature).Active = creature is not null;
+            slot.Active = creature is not null;
+            if (creature is not null)
+            {
+                slot.ShowCreatureBesidesStars(creature.TemplateId, creature.Rarity, creature.Level);
+                var stars = slot.Part("Rarity");
+                Defer(() => UIHelper.SetRarityStarsState(stars, creature.Rarity));
+            }
         }
     }
 
@@ -90,11 +96,11 @@ public sealed partial class TavernUI
         }
         else
         {
-            FillWaitingQuest(card, slots, quest);
+            FillWaitingQuest(card, slots, quest, state);
         }
     }
 
-    private void FillWaitingQuest(Node card, List<Node> slots, UserRovivIvadQuestCO quest)
+    private void FillWaitingQuest(Node card, List<Node> slots, UserRovivIvadQuestCO quest, RovivIvadQuestStates state)
     {
         _codeMarker = 18000;
         ShowParty(slots, []);
@@ -106,7 +112,7 @@ public sealed partial class TavernUI
 
         _codeMarker = 20000;
         var lockButton = card.Part("Lock");
-        ShowLock(lockButton, quest.State == RovivIvadQuestStates.Locked);
+        ShowLock(lockButton, state == RovivIvadQuestStates.Locked);
         lockButton.OnTap(() => ShowDataAsync(SwitchQuestLockState(quest, lockButton)));
         _codeMarker = 21000;
     }
@@ -128,7 +134,7 @@ public sealed partial class TavernUI
         if (isDone)
         {
             _codeMarker = 26000;
-            card.OnTap("Completed/ClaimButton", () => ClaimReward(quest));
+            card.OnTap("Completed/ClaimButton", () => ClaimReward(quest)).SetText("TimerText", GetText("Completed"));
         }
         else
         {
