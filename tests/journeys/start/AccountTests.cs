@@ -94,6 +94,7 @@ public sealed class AccountTests
         await game.Tap("StartScreen/Start");
         await game.Sees("StartScreen/Progress");
         Assert.Equal((false, false), await game.Read(LogoutButtonsShown));
+        await game.Snap("start-entering-signed-in");
         answer();
         await game.Dismiss("Something went wrong");
         await game.Sees("LogoutButton");
