@@ -157,6 +157,22 @@ public sealed class AccountTests : LocalServerTest
         Assert.Equal(["    SQLite", "    disk \"full\"", "    at line 2"], log[^3..]);
     }
 
+    [Fact]
+    public async Task A_report_whose_client_has_signed_out_goes_as_one_without_a_client_and_nothing_more()
+    {
+        var client = await Server.SignInAsync();
+        client.Dispose();
+        var reporter = new InnerReporter
+        {
+            Settings = new(Server.Landscape, LogReporterScopes.OnlyErrors, () => Task.FromResult<IClientQM?>(client), null),
+        };
+
+        await reporter.WriteAsync(new Entry(LogEntryType.Error, "late"));
+
+        var log = await File.ReadAllLinesAsync(Path.Combine(Server.DataDirectory, "client-errors.log"));
+        Assert.Equal(["2030-01-01 12:00:00Z Error, not signed in", "    SQLite", "    late"], log);
+    }
+
     private Task<IClientQM> SignIn(string email, string password) =>
         ClientQMFactory.SignInAsync(Server.Landscape, CredentialQM.CreateEmailAndPassword(email, password));
 

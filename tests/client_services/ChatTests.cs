@@ -178,6 +178,32 @@ public sealed class ChatTests : LocalServerTest
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Signing_out_ends_chat_and_closes_its_channel_without_an_error_even_during_a_pass(bool whilePassOpensChannel)
+    {
+        var log = DisposalLog.Start();
+        var account = await Server.SignInAsync();
+        var client = new HeldClient(account);
+        var (chat, _) = await JoinAsync(client);
+        if (whilePassOpensChannel)
+        {
+            var held = client.HoldChatChannel();
+            (await chat.GetChannelToChatServerAsync()).Dispose();
+            await held.WaitAsync(Eventually.Limit);
+        }
+
+        // What the sign-out does to the client.
+        account.Dispose();
+        client.Release();
+        var ended = await Task.WhenAny(chat.Completion, Task.Delay(Eventually.Limit)) == chat.Completion;
+
+        Assert.Empty(await log.DrainAsync());
+        Assert.True(ended, "The chat worker runs on in the name of a client that signed out.");
+        await Eventually.True(() => Server.Host.Context.ChatChannel.Players.Count == 0);
+    }
+
     [Fact]
     public async Task Another_players_feedback_room_cannot_be_joined_written_to_or_read()
     {
@@ -284,6 +310,86 @@ public sealed class ChatTests : LocalServerTest
         return (chat, window);
     }
 
+    /// <summary>A client whose next opening of the chat channel waits for the test, as a slow chat server would keep a pass waiting.</summary>
+    private sealed class HeldClient(IClientQM inner) : IClientQM, INetworkService
+    {
+        private readonly TaskCompletionSource _release = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private TaskCompletionSource? _held;
+
+        public long Id => inner.Id;
+
+        public Landscape Landscape => inner.Landscape;
+
+        public CredentialQM Credential => inner.Credential;
+
+        public bool IsDisposed => inner.IsDisposed;
+
+        /// <summary>Completes when an opening of the chat channel has begun and waits for <see cref="Release"/>.</summary>
+        public Task HoldChatChannel() => (_held = new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+
+        public void Release() => _release.TrySetResult();
+
+        // The inner client is asked first, so that a disposed one fails as it would.
+        public T? GetService<T>() where T : class, IClientService => inner.GetService<T>() is var service && this is T self ? self : service;
+
+        public async Task<IServiceChannel> OpenChannelAsync(
+            string service, IEnumerable<IChannelServiceFactory>? serviceFactories, CancellationToken cancellationToken)
+        {
+            if (service == "Chat.Main" && _held is { } held)
+            {
+                held.TrySetResult();
+                await _release.Task.WaitAsync(cancellationToken);
+            }
+
+            return await inner.GetRequiredService<INetworkService>().OpenChannelAsync(service, serviceFactories, cancellationToken);
+        }
+
+        public Task<JsonNode> HttpPostAsync(string service, JsonNode? request) =>
+            inner.GetRequiredService<INetworkService>().HttpPostAsync(service, request);
+
+        public string Serialize() => inner.Serialize();
+
+        public void Dispose() => inner.Dispose();
+    }
+
+    /// <summary>Keeps the logged errors that tell of a disposed client. The log keeps its listeners, so a watch lasts for the run.</summary>
+    private sealed class DisposalLog : ILoggerListener
+    {
+        private readonly ConcurrentQueue<string> _messages = [];
+        private readonly ConcurrentDictionary<string, TaskCompletionSource> _markers = [];
+
+        public static DisposalLog Start()
+        {
+            var log = new DisposalLog();
+            LoggerSettings.AddListener(log);
+            return log;
+        }
+
+        public Task WriteAsync(ILogEntry logEntry)
+        {
+            if (_markers.TryGetValue(logEntry.Message, out var marker))
+            {
+                marker.TrySetResult();
+            }
+            else if (logEntry.Message.Contains(nameof(ObjectDisposedException)) && logEntry.Message.Contains($"'{nameof(ClientQM)}'"))
+            {
+                _messages.Enqueue(logEntry.Message);
+            }
+
+            return Task.CompletedTask;
+        }
+
+        /// <summary>What was logged before this call: the log hands entries over one at a time, in order.</summary>
+        public async Task<string[]> DrainAsync()
+        {
+            var marker = Guid.NewGuid().ToString();
+            var seen = _markers[marker] = new(TaskCreationOptions.RunContinuationsAsynchronously);
+            Logger.Error(marker);
+            await seen.Task.WaitAsync(Eventually.Limit);
+            return [.. _messages];
+        }
+    }
+
     /// <summary>Its chat channel leads to the game server, which connects but knows no chat command.</summary>
     private sealed class MisdirectedClient(IClientQM inner) : IClientQM, INetworkService
     {
@@ -294,6 +400,8 @@ public sealed class ChatTests : LocalServerTest
         public Landscape Landscape => inner.Landscape;
 
         public CredentialQM Credential => inner.Credential;
+
+        public bool IsDisposed => inner.IsDisposed;
 
         public T? GetService<T>() where T : class, IClientService => this as T;
 

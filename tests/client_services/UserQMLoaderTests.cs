@@ -75,22 +75,56 @@ public sealed class UserQMLoaderTests
         Assert.Equal(["b 2", "c 3"], [await NextAnswer(), await NextAnswer()]);
     }
 
+    [Fact]
+    public async Task A_sign_out_during_a_load_stops_the_loader_without_an_error_or_a_retry()
+    {
+        var signedOut = new ErrorWatch(nameof(ObjectDisposedException));
+        LoggerSettings.AddListener(signedOut);
+        using var loader = new UserQMLoader(_users, _clock);
+        loader.GetById(1, "a", Note);
+        var call = await _users.NextCallAsync();
+
+        _users.Dispose();
+        call.Reply.SetException(new ObjectDisposedException("ClientQM"));
+        loader.GetById(2, "b", Note);
+        _clock.Advance(TimeSpan.FromSeconds(10));
+
+        await signedOut.DrainAsync();
+        Assert.False(signedOut.Seen.Task.IsCompleted);
+        Assert.False(_users.HasCalls);
+        Assert.False(_answers.Reader.TryRead(out _));
+    }
+
     private Task Note(object? state, IUserQM? user) => _answers.Writer.WriteAsync($"{state} {user?.Id}").AsTask();
 
     private Task<string> NextAnswer() => _answers.Reader.ReadAsync().AsTask().WaitAsync(Eventually.Limit);
 
     private sealed class ErrorWatch(string text) : ILoggerListener
     {
+        private readonly string _marker = Guid.NewGuid().ToString();
+        private readonly TaskCompletionSource _drained = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
         public TaskCompletionSource Seen { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
         public Task WriteAsync(ILogEntry logEntry)
         {
-            if (logEntry.Message.Contains(text) && logEntry.Message.Contains(nameof(UserQMLoader)))
+            if (logEntry.Message == _marker)
+            {
+                _drained.TrySetResult();
+            }
+            else if (logEntry.Message.Contains(text) && logEntry.Message.Contains(nameof(UserQMLoader)))
             {
                 Seen.TrySetResult();
             }
 
             return Task.CompletedTask;
+        }
+
+        /// <summary>Returns once everything logged before the call has been seen: the log hands entries over in order.</summary>
+        public Task DrainAsync()
+        {
+            Logger.Error(_marker);
+            return _drained.Task.WaitAsync(Eventually.Limit);
         }
     }
 
@@ -124,6 +158,10 @@ public sealed class UserQMLoaderTests
 
         public CredentialQM Credential => throw new NotSupportedException();
 
+        public bool IsDisposed { get; private set; }
+
+        public bool HasCalls => _calls.Reader.TryPeek(out _);
+
         public Task<Call> NextCallAsync() => _calls.Reader.ReadAsync().AsTask().WaitAsync(Eventually.Limit);
 
         public Task<IReadOnlyCollection<IUserQM>> GetByIdsAsync(IEnumerable<long> ids)
@@ -141,8 +179,6 @@ public sealed class UserQMLoaderTests
 
         public Task<List<long>> GetByFilterAsync(string filter, ApplicationsQM? application) => throw new NotSupportedException();
 
-        public void Dispose()
-        {
-        }
+        public void Dispose() => IsDisposed = true;
     }
 }

@@ -16,6 +16,9 @@ public sealed class ClientQM : IClientQM
 
     private readonly Dictionary<Type, IClientService> _services = [];
 
+    // Read without the lock by the loops that run in the client's name.
+    private volatile bool _isDisposed;
+
     internal ClientQM(ServiceResolverService serviceResolver, long id, CredentialQM credential)
     {
         _services[typeof(IServiceResolverService)] = serviceResolver;
@@ -30,7 +33,7 @@ public sealed class ClientQM : IClientQM
 
     public CredentialQM Credential { get; }
 
-    public bool IsDisposed { get; private set; }
+    public bool IsDisposed => _isDisposed;
 
     /// <summary>Restores a saved client; null when the text is damaged or was saved in another environment.</summary>
     public static ClientQM? Deserialize(ServiceResolverService serviceResolver, string? serializedClient)
@@ -53,7 +56,7 @@ public sealed class ClientQM : IClientQM
     {
         lock (_services)
         {
-            if (IsDisposed)
+            if (_isDisposed)
             {
                 throw new ObjectDisposedException(nameof(ClientQM));
             }
@@ -71,7 +74,7 @@ public sealed class ClientQM : IClientQM
     {
         lock (_services)
         {
-            IsDisposed = true;
+            _isDisposed = true;
             foreach (var service in _services.Values.OfType<IDisposable>())
             {
                 service.Dispose();

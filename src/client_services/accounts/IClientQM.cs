@@ -10,6 +10,9 @@ public interface IClientQM : IDisposable
 
     CredentialQM Credential { get; }
 
+    /// <summary>Set at sign-out. What still runs in the client's name ends at its next step, without a word.</summary>
+    bool IsDisposed { get; }
+
     /// <summary>The text from which the client can be restored. It is enough to sign in: keep it in protected storage only.</summary>
     string Serialize();
 

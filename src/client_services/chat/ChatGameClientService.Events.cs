@@ -82,10 +82,23 @@ public sealed partial class ChatGameClientService
         }
     }
 
-    /// <summary>Files a message in its room. A failure to find the room fails the push; one while filing is logged.</summary>
+    /// <summary>
+    /// Files a message in its room. A failure to find the room fails the push, unless the player has signed out, when the
+    /// message is dropped like one of an unknown room; a failure while filing is logged.
+    /// </summary>
     private async Task ResolveChannelAndInvokeMessageReceivedAsync(ChatMessage message)
     {
-        if (await GetRoomByIdAsync(message.RoomId).ConfigureAwait(false) is not { } room)
+        ChatRoom? room;
+        try
+        {
+            room = await GetRoomByIdAsync(message.RoomId).ConfigureAwait(false);
+        }
+        catch (Exception error) when (IsSignedOut(error))
+        {
+            return;
+        }
+
+        if (room is null)
         {
             return;
         }

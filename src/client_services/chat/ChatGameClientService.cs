@@ -74,9 +74,16 @@ public sealed partial class ChatGameClientService : ConnectedChannelService
         }
     }
 
+    /// <summary>
+    /// Whether an error only says that the player signed out while something still ran in their name. That ends quietly: the
+    /// client is gone, and nothing failed that anybody could mend.
+    /// </summary>
+    internal bool IsSignedOut(Exception error) => error is ObjectDisposedException && Client.IsDisposed;
+
+    // Ends with the game channel, at deinitialisation, and at sign-out, which disposes the client in whose name it joins and sends.
     private async Task ChannelsWorker_Method()
     {
-        while (Channel.State == ServiceChannelStates.Connected && !_cts.IsCancellationRequested)
+        while (Channel.State == ServiceChannelStates.Connected && !_cts.IsCancellationRequested && !Client.IsDisposed)
         {
             var pause = await RunPassAsync().ConfigureAwait(false);
             await Task.Delay(pause, _time, _cts.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
@@ -99,6 +106,11 @@ public sealed partial class ChatGameClientService : ConnectedChannelService
             }
 
             await SendMessageAsync(channel, message).ConfigureAwait(false);
+            return TimeSpan.Zero;
+        }
+        catch (Exception error) when (IsSignedOut(error))
+        {
+            // The test of the next pass ends the worker.
             return TimeSpan.Zero;
         }
         catch (Exception error)

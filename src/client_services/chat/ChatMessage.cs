@@ -126,7 +126,11 @@ public sealed class ChatMessage
         }
         catch (Exception error)
         {
-            _service.LogError(error);
+            // Signed out meanwhile, the sender stays unresolved without a word, as one whom nobody knows.
+            if (!_service.IsSignedOut(error))
+            {
+                _service.LogError(error);
+            }
         }
 
         SenderName = sender is null ? $"$Unresolved.{SenderId}" : sender.Name;

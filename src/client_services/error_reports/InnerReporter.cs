@@ -28,8 +28,19 @@ internal sealed class InnerReporter : ILoggerListener
         }
     }
 
-    private static async Task<ILoggingService?> GetLoggingServiceAsync(Func<Task<IClientQM?>?>? clientGetter) =>
-        clientGetter?.Invoke() is { } getting ? (await getting.ConfigureAwait(false))?.GetService<ILoggingService>() : null;
+    // A client that has signed out since the getter gave it sends no report: the report goes as one without a client.
+    private static async Task<ILoggingService?> GetLoggingServiceAsync(Func<Task<IClientQM?>?>? clientGetter)
+    {
+        var client = clientGetter?.Invoke() is { } getting ? await getting.ConfigureAwait(false) : null;
+        try
+        {
+            return client?.GetService<ILoggingService>();
+        }
+        catch (ObjectDisposedException) when (client!.IsDisposed)
+        {
+            return null;
+        }
+    }
 
     private static async Task<T?> GetOrReportAsync<T>(Func<Task<T?>?>? getter, LandscapeResoulutionInfo? landscapeRI, string failureText)
         where T : class

@@ -20,12 +20,15 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
     private readonly Stack<List<GetByFilterCallbackData>> _getByFilterListPool = [];
     private readonly Dictionary<long, IUserQM> _userQMDic = [];
 
+    // The loader stops when it is disposed, and when the client is, at sign-out: then nobody could be asked for a user.
+    private bool IsStopped => _isDisposed || client.IsDisposed;
+
     /// <summary>Queues a request. The callback runs later on a pool thread, with null when the server knows no such user.</summary>
     public void GetById(long userId, object? state, Func<object?, IUserQM?, Task>? callback, CancellationToken cancellationToken = default)
     {
         lock (_getByFilterLoadQueue)
         {
-            if (_isDisposed)
+            if (IsStopped)
             {
                 return;
             }
@@ -89,7 +92,7 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
     {
         lock (_getByFilterLoadQueue)
         {
-            while (!_isDisposed && _batch.Count < UserService.MaxBatchSize && _getByFilterLoadQueue.TryDequeue(out var request))
+            while (!IsStopped && _batch.Count < UserService.MaxBatchSize && _getByFilterLoadQueue.TryDequeue(out var request))
             {
                 if (request.CancellationToken.IsCancellationRequested)
                 {
@@ -110,11 +113,16 @@ public sealed class UserQMLoader(IClientQM client, TimeProvider? time = null) : 
 
     private async Task<IReadOnlyCollection<IUserQM>?> LoadUsers()
     {
-        while (!_isDisposed)
+        while (!IsStopped)
         {
             try
             {
                 return await _userService.GetByIdsAsync(_batch.Keys).ConfigureAwait(false);
+            }
+            catch (ObjectDisposedException) when (client.IsDisposed)
+            {
+                // Signed out during the load: the batch's callbacks are not called, as after the loader's own disposal.
+                return null;
             }
             catch (Exception error)
             {

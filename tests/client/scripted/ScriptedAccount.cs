@@ -18,6 +18,8 @@ internal sealed class ScriptedAccount(IPEndPoint gameServer) : IClientQM, INetwo
     public CredentialQM Credential { get; } =
         CredentialQM.Deserialize($$"""{"Type":"{{(int)CredentialQMTypes.AuthToken}}","AuthToken":"t"}""")!;
 
+    public bool IsDisposed => false;
+
     public T? GetService<T>()
         where T : class, IClientService => this as T;
 

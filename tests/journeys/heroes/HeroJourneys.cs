@@ -131,6 +131,29 @@ public sealed class HeroJourneys
         Assert.True(await game.Await(() => second));
     }
 
+    [Fact]
+    public async Task A_reset_while_no_class_is_chosen_yet_takes_the_points_back_and_the_trees_show_them_once_built()
+    {
+        await using var game = await Journey.OnMainMap(async game =>
+        {
+            await game.Edit(world => world.SetHeroLevel(4));
+            var first = HeroTrees.Of(HeroAffinities.WarriorControl).First();
+            await game.Await(() => game.Client.Hero.AddAbilityPoint2Async(first.Ability));
+        });
+
+        // A build that fails leaves the trees under their cover and no class chosen, but the reset below them answers.
+        game.FailCommand("WorldHeroGetAbilityTree");
+        await game.OpenWindow("Hero");
+        await game.Until(() => game.Log.Any(entry => $"{entry}".Contains("SendRRException", StringComparison.Ordinal)));
+        await Reset(game, "free reset");
+        await game.SeesText("Points left: 4", "Top/Points");
+        await game.BackToHub();
+
+        await game.OpenWindow("Hero");
+        await game.SeesNo("Hero/UIElements/Overlay/Hourglass");
+        await game.SeesText("0", $"{Defender}/Points");
+    }
+
     private static async Task Learn(Journey game, string cell, int points)
     {
         for (var point = 1; point <= points; point++)

@@ -13,13 +13,16 @@ public sealed partial class Journey
         [
             // The connection.
             nameof(ChannelClosedException), "Channel is closed or closing", nameof(ChannelConnectException), "Connection refused",
-            "The response ended prematurely",
+            "The response ended prematurely", "Connection reset by peer",
 
             // Refusals: by error code, and those that the client reports in words of its own. A sign-in is refused, for one, when
             // the server restarted between handing out a one-time token and being shown it.
             nameof(ServerGenericProcessingException), $"{nameof(NotAuthorizedException)}: Not authorized.",
             "Failed to asseble resource.", "Failed to claim reward.", "Failed to purchase item.", "Failed to use summoning stone.",
             "Failed to start battle.", "Failed to roll.", "Failed to get upgrade requirements.", "Failed to disassemble creature.",
+
+            // The name that the start screen asks for, refused by the account service for its length or its letters.
+            "A name has 2 to 24 characters.", "A name cannot contain angle brackets or line breaks.",
         ];
 
     /// <summary>

@@ -76,6 +76,37 @@ public sealed class AccountTests
         await game.Snap($"start-entry-failed-{service}");
     }
 
+    [Fact]
+    public async Task No_sign_out_is_offered_while_the_world_is_entered_and_both_come_back_when_the_entry_fails()
+    {
+        await using var game = await Journey.OnStartScreen();
+        await game.Tap("AccountButton");
+        await game.Tap($"{Login}/Tabs/Facebook");
+        await game.Type("StandInSignIn/Profile", "somebody");
+        await game.Tap("StandInSignIn/Ok");
+        await game.Type("SimpleInputPopup/InputField", "Bo");
+        await game.Tap("SimpleInputPopup/Ok");
+        await game.Sees("LogoutButton");
+        var offered = await game.Read(LogoutButtonsShown);
+
+        game.FailCommand("WorldModeAdventureBattleStart");
+        var answer = game.HoldCommand("WorldModeAdventureBattleStart");
+        await game.Tap("StartScreen/Start");
+        await game.Sees("StartScreen/Progress");
+        Assert.Equal((false, false), await game.Read(LogoutButtonsShown));
+        await game.Snap("start-entering-signed-in");
+        answer();
+        await game.Dismiss("Something went wrong");
+        await game.Sees("LogoutButton");
+        Assert.Equal(offered, await game.Read(LogoutButtonsShown));
+
+        static (bool Logout, bool InnerLogout) LogoutButtonsShown()
+        {
+            var screen = Scenes.Search("StartScreen")!;
+            return (screen.Part("LogoutButton").Active, screen.Part("InnerLogoutButton").Active);
+        }
+    }
+
     [Theory]
     [InlineData("Facebook", "The network said no.", true)]
     [InlineData("Google", "GPS plugin returned empty ServerAuthCode.", false)]

@@ -4,6 +4,10 @@ public sealed partial class GameStart
 {
     private const int SignInRetryMilliseconds = 3000;
 
+    // What the sign-in state offers, whether or not an entry into the world keeps the buttons away meanwhile.
+    private bool _isLogoutOffered;
+    private bool _isInnerLogoutOffered;
+
     /// <summary>Brings the screen in step with who is signed in, trying until the server has answered.</summary>
     public async Task SetUIState()
     {
@@ -51,9 +55,18 @@ public sealed partial class GameStart
         }
     }
 
-    private void SetLogoutButtonsState(IClientQM? client, UserQMTypes type) => Node
-        .SetShown("LogoutButton", type == UserQMTypes.Normal)
-        .SetShown("InnerLogoutButton", client is { Landscape.KnownId: not PredefinedLandscapesIds.Production });
+    private void SetLogoutButtonsState(IClientQM? client, UserQMTypes type)
+    {
+        _isLogoutOffered = type == UserQMTypes.Normal;
+        _isInnerLogoutOffered = client is { Landscape.KnownId: not PredefinedLandscapesIds.Production };
+        ShowLogoutButtons(!IsEntering);
+    }
+
+    // A sign-out would pull the client from under an entry into the world: the buttons are away while one runs, and come back
+    // as the sign-in state last had them when it fails.
+    private void ShowLogoutButtons(bool isOffered) => Node
+        .SetShown("LogoutButton", isOffered && _isLogoutOffered)
+        .SetShown("InnerLogoutButton", isOffered && _isInnerLogoutOffered);
 
     private async Task CheckUserName()
     {

@@ -123,6 +123,7 @@ public sealed partial class GameStart
         // After a failed entry the account button comes back for every account, so that the player can also change accounts.
         screen.Node.SetShown("Progress", isEntering).SetShown("Start", !isEntering).SetShown("Social", !isEntering)
             .SetShown("AccountButton", !isEntering);
+        screen.ShowLogoutButtons(!isEntering);
     }
 
     private static void ShowProgress(float progress)

@@ -159,9 +159,17 @@ public sealed partial class NewHeroUI : UIWindow
         SetCellsAffinity();
     }
 
-    /// <summary>Refreshes all the branches on show, as the first point in one of them closes the other two.</summary>
+    /// <summary>
+    /// Refreshes all the branches on show, as the first point in one of them closes the other two. Before the trees are built no
+    /// class is chosen and none is on show: a reset meanwhile changes nothing there, as the class chosen after the build shows it.
+    /// </summary>
     private void SetCellsAffinity()
     {
+        if (_windowState == HeroWindowState.None)
+        {
+            return;
+        }
+
         foreach (var branch in TreeOf(_windowState).AllBelow<HeroTreeBranch>())
         {
             SetCells(branch);
