@@ -91,6 +91,7 @@ public sealed partial class KelvaroClient : ChannelService, IDisposable
     public void Disconnect()
     {
         UserQMLoader.Dispose();
+        Channel?.GetService<ChatGameClientService>()?.StopBeforeClosing();
         Channel?.Dispose();
         _cts.Cancel();
     }

@@ -61,6 +61,12 @@ public sealed partial class ChatGameClientService : ConnectedChannelService
 
     public override Task DeinitializeRequestedAsync() => _cts.CancelAsync();
 
+    /// <summary>
+    /// Ends the worker as its deinitialisation would, for a game channel that is about to be closed on purpose: the closing
+    /// fails the requests of a pass under way before the service hears of it, and that is no failure to log.
+    /// </summary>
+    public void StopBeforeClosing() => _cts.Cancel();
+
     internal void AddMessageToSend(ChatMessage message) => _pendingToSendMessages.Enqueue(message);
 
     /// <summary>Logs at most one error in 15 seconds, so that a lost chat server cannot flood the log, and none after shutdown.</summary>

@@ -88,7 +88,11 @@ public sealed class ClientServiceChannel : ServiceChannelBase
         }
         catch (Exception exception)
         {
-            Logger.Error(exception);
+            if (!IsCutShortByDispose(exception))
+            {
+                Logger.Error(exception);
+            }
+
             return null;
         }
     }
@@ -125,9 +129,13 @@ public sealed class ClientServiceChannel : ServiceChannelBase
                 }
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!IsCutShortByDispose(exception))
         {
             Logger.Error(exception);
+        }
+        catch
+        {
+            // The caller is refused as on any channel that is closing.
         }
 
         typeAndValidity.Tcs.SetResult(typeId);

@@ -5,6 +5,7 @@ public abstract class ServiceChannelBase : IServiceChannel, IServiceHost
 {
     private readonly ChannelServiceSet _services = new();
     private bool _isDisconnected;
+    private volatile bool _isDisposed;
 
     private protected ServiceChannelBase(ChannelHandler handler, IChannel channel)
     {
@@ -35,6 +36,7 @@ public abstract class ServiceChannelBase : IServiceChannel, IServiceHost
 
     public void Dispose()
     {
+        _isDisposed = true;
         Channel.Dispose();
         _ = DeinitializeRequestedAysnc();
     }
@@ -71,6 +73,12 @@ public abstract class ServiceChannelBase : IServiceChannel, IServiceHost
         RequireCommand(request);
         return request;
     }
+
+    /// <summary>
+    /// Whether a failure only says that this end closed the channel on purpose while a request waited. Nothing failed then: the
+    /// answer is no longer wanted. A channel closed by the peer or lost is a failure like any other.
+    /// </summary>
+    private protected bool IsCutShortByDispose(Exception error) => error is ChannelClosedException && _isDisposed;
 
     private protected static ChannelMessage AsChannelMessage(IServiceMessage message) =>
         message as ChannelMessage ?? throw new ArgumentException("Unexpected type of message.");
