@@ -239,19 +239,6 @@ public sealed class ChallengeJourneys
         }
     }
 
-    [Fact]
-    public async Task Login_days_that_come_after_the_window_has_closed_are_filled_in_all_the_same()
-    {
-        await using var game = await Journey.OnMainMap();
-        await game.OpenWindow("Challenges");
-        var answer = game.HoldCommand("WorldLogonRewardGetPossible");
-        await game.Tap("Tabs/Login");
-        await game.BackToHub();
-        answer();
-        await game.Until(() => Scenes.Search("Days/Day1/DayText/Text")?.Require<Label>().Text == "Day 1");
-        await game.SeesNo("Challenges");
-    }
-
     private static async Task<List<(string Step, string Objective, string Progress, string? Stamp)>> Rows(Journey game, string list)
     {
         var content = await game.Sees($"{list}/Content");

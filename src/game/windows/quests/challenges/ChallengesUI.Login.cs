@@ -19,6 +19,13 @@ public sealed partial class ChallengesUI
     {
         var login = Client.LogonReward;
         var days = await login.GetPossibleRewardAsync();
+
+        // Days that come after the window was left would be laid into cells that a later showing is filling or has let go.
+        if (!CheckIfVisible())
+        {
+            return;
+        }
+
         foreach (var (index, cell) in Part("Days").Children.Index())
         {
             cell.Active = index < days.Count;
