@@ -9,6 +9,9 @@ namespace Kelvaro2.Net;
 /// </summary>
 public abstract partial class Channel : IChannel
 {
+    /// <summary>Why a channel closes that its own end disposed.</summary>
+    internal const string DisposeCloseReason = "Channel was closed exlicitely by calling dispose method.";
+
     private readonly ConcurrentQueue<ChannelMessage> _channelMessageCache = new();
     private long _packageIdounter;
     private int _multiPartSequenceCounter;
@@ -74,7 +77,7 @@ public abstract partial class Channel : IChannel
 
     public void Dispose()
     {
-        InitiateClosing("Channel was closed exlicitely by calling dispose method.", logError: false);
+        InitiateClosing(DisposeCloseReason, logError: false);
         WaitForCompletionOnDispose();
         GC.SuppressFinalize(this);
     }
@@ -84,7 +87,10 @@ public abstract partial class Channel : IChannel
     {
     }
 
-    /// <summary>Starts closing, from any thread. The first reason stays; later calls do nothing.</summary>
+    /// <summary>
+    /// Starts closing, from any thread. The first reason stays; later calls do nothing. The reason is set before the state moves, so
+    /// whatever fails because of the closing can tell why the channel closed.
+    /// </summary>
     public void InitiateClosing(string closeReason, bool logError, bool sendClose = true)
     {
         var reason = string.IsNullOrEmpty(closeReason) ? "No close reason provided." : closeReason;

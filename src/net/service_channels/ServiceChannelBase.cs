@@ -5,7 +5,6 @@ public abstract class ServiceChannelBase : IServiceChannel, IServiceHost
 {
     private readonly ChannelServiceSet _services = new();
     private bool _isDisconnected;
-    private volatile bool _isDisposed;
 
     private protected ServiceChannelBase(ChannelHandler handler, IChannel channel)
     {
@@ -36,7 +35,6 @@ public abstract class ServiceChannelBase : IServiceChannel, IServiceHost
 
     public void Dispose()
     {
-        _isDisposed = true;
         Channel.Dispose();
         _ = DeinitializeRequestedAysnc();
     }
@@ -76,9 +74,11 @@ public abstract class ServiceChannelBase : IServiceChannel, IServiceHost
 
     /// <summary>
     /// Whether a failure only says that this end closed the channel on purpose while a request waited. Nothing failed then: the
-    /// answer is no longer wanted. A channel closed by the peer or lost is a failure like any other.
+    /// answer is no longer wanted. A channel closed by the peer or lost is a failure like any other, also when this end disposes
+    /// it straight after: the channel keeps the reason of the first closing, which is set before any request is failed.
     /// </summary>
-    private protected bool IsCutShortByDispose(Exception error) => error is ChannelClosedException && _isDisposed;
+    private protected bool IsCutShortByDispose(Exception error) =>
+        error is ChannelClosedException && Channel.CloseReason == Kelvaro2.Net.Channel.DisposeCloseReason;
 
     private protected static ChannelMessage AsChannelMessage(IServiceMessage message) =>
         message as ChannelMessage ?? throw new ArgumentException("Unexpected type of message.");

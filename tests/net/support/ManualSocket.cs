@@ -56,15 +56,7 @@ internal sealed class ManualSocket : ISocket, ISocketFactory
 
     public List<byte[]> PassFrom(IPEndPointStruc source, params IEnumerable<byte[]> datagrams)
     {
-        foreach (var datagram in datagrams)
-        {
-            var package = GetPackage();
-            datagram.CopyTo(package.Buffer, 0);
-            package.NetworkBytesCount = datagram.Length;
-            package.RemoteEndpoint = source;
-            _callbacks.OnPackageReceived(package);
-        }
-
+        DeliverFrom(source, datagrams);
         do
         {
             while (_completions.TryDequeue(out var package))
@@ -79,6 +71,21 @@ internal sealed class ManualSocket : ISocket, ISocketFactory
         List<byte[]> sent = [.. _sent];
         _sent.Clear();
         return sent;
+    }
+
+    /// <summary>Hands the datagrams to the channel, without the periodic step that a pass runs after them.</summary>
+    public void Deliver(params IEnumerable<byte[]> datagrams) => DeliverFrom(Peer, datagrams);
+
+    private void DeliverFrom(IPEndPointStruc source, IEnumerable<byte[]> datagrams)
+    {
+        foreach (var datagram in datagrams)
+        {
+            var package = GetPackage();
+            datagram.CopyTo(package.Buffer, 0);
+            package.NetworkBytesCount = datagram.Length;
+            package.RemoteEndpoint = source;
+            _callbacks.OnPackageReceived(package);
+        }
     }
 
     private sealed class Package(ManualSocket socket) : PooledSocketPackage
