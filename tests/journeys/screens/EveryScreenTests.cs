@@ -51,6 +51,9 @@ public sealed class EveryScreenTests
         ["AllKnownStoriesPopUp"] = window => window.Part("Container/Scroll/Viewport/Content").Children.Any(cell => cell.Active),
         ["ArenaLogPopUp"] = window => !window.Part("Container/Overlay").Active,
         ["ProphecyChancesPopUp"] = window => !window.Part("Container/Overlay").Active,
+        // The effects are listed under their heading once the creature's abilities have come.
+        ["ObjectDetailsWindow"] = window => window.Part("Buffs/Scroll View/Viewport/Content").Children is [{ Active: true } heading, ..] &&
+            heading.Get<Label>() is { Text.Length: > 0 },
         // The offer's parts fade in after the popup, as do a story page's picture and words.
         ["ShopGoodsPopup"] = window => window.Part<OpacityGroup>("Container/Title").Alpha >= 1,
         ["StoryPopup"] = window => window.Part<OpacityGroup>("Container/Image").Alpha >= 1,
