@@ -30,6 +30,57 @@ public sealed class EveryScreenTests
         ["VIP"] = "VIPCell",
     };
 
+    /// <summary>
+    /// When a window or popup that fills itself from its showing, or from the answers that it waits for, has what it shows; the others
+    /// are filled once their showing's fill is done and their deferred steps have run.
+    /// </summary>
+    private static readonly Dictionary<string, Func<Node, bool>> FilledWhen = new()
+    {
+        // The chapters open once the adventure has come and said which are reached.
+        ["Adventures"] = window => window.Part<Button>("Chapters/Chapter_1").Interactable,
+        ["Dungeons"] = window => window.Part("LineUpContainer/Lineup").SelfAndDescendants(includeInactive: false)
+            .Where(node => node.Name.StartsWith("Health_", StringComparison.Ordinal))
+            .All(bar => bar.Part<Label>("Text").Text.Contains('/')),
+        ["Allies"] = AreAlliesShown,
+        ["VIP"] = IsOwnFameLevelInView,
+        // The leaderboard asks for its players' avatars one after another once it has listed them; the plate in their place is drawn.
+        ["Arena"] = window => window.Part("ArenaLeaderboard/Ranks/Viewport/Content").Children.Where(cell => cell.Active)
+            .All(cell => cell.Part<Image>("Background/Icon/Hero").Sprite is { Name.Length: > 0 }),
+        ["Hero"] = window => !window.Part("UIElements/Overlay").Active,
+        ["AdventureChapter"] = window => window.Part("StartBattleButton").Active && window.Part<Button>("StartBattleButton").Interactable,
+        ["AllKnownStoriesPopUp"] = window => window.Part("Container/Scroll/Viewport/Content").Children.Any(cell => cell.Active),
+        ["ArenaLogPopUp"] = window => !window.Part("Container/Overlay").Active,
+        ["ProphecyChancesPopUp"] = window => !window.Part("Container/Overlay").Active,
+        // The effects are listed under their heading once the creature's abilities have come.
+        ["ObjectDetailsWindow"] = window => window.Part("Buffs/Scroll View/Viewport/Content").Children is [{ Active: true } heading, ..] &&
+            heading.Get<Label>() is { Text.Length: > 0 },
+        // The offer's parts fade in after the popup, as do a story page's picture and words.
+        ["ShopGoodsPopup"] = window => window.Part<OpacityGroup>("Container/Title").Alpha >= 1,
+        ["StoryPopup"] = window => window.Part<OpacityGroup>("Container/Image").Alpha >= 1,
+        // Every opponent's card shows once it has the opponent's power and line-up; the world has opponents for all of them.
+        ["ChooseEnemyArenaPopUp"] = window => !window.Part("Container/Overlay").Active &&
+            window.Part("Container/EnemyList").Children.All(card => card.Active && card.Part<Button>("StartBattleButton").Interactable),
+    };
+
+    /// <summary>Each ally has a card with a name, a last visit and a squad.</summary>
+    private static bool AreAlliesShown(Node window)
+    {
+        var cards = window.Part("Window/FriendsList").SelfAndDescendants(includeInactive: false)
+            .Where(node => node.Name == "FriendsCell").ToList();
+        return cards.Count == GlobalVariables.Client.FriendHub.Friends.Count() && cards.TrueForAll(card =>
+            card.Part<Label>("Background/Name").Text.Length > 0 && card.Part<Label>("Background/LastTime").Text.Length > 0 &&
+            card.Part("Background/1").Active);
+    }
+
+    /// <summary>The list of fame levels is scrolled to the player's own, once it has been laid out.</summary>
+    private static bool IsOwnFameLevelInView(Node window)
+    {
+        var own = window.Part("Container/Scroll View/Viewport/Content").Children
+            .FirstOrDefault(cell => cell.Part("VipLevel/Current").Active);
+        var viewport = window.Part<ScrollView>("Container/Scroll View").Viewport.ScreenRect;
+        return own is not null && own.ScreenRect.X >= viewport.X && own.ScreenRect.Max.X <= viewport.Max.X;
+    }
+
     /// <summary>The popups that are not opened here on their own, and where they are shown instead.</summary>
     private static readonly Dictionary<string, string> ShownElsewhere = new()
     {
@@ -267,18 +318,25 @@ public sealed class EveryScreenTests
     /// <summary>Starts what opens a popup and comes back when the popup is answered, without waiting for that.</summary>
     private static Task Start(Journey game, Func<Task> open) => game.Do(() => open().LogFailure());
 
-    /// <summary>Gives a screen the time to ask the server for what it shows and to fade in, and saves a picture of it.</summary>
+    /// <summary>Waits until nothing on the screen is still on its way, and saves a picture of it.</summary>
     private static async Task Show(Journey game, string picture)
     {
-        await game.Pass(TimeSpan.FromSeconds(1));
+        await game.Until(IsSettled, "the screen is settled");
         await game.SeesNo("Overlay/Hourglass");
         await game.SeesNo("Blocker");
         await game.SnapWhenPainted(picture);
     }
 
-    /// <summary>Waits until what a window or popup fills in once it has faded in is there, so that its picture shows it.</summary>
-    private static Task Filled(Journey game, Node window) =>
-        game.Until(() => window.Get<UIWindow>()?.ShowingFill.IsCompleted ?? true, $"{window.Name} is filled");
+    /// <summary>No window or popup is fading, and none has a fill running or steps deferred to later frames.</summary>
+    private static bool IsSettled() =>
+        View.All.Concat<Sheet>(Popup.Visible).All(sheet => sheet.State is SheetState.Shown or SheetState.Hidden) &&
+        Scenes.All<UIWindow>().TrueForAll(window => window.ShowingFill.IsCompleted && window.UpdateQueueObjects.Count == 0);
+
+    /// <summary>Waits until what a window or popup fills in, as it shows or once it has faded in, is there, for its picture.</summary>
+    private static Task Filled(Journey game, Node window) => game.Until(
+        () => (window.Get<UIWindow>()?.ShowingFill.IsCompleted ?? true) &&
+            (!FilledWhen.TryGetValue(window.Name, out var filled) || filled(window)),
+        $"{window.Name} is filled");
 
     private static async Task ShowPopup(Journey game, string popup)
     {
