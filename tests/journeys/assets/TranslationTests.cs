@@ -67,6 +67,21 @@ public sealed partial class TranslationTests
         }
     }
 
+    // The map presents a building once it has opened, whatever opened it: the hero's level, the dungeon's hour, or nothing at all for
+    // the stronghold, which is open from the first level on. So the step names neither a level nor fame as the cause.
+    [Fact]
+    public void The_step_that_presents_an_opened_building_names_no_cause()
+    {
+        foreach (var language in new[] { Language.English, Language.Russian })
+        {
+            var texts = Read(Gui, "Id", "Text", language);
+            foreach (var cause in new[] { "Level", "Help_VIP.Title" })
+            {
+                Assert.DoesNotContain(texts[cause], texts["Tutorial.NewMode"], StringComparison.OrdinalIgnoreCase);
+            }
+        }
+    }
+
     [GeneratedRegex(@"\{.*?\}|<.*?>")]
     private static partial Regex PlaceholderOrTag();
 
