@@ -39,6 +39,49 @@ public sealed partial class TranslationTests
         }
     }
 
+    // A step or a help page that sends the player to a button or a tab names it with the words that the window shows on it.
+    [Theory]
+    [InlineData("Tutorial.Battle.EndTurn", "Battle.Defend", "Battle.EndTurn")]
+    [InlineData("Help_Tavern", "Start")]
+    [InlineData("Help_Prophecy", "Prophecy.Prizes")]
+    [InlineData("Help_Chat", "Chat.World", "Allies.Requests")]
+    [InlineData("Help_Allies", "Allies.Requests")]
+    [InlineData("Help_Market", "Market.MainShop", "Market.CrystalShop")]
+    public void A_text_calls_a_button_or_a_tab_what_the_window_calls_it(string text, params string[] labels)
+    {
+        foreach (var language in new[] { Language.English, Language.Russian })
+        {
+            var texts = Read(Gui, "Id", "Text", language);
+            var unnamed = labels.Where(label => !texts[text].Contains(texts[label], StringComparison.Ordinal)).ToList();
+            Assert.True(unnamed.Count == 0, $"{text} does not name {string.Join(", ", unnamed)} in {language.EnglishName}");
+        }
+    }
+
+    // A daily quest that waits for a level of fame shows "VIP" and that level on its cell, in every language.
+    [Fact]
+    public void The_daily_quests_help_names_the_mark_of_a_quest_that_waits_for_fame()
+    {
+        foreach (var language in new[] { Language.English, Language.Russian })
+        {
+            Assert.Contains("VIP", Read(Gui, "Id", "Text", language)["Help_Challenges"], StringComparison.Ordinal);
+        }
+    }
+
+    // The map presents a building once it has opened, whatever opened it: the hero's level, the dungeon's hour, or nothing at all for
+    // the stronghold, which is open from the first level on. So the step names neither a level nor fame as the cause.
+    [Fact]
+    public void The_step_that_presents_an_opened_building_names_no_cause()
+    {
+        foreach (var language in new[] { Language.English, Language.Russian })
+        {
+            var texts = Read(Gui, "Id", "Text", language);
+            foreach (var cause in new[] { "Level", "Help_VIP.Title" })
+            {
+                Assert.DoesNotContain(texts[cause], texts["Tutorial.NewMode"], StringComparison.OrdinalIgnoreCase);
+            }
+        }
+    }
+
     [GeneratedRegex(@"\{.*?\}|<.*?>")]
     private static partial Regex PlaceholderOrTag();
 
