@@ -96,6 +96,30 @@ public sealed class BattleDisplayTests
                 ? (lit.Name, lit.ActiveInScene, lit.Part("Plate/Portrait").ActiveInScene) : default));
     }
 
+    [Fact]
+    public async Task A_replay_that_cannot_be_made_is_told_and_logged_and_the_result_still_leads_back()
+    {
+        await using var game = await InAdventure(arrange: game => game.Edit(world => world.Seed(1)), landscape: ServerLandscape.Test);
+        await game.Await(() => Battle.CompleteAsync(forceWin: true));
+        await game.Sees("VictoryWindow/Replay");
+
+        // The result is shown only once its battle is over; handed one that is still being fought, it has no record to play again.
+        var unfinished = new BattleScript().ToBattle(game);
+        await game.Do(() => Scenes.First<BattleResultPopUp>()!.OnSetWindowActive(
+            unfinished, KelvaroScenes.Adventure, UIHelper.WindowState.Adventures));
+        game.ExpectError("Battle is not finished.");
+        await game.Tap("VictoryWindow/Replay");
+
+        await game.SeesText("Battle is not finished.", "SimplePopUp");
+        await game.SeesText(await game.Read(() => TranslationHelper.GetText("ErrorOccured")), "SimplePopUp");
+        await game.Until(() => game.Log.Any(entry => entry.IsFailure && $"{entry}".Contains("Battle is not finished.", StringComparison.Ordinal)));
+        await game.Tap("SimplePopUp/Ok");
+        await game.SeesNo(UIHelper.csLoading);
+        Assert.False(await game.Read(() => Battle.IsReplay));
+        await game.Tap("VictoryWindow/Ok");
+        await game.Sees(MapNavigation.Hub);
+    }
+
     [Theory]
     [InlineData(Friends, "HeroRageFrame", "EnemyRageFrame")]
     [InlineData(Foes, "EnemyRageFrame", "HeroRageFrame")]
