@@ -80,7 +80,7 @@ public sealed class BattleDisplayTests
         await game.Do(() => Hud.PrepareForUserTurn(TurnLineUserActionExpectedDto.Create(0, Knight, false, [])));
         await game.Sees("Tutorial");
 
-        // Its third step lights the foe's panel, which a battle without an enemy hero keeps as its plate.
+        // Its third step lights the foe's plate, which a battle without an enemy hero keeps whole, with its portrait.
         await game.Until(() => TutorialPopUp.Visible is { CurrentStep: not null, Sheet.State: SheetState.Shown });
         var tutorial = await game.Read(() => TutorialPopUp.Visible!);
         for (var step = 1; step < 3; step++)
@@ -91,15 +91,39 @@ public sealed class BattleDisplayTests
         }
 
         Assert.Equal(
-            ("EnemyRageFrame", true, true),
+            ("EnemyRageFrame", true, true, true),
             await game.Read(() => tutorial.CurrentStep!.MaskGameObject is { } lit
-                ? (lit.Name, lit.ActiveInScene, lit.Part("Plate/Portrait").ActiveInScene) : default));
+                ? (lit.Name, lit.ActiveInScene, lit.Get<Image>() is { Sprite: not null }, lit.Part("Portrait").ActiveInScene) : default));
+    }
+
+    [Fact]
+    public async Task A_replay_that_cannot_be_made_is_told_and_logged_and_the_result_still_leads_back()
+    {
+        await using var game = await InAdventure(arrange: game => game.Edit(world => world.Seed(1)), landscape: ServerLandscape.Test);
+        await game.Await(() => Battle.CompleteAsync(forceWin: true));
+        await game.Sees("VictoryWindow/Replay");
+
+        // The result is shown only once its battle is over; handed one that is still being fought, it has no record to play again.
+        var unfinished = new BattleScript().ToBattle(game);
+        await game.Do(() => Scenes.First<BattleResultPopUp>()!.OnSetWindowActive(
+            unfinished, KelvaroScenes.Adventure, UIHelper.WindowState.Adventures));
+        game.ExpectError("Battle is not finished.");
+        await game.Tap("VictoryWindow/Replay");
+
+        await game.SeesText("Battle is not finished.", "SimplePopUp");
+        await game.SeesText(await game.Read(() => TranslationHelper.GetText("ErrorOccured")), "SimplePopUp");
+        await game.Until(() => game.Log.Any(entry => entry.IsFailure && $"{entry}".Contains("Battle is not finished.", StringComparison.Ordinal)));
+        await game.Tap("SimplePopUp/Ok");
+        await game.SeesNo(UIHelper.csLoading);
+        Assert.False(await game.Read(() => Battle.IsReplay));
+        await game.Tap("VictoryWindow/Ok");
+        await game.Sees(MapNavigation.Hub);
     }
 
     [Theory]
     [InlineData(Friends, "HeroRageFrame", "EnemyRageFrame")]
     [InlineData(Foes, "EnemyRageFrame", "HeroRageFrame")]
-    public async Task Only_a_side_with_a_hero_shows_a_mana_bar_and_both_keep_their_plate(int heroTeam, string shown, string hidden)
+    public async Task Only_a_side_with_a_hero_shows_a_mana_bar_and_both_keep_their_whole_plate(int heroTeam, string shown, string hidden)
     {
         await using var game = await new BattleScript().Creature(Knight, Friends, 1, 3).Creature(2, Foes, 8, 3)
             .Then(BattleObjectHeroChangedDto.Create(Hero, heroTeam)).Play();
@@ -114,9 +138,14 @@ public sealed class BattleDisplayTests
                 IsShown($"DynamicCanvas/{hidden}"), IsShown($"DynamicCanvas/{hidden}/Mana"), IsShown($"DynamicCanvas/{bars[hidden]}"),
                 IsShown($"TextsCanvas/{bars[hidden]}Text"))));
 
-        // The plate is the side's, whoever its hero is.
-        var sides = bars.Keys.Select(frame => $"DynamicCanvas/{frame}/Plate/Portrait/Absent");
-        Assert.True(await game.Read(() => sides.All(IsShown)));
+        // Each frame is a plate across all of its rectangle, which the tutorial lights, with the side's portrait on it whoever its hero
+        // is: the player's shows the one picture of a hero, the foe's its banner.
+        Assert.True(await game.Read(() => bars.Keys.All(frame =>
+            Hud.Part($"DynamicCanvas/{frame}").Get<Image>() is { Sprite: not null } && IsShown($"DynamicCanvas/{frame}/Portrait"))));
+        Assert.True(await game.Read(() =>
+            Hud.Part<Image>("DynamicCanvas/HeroRageFrame/Portrait/Hero").Sprite
+                == CommonResourceLoader.GetResource<Sprite>("UI/HeroIcons/Hero")
+            && IsShown("DynamicCanvas/EnemyRageFrame/Portrait/Banner")));
         await game.Snap($"battle-hero-panel-{shown}");
     }
 

@@ -31,10 +31,14 @@ public sealed class CommonPopupTests
         Assert.Equal([true, false], results);
         await game.Tap("SimplePopUp/Ok");
 
-        // A step that throws before it first waits is a failure like one that throws later.
-        game.ExpectError("The <gate> has no key.");
-        Assert.False(await game.Await(() => UIWindow.ShowDataAsync(() => throw new InvalidOperationException("The <gate> has no key."))));
-        await game.SeesText("The <gate> has no key.", "SimplePopUp");
+        // A step that throws before it hands back its task throws to the caller, which alone knows what to make of it.
+        var thrown = await game.Read(() => Record.Exception(() =>
+        {
+            _ = UIWindow.ShowDataAsync(() => throw new InvalidOperationException("No key."));
+        }));
+        Assert.Equal("No key.", Assert.IsType<InvalidOperationException>(thrown).Message);
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.Empty(await game.Read(() => Popup.Visible));
     }
 
     [Fact]

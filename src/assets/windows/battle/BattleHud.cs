@@ -64,28 +64,26 @@ internal static class BattleHud
     private static Node[] HeroPanel(string frame, string bar, bool isPlayer)
     {
         var (left, barLeft) = isPlayer ? (Edge, 132) : (1436, 1448);
-        var near = isPlayer ? Anchor.Left : Anchor.Right;
-        var side = isPlayer ? Palette.Friend : Palette.Foe;
-        // The plate overlaps the end of the mana's glass, so that with a hero the two read as one panel, and without one the plate
-        // stands alone.
         return
         [
-            Group(frame,
-                Kit.Glass("Mana", Kit.Well("ManaWell").Place(barLeft - left - 4 - (isPlayer ? 88 : 0), 32, 244, 40))
-                    .Size(272, 104).At(isPlayer ? Anchor.Right : Anchor.Left),
-                Kit.Glass("Plate",
-                    Kit.Well("Portrait",
-                        Kit.CellPicture("Hero").With<Image>(image => image.Sprite = IconArt.Plate(side)),
-                        Kit.Icon("Absent", Glyph.Banner, 56, side),
-                        Kit.CellFrame("Epic")).Size(92).At(Anchor.Center))
-                .Size(104).At(near))
+            Kit.Glass(frame,
+                Kit.Well("Portrait", Portrait(isPlayer)).Size(92).At(isPlayer ? Anchor.Left : Anchor.Right, 6),
+                Kit.Well("Mana").Place(barLeft - left - 4, 32, 244, 40))
             .Place(left, 16, 360, 104),
             Picture(bar, Skins.BarFill).Tinted(Mana).With<Image>(image => image.Fill = 0).Place(barLeft, 52, 236, 32).Untouchable(),
         ];
     }
 
-    // The mana text is shown once a hero of that side is there, and its bar with it. A side without a hero keeps only its plate, which
-    // the first battle's tutorial points at, rather than an empty bar.
+    // The player's plate shows a hero, the same one in every battle; the foe's shows its side's banner.
+    private static Node[] Portrait(bool isPlayer)
+    {
+        var picture = isPlayer ? ResourceStore.Load<Sprite>("Default/UI/HeroIcons/Hero") : IconArt.Plate(Palette.Foe);
+        Node[] banner = isPlayer ? [] : [Kit.Icon("Banner", Glyph.Banner, 56, Palette.Foe)];
+        return [Kit.CellPicture("Hero").With<Image>(image => image.Sprite = picture), .. banner, Kit.CellFrame("Epic")];
+    }
+
+    // The mana text is shown once a hero of that side is there, and its groove and bar with it. A side without a hero keeps its plate
+    // and portrait, which the first battle's tutorial points at, rather than an empty bar.
     private static Node ManaText(string name, float left, Node[] panel)
     {
         var along = new ShownAlong();

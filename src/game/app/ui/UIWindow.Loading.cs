@@ -10,8 +10,11 @@ public abstract partial class UIWindow
     private Popup? _loading;
 
     /// <inheritdoc cref="ShowDataAsync(Task)"/>
-    /// <remarks>No request can be cancelled, whatever <paramref name="isCancellable"/> says.</remarks>
-    public static Task<bool> ShowDataAsync(Func<Task> func, bool isCancellable = false) => ShowDataAsync(Start(func));
+    /// <remarks>
+    /// No request can be cancelled, whatever <paramref name="isCancellable"/> says. The function is called at once: what it throws before
+    /// it hands back its task reaches the caller, and only the task's failure is logged and shown.
+    /// </remarks>
+    public static Task<bool> ShowDataAsync(Func<Task> func, bool isCancellable = false) => ShowDataAsync(func());
 
     /// <summary>Awaits a request behind the loading popup and tells whether it succeeded. A failure is logged and shown.</summary>
     public static async Task<bool> ShowDataAsync(Task task)
@@ -52,19 +55,6 @@ public abstract partial class UIWindow
     public virtual void ShowLoadingOverlay() => ShowLoading(ref _loading);
 
     public virtual void HideLoadingOverlay() => _loading?.Hide();
-
-    // A step that throws before its first await is a failure like any other, logged and shown.
-    private static Task Start(Func<Task> func)
-    {
-        try
-        {
-            return func();
-        }
-        catch (Exception error)
-        {
-            return Task.FromException(error);
-        }
-    }
 
     private static void ShowLoading(ref Popup? popup)
     {

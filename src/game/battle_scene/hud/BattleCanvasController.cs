@@ -64,6 +64,9 @@ public sealed partial class BattleCanvasController : UIWindow, IBattleDisplay, I
         OnTap("PlayStop", PlayStop_Clicked);
         Control("HeroRageFrame").OnLongPress(HeroMana_LongPress);
         Control("EnemyRageFrame").OnLongPress(HeroMana_LongPress);
+
+        // The hero on the player's plate is made on another thread while the field loads; made when first drawn, it would hold up a frame.
+        Control("HeroRageFrame").Part<Image>("Portrait/Hero").Sprite?.PrepareAsync().Forget();
         BindTurnControls();
         UpdateProgress(0);
         SoundHelper.PlayBackGroundGroup(UIHelper.csBattleSoundGroup);

@@ -56,12 +56,14 @@ public sealed partial class BattleResultPopUp
         return battle;
     }
 
-    private Task PlayReplay() => ShowDataAsync(() =>
+    // Being asynchronous, the step fails its task when the replay cannot be made, and the failure is shown. The replay is made first, so
+    // that such a failure leaves no loading popup behind.
+    private Task PlayReplay() => ShowDataAsync(async () =>
     {
+        var replay = _battle2.CreateReplay();
         ShowLoadingOverlay();
         UIHelper.CurrentWindowState = _windowState;
-        Play(_battle2.CreateReplay());
-        return Task.CompletedTask;
+        Play(replay);
     });
 
     private static void Play(Battle2 battle)
