@@ -211,6 +211,30 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public async Task The_leaderboard_lays_out_one_line_up_slot_s_stars_a_frame()
+    {
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        var arena = game.Client.PlayModes.Arena;
+        var frame = 0;
+        var starredAt = new Dictionary<Node, int>();
+        await game.Until(() =>
+        {
+            frame++;
+            var slots = Scenes.Search("ArenaLeaderboard/Ranks/Viewport/Content")?.Children
+                .SelectMany(cell => cell.Part("Background/Lineup").Children).ToList() ?? [];
+            foreach (var slot in slots.Where(slot => slot.Part("Rarity").Children[0].Active))
+            {
+                starredAt.TryAdd(slot, frame);
+            }
+
+            return arena.TopList.Any() && arena.TopList.All(row => row.DefenceSquad is not null)
+                && slots.Count(slot => slot.Part("Hero").Active) == starredAt.Count && starredAt.Count > 6;
+        });
+
+        Assert.All(starredAt.CountBy(starred => starred.Value), laidOut => Assert.Equal(1, laidOut.Value));
+    }
+
+    [Fact]
     public async Task A_subscription_answered_after_the_window_was_left_starts_no_countdown_in_its_next_showing()
     {
         const string Subscription = "WorldModeArenaChangeDetailsSubscriptionState";

@@ -55,13 +55,26 @@ public sealed class ArenaUI : PlayModeWindow
 
     protected override void OnDestroyed() => _leaderboard?.StopFollowing();
 
-    private static void FillCell(Node cell, ArenaTopListCO row)
+    /// <summary>A line-up slot's stars are laid out on the window's queue, one slot a frame.</summary>
+    private void FillCell(Node cell, ArenaTopListCO row)
     {
         cell.SetText("Background/Name", SquadCells.NameOf(row.UserQM))
             .SetText("Background/Icon/Level/Text", row.Hero?.Level.ToString())
             .SetText("Background/Rank", $"{GetText("Rank")} {row.Position + 1}")
             .SetText("Background/Score", $"{GetText("Score")} {row.Rating}");
-        cell.ShowSquadForCell(row.DefenceSquad);
+        foreach (var (position, slot) in cell.Part("Background/Lineup").Children.Index())
+        {
+            if (row.DefenceSquad?.GetCreatureAtPosition(position) is { } creature)
+            {
+                slot.ShowCreatureBesidesStars(creature.TemplateId, creature.Rarity, creature.Level);
+                var (stars, rarity) = (slot.Part("Rarity"), creature.Rarity);
+                Defer(() => UIHelper.SetRarityStarsState(stars, rarity));
+            }
+            else
+            {
+                slot.ShowNoCreature();
+            }
+        }
     }
 
     private static void ViewLog() => UIHelper.ArenaLogPopUp.OnSetWindowActive();
