@@ -55,26 +55,13 @@ public sealed class ArenaUI : PlayModeWindow
 
     protected override void OnDestroyed() => _leaderboard?.StopFollowing();
 
-    /// <summary>A line-up slot's stars are laid out on the window's queue, one slot a frame.</summary>
     private void FillCell(Node cell, ArenaTopListCO row)
     {
         cell.SetText("Background/Name", SquadCells.NameOf(row.UserQM))
             .SetText("Background/Icon/Level/Text", row.Hero?.Level.ToString())
             .SetText("Background/Rank", $"{GetText("Rank")} {row.Position + 1}")
             .SetText("Background/Score", $"{GetText("Score")} {row.Rating}");
-        foreach (var (position, slot) in cell.Part("Background/Lineup").Children.Index())
-        {
-            if (row.DefenceSquad?.GetCreatureAtPosition(position) is { } creature)
-            {
-                slot.ShowCreatureBesidesStars(creature.TemplateId, creature.Rarity, creature.Level);
-                var (stars, rarity) = (slot.Part("Rarity"), creature.Rarity);
-                Defer(() => UIHelper.SetRarityStarsState(stars, rarity));
-            }
-            else
-            {
-                slot.ShowNoCreature();
-            }
-        }
+        cell.ShowSquadForCell(row.DefenceSquad, this);
     }
 
     private static void ViewLog() => UIHelper.ArenaLogPopUp.OnSetWindowActive();
