@@ -17,14 +17,13 @@ public sealed class LadderTests
         // window under the loading screen, and the battle would return to the hub. Once the loading screen is in, the key would soon
         // be the battle's; the taps are the loading screen's until the battle shows.
         await game.Tap("StartBattlePopUp/StartBattleButton");
-        while (await game.Read(() => LoadingScreen() is not { Node.Active: true, Alpha: 1 }))
-        {
-            await game.Press(Key.Escape);
-        }
-
         while (await game.Read(() => Scenes.Current) == "MainMap")
         {
             await game.TapAt(at);
+            if (await game.Read(() => LoadingScreen() is not { Node.Active: true, Alpha: 1 }))
+            {
+                await game.Press(Key.Escape);
+            }
         }
 
         await game.FightAndReturnTo("Eternity");
