@@ -140,6 +140,41 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public async Task A_shorter_list_that_comes_while_the_last_one_s_fills_wait_keeps_the_card_it_has_no_opponent_for_hidden()
+    {
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        await game.Tap("Bottom/Attack");
+        var cards = await game.Sees("ChooseEnemyArenaPopUp/EnemyList");
+        var popup = await game.Read(() => Scenes.First<ChooseArenaEnemyPopUp>()!);
+        await game.Until(() => popup.UpdateQueueObjects.Count == 0 && cards.Children.All(card => card.Active), "every card is filled");
+        var (last, count) = await game.Read(() => (cards.Children[^1], cards.Children.Count));
+
+        // A slow machine: the cards' fills wait in the popup's queue while the next list comes.
+        var isSlow = true;
+        void Stall()
+        {
+            if (isSlow)
+            {
+                popup.UpdateQueueObjects.Insert(0, new UpdateQueueObject(Stall));
+            }
+        }
+
+        await game.Do(() => popup.Defer(Stall));
+        await game.Tap("ChooseEnemyArenaPopUp/Refresh");
+        await game.Until(() => popup.UpdateQueueObjects.Count == 1 + count, "the first list's fills wait");
+
+        // The next list is one opponent short of the cards: one more card before them leaves the last without an opponent.
+        await game.Do(() => last.Copy(cards).SiblingIndex = 0);
+        await game.Tap("ChooseEnemyArenaPopUp/Refresh");
+        await game.Until(() => popup.UpdateQueueObjects.Count == 1 + 2 * count && !last.Active, "the second list hides the last card");
+        await game.Do(() => isSlow = false);
+        await game.Until(() => popup.UpdateQueueObjects.Count == 0 && cards.Children.Where(card => card != last)
+            .All(card => card.Active && card.Part<Button>("StartBattleButton").AcceptsInput), "the second list's cards are filled");
+        await game.Pass(TimeSpan.FromSeconds(1));
+        Assert.False(await game.Read(() => last.Active));
+    }
+
+    [Fact]
     public async Task The_choice_asks_for_opponents_once_it_has_shown_and_lays_out_one_slot_s_stars_a_frame()
     {
         await using var game = await Journey.InMode("Arena", world => world.JoinArena());
@@ -172,6 +207,30 @@ public sealed class ArenaTests
         });
 
         Assert.False(coveredWhileFading);
+        Assert.All(starredAt.CountBy(starred => starred.Value), laidOut => Assert.Equal(1, laidOut.Value));
+    }
+
+    [Fact]
+    public async Task The_leaderboard_lays_out_one_line_up_slot_s_stars_a_frame()
+    {
+        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        var arena = game.Client.PlayModes.Arena;
+        var frame = 0;
+        var starredAt = new Dictionary<Node, int>();
+        await game.Until(() =>
+        {
+            frame++;
+            var slots = Scenes.Search("ArenaLeaderboard/Ranks/Viewport/Content")?.Children
+                .SelectMany(cell => cell.Part("Background/Lineup").Children).ToList() ?? [];
+            foreach (var slot in slots.Where(slot => slot.Part("Rarity").Children[0].Active))
+            {
+                starredAt.TryAdd(slot, frame);
+            }
+
+            return arena.TopList.Any() && arena.TopList.All(row => row.DefenceSquad is not null)
+                && slots.Count(slot => slot.Part("Hero").Active) == starredAt.Count && starredAt.Count > 6;
+        });
+
         Assert.All(starredAt.CountBy(starred => starred.Value), laidOut => Assert.Equal(1, laidOut.Value));
     }
 

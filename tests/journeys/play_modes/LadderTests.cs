@@ -4,7 +4,7 @@ namespace Kelvaro2.Journeys;
 public sealed class LadderTests
 {
     [Fact]
-    public async Task Fight_tapped_again_and_again_until_the_battle_shows_starts_one_battle()
+    public async Task Fight_tapped_again_and_again_and_the_back_key_while_the_battle_loads_start_one_battle_that_returns_to_its_window()
     {
         await using var game = await Journey.InMode("Eternity", null, "Eternity");
         await game.WalkTutorial();
@@ -13,13 +13,20 @@ public sealed class LadderTests
         var at = await game.Read(() => fight.ScreenRect.Center);
         var started = game.CountCommand("WorldModeMysteriousEternityBattleStart");
 
+        // The back key goes to the popup on top, whatever lies over it: were that the line-up, the key would close it and then the
+        // window under the loading screen, and the battle would return to the hub. Once the loading screen is in, the key would soon
+        // be the battle's; the taps are the loading screen's until the battle shows.
         await game.Tap("StartBattlePopUp/StartBattleButton");
         while (await game.Read(() => Scenes.Current) == "MainMap")
         {
             await game.TapAt(at);
+            if (await game.Read(() => LoadingScreen() is not { Node.Active: true, Alpha: 1 }))
+            {
+                await game.Press(Key.Escape);
+            }
         }
 
-        await game.Until(() => Scenes.First<BattleCanvasController>() is not null, "the battle is shown");
+        await game.FightAndReturnTo("Eternity");
         Assert.Equal(1, started());
     }
 
@@ -219,6 +226,9 @@ public sealed class LadderTests
         await game.CloseResult();
         await game.SeesText("1", "Attempts/Text");
     }
+
+    private static OpacityGroup? LoadingScreen() =>
+        Scenes.AllNodes(includeInactive: true).FirstOrDefault(node => node.Name == "LoadingWindow")?.Get<OpacityGroup>();
 
     /// <summary>The names of the avatars on the trial's leaderboard, empty where the cell's bare well is shown.</summary>
     private static List<Node> LeaderboardCells() =>

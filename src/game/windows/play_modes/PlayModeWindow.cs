@@ -13,7 +13,9 @@ public abstract class PlayModeWindow : UIWindow
             await chat.SetHandlerAsync(null);
         }
 
-        // The scene takes a moment to change, and another tap until then would start another battle.
+        // The loading window takes the taps from now on, but until the scene has changed the back key still goes to the popup on top:
+        // without this cover it would close the line-up and then this window over the battle that has begun, and the battle would
+        // return to the hub instead of here.
         ShowLoadingOverlay();
         Controller.StartBattle(battle, scene);
     }

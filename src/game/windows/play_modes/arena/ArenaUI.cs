@@ -55,13 +55,13 @@ public sealed class ArenaUI : PlayModeWindow
 
     protected override void OnDestroyed() => _leaderboard?.StopFollowing();
 
-    private static void FillCell(Node cell, ArenaTopListCO row)
+    private void FillCell(Node cell, ArenaTopListCO row)
     {
         cell.SetText("Background/Name", SquadCells.NameOf(row.UserQM))
             .SetText("Background/Icon/Level/Text", row.Hero?.Level.ToString())
             .SetText("Background/Rank", $"{GetText("Rank")} {row.Position + 1}")
             .SetText("Background/Score", $"{GetText("Score")} {row.Rating}");
-        cell.ShowSquadForCell(row.DefenceSquad);
+        cell.ShowSquadForCell(row.DefenceSquad, this);
     }
 
     private static void ViewLog() => UIHelper.ArenaLogPopUp.OnSetWindowActive();

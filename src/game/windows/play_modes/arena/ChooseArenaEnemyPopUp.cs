@@ -7,7 +7,7 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
 
     private const int PlayerPollMilliseconds = 200;
 
-    /// <summary>The fill that each card belongs to: the latest one started on it. An older fill stops at its next step.</summary>
+    /// <summary>The fill that each card belongs to: the latest one queued for it. An older fill stops at its next step.</summary>
     private readonly Dictionary<Node, object> _fillOfCell = [];
 
     private IReadOnlyList<Node> Cells => Part("Container/EnemyList").Children;
@@ -45,12 +45,14 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
         {
             if (index < candidates.Count)
             {
+                // The card is this list's from now on, so that a fill of an earlier list that is still queued leaves it be.
                 var candidate = candidates[index];
-                Defer(() => FillOrTakeAwayAsync(cell, candidate).LogFailure());
+                var fill = _fillOfCell[cell] = new object();
+                Defer(() => FillOrTakeAwayAsync(cell, candidate, fill).LogFailure());
             }
             else
             {
-                // A card without an opponent stays hidden, also from a fill of an earlier list that is still on its way.
+                // A card without an opponent stays hidden, also from a fill of an earlier list that is queued or on its way.
                 _fillOfCell.Remove(cell);
                 cell.Active = false;
             }
@@ -62,10 +64,14 @@ public sealed class ChooseArenaEnemyPopUp : PlayModeWindow
     /// line-up of the one before. From the fill's start its start button is greyed and leads nowhere, until the fill has the opponent's
     /// power.
     /// </summary>
-    private async Task FillOrTakeAwayAsync(Node cell, ArenaBattleCandidate candidate)
+    private async Task FillOrTakeAwayAsync(Node cell, ArenaBattleCandidate candidate, object fill)
     {
-        var fill = _fillOfCell[cell] = new object();
         bool Owns() => cell.Exists() && _fillOfCell.GetValueOrDefault(cell) == fill;
+        if (!Owns())
+        {
+            return;
+        }
+
         try
         {
             await FillCellAsync(cell, candidate, Owns);
