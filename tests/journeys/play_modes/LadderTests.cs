@@ -173,6 +173,34 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public async Task The_trial_leaderboard_lays_out_one_line_up_slot_s_stars_a_frame()
+    {
+        await using var game = await Journey.InMode("TrialOfLuck");
+        var trial = game.Client.PlayModes.TrialOfLuck;
+        await game.Until(() => Scenes.Search("AttemptsIn/Text")?.Require<Label>().Text.Length > 0, "the showing is over");
+        await game.Tap("TrialOfLuck/Tabs/Leaderboard");
+        var frame = 0;
+        var starredAt = new Dictionary<Node, int>();
+        await game.Until(() =>
+        {
+            frame++;
+            var slots = LeaderboardCells().SelectMany(cell => cell.Part("Background/Lineup").Children).ToList();
+            foreach (var slot in slots.Where(slot => slot.Part("Rarity").Children[0].Active))
+            {
+                starredAt.TryAdd(slot, frame);
+            }
+
+            return trial.TopList.Any() && trial.TopList.All(row => row.Squad is not null)
+                && slots.Count(slot => slot.Part("Hero").Active) == starredAt.Count && starredAt.Count > 6;
+        }, "every line-up has its stars");
+
+        // The list may have been filled while the window faded in: what was starred by the first look counts as one frame.
+        var later = starredAt.Values.Where(at => at > 1).ToList();
+        Assert.True(later.Count > 6, $"only {later.Count} slots got their stars after the first look");
+        Assert.All(later.CountBy(at => at), laidOut => Assert.Equal(1, laidOut.Value));
+    }
+
+    [Fact]
     public async Task The_trial_pays_tokens_for_a_win_and_its_shop_takes_them()
     {
         await using var game = await Journey.InMode("TrialOfLuck", world => world.Set(ObjectTypes.PlatinumToken, 19), "TrialOfLuck");

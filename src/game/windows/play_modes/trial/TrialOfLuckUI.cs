@@ -82,13 +82,13 @@ public sealed partial class TrialOfLuckUI : PlayModeWindow
     protected override void OnDestroyed() => _leaderboard?.StopFollowing();
 
     /// <summary>A player is told by name, hero level, streak and line-up; the cell keeps its helm where an avatar could be.</summary>
-    private static void FillCell(Node cell, TrialOfLuckTopListCO row)
+    private void FillCell(Node cell, TrialOfLuckTopListCO row)
     {
         cell.SetText("Background/Name", SquadCells.NameOf(row.UserQM))
             .SetText("Background/Icon/Level/Text", row.HeroLevel)
             .SetText("Background/Score", GetText("WinningStreak", row.StreakCount))
             .SetShown("Background/Rank", false);
-        cell.ShowSquadForCell(row.Squad);
+        cell.ShowSquadForCell(row.Squad, this);
     }
 
     /// <summary>The estimate is of the squad as it was saved, not of the creatures being placed.</summary>
