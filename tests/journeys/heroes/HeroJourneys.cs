@@ -12,16 +12,23 @@ public sealed class HeroJourneys
     {
         await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(4).Set(ObjectTypes.CurrencyCrystalls, 49), "Hero");
         await game.OpenWindow("Hero");
+
+        // A player reads the first steps long enough for the trees to come in, and the third speaks of their green plus.
+        await game.SeesNo("Hero/UIElements/Overlay/Hourglass");
         await game.WalkTutorial("hero-tutorial");
         await game.Sees($"{Defender}/4_0/Overlay");
-        await game.SeesNo("Hero/UIElements/Overlay/Hourglass");
 
-        // A covered ability keeps its add button, which does nothing; no mark tells which abilities take a point, and the portrait
-        // tells no level.
+        // The cover of an ability that is out of reach lies over its plus too: a tap there describes the ability and adds nothing.
         var added = game.CountCommand("WorldHeroAddAbilityPoint2");
-        await game.Tap($"{Defender}/4_0/AddPointsButton");
-        await game.SeesNo("SimplePopUp");
+        var (overlay, button) = (await game.Sees($"{Defender}/4_0/Overlay"), await game.Sees($"{Defender}/4_0/AddPointsButton"));
+        var (cover, plus) = await game.Read(() => (overlay.ScreenRect, button.ScreenRect));
+        Assert.True(cover.Contains(plus.Min) && cover.Contains(plus.Max), $"The cover {cover} leaves out some of the plus {plus}.");
+        await game.TapAt(plus.Center);
+        var outOfReach = HeroTrees.Of(HeroAffinities.WarriorDefender).First(node => (node.MinTotal, node.Column) == (4, 0));
+        await game.Dismiss(UITextHelper.GetAbilityName(outOfReach.Ability));
         Assert.Equal(0, added());
+
+        // No mark follows which abilities take a point, and the portrait tells no level.
         await game.SeesNo($"{Defender}/0_0/AddPointsButton/Lit");
         await game.SeesNo("Hero/Portrait/Level");
         await game.Snap("hero-new");
