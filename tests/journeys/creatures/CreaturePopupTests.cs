@@ -130,8 +130,7 @@ public sealed class CreaturePopupTests
         async Task<float> Lightness()
         {
             await game.Frames(3);
-            var colour = await game.ColourAt(points);
-            return (colour.Red + colour.Green + colour.Blue) / 3f;
+            return Journey.Lightness(await game.ColourAt(points));
         }
 
         var quiet = await Lightness();

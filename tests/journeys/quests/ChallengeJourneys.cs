@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SkiaSharp;
 using static Kelvaro2.Shared.StatItemTypes;
 
 namespace Kelvaro2.Journeys;
@@ -108,7 +107,7 @@ public sealed class ChallengeJourneys
         {
             var lit = await game.ColourAt(Journey.AlongTheInside(due, inset: 7));
             var quiet = await game.ColourAt(Journey.AlongTheInside(ahead, inset: 7));
-            Assert.True(lit.Red - lit.Blue > 24 && Lightness(lit) > Lightness(quiet) + 60, $"The due day's edge is {lit}, a later one's {quiet}.");
+            Assert.True(lit.Red - lit.Blue > 24 && Journey.Lightness(lit) > Journey.Lightness(quiet) + 60, $"The due day's edge is {lit}, a later one's {quiet}.");
             await game.Pass(TimeSpan.FromSeconds(0.4));
         }
     }
@@ -249,8 +248,6 @@ public sealed class ChallengeJourneys
             await game.Frames(5);
         }
     }
-
-    private static float Lightness(SKColor colour) => (colour.Red + colour.Green + colour.Blue) / 3f;
 
     private static async Task<List<(string Step, string Objective, string Progress, string? Stamp)>> Rows(Journey game, string list)
     {

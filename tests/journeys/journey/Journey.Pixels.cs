@@ -16,6 +16,9 @@ public sealed partial class Journey
         byte Average(Func<SKColor, byte> channel) => (byte)colours.Average(colour => channel(colour));
     });
 
+    /// <summary>How light a colour is, from 0 to 255.</summary>
+    public static float Lightness(SKColor colour) => (colour.Red + colour.Green + colour.Blue) / 3f;
+
     /// <summary>Points along the four sides of a rectangle, a distance inside it, away from its corners.</summary>
     public static IEnumerable<Vector2> AlongTheInside(Rect rect, float inset) =>
         Enumerable.Range(3, 5).Select(step => step / 10f).SelectMany(along => new[]
