@@ -41,25 +41,34 @@ public static partial class Kit
         [UnitAttributes.ManaRegenRate] = (Tints.Friend, Glyph.Spiral),
     };
 
-    /// <summary>Seven rows, 400 or more wide, for <see cref="HeroRoleHelper.SetRole"/>. Each is a button named after its role.</summary>
-    public static Node Roles(string name, float rowHeight = 52) =>
-        Column(name, 0, Enum.GetValues<HeroRole>().Select(role => RoleRow(role).Height(rowHeight)));
+    /// <summary>
+    /// Seven rows, 400 or more wide, for <see cref="HeroRoleHelper.SetRole"/>, each named after its role. Where a tap on a row
+    /// explains its role, the rows are buttons; elsewhere they only show.
+    /// </summary>
+    public static Node Roles(string name, float rowHeight = 52, bool isPressable = true) =>
+        Column(name, 0, Enum.GetValues<HeroRole>().Select(role => RoleRow(role, isPressable).Height(rowHeight)));
 
-    /// <summary>A row, 380 or more wide, that is the button "ArmorIcon" and holds the label "ArmorValue", for example.</summary>
-    public static Node AttributeRow(UnitAttributes attribute, float valueWidth = 112) =>
+    /// <summary>
+    /// A row, 380 or more wide, named "ArmorIcon" with the label "ArmorValue", for example. Where a tap on it explains its
+    /// attribute, the row is a button; elsewhere it only shows.
+    /// </summary>
+    public static Node AttributeRow(UnitAttributes attribute, float valueWidth = 112, bool isPressable = true) =>
         TraitRow($"{attribute}Icon", AttributeEmblems[attribute], $"Attribute.{attribute}", valueWidth,
-            Strong($"{attribute}Value", size: 26).Align(Anchor.Right));
+            Strong($"{attribute}Value", size: 26).Align(Anchor.Right), isPressable);
 
-    private static Node RoleRow(HeroRole role)
+    private static Node RoleRow(HeroRole role, bool isPressable)
     {
         var pips = Enumerable.Range(1, HeroRoleHelper.csMaxRoleValue).Select(number => Icon(HeroRoleHelper.PipName(role, number), Pip, 26));
-        return TraitRow($"{role}", RoleEmblems[role], $"Role.{role}", valueWidth: 146, Row("Pips", 4, pips));
+        return TraitRow($"{role}", RoleEmblems[role], $"Role.{role}", valueWidth: 146, Row("Pips", 4, pips), isPressable);
     }
 
-    private static Node TraitRow(string name, (Color Color, Glyph Glyph) emblem, string key, float valueWidth, Node value) =>
-        Group(name,
-            Icon("Emblem", emblem.Glyph, 40, emblem.Color).At(Anchor.Left),
-            Small("Caption", key).Align(Anchor.Left).SpanX(52, valueWidth),
-            value.Width(valueWidth).At(Anchor.Right))
-        .Height(52).Pressable();
+    private static Node TraitRow(string name, (Color Color, Glyph Glyph) emblem, string key, float valueWidth, Node value, bool isPressable)
+    {
+        var row = Group(name,
+                Icon("Emblem", emblem.Glyph, 40, emblem.Color).At(Anchor.Left),
+                Small("Caption", key).Align(Anchor.Left).SpanX(52, valueWidth),
+                value.Width(valueWidth).At(Anchor.Right))
+            .Height(52);
+        return isPressable ? row.Pressable() : row;
+    }
 }

@@ -120,7 +120,8 @@ public static class Skins
     [ResourceTable]
     private static IEnumerable<ResourceEntry> NamedByWindows() =>
     [
-        ResourceEntry.Of("Default/Shaders/MarketCell/MarketCellEffect", () => new ImageEffect { Glow = Palette.Highlight }),
+        // Steady: at the low of a pulse a due login day would look like the days to come.
+        ResourceEntry.Of("Default/Shaders/MarketCell/MarketCellEffect", () => new ImageEffect { Glow = Palette.Highlight, PulseSeconds = 0 }),
         ResourceEntry.Of("Default/UI/Bookmark", () => Tab),
         ResourceEntry.Of("Default/UI/Bookmark_Selected", () => ChosenTab),
         ResourceEntry.Of("Default/UI/Mask", () => Skin(64, 64, "24", """<rect width="64" height="64" rx="20" fill="#FFF"/>""")),

@@ -88,4 +88,59 @@ public sealed class CreaturePopupTests
         await game.SeesNo("CreatureCamera");
         Assert.Equal([false, true], results);
     }
+
+    [Fact]
+    public async Task Rows_of_attributes_and_roles_look_pressable_only_in_the_battle_where_a_tap_explains_them()
+    {
+        await using (var game = await Journey.Connected())
+        {
+            await game.Do(() => UIHelper.ManageCreaturePopUp.OnSetWindowActive(game.Client.Inventory.GetCreatures().First(),
+                ManageCreaturePopupMode.Preview).LogFailure());
+            await game.Sees("ManageCreaturePopUp/Ability1");
+            await game.SeesNo("ManageCreaturePopUp/Container/Overlay");
+            foreach (var row in new[] { "ManageCreaturePopUp/ArmorIcon", "ManageCreaturePopUp/Roles/Tank" })
+            {
+                var (quiet, hovered, pressed) = await LooksOf(game, row);
+                Assert.True(hovered == quiet && pressed == quiet, $"{row} reads {quiet}, {hovered} under the mouse and {pressed} pressed.");
+            }
+        }
+
+        await using (var game = await Journey.InAdventure())
+        {
+            await game.Do(() => Journey.Grid.ShowBattleObjectDetailsWindow(Journey.Grid.Objects.OfType<BattleCreatureU>().First())
+                .LogFailure());
+            foreach (var (row, help) in new[] { ("ObjectDetailsWindow/ArmorIcon", "Help.Armor"), ("ObjectDetailsWindow/Roles/Tank", "Help.Tank") })
+            {
+                var (quiet, hovered, pressed) = await LooksOf(game, row);
+                Assert.True(
+                    hovered > quiet * 1.05f && pressed < quiet * 0.95f, $"{row} reads {quiet}, {hovered} under the mouse and {pressed} pressed.");
+                await game.Tap(row);
+                await game.Dismiss(await game.Read(() => RichText.Strip(TranslationHelper.GetText(help))));
+            }
+        }
+    }
+
+    /// <summary>How light a row's emblem is on screen as it is, with the mouse over it and held down on it; the mouse then leaves.</summary>
+    private static async Task<(float Quiet, float Hovered, float Pressed)> LooksOf(Journey game, string row)
+    {
+        var emblem = await game.Sees($"{row}/Emblem");
+        var rect = await game.Read(() => emblem.ScreenRect);
+        var points = Enumerable.Range(1, 9).SelectMany(x => Enumerable.Range(1, 9).Select(y =>
+            rect.Min + rect.Size * new Vector2(x / 10f, y / 10f))).ToList();
+        async Task<float> Lightness()
+        {
+            await game.Frames(3);
+            return Journey.Lightness(await game.ColourAt(points));
+        }
+
+        var quiet = await Lightness();
+        await game.Do(() => InputState.Inject(InputEvent.Move(rect.Center)));
+        var hovered = await Lightness();
+        await game.Do(() => InputState.Inject(InputEvent.Down(rect.Center)));
+        var pressed = await Lightness();
+        await game.Do(() => InputState.Inject(InputEvent.Up(Vector2.One)));
+        await game.Do(() => InputState.Inject(InputEvent.Move(Vector2.One)));
+        await game.Frames(3);
+        return (quiet, hovered, pressed);
+    }
 }

@@ -1,4 +1,5 @@
 using Kelvaro2.GameData;
+using SkiaSharp;
 
 namespace Kelvaro2.Journeys;
 
@@ -12,16 +13,29 @@ public sealed class HeroJourneys
     {
         await using var game = await Journey.OnMainMap(world => world.SetHeroLevel(4).Set(ObjectTypes.CurrencyCrystalls, 49), "Hero");
         await game.OpenWindow("Hero");
+
+        // A player reads the first steps long enough for the trees to come in, and the third speaks of their green plus.
+        await game.SeesNo("Hero/UIElements/Overlay/Hourglass");
         await game.WalkTutorial("hero-tutorial");
         await game.Sees($"{Defender}/4_0/Overlay");
-        await game.SeesNo("Hero/UIElements/Overlay/Hourglass");
 
-        // A covered ability keeps its add button, which does nothing; no mark tells which abilities take a point, and the portrait
-        // tells no level.
+        // The plus of an ability that takes a point is green, as the tutorial calls it; under a cover it is dim.
+        var (open, shut) = (await LooksOfPlus(game, $"{Defender}/0_0"), await LooksOfPlus(game, $"{Defender}/4_0"));
+        Assert.True(open.Disc.Green > open.Disc.Red + 12 && open.Disc.Green > open.Disc.Blue + 8
+            && Journey.Lightness(shut.Sign) < Journey.Lightness(open.Sign) * 0.6f,
+            $"The plus reads {open} where a point can go and {shut} where it cannot.");
+
+        // The cover of an ability that is out of reach lies over its plus too: a tap there describes the ability and adds nothing.
         var added = game.CountCommand("WorldHeroAddAbilityPoint2");
-        await game.Tap($"{Defender}/4_0/AddPointsButton");
-        await game.SeesNo("SimplePopUp");
+        var (overlay, button) = (await game.Sees($"{Defender}/4_0/Overlay"), await game.Sees($"{Defender}/4_0/AddPointsButton"));
+        var (cover, plus) = await game.Read(() => (overlay.ScreenRect, button.ScreenRect));
+        Assert.True(cover.Contains(plus.Min) && cover.Contains(plus.Max), $"The cover {cover} leaves out some of the plus {plus}.");
+        await game.TapAt(plus.Center);
+        var outOfReach = HeroTrees.Of(HeroAffinities.WarriorDefender).First(node => (node.MinTotal, node.Column) == (4, 0));
+        await game.Dismiss(UITextHelper.GetAbilityName(outOfReach.Ability));
         Assert.Equal(0, added());
+
+        // No mark follows which abilities take a point, and the portrait tells no level.
         await game.SeesNo($"{Defender}/0_0/AddPointsButton/Lit");
         await game.SeesNo("Hero/Portrait/Level");
         await game.Snap("hero-new");
@@ -162,6 +176,16 @@ public sealed class HeroJourneys
             await game.SeesText($"{point}/3", cell);
             Assert.All(await game.Effects(), effect => Assert.Equal("UIButtonTap", effect));
         }
+    }
+
+    /// <summary>The colour of a cell's add button around its sign, and of the sign, as the player sees them.</summary>
+    private static async Task<(SKColor Disc, SKColor Sign)> LooksOfPlus(Journey game, string cell)
+    {
+        var button = await game.Sees($"{cell}/AddPointsButton");
+        var rect = await game.Read(() => button.ScreenRect);
+        IEnumerable<Vector2> At(params (float X, float Y)[] points) => points.Select(point => rect.Min + rect.Size * new Vector2(point.X, point.Y));
+        return (await game.ColourAt(At((0.3f, 0.3f), (0.7f, 0.3f), (0.3f, 0.7f), (0.7f, 0.7f))),
+            await game.ColourAt(At((0.5f, 0.5f), (0.4f, 0.5f), (0.6f, 0.5f), (0.5f, 0.4f), (0.5f, 0.6f))));
     }
 
     private static async Task Reset(Journey game, string question)

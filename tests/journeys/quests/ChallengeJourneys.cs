@@ -100,6 +100,16 @@ public sealed class ChallengeJourneys
         Assert.Equal(["Day2"], await game.Read(() =>
             days.Children.Where(day => day.Part<Image>("Frame").Effect is not null).Select(day => day.Name).ToList()));
         await game.SeesNo("Day2/Due");
+
+        // The due day's edge glows gold, and keeps glowing, where the days to come keep a quiet one.
+        var (due, ahead) = await game.Read(() => (days.Part("Day2").ScreenRect, days.Part("Day3").ScreenRect));
+        for (var moment = 0; moment < 4; moment++)
+        {
+            var lit = await game.ColourAt(Journey.AlongTheInside(due, inset: 7));
+            var quiet = await game.ColourAt(Journey.AlongTheInside(ahead, inset: 7));
+            Assert.True(lit.Red - lit.Blue > 24 && Journey.Lightness(lit) > Journey.Lightness(quiet) + 60, $"The due day's edge is {lit}, a later one's {quiet}.");
+            await game.Pass(TimeSpan.FromSeconds(0.4));
+        }
     }
 
     [Fact]

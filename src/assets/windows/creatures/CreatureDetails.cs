@@ -54,7 +54,7 @@ internal static class CreatureDetails
             .Align(Anchor.Center).Place(32, 216, 476, 136),
             Row("Abilities", 9, Enumerable.Range(1, 5).Select(AbilityCell)).Place(32, 370, 476, 88),
             Kit.Divider().At(Anchor.Top, y: 474),
-            Kit.Roles("Roles").Place(32, 496, 476, 364));
+            Kit.Roles("Roles", isPressable: false).Place(32, 496, 476, 364));
 
     private static Node Gauge(string name, Glyph glyph, Color tint, Node bar) =>
         Group(name, Kit.Icon("Emblem", glyph, 40, tint).At(Anchor.Left), bar.SpanX(52)).Height(40);
@@ -71,8 +71,8 @@ internal static class CreatureDetails
         Kit.Panel("Sheet",
             Column("Attributes", 0, ListedAttributes.Select(AttributeRow)).Fill(32));
 
-    // With room for the next level's value.
-    private static Node AttributeRow(UnitAttributes attribute) => Kit.AttributeRow(attribute, valueWidth: 200).Height(48);
+    // With room for the next level's value. Neither these rows nor the roles explain themselves here, as the battle's do.
+    private static Node AttributeRow(UnitAttributes attribute) => Kit.AttributeRow(attribute, valueWidth: 200, isPressable: false).Height(48);
 
     private static Node Stage() =>
         Column("Stage", Kit.Gap,

@@ -12,11 +12,16 @@ internal static class HeroWindow
     private const float RowPitch = 116;
     private const float ColumnPitch = 128;
 
+    // How far the add button and the points reach beyond the icon's right edge.
+    private const float StandOut = 30;
+
     private static readonly Sprite HeroFigure = Sprite.FromBitmap(() => Portraits.Speaker(Figure.Hero));
 
     private static readonly Sprite ArrowTip = Sprite.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="32" height="16"><path d="M0 0H32L16 16Z" fill="{Palette.Highlight}"/></svg>
         """);
+
+    private static readonly Sprite GreenPlus = IconArt.Medal(Palette.Confirm.Lighter(0.2f), new Stamp(Glyph.Plus, Palette.Text));
 
     [MainMapWindow("Hero")]
     private static Node Hero() =>
@@ -85,19 +90,25 @@ internal static class HeroWindow
             Kit.Caption("Text").Width(60).At(Anchor.Left))
         .SpanX(16, 16).Height(RowPitch).At(Anchor.Top, y: TopOf(row) - (RowPitch - CellSize) / 2).Inactive();
 
+    /// <summary>
+    /// The add button and the points stand out at the right of the icon, within its height; the cover lies over all of them, so
+    /// that a plus under it reads as out of reach, and a tap there meets the cover.
+    /// </summary>
     private static Node Cell(HeroTreeNode node, bool isEditable) =>
         Group($"{node.MinTotal}_{node.Column}",
+        [
             Kit.CellPicture("Icon"),
             Picture("Frame", null).Untouchable(),
-            Plate("Overlay", Palette.Backdrop.WithAlpha(0.62f)).With<Image>(image => image.CornerRadius = 10).Pressable(),
-            Kit.Well("Points", Kit.Strong("Text", size: 24)).Size(56, 34).At(Anchor.BottomRight, -28, -6).Untouchable())
-        .Holding(isEditable ? [AddButton(), Kit.Glitter(Palette.Highlight, 280)] : [])
+            Kit.Well("Points", Kit.Strong("Text", size: 24)).Size(56, 34).At(Anchor.BottomRight, -StandOut + 2).Untouchable(),
+            .. isEditable ? [AddButton(), Kit.Glitter(Palette.Highlight, 280)] : Array.Empty<Node>(),
+            Plate("Overlay", Palette.Backdrop.WithAlpha(0.62f)).With<Image>(image => image.CornerRadius = 10)
+                .Fill(0, 0, -StandOut, 0).Pressable(),
+        ])
         .Size(CellSize).At(Anchor.Top, (node.Column - 1) * ColumnPitch + 12, TopOf(node.MinTotal / HeroTrees.PointsPerRow))
         .Pressable().Inactive();
 
-    private static Node AddButton() =>
-        Picture("AddPointsButton", Skins.RoundButton, Kit.Icon("Plus", Glyph.Plus, 28))
-        .Size(52).At(Anchor.TopRight, -30, -8).Pressable();
+    /// <summary>A green plus, as the tutorial and the help call it.</summary>
+    private static Node AddButton() => Picture("AddPointsButton", GreenPlus).Size(52).At(Anchor.TopRight, -StandOut).Pressable();
 
     private static float TopOf(int row) => FirstRow + row * RowPitch;
 }

@@ -11,6 +11,20 @@ internal static class ChallengesWindow
     private const float StampHeight = 68;
     private const float StampRight = 148;
 
+    private static readonly Color QuietEdge = Palette.PanelBottom.WithAlpha(0.7f);
+
+    /// <summary>A white edge just inside a card's own, fading inwards; tinted, it is a quiet groove, and under a glow it shines.</summary>
+    private static readonly Sprite Edge = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" width="96" height="96" data-border="36">
+          <g fill="none" stroke="#FFF">
+            <rect x="7" y="7" width="82" height="82" rx="12" stroke-width="6"/>
+            <rect x="13" y="13" width="70" height="70" rx="8" stroke-width="6" stroke-opacity=".55"/>
+            <rect x="18.5" y="18.5" width="59" height="59" rx="5" stroke-width="5" stroke-opacity=".3"/>
+            <rect x="23.5" y="23.5" width="49" height="49" rx="3" stroke-width="5" stroke-opacity=".12"/>
+          </g>
+        </svg>
+        """);
+
     [MainMapWindow("Challenges")]
     private static Node Challenges() =>
         Kit.Window<ChallengesUI>("Challenges", Place.Camp,
@@ -69,19 +83,19 @@ internal static class ChallengesWindow
             .Area(place, 0, place, 1).Also(pointer => pointer.Active = isStep);
     }
 
-    /// <summary>The last day takes the rest of its row.</summary>
+    /// <summary>The last day takes the rest of its row. The highlight that a due day's "Frame" takes lights its edge in gold.</summary>
     private static Node Day(int index)
     {
         var (row, column) = Math.DivRem(index, DaysPerRow);
         var isLast = index == GameConstants.LoginBlockDays - 1;
         var right = isLast ? 1 : (column + 1f) / DaysPerRow;
-        return Group($"Day{index + 1}",
-            Picture("Frame", isLast ? Skins.ChosenCard : Skins.Card).Fill(8),
+        return Picture($"Day{index + 1}", isLast ? Skins.ChosenCard : Skins.Card,
+            Picture("Frame", Edge).Tinted(QuietEdge).Fill(),
             isLast ? Kit.Rays(Palette.Brass, 340) : Kit.Halo(Palette.Brass.WithAlpha(0.5f), 280),
-            Group("DayText", Kit.Heading("Text")).Height(56).At(Anchor.Top, y: 24),
+            Group("DayText", Kit.Heading("Text")).Height(56).At(Anchor.Top, y: 16),
             Group("Reward", Group("IconContainer")).Size(168).At(Anchor.Center, y: 8),
-            Group("Overlay", Kit.Icon("Lock", Glyph.Lock, 56).At(Anchor.Bottom, y: 32)).Inactive(),
-            Kit.Veil("Finished", Kit.Icon("Tick", Glyph.Check, 80).At(Anchor.Bottom, y: 12)).Fill(8))
-        .Area((float)column / DaysPerRow, (1 - row) / 2f, right, (2 - row) / 2f).Pressable();
+            Group("Overlay", Kit.Icon("Lock", Glyph.Lock, 56).At(Anchor.Bottom, y: 24)).Inactive(),
+            Kit.Veil("Finished", Kit.Icon("Tick", Glyph.Check, 80).At(Anchor.Bottom, y: 4)).Fill())
+        .Area((float)column / DaysPerRow, (1 - row) / 2f, right, (2 - row) / 2f, margin: 8).Pressable();
     }
 }
