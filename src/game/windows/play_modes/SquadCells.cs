@@ -12,27 +12,22 @@ public static class SquadCells
     }
 
     /// <summary>
-    /// Fills the line-up of a leaderboard's cell, or empties it while there is no squad. Given its window, the cell's stars are laid
-    /// out on the window's queue, one slot a frame.
+    /// Fills the line-up of a leaderboard's cell, or empties it while there is no squad. The slots' stars are laid out on the window's
+    /// queue, one slot a frame.
     /// </summary>
-    public static void ShowSquadForCell(this Node cell, IUserSquad? squad, UIWindow? window = null)
+    public static void ShowSquadForCell(this Node cell, IUserSquad? squad, UIWindow window)
     {
         foreach (var (position, slot) in cell.Part("Background/Lineup").Children.Index())
         {
             if (squad?.GetCreatureAtPosition(position) is not { } creature)
             {
                 slot.ShowNoCreature();
+                continue;
             }
-            else if (window is null)
-            {
-                slot.ShowCreature(creature.TemplateId, creature.Rarity, creature.Level);
-            }
-            else
-            {
-                slot.ShowCreatureBesidesStars(creature.TemplateId, creature.Rarity, creature.Level);
-                var (stars, rarity) = (slot.Part("Rarity"), creature.Rarity);
-                window.Defer(() => UIHelper.SetRarityStarsState(stars, rarity));
-            }
+
+            slot.ShowCreatureBesidesStars(creature.TemplateId, creature.Rarity, creature.Level);
+            var (stars, rarity) = (slot.Part("Rarity"), creature.Rarity);
+            window.Defer(() => UIHelper.SetRarityStarsState(stars, rarity));
         }
     }
 
