@@ -9,7 +9,9 @@ if (args is not [var textFolder, var databasePath])
 try
 {
     var files = Directory.GetFiles(textFolder, "*.txt", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
-    ContentWriter.Write(databasePath, [.. files.SelectMany(TextFile.Read), .. AbilityTexts.All()]);
+    TextEntry[] entries = [.. files.SelectMany(TextFile.Read), .. AbilityTexts.All()];
+    LeftoverLines.Check(entries);
+    ContentWriter.Write(databasePath, entries);
     return 0;
 }
 catch (TextException failure)
