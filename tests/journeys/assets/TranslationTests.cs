@@ -39,7 +39,8 @@ public sealed partial class TranslationTests
         }
     }
 
-    // A step or a help page that sends the player to a button or a tab names it with the words that the window shows on it.
+    // A step or a help page that sends the player to a button or a tab names it with the words that the window shows on it, and a
+    // help page is titled as the window that it helps with.
     [Theory]
     [InlineData("Tutorial.Battle.EndTurn", "Battle.Defend", "Battle.EndTurn")]
     [InlineData("Help_Tavern", "Start")]
@@ -47,6 +48,7 @@ public sealed partial class TranslationTests
     [InlineData("Help_Chat", "Chat.World", "Allies.Requests")]
     [InlineData("Help_Allies", "Allies.Requests")]
     [InlineData("Help_Market", "Market.MainShop", "Market.CrystalShop")]
+    [InlineData("Help_Challenges.Title", "Challenges.Title")]
     public void A_text_calls_a_button_or_a_tab_what_the_window_calls_it(string text, params string[] labels)
     {
         foreach (var language in new[] { Language.English, Language.Russian })
