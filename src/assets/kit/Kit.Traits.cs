@@ -2,6 +2,9 @@ namespace Kelvaro2.Assets;
 
 public static partial class Kit
 {
+    private const float PipSize = 26;
+    private const float PipGap = 4;
+
     private static readonly Sprite Pip = Sprite.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="32" height="32">
           <path d="M16 1L31 16L16 31L1 16Z" fill="{Palette.Brass}"/><path d="M16 1L31 16H1Z" fill="{Palette.Highlight}"/>
@@ -43,7 +46,8 @@ public static partial class Kit
 
     /// <summary>
     /// Seven rows, 400 or more wide, for <see cref="HeroRoleHelper.SetRole"/>, each named after its role. Where a tap on a row
-    /// explains its role, the rows are buttons; elsewhere they only show.
+    /// explains its role, the rows are buttons; elsewhere they only show. At 400 the longest name, in English or in Russian,
+    /// stands at full size a gap before its marks.
     /// </summary>
     public static Node Roles(string name, float rowHeight = 52, bool isPressable = true) =>
         Column(name, 0, Enum.GetValues<HeroRole>().Select(role => RoleRow(role, isPressable).Height(rowHeight)));
@@ -58,15 +62,19 @@ public static partial class Kit
 
     private static Node RoleRow(HeroRole role, bool isPressable)
     {
-        var pips = Enumerable.Range(1, HeroRoleHelper.csMaxRoleValue).Select(number => Icon(HeroRoleHelper.PipName(role, number), Pip, 26));
-        return TraitRow($"{role}", RoleEmblems[role], $"Role.{role}", valueWidth: 146, Row("Pips", 4, pips), isPressable);
+        var pips = Enumerable.Range(1, HeroRoleHelper.csMaxRoleValue)
+            .Select(number => Icon(HeroRoleHelper.PipName(role, number), Pip, PipSize));
+        var width = HeroRoleHelper.csMaxRoleValue * (PipSize + PipGap) - PipGap;
+        return TraitRow($"{role}", RoleEmblems[role], $"Role.{role}", width, Row("Pips", PipGap, pips), isPressable, gap: Gap);
     }
 
-    private static Node TraitRow(string name, (Color Color, Glyph Glyph) emblem, string key, float valueWidth, Node value, bool isPressable)
+    // A value that fills its width, as the marks do, needs a gap before it; a number keeps to the right of its own.
+    private static Node TraitRow(
+        string name, (Color Color, Glyph Glyph) emblem, string key, float valueWidth, Node value, bool isPressable, float gap = 0)
     {
         var row = Group(name,
                 Icon("Emblem", emblem.Glyph, 40, emblem.Color).At(Anchor.Left),
-                Small("Caption", key).Align(Anchor.Left).SpanX(52, valueWidth),
+                Small("Caption", key).Align(Anchor.Left).SpanX(52, valueWidth + gap),
                 value.Width(valueWidth).At(Anchor.Right))
             .Height(52);
         return isPressable ? row.Pressable() : row;

@@ -120,6 +120,57 @@ public sealed class CreaturePopupTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public async Task Every_role_name_stands_at_full_size_a_gap_before_its_marks_wherever_roles_are_rated(string language)
+    {
+        List<string> cramped = [];
+        Task Speak(Journey game) => game.Do(() => CommonTypesSettings.Language = Language.GetByCode(language)!);
+        await using (var game = await Journey.Connected())
+        {
+            await Speak(game);
+            await game.Do(() => UIHelper.ManageCreaturePopUp.OnSetWindowActive(game.Client.Inventory.GetCreatures().First(),
+                ManageCreaturePopupMode.Preview).LogFailure());
+            await game.Sees("ManageCreaturePopUp/Ability1");
+            cramped.AddRange(await Cramped(game, "ManageCreaturePopUp/Roles"));
+            await game.Tap("Top/Back");
+            await game.SeesNo("CreatureCamera");
+
+            await game.Await(() => UIHelper.GetPopup<GlossaryHeroPopUp>("GlossaryHeroPopUp").OnSetWindowActive(
+                CreatureTemplateIds.ElfArcherAmeria));
+            cramped.AddRange(await Cramped(game, "GlossaryHeroPopUp/Roles"));
+        }
+
+        await using (var game = await Journey.InAdventure(arrange: Speak))
+        {
+            await game.Do(() => Journey.Grid.ShowBattleObjectDetailsWindow(Journey.Grid.Objects.OfType<BattleCreatureU>().First())
+                .LogFailure());
+            cramped.AddRange(await Cramped(game, "ObjectDetailsWindow/Roles"));
+        }
+
+        Assert.True(cramped.Count == 0, string.Join(Environment.NewLine, cramped));
+    }
+
+    /// <summary>The role names whose text does not fit its rectangle unshrunk, or whose rectangle runs up to the first mark.</summary>
+    private static async Task<List<string>> Cramped(Journey game, string roles)
+    {
+        const float Gap = 12;
+        List<string> cramped = [];
+        foreach (var role in Enum.GetValues<HeroRole>())
+        {
+            var (name, mark) = (await game.Sees($"{roles}/{role}/Caption"), await game.Sees($"{roles}/{role}/Pips/{role}_1"));
+            var (text, width, room, ends, next) = await game.Read(() =>
+                (name.Require<Label>().Text, name.Require<Label>().PreferredWidth, name.Width, name.ScreenRect.Max.X, mark.ScreenRect.X));
+            if (width > room + 0.5f || ends + Gap > next)
+            {
+                cramped.Add($"{roles}: \"{text}\" takes {width} of {room} and ends at {ends}, its first mark starts at {next}");
+            }
+        }
+
+        return cramped;
+    }
+
     /// <summary>How light a row's emblem is on screen as it is, with the mouse over it and held down on it; the mouse then leaves.</summary>
     private static async Task<(float Quiet, float Hovered, float Pressed)> LooksOf(Journey game, string row)
     {

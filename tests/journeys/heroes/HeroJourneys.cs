@@ -146,6 +146,39 @@ public sealed class HeroJourneys
     }
 
     [Fact]
+    public async Task The_cover_of_an_ability_the_enemy_has_not_learnt_dims_its_icon_and_points_and_nothing_beside_them()
+    {
+        await using var game = await Journey.Connected();
+        var build = Enemies.Adventure(60).Hero!;
+        var hero = (await game.Await(async () => await (await game.Client.PlayModes.Adventure).GetEnemyHeroAsync(6, 10)))!;
+        await game.Do(() => UIHelper.HeroTreePopup.ShowDialogAsync(hero).LogFailure());
+        await game.SeesNo("Container/Overlay/Hourglass");
+        var unlearnt = HeroTreeBranch.GetHeroAffinitiesGroup(hero.Affinity).SelectMany(HeroTrees.Of)
+            .First(node => !build.Points.ContainsKey(node.Ability));
+        var cell = await game.Sees($"HeroTreePopUp/Branch_{(int)unlearnt.Affinity % 3 + 1}/{unlearnt.MinTotal}_{unlearnt.Column}");
+        var overlay = await game.Read(() => cell.Part("Overlay"));
+        Assert.True(await game.Read(() => overlay.Active));
+
+        // The points stand out at the icon's lower right; above them, beside the icon, is nothing the cover should darken.
+        var (icon, points) = await game.Read(() => (cell.ScreenRect, cell.Part("Points").ScreenRect));
+        var beside = new Rect(icon.Max.X, points.Max.Y, points.Max.X - icon.Max.X, icon.Max.Y - points.Max.Y);
+        var outside = new Rect(icon.Max.X, points.Y, points.Max.X - icon.Max.X, points.Height);
+        async Task<(SKColor Icon, SKColor Points, SKColor Beside)> Looks()
+        {
+            await game.Frames(2);
+            return (await game.ColourAt(Inside(icon)), await game.ColourAt(Inside(outside)), await game.ColourAt(Inside(beside)));
+        }
+
+        var covered = await Looks();
+        await game.Do(() => overlay.Active = false);
+        var bare = await Looks();
+        Assert.True(Journey.Lightness(covered.Icon) < Journey.Lightness(bare.Icon) * 0.7f
+            && Journey.Lightness(covered.Points) < Journey.Lightness(bare.Points) * 0.8f
+            && Math.Abs(Journey.Lightness(covered.Beside) - Journey.Lightness(bare.Beside)) < 2,
+            $"Covered, the cell reads {covered}; bare, {bare}.");
+    }
+
+    [Fact]
     public async Task A_reset_while_no_class_is_chosen_yet_takes_the_points_back_and_the_trees_show_them_once_built()
     {
         await using var game = await Journey.OnMainMap(async game =>
@@ -187,6 +220,10 @@ public sealed class HeroJourneys
         return (await game.ColourAt(At((0.3f, 0.3f), (0.7f, 0.3f), (0.3f, 0.7f), (0.7f, 0.7f))),
             await game.ColourAt(At((0.5f, 0.5f), (0.4f, 0.5f), (0.6f, 0.5f), (0.5f, 0.4f), (0.5f, 0.6f))));
     }
+
+    /// <summary>A grid of points within a rectangle, clear of its edges.</summary>
+    private static IEnumerable<Vector2> Inside(Rect rect) =>
+        Enumerable.Range(1, 5).SelectMany(x => Enumerable.Range(1, 5).Select(y => rect.Min + rect.Size * new Vector2(x / 6f, y / 6f)));
 
     private static async Task Reset(Journey game, string question)
     {

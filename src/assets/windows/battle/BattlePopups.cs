@@ -6,25 +6,30 @@ namespace Kelvaro2.Assets;
 internal static class BattlePopups
 {
     private const int ManaBlocks = 5;
+    private const float ManaGap = 4;
+
+    // The portrait's column, beside the cards; the roles' card leaves their rows the width that the kit asks for.
+    private const float SideWidth = 408;
 
     [Popup("ObjectDetailsWindow")]
     private static Node Details() =>
         Kit.Dialog<DetailsWindow>("ObjectDetailsWindow", 1800, 900,
             [
                 Kit.Ribbon().Named("Name"),
-                Kit.Halo(Palette.Brass.WithAlpha(0.3f), 480).Place(28, 16, 480, 480),
-                Portrait().Place(108, 88, 320, 320),
-                Kit.Heading("TotalPower").Place(48, 424, 440, 56),
-                Kit.Bar("Health", Palette.Confirm).Place(48, 492, 440, 48),
-                Kit.Well("ManaWell").Place(48, 548, 440, 36),
-                Row("Mana", 4, Enumerable.Range(1, ManaBlocks).Select(ManaBlock)).Align(Anchor.Left).Place(52, 552, 432, 28),
+                Kit.Halo(Palette.Brass.WithAlpha(0.3f), 480).Place(12, 16, 480, 480),
+                Portrait().Place(92, 88, 320, 320),
+                Kit.Heading("TotalPower").Place(48, 424, SideWidth, 56),
+                Kit.Bar("Health", Palette.Confirm).Place(48, 492, SideWidth, 48),
+                Kit.Well("ManaWell").Place(48, 548, SideWidth, 36),
+                Row("Mana", ManaGap, Enumerable.Range(1, ManaBlocks).Select(ManaBlock)).Align(Anchor.Left)
+                    .Place(52, 552, SideWidth - 8, 28),
                 .. Enumerable.Range(0, DetailsWindow.AbilitySlots).Select(AbilitySlot),
-                Attributes(DetailsWindow.ShownAttributes.Take(8)).Place(520, 88, 404, 440),
-                Attributes(DetailsWindow.ShownAttributes.Skip(8)).Place(936, 88, 404, 440),
-                Kit.Card("RoleCard", Kit.Roles("Roles", rowHeight: 59).Fill(16, 12, 16, 12)).Place(1352, 88, 400, 440),
+                Attributes(DetailsWindow.ShownAttributes.Take(8)).Place(488, 88, 404, 440),
+                Attributes(DetailsWindow.ShownAttributes.Skip(8)).Place(904, 88, 404, 440),
+                Kit.Card("RoleCard", Kit.Roles("Roles", rowHeight: 59).Fill(16, 12, 16, 12)).Place(1320, 88, 432, 440),
                 Kit.Well("Buffs",
                     Kit.List("Scroll View").Fill(20, 12, 8, 12))
-                .Place(520, 540, 1232, 320),
+                .Place(488, 540, 1264, 320),
                 Kit.Close(),
             ]);
 
@@ -62,12 +67,13 @@ internal static class BattlePopups
     private static Node Speaker(string name) =>
         Kit.Icon(name, null, 720).Holding(Kit.Glass("Label", Kit.Heading("Text")).Size(360, 72).At(Anchor.Bottom));
 
-    private static Node ManaBlock(int number) => Picture($"Block{number}", Skins.BarFill).Tinted(Palette.Friend).Width(83);
+    private static Node ManaBlock(int number) =>
+        Picture($"Block{number}", Skins.BarFill).Tinted(Palette.Friend).Width((SideWidth - 8 - (ManaBlocks - 1) * ManaGap) / ManaBlocks);
 
     private static Node Attributes(IEnumerable<UnitAttributes> attributes) =>
         Kit.Card("Attributes", Column("Rows", 0, attributes.Select(attribute => Kit.AttributeRow(attribute))).Fill(16, 12, 16, 12));
 
     private static Node AbilitySlot(int index) =>
         Picture($"Ability{index + 1}", null, Kit.CellFrame()).Pressable()
-            .Place(84 + index % 3 * 128, 612 + index / 3 * 128, 112, 112).Inactive();
+            .Place(68 + index % 3 * 128, 612 + index / 3 * 128, 112, 112).Inactive();
 }

@@ -12,13 +12,29 @@ internal static class HeroWindow
     private const float RowPitch = 116;
     private const float ColumnPitch = 128;
 
-    // How far the add button and the points reach beyond the icon's right edge.
+    // How far the add button reaches beyond the icon's right edge, and the well of the points, which reaches 2 less.
     private const float StandOut = 30;
+    private const float PointsOut = StandOut - 2;
+    private const float PointsWidth = 56;
+    private const float PointsHeight = 34;
+
+    // The well's skin rounds its corners by 13 at the points' height; the cover rounds the icon's by 10.
+    private const float PointsRadius = 13;
+    private const float CoverRadius = 10;
+    private const float CoverOpacity = 0.62f;
 
     private static readonly Sprite HeroFigure = Sprite.FromBitmap(() => Portraits.Speaker(Figure.Hero));
 
     private static readonly Sprite ArrowTip = Sprite.FromSvg($"""
         <svg xmlns="http://www.w3.org/2000/svg" width="32" height="16"><path d="M0 0H32L16 16Z" fill="{Palette.Highlight}"/></svg>
+        """);
+
+    // The cover of a cell without an add button: its icon and its points in one shape, so that nothing beside them darkens.
+    private static readonly Sprite IconAndPointsCover = Sprite.FromSvg($"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{CellSize + PointsOut}" height="{CellSize}">
+          <path fill="{Palette.Backdrop}" fill-opacity="{CoverOpacity}" d="{RoundedBox(0, 0, CellSize, CellSize, CoverRadius)}
+            {RoundedBox(CellSize + PointsOut - PointsWidth, CellSize - PointsHeight, PointsWidth, PointsHeight, PointsRadius)}"/>
+        </svg>
         """);
 
     private static readonly Sprite GreenPlus = IconArt.Medal(Palette.Confirm.Lighter(0.2f), new Stamp(Glyph.Plus, Palette.Text));
@@ -92,23 +108,35 @@ internal static class HeroWindow
 
     /// <summary>
     /// The add button and the points stand out at the right of the icon, within its height; the cover lies over all of them, so
-    /// that a plus under it reads as out of reach, and a tap there meets the cover.
+    /// that a plus under it reads as out of reach, and a tap there meets the cover. Where there is no plus, the cover is the
+    /// shape of the icon and the points.
     /// </summary>
     private static Node Cell(HeroTreeNode node, bool isEditable) =>
         Group($"{node.MinTotal}_{node.Column}",
         [
             Kit.CellPicture("Icon"),
             Picture("Frame", null).Untouchable(),
-            Kit.Well("Points", Kit.Strong("Text", size: 24)).Size(56, 34).At(Anchor.BottomRight, -StandOut + 2).Untouchable(),
+            Kit.Well("Points", Kit.Strong("Text", size: 24)).Size(PointsWidth, PointsHeight).At(Anchor.BottomRight, -PointsOut)
+                .Untouchable(),
             .. isEditable ? [AddButton(), Kit.Glitter(Palette.Highlight, 280)] : Array.Empty<Node>(),
-            Plate("Overlay", Palette.Backdrop.WithAlpha(0.62f)).With<Image>(image => image.CornerRadius = 10)
-                .Fill(0, 0, -StandOut, 0).Pressable(),
+            Cover(isEditable),
         ])
         .Size(CellSize).At(Anchor.Top, (node.Column - 1) * ColumnPitch + 12, TopOf(node.MinTotal / HeroTrees.PointsPerRow))
         .Pressable().Inactive();
+
+    private static Node Cover(bool isEditable) =>
+        isEditable
+            ? Plate("Overlay", Palette.Backdrop.WithAlpha(CoverOpacity)).With<Image>(image => image.CornerRadius = CoverRadius)
+                .Fill(0, 0, -StandOut, 0).Pressable()
+            : Picture("Overlay", IconAndPointsCover).Fill(0, 0, -PointsOut, 0).Pressable();
 
     /// <summary>A green plus, as the tutorial and the help call it.</summary>
     private static Node AddButton() => Picture("AddPointsButton", GreenPlus).Size(52).At(Anchor.TopRight, -StandOut).Pressable();
 
     private static float TopOf(int row) => FirstRow + row * RowPitch;
+
+    private static string RoundedBox(float x, float y, float width, float height, float radius) =>
+        $"M{x + radius} {y}H{x + width - radius}A{radius} {radius} 0 0 1 {x + width} {y + radius}V{y + height - radius}"
+        + $"A{radius} {radius} 0 0 1 {x + width - radius} {y + height}H{x + radius}A{radius} {radius} 0 0 1 {x} {y + height - radius}"
+        + $"V{y + radius}A{radius} {radius} 0 0 1 {x + radius} {y}Z";
 }
