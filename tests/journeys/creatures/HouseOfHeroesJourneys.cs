@@ -25,7 +25,7 @@ public sealed class HouseOfHeroesJourneys
         await Choose(game, ElfArcherAmeria);
 
         await game.Sees("Tutorial");
-        await game.SeesText("green number", "Tutorial");
+        await game.SeesEnglish("green number", "Tutorial");
         await game.TapAt(Vector2.One);
         await game.Tap("Tutorial/Overlay/Main/Image");
         await game.Sees("SimplePopUp");

@@ -15,7 +15,7 @@ public sealed class ArenaTests
         await game.Acknowledge("SelectAtLeastOne");
         await game.PlaceCreature(2);
         await game.PlaceCreature(5);
-        await game.SeesText("Your power", "SetDefenceArena/Power/Caption");
+        await game.SeesEnglish("Your power", "SetDefenceArena/Power/Caption");
         await game.SeesNo("SetDefenceArena/Power/Hint");
         await game.SnapWhenPainted("arena-defence");
         game.FailCommand("WorldModeArenaCreateDefenceSquad");
