@@ -11,7 +11,7 @@ public sealed class WatchingJourneys
     {
         await using var game = await InAdventure(
             arrange: game => game.Edit(world => world.Seed(1).SetHeroLevel(5)), tutorials: ["AutoMove"], landscape: ServerLandscape.Test);
-        await game.WalkTutorial();
+        await game.WalkTutorial("auto-move-tutorial");
         await game.NextTurn();
 
         game.FailCommand("BattleAutoMove2");
