@@ -11,7 +11,7 @@ public sealed class WatchingJourneys
     {
         await using var game = await InAdventure(
             arrange: game => game.Edit(world => world.Seed(1).SetHeroLevel(5)), tutorials: ["AutoMove"], landscape: ServerLandscape.Test);
-        await game.WalkTutorial();
+        await game.WalkTutorial("auto-move-tutorial");
         await game.NextTurn();
 
         game.FailCommand("BattleAutoMove2");
@@ -20,7 +20,7 @@ public sealed class WatchingJourneys
 
         foreach (var (label, milliseconds) in new[] { ("1x", 750), ("2x", 375), ("0.5x", 1500) })
         {
-            await game.SeesText($"Speed {label}");
+            await game.SeesText(Journey.SpeaksEnglish ? $"Speed {label}" : label);
             Assert.Equal(milliseconds, await game.Read(() => Hud.ScaleDuration(TimeSpan.FromMilliseconds(750)).TotalMilliseconds));
             await AutoMoveForATurn(game);
             await game.Tap("SpeedButton");
@@ -28,7 +28,7 @@ public sealed class WatchingJourneys
 
         await game.Tap("SpeedButton");
         await game.Tap("AutoMove");
-        await game.SeesText("Victory!");
+        await (Journey.SpeaksEnglish ? game.SeesText("Victory!") : game.Sees("VictoryWindow"));
         await WatchTheReplay(game);
 
         await game.Tap("VictoryWindow/Ok");
@@ -72,7 +72,7 @@ public sealed class WatchingJourneys
     {
         var before = await game.Read(() => TurnsPlayed);
         await game.Tap("AutoMove");
-        await game.SeesText("Auto", "AutoMove");
+        await game.SeesEnglish("Auto", "AutoMove");
         await game.Until(() => TurnsPlayed > before);
         await game.Tap("AutoMove");
         Assert.True(await game.NextTurn());
@@ -91,7 +91,7 @@ public sealed class WatchingJourneys
         var battleCommands = game.CountCommandsOf("Battle");
 
         await game.Tap("PlayStop");
-        await game.SeesText("Play", "PlayStop");
+        await game.SeesEnglish("Play", "PlayStop");
         await game.Pass(TimeSpan.FromSeconds(1));
         var paused = await game.Read(() => TurnsPlayed);
         await game.Press(Key.Space);
@@ -102,7 +102,7 @@ public sealed class WatchingJourneys
         await game.Snap("battle-replay");
 
         await game.Tap("PlayStop");
-        await game.SeesText("Victory!");
+        await (Journey.SpeaksEnglish ? game.SeesText("Victory!") : game.Sees("VictoryWindow"));
         Assert.Equal(turns, await game.Read(() => TurnsPlayed));
         Assert.Equal(0, battleCommands());
     }

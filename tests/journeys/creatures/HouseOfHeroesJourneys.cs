@@ -25,8 +25,12 @@ public sealed class HouseOfHeroesJourneys
         await Choose(game, ElfArcherAmeria);
 
         await game.Sees("Tutorial");
-        await game.SeesText("green number", "Tutorial");
+        await game.SeesEnglish("green number", "Tutorial");
+        await game.Snap("house-tutorial-details-1");
+        var details = await game.Read(() => TutorialPopUp.Visible!.CurrentStep);
         await game.TapAt(Vector2.One);
+        await game.Until(() => TutorialPopUp.Visible?.CurrentStep is { } step && step != details, "the tutorial moves on");
+        await game.Snap("house-tutorial-details-2");
         await game.Tap("Tutorial/Overlay/Main/Image");
         await game.Sees("SimplePopUp");
         await game.Snap("creature-ability");

@@ -54,7 +54,7 @@ public sealed class InventoryJourneys
         await game.Tap("Tabs/Creatures");
         await game.Tap("ExpandInventoryButton");
         await game.Tap("SimplePopUp/Ok");
-        await game.SeesText("enough resources", "SimplePopUp");
+        await game.SeesEnglish("enough resources", "SimplePopUp");
         Assert.Equal(ArmyRules.BaseSize, game.Client.Inventory.MaxArmySize);
 
         await game.Dismiss("");

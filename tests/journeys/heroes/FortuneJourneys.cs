@@ -15,10 +15,10 @@ public sealed class FortuneJourneys
         await game.OpenWindow("StrongholdOfHeroes");
         await game.WalkTutorial("summoning-tutorial");
         await game.Tap("SmallSummoning/Summon10");
-        await game.Dismiss("enough resources");
+        await game.DismissEnglish("enough resources");
         game.FailCommand("WorldModeStrongholdOfHeroesUse");
         await game.Tap("SmallSummoning/Summon");
-        await game.Dismiss("went wrong");
+        await game.DismissEnglish("went wrong");
 
         await game.Tap("SmallSummoning/Summon");
         await game.Tap("SimpleRewardPopUp/Back");
@@ -37,7 +37,7 @@ public sealed class FortuneJourneys
         await game.Until(() => help.Clicked.HasListeners);
         var asked = game.CountCommand("WorldModeStrongholdOfHeroesGetPossibleDrop");
         await game.Tap("SmallSummoning/Help");
-        await game.SeesText("Epic 0.5%", "SimplePopUp");
+        await game.SeesEnglish("Epic 0.5%", "SimplePopUp");
         Assert.Equal(0, asked());
         await game.Sees("SimplePopUp/Ok");
         await game.Snap("summoning-chances");
@@ -93,7 +93,7 @@ public sealed class FortuneJourneys
         Assert.Equal(10, await game.Read(() => Faces().Count));
         Assert.Equal(0, game.Client.Inventory.Balance(MagicStone));
         await game.Tap("ProphecyGrid/1");
-        await game.Dismiss("enough resources");
+        await game.DismissEnglish("enough resources");
 
         static List<Node> Faces() => [.. Scenes.Search("TempRewardContainer")!.Children];
     }

@@ -40,7 +40,7 @@ public sealed class HeroJourneys
         await game.SeesNo("Hero/Portrait/Level");
         await game.Snap("hero-new");
         await game.Tap("Tabs/Mage");
-        await game.Dismiss("adventure level 6");
+        await game.DismissEnglish("adventure level 6");
         await game.Sees("Tabs/Mage/Checkmark");
         await game.Sees($"{Defender}/4_0/Overlay");
         Assert.True(await game.Read(() => Scenes.Search("Tabs/Mage")!.Require<Toggle>().IsOn));
@@ -51,23 +51,23 @@ public sealed class HeroJourneys
         await game.Sees($"{Defender}/0_0/Overlay");
         await game.Sees("Tabs/Warrior/Selected");
         await game.Tap($"{Fury}/0_0/AddPointsButton");
-        await game.Dismiss("no more points");
+        await game.DismissEnglish("no more points");
         await Learn(game, $"{Fury}/0_1", points: 1);
         await game.Tap($"{Fury}/4_0/AddPointsButton");
-        await game.Dismiss("no points left");
+        await game.DismissEnglish("no points left");
         Assert.Equal((HeroAffinities.WarriorFury, 0), (game.Client.Hero.Affinity, game.Client.Hero.PointsLeft));
 
         game.FailCommand("WorldHeroReset2");
         await Reset(game, "free reset");
-        await game.Dismiss("went wrong");
+        await game.DismissEnglish("went wrong");
         await Reset(game, "free reset");
-        await game.SeesText("Points left: 4", "Top/Points");
+        await game.SeesEnglish("Points left: 4", "Top/Points", alike: "4");
         await game.SeesText("0", "Top/FreeResets");
         await game.SeesNo("Tabs/Warrior/Selected");
 
         await Learn(game, $"{Defender}/0_2", points: 1);
         await Reset(game, "for 50");
-        await game.Dismiss("enough resources");
+        await game.DismissEnglish("enough resources");
         await game.BackToHub();
 
         // The level after this one takes no experience.
@@ -228,7 +228,7 @@ public sealed class HeroJourneys
     private static async Task Reset(Journey game, string question)
     {
         await game.Tap("ResetPoints");
-        await game.SeesText(question, "SimplePopUp");
+        await game.SeesEnglish(question, "SimplePopUp");
         await game.Tap("SimplePopUp/Ok");
     }
 }

@@ -11,6 +11,31 @@ public sealed partial class Journey
         await SeesNo("SimplePopUp");
     }
 
+    /// <summary>
+    /// As <see cref="Dismiss"/> for English words, which only a journey in English reads: in another language it closes the next message
+    /// that is shown, whatever it says.
+    /// </summary>
+    public async Task DismissEnglish(string text)
+    {
+        if (SpeaksEnglish)
+        {
+            await Dismiss(text);
+            return;
+        }
+
+        // Not the message that is leaving, which an Ok may have just closed.
+        await Until(() => Popup.Visible is [.., { Name: "SimplePopUp", State: SheetState.Shown }], "a message is shown");
+        await Tap("SimplePopUp/Ok");
+        await SeesNo("SimplePopUp");
+    }
+
+    /// <summary>
+    /// As <see cref="GameDriver.SeesText"/> for English words, which only a journey in English reads. In another language it waits for
+    /// the part of the text that reads alike in every language, where there is one, or else only until the path is shown.
+    /// </summary>
+    public Task SeesEnglish(string text, string? path = null, string? alike = null) =>
+        SpeaksEnglish ? SeesText(text, path) : alike is not null ? SeesText(alike, path) : path is null ? Task.CompletedTask : Sees(path);
+
     /// <summary>As <see cref="Dismiss"/>, for the text of a key.</summary>
     public async Task Acknowledge(string textKey) => await Dismiss(await Read(() => TranslationHelper.GetText(textKey)));
 

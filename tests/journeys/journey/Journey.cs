@@ -5,7 +5,8 @@ namespace Kelvaro2.Journeys;
 
 /// <summary>
 /// The real game against the real local server, on free ports, in a temporary folder and on one clock that runs only with the frames.
-/// With KELVARO2_JOURNEY_WINDOW set it plays in a real window, whose pictures show the 3D world too.
+/// With KELVARO2_JOURNEY_WINDOW set it plays in a real window, whose pictures show the 3D world too. With KELVARO2_JOURNEY_LANGUAGE
+/// set to a language's code (such as "ru") it plays in that language, and saves its pictures in a folder of that name.
 /// </summary>
 public sealed partial class Journey : GameDriver
 {
@@ -19,9 +20,24 @@ public sealed partial class Journey : GameDriver
     private readonly ServerLandscape _landscape;
     private bool _isDisposed;
 
-    private Journey(ServerLandscape landscape) => _landscape = landscape;
+    private Journey(ServerLandscape landscape)
+    {
+        _landscape = landscape;
+        if (!SpeaksEnglish)
+        {
+            PictureFolder = Path.Combine(PictureFolder, Language.Code);
+        }
+    }
 
     public static bool HasWindow => Environment.GetEnvironmentVariable("KELVARO2_JOURNEY_WINDOW") is { Length: > 0 };
+
+    /// <summary>The language that the journeys play in: the one that KELVARO2_JOURNEY_LANGUAGE names, or else English.</summary>
+    public static Language Language => Environment.GetEnvironmentVariable("KELVARO2_JOURNEY_LANGUAGE") is not { Length: > 0 } code
+        ? Language.English
+        : Language.GetByCode(code) ?? throw new ArgumentException($"No language has the code \"{code}\" of KELVARO2_JOURNEY_LANGUAGE.");
+
+    /// <summary>Whether the journeys play in English. A check that reads English words is made only then.</summary>
+    public static bool SpeaksEnglish => Language == Language.English;
 
     /// <summary>The clock of game and server. It starts at noon on a Monday, far from any daily reset.</summary>
     public SteppedTime Time { get; } = new(new DateTimeOffset(2030, 1, 7, 12, 0, 0, TimeSpan.Zero));
@@ -41,6 +57,7 @@ public sealed partial class Journey : GameDriver
         {
             await journey.StartServer();
             await journey.Launch(journey.StartGame);
+            await journey.ChooseLanguage();
             await journey.Open(scene);
         });
     }
@@ -78,6 +95,7 @@ public sealed partial class Journey : GameDriver
         await StopServer(chat);
         await StartServer();
         await Launch(StartGame);
+        await ChooseLanguage();
         await Open(scene);
     }
 
@@ -187,6 +205,13 @@ public sealed partial class Journey : GameDriver
         });
         return runtime;
     }
+
+    /// <summary>Chooses the journeys' language as the settings menu does, so that the scenes loaded from now on speak it.</summary>
+    private Task ChooseLanguage() => SpeaksEnglish ? Task.CompletedTask : Do(() =>
+    {
+        Preferences.Set(GameStart.LanguageKey, Language.Id);
+        CommonTypesSettings.Language = Language;
+    });
 
     private Task Settle() => IsRunning ? Until(() => ServerPlayerPrefs.Sending.IsCompleted && Logger.IsIdle) : Task.CompletedTask;
 

@@ -6,8 +6,12 @@ public sealed class HubTests
     public async Task A_new_player_is_told_why_buildings_are_locked_and_led_to_each_that_opens()
     {
         await using var game = await Journey.OnMainMap(tutorials: ["MainMap.HouseOfHeroes"]);
-        await game.SeesText("Level 2", "HouseOfHeroesMask");
-        Assert.Equal("Opens at hero level 2", await ReasonOf(game, "HouseOfHeroes"));
+        await game.SeesEnglish("Level 2", "HouseOfHeroesMask");
+        if (Journey.SpeaksEnglish)
+        {
+            Assert.Equal("Opens at hero level 2", await ReasonOf(game, "HouseOfHeroes"));
+        }
+
         await game.Snap("map-new-player");
 
         await game.Tap("HouseOfHeroesMask");

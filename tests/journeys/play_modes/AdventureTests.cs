@@ -144,6 +144,7 @@ public sealed class AdventureTests
         for (var place = 1; place <= 3; place++)
         {
             await game.Sees("Tutorial/Container/Text/Next");
+            await game.Snap($"lineup-tutorial-place-{place}");
             await game.Tap("Tutorial/Container/Text/Next");
             await game.Tap("SetHeroesPopUp/HeroCell[1]");
             await game.Tap("SetHeroesPopUp/Select");

@@ -15,7 +15,7 @@ public sealed class ArenaTests
         await game.Acknowledge("SelectAtLeastOne");
         await game.PlaceCreature(2);
         await game.PlaceCreature(5);
-        await game.SeesText("Your power", "SetDefenceArena/Power/Caption");
+        await game.SeesEnglish("Your power", "SetDefenceArena/Power/Caption");
         await game.SeesNo("SetDefenceArena/Power/Hint");
         await game.SnapWhenPainted("arena-defence");
         game.FailCommand("WorldModeArenaCreateDefenceSquad");
@@ -213,10 +213,13 @@ public sealed class ArenaTests
     [Fact]
     public async Task The_leaderboard_lays_out_one_line_up_slot_s_stars_a_frame()
     {
-        await using var game = await Journey.InMode("Arena", world => world.JoinArena());
+        await using var game = await Journey.OnMainMap(world => world.Seed(1).UnlockEverything().JoinArena());
         var arena = game.Client.PlayModes.Arena;
         var frame = 0;
         var starredAt = new Dictionary<Node, int>();
+
+        // Watched from before the window opens, with no frame between, as a change of the leaderboard may fill it while it fades in.
+        await game.Do(() => MapNavigation.GoTo("Arena"));
         await game.Until(() =>
         {
             frame++;

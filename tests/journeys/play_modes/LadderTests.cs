@@ -39,9 +39,9 @@ public sealed class LadderTests
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("Eternity");
 
-        await game.SeesText("Finished", "Row8");
+        await game.SeesEnglish("Finished", "Row8");
         await game.Sees("Row7/FightButton");
-        await game.SeesText("Win the level below", "Row6");
+        await game.SeesEnglish("Win the level below", "Row6");
         await game.SnapWhenPainted("eternity");
 
         var few = (await game.Await(async () => await (await game.Client.PlayModes.Adventure).GetEnemySquadAsync(1, 1)))!;
@@ -107,7 +107,7 @@ public sealed class LadderTests
         await game.Until(() => TutorialPopUp.Visible is not null, "the tutorial is shown");
         Assert.True(await game.Read(() => eternity.ShowingFill.IsCompletedSuccessfully));
         await game.WalkTutorial();
-        await game.SeesText("Win the level below", "Row6");
+        await game.SeesEnglish("Win the level below", "Row6");
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class LadderTests
         await game.Tap(shelf);
         await game.Acknowledge("OK");
         await game.Tap("SimpleRewardPopUp/Back");
-        await game.SeesText("Sold", shelf);
+        await game.SeesEnglish("Sold", shelf);
         await game.SeesNo("SimpleRewardPopUp");
         await game.SnapWhenPainted("dungeon-market");
         Assert.Equal((0, true), (game.Client.Inventory.Gold, market.WasViewed));
@@ -138,7 +138,7 @@ public sealed class LadderTests
         await game.Tap("Position6/RemoveFromSquad");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("Dungeons");
-        await game.SeesText("Stage 2", "Dungeons");
+        await game.SeesEnglish("Stage 2", "Dungeons");
         await game.SeesNo("Health_6");
 
         await game.Edit(world => world.Rows<SquadUnitRow>().Where(unit => unit.Purpose == SquadPurposes.ModeKelvaroDungeon).ToList()
@@ -234,8 +234,8 @@ public sealed class LadderTests
         await game.Tap("Bottom/StartBattle");
         await game.Tap("StartBattlePopUp/StartBattleButton");
         await game.FightAndReturnTo("TrialOfLuck");
-        await game.SeesText("Winning streak: 1", "WinStreak");
-        await game.SeesText("Next attempt in", "AttemptsIn");
+        await game.SeesEnglish("Winning streak: 1", "WinStreak", alike: "1");
+        await game.SeesEnglish("Next attempt in", "AttemptsIn");
         await game.SnapWhenPainted("trial");
         Assert.Equal(("4", 10), (await game.TextOf("Attempts/Text"), game.Client.Inventory.Balance(ObjectTypes.BronzeToken)));
     }

@@ -74,7 +74,7 @@ public sealed class ChallengeJourneys
         var gold = await game.Read(() => game.Client.Inventory.Balance(ObjectTypes.CurrencyGold));
         await game.OpenWindow("Challenges");
         await game.WalkTutorial("challenges-tutorial");
-        await game.SeesText("Collect your reward", "NextLogin");
+        await game.SeesEnglish("Collect your reward", "NextLogin");
 
         game.FailCommand("WorldLogonRewardClaim");
         await game.Tap("Day1");
@@ -86,7 +86,7 @@ public sealed class ChallengeJourneys
         await game.Sees("Day1/Finished");
         await game.Sees("Day2/Overlay");
         await game.SeesNo("Tabs/Login/NewData");
-        await game.SeesText("Next reward in 11:", "NextLogin");
+        await game.SeesEnglish("Next reward in 11:", "NextLogin", alike: "11:");
         Assert.Equal(gold + 3000, await game.Read(() => game.Client.Inventory.Balance(ObjectTypes.CurrencyGold)));
 
         await game.Skip(TimeSpan.FromDays(1));

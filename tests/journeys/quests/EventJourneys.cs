@@ -13,9 +13,9 @@ public sealed class EventJourneys
         await game.OpenWindow("Events");
         await game.WalkTutorial("events-tutorial");
         await game.SeesText("59:5", "EventCell[0]/TimeLeft");
-        await game.SeesText("of the Orc race", "EventCell[2]");
+        await game.SeesEnglish("of the Orc race", "EventCell[2]");
         await game.Sees("EventCell[0]/DetailedEventCell[0]/CompletedOverlay");
-        await game.SeesText("Complete all the steps above", "EventCell[0]/DetailedEventCell[4]");
+        await game.SeesEnglish("Complete all the steps above", "EventCell[0]/DetailedEventCell[4]");
         var icon = await game.Sees("EventCell[0]/Emblem/Image");
         Assert.NotNull(await game.Read(() => icon.Require<Image>().Sprite));
         await game.Snap("events");
@@ -42,8 +42,8 @@ public sealed class EventJourneys
         var answer = game.HoldCommand("WorldChallengeMarkViewed");
         await game.Edit(world => world.RunEvents(EventHeroCall, EventTavernMissions, EventBountyHunter)
             .Count(Deed.TavernQuest(1), 3).Count(Deed.TavernQuest(2), 3).Count(Deed.TavernQuest(3), 3));
-        await game.SeesText("Rare creatures to assemble: 5", "Events");
-        await game.SeesText("tavern quests of level 3", "Events");
+        await game.SeesEnglish("Rare creatures to assemble: 5", "Events");
+        await game.SeesEnglish("tavern quests of level 3", "Events");
         await game.SeesText(await game.Read(() => UIHelper.GetCreatureTemplateName(CreatureTemplateIds.OgreMageRelun)), "Events");
         await game.Sees("EventCell[1]/DetailedEventCell[3]/CompletedOverlay");
         await game.BackToHub();
@@ -65,7 +65,7 @@ public sealed class EventJourneys
         await game.SeesNo("Events/NoData");
         await game.Snap("events-empty");
         await game.Tap("Events/Top/Help");
-        await game.SeesText("Three at a time", "Help_Events");
+        await game.SeesEnglish("Three at a time", "Help_Events");
         await game.Sees("Help_Events");
         await game.Snap("events-help");
     }

@@ -37,7 +37,7 @@ public sealed class ReferenceJourneys
         await game.Snap("glossary-monsters");
         Assert.Equal(Creatures.StarterSquad.Count + 1, marks());
         await game.Tap("Glossary/Top/Help");
-        await game.SeesText("listed by race", "Help_Glossary");
+        await game.SeesEnglish("listed by race", "Help_Glossary");
         await game.Sees("Help_Glossary");
         await game.Snap("glossary-help");
     }

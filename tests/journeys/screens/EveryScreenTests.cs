@@ -7,10 +7,13 @@ namespace Kelvaro2.Journeys;
 /// <summary>
 /// Opens every scene, every window of the map and every popup, against a local server whose world has something in it, lets each
 /// draw, and saves a picture of each to artifacts/screens/every-screen. Any error that the game or the server logs fails it.
-/// KELVARO2_JOURNEY_LANGUAGE (a language code such as "ru") plays it in that language, into every-screen-CODE, to see its texts fit.
+/// In another language (KELVARO2_JOURNEY_LANGUAGE) it shows whether that language's texts fit, in artifacts/screens/CODE/every-screen.
 /// </summary>
 public sealed class EveryScreenTests
 {
+    /// <summary>The folder of the pictures, in the journey's own.</summary>
+    private const string Pictures = "every-screen";
+
     /// <summary>The scenes that need a battle; each is given a sandbox battle of its own.</summary>
     private static readonly KelvaroScenes[] BattleScenes =
         [KelvaroScenes.Adventure, KelvaroScenes.TrialOfLuck, KelvaroScenes.MysteriousEternity, KelvaroScenes.Arena, KelvaroScenes.Dungeon];
@@ -181,8 +184,7 @@ public sealed class EveryScreenTests
     public async Task Every_scene_and_the_popups_of_a_battle_open_and_draw()
     {
         await using var game = await Journey.Start(landscape: ServerLandscape.Local);
-        game.PictureFolder = Pictures;
-        await ChooseLanguage(game);
+        game.PictureFolder = Path.Combine(game.PictureFolder, Pictures);
         List<string> opened = [];
         async Task Open(string scene)
         {
@@ -242,12 +244,11 @@ public sealed class EveryScreenTests
         await using var game = await Journey.OnMainMap(
             async journey =>
             {
-                await ChooseLanguage(journey);
                 await journey.Do(() => Node.Spawn("Banners").Add<NotificationWindow>());
                 await Arrange(journey);
             },
             landscape: ServerLandscape.Local);
-        game.PictureFolder = Pictures;
+        game.PictureFolder = Path.Combine(game.PictureFolder, Pictures);
         var windows = await game.Read(() =>
             View.All.Where(view => view.Category == UIController.ViewCategory).Select(view => view.Name).ToList());
         foreach (var window in windows.Except([MapNavigation.Hub]))
@@ -273,19 +274,6 @@ public sealed class EveryScreenTests
             await game.Sees(MapNavigation.Hub);
         }
     }
-
-    private static string? LanguageCode => Environment.GetEnvironmentVariable("KELVARO2_JOURNEY_LANGUAGE") is { Length: > 0 } code ? code : null;
-
-    private static string Pictures =>
-        Path.Combine(GameDriver.RepositoryRoot(), "artifacts", "screens", LanguageCode is { } code ? $"every-screen-{code}" : "every-screen");
-
-    /// <summary>Chooses the language as the settings menu does, so that the scenes loaded from now on speak it.</summary>
-    private static Task ChooseLanguage(Journey game) => LanguageCode is not { } code ? Task.CompletedTask : game.Do(() =>
-    {
-        var language = Language.GetByCode(code) ?? throw new ArgumentException($"No language has the code \"{code}\".");
-        Preferences.Set(GameStart.LanguageKey, language.Id);
-        CommonTypesSettings.Language = language;
-    });
 
     /// <summary>A world in which every window has something to show.</summary>
     private static async Task Arrange(Journey game)

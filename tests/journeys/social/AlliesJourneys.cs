@@ -20,17 +20,17 @@ public sealed class AlliesJourneys
         await game.Tap("Tabs/FriendsList");
         await game.Snap("allies-empty");
         await game.Tap("SendGifts");
-        await game.Dismiss("nobody left");
+        await game.DismissEnglish("nobody left");
         await game.Tap("CollectGifts");
-        await game.Dismiss("No gifts");
+        await game.DismissEnglish("No gifts");
 
         await game.Tap("Tabs/FindFriends");
-        await game.SeesText("Last seen", "FindFriends/FriendsCell[3]");
+        await game.SeesEnglish("Last seen", "FindFriends/FriendsCell[3]");
         await game.Snap("allies-find");
         foreach (var _ in Enumerable.Range(0, 2))
         {
             await game.Type("FriendNameInput/InputField", "Mi");
-            await game.SeesText("at least 3", "Window/FindFriends");
+            await game.SeesEnglish("at least 3", "Window/FindFriends");
             await game.Type("FriendNameInput/InputField", "Mir");
             await game.SeesText(ForgedName, "FindFriends/FriendsCell");
         }
@@ -48,7 +48,7 @@ public sealed class AlliesJourneys
         await game.Tap("SimpleRewardPopUp/Back");
         await game.Sees("FriendsCell/Gift/Tick");
         await game.Tap("SendGifts");
-        await game.Dismiss("sent: 1");
+        await game.DismissEnglish("sent: 1");
         await game.Sees("FriendsCell/GiftSent");
         await game.SeesText("19/20", "GiftsAmount");
         await game.Until(() => hers.Friends.Any(friend => friend.IsGiftPending));
@@ -59,12 +59,12 @@ public sealed class AlliesJourneys
         {
             await game.Type("CodeInput/InputField", code);
             await game.Tap("AcceptCode");
-            await game.Dismiss(answer);
+            await game.DismissEnglish(answer);
         }
 
         await game.Tap("Tabs/FriendsList");
         await game.Tap("FriendsList/FriendsCell/Collect");
-        await game.Dismiss($"Remove {ForgedName} from");
+        await game.Dismiss(Journey.SpeaksEnglish ? $"Remove {ForgedName} from" : ForgedName);
         await game.Sees("Window/FriendsList/Text");
         await game.Tap("Tabs/Requests");
         await game.SeesNo("CodeInput");

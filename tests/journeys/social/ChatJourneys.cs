@@ -13,7 +13,7 @@ public sealed class ChatJourneys
         using var mira = await game.Meet("Mira");
         game.Server.Context.Users.Rename(mira.Client.User.UserId, "<i>Mira</i>");
         await game.OpenWindow("Chat");
-        await game.SeesText("Translate messages", "Chat/TranslateMessages");
+        await game.SeesEnglish("Translate messages", "Chat/TranslateMessages");
         await game.Sees("Window/Chat/Scroll");
         await game.SeesNo("Window/Chat/NoAvailableHeroes");
         await game.Snap("chat-empty");
@@ -29,7 +29,7 @@ public sealed class ChatJourneys
         await game.SeesText("<i>Mira</i>", "ChatCellOther");
         await Send(game, "   ");
         await Send(game, "Nice <i>try</i>.");
-        await game.SeesText("Nice <i>try</i>.\nDelivered", "ChatCellMy");
+        await game.SeesText(Journey.SpeaksEnglish ? "Nice <i>try</i>.\nDelivered" : "Nice <i>try</i>.", "ChatCellMy");
         await game.Until(() => mira.Heard.Count == 2);
         Assert.Equal("Nice <i>try</i>.", await mira.Heard.Last().GetTextAsync(null));
         await game.Await(() => mira.Say(string.Concat(Enumerable.Repeat("The road to the dungeon is long, so bring a healer. ", 4))));
@@ -44,27 +44,27 @@ public sealed class ChatJourneys
         var face = await game.Sees("ChatCellMy/Avatar/Hero");
         await game.Until(() => face.Require<Image>().Sprite == CommonResourceLoader.GetCachedAvatar(AvatarImages.StartingMage));
         await game.Tap("TranslateMessages/Tick");
-        await game.SeesText("[Written in: unknown]", "ChatCellOther[1]");
+        await game.SeesEnglish("[Written in: unknown]", "ChatCellOther[1]");
         await game.Snap("chat");
 
         await game.Tap("ChatCellOther/Image");
-        await game.Dismiss("Ask <i>Mira</i> to be your ally?");
+        await game.Dismiss(Journey.SpeaksEnglish ? "Ask <i>Mira</i> to be your ally?" : "<i>Mira</i>");
         await game.Until(() => mira.Client.FriendHub.PendingFriendRequests.Any() && game.Client.FriendHub.SentFriendRequests.Any());
         await game.Tap("ChatCellOther/Image");
-        await game.Dismiss("already asked");
+        await game.DismissEnglish("already asked");
 
         await game.Tap("Tabs/Feedback");
         await game.Sees("Window/Feedback/NoAvailableHeroes");
         await game.Snap("chat-feedback-empty");
         await Send(game, "More dragons, please");
-        await game.SeesText("dragons, please\nDelivered", "Window/Feedback");
+        await game.SeesText(Journey.SpeaksEnglish ? "dragons, please\nDelivered" : "dragons, please", "Window/Feedback");
         await game.SeesNo("Window/Feedback/NoAvailableHeroes");
         await game.Do(() => UIHelper.ReviewPopup.OnSetWindowActive());
         await game.Tap("Star_2");
         await game.Tap("ReviewPopup/Rate");
         await game.Type("ReviewPopup/Field", "Too few dragons");
         await game.Tap("ReviewPopup/Send");
-        await game.SeesText("few dragons\nDelivered", "Window/Feedback");
+        await game.SeesText(Journey.SpeaksEnglish ? "few dragons\nDelivered" : "few dragons", "Window/Feedback");
         await game.SeesNo("ReviewPopup");
         await game.Snap("chat-feedback");
         await game.Tap("Top/Help");

@@ -35,7 +35,7 @@ public sealed class FirstRunTests
         await game.WalkTutorial();
 
         await game.Tap("DynamicCanvas/SettingsButton");
-        await game.SeesText("Leave battle", "Menu");
+        await game.SeesEnglish("Leave battle", "Menu");
         await game.SeesNo("Menu/Language");
         await game.Tap("Menu/Exit");
         await game.Tap("SimplePopUp/Ok");
@@ -66,13 +66,14 @@ public sealed class FirstRunTests
     private static async Task AcceptTerms(Journey game)
     {
         await game.Sees("WhatsNewPopUp/Back");
-        await game.SeesText("hundred battles", "WhatsNewPopUp");
+        await game.SeesEnglish("hundred battles", "WhatsNewPopUp");
         await game.Snap("first-run-news");
         await game.Tap("WhatsNewPopUp/Back");
         await game.SeesNo("WhatsNewPopUp");
         await game.Snap("first-run-terms");
         await game.Tap("TermsAndPrivacy/Accept");
-        await game.SeesText("Playing as Guest");
+        var guest = Journey.SpeaksEnglish ? "Playing as Guest" : await game.Read(() => TranslationHelper.GetText("Anonymous"));
+        await game.SeesText(guest, "StartScreen/LoggedInAsLabel");
         await game.SeesNo("btnDevOptions");
         await game.Snap("first-run-start");
     }
@@ -83,7 +84,7 @@ public sealed class FirstRunTests
     private static async Task ReadStory(Journey game)
     {
         await game.Sees("StoryPopup/Next");
-        await game.SeesText("Long ago", "StoryPopup");
+        await game.SeesEnglish("Long ago", "StoryPopup");
         var words = await game.Read(() => Scenes.First<StoryPopUp>()!.Node.SelfAndDescendants()
             .Where(node => node.Get<Label>() is not null && node.Parent?.Get<Button>() is null).Select(node => node.Name).ToList());
         Assert.Equal(["Text"], words);

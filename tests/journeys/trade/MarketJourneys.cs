@@ -8,7 +8,7 @@ public sealed class MarketJourneys
         await using var game = await Journey.OnMainMap(world => world.SetVipLevel(3), "Market");
         await game.OpenWindow("Market");
         await game.WalkTutorial("market-tutorial");
-        await game.SeesText("New wares in 11:59", "Top/NextRefresh");
+        await game.SeesEnglish("New wares in 11:59", "Top/NextRefresh", alike: "11:59");
         await game.SeesNo("CrystalShop/Trader/Hint");
         await game.SnapWhenPainted("market-crystals");
         await Buy(game, "CrystalShop", game.Client.Markets.NormalExtendedMarket!, ObjectTypes.CurrencyCrystalls);
@@ -17,12 +17,12 @@ public sealed class MarketJourneys
         await game.OpenWindow("Market");
         await Buy(game, "MainShop", game.Client.Markets.NormalMarket!, ObjectTypes.CurrencyGold);
         await game.Sees("Container/MainShop/11/Price");
-        await game.SeesText("Fame 5", "Container/MainShop/12");
+        await game.SeesEnglish("Fame 5", "Container/MainShop/12", alike: "5");
         await game.SeesNo("Container/MainShop/12/Overlay/Lock");
         await game.SeesNo("MainShop/Trader/Hint");
         await game.SnapWhenPainted("market");
         await game.Tap("Market/Top/Help");
-        await game.SeesText("Fame opens six more", "Help_Market");
+        await game.SeesEnglish("Fame opens six more", "Help_Market");
         await game.Sees("Help_Market");
         await game.Snap("market-help");
     }
@@ -171,14 +171,14 @@ public sealed class MarketJourneys
         var owned = game.Client.Inventory.GetQuantity(ware);
         await game.Edit(world => world.Set(currency, price - 1));
         await game.Tap(shelf);
-        await game.Dismiss("enough resources");
+        await game.DismissEnglish("enough resources");
 
         await game.Edit(world => world.Set(currency, price));
         await game.Tap(shelf);
         await game.Tap("SimplePopUp/Ok");
         await game.Tap("SimpleRewardPopUp/Back");
         await game.SeesNo("SimpleRewardPopUp");
-        await game.SeesText("Sold", shelf);
+        await game.SeesEnglish("Sold", shelf);
         Assert.Equal((0, owned + quantity), (game.Client.Inventory.Balance(currency), game.Client.Inventory.GetQuantity(ware)));
     }
 }

@@ -19,7 +19,7 @@ public sealed class ShopJourneys
         Assert.Equal(0.25f, fill.Require<Image>().Fill);
         Assert.Equal(Display.Width / 2f, marker.ScreenRect.Center.X, tolerance: 1);
         await game.Tap("VIP/Top/Help");
-        await game.SeesText("none is ever lost", "Help_VIP");
+        await game.SeesEnglish("none is ever lost", "Help_VIP");
         await game.Sees("Help_VIP");
         await game.Snap("fame-help");
         await game.Tap("Help_VIP/Back");
@@ -65,7 +65,7 @@ public sealed class ShopJourneys
         foreach (var (tab, cell, text) in pages)
         {
             await game.Tap($"Top/Tabs/{tab}");
-            await game.SeesText(text, $"Table/{tab}/ShopCell[{cell}]");
+            await game.SeesEnglish(text, $"Table/{tab}/ShopCell[{cell}]");
             await game.Pass(TimeSpan.FromSeconds(0.3));
             await game.Snap($"shop-{tab.ToLowerInvariant()}");
         }

@@ -16,7 +16,7 @@ public sealed class TavernJourneys
         var quest = Quests(game)[0];
         await game.Tap("TavernCell[0]/StartButton");
         await game.Tap($"{Selection}/Start");
-        await game.Dismiss("every slot");
+        await game.DismissEnglish("every slot");
         await game.SeesNo($"{Selection}/Hint");
         await Pick(game);
         await game.Tap("Position1/RemoveFromSquad");
@@ -28,7 +28,7 @@ public sealed class TavernJourneys
 
         await game.Edit(world => world.Set(ObjectTypes.CurrencyCrystalls, quest.CrystalCompletionPrice - 1));
         await game.Tap("TavernCell[0]/FinishButton");
-        await game.Dismiss("enough crystals");
+        await game.DismissEnglish("enough crystals");
         await game.Tap("TavernCell[1]/Lock");
         await game.Until(() => Quests(game)[1].State == Locked);
         await game.SeesNo("Loading");
@@ -42,7 +42,10 @@ public sealed class TavernJourneys
         Assert.Equal(0, game.Client.Inventory.Crystalls);
 
         // The hidden timer holds the words of a finished quest, not the time that was left.
-        Assert.Equal("Completed", await game.Read(() => timer.Text));
+        if (Journey.SpeaksEnglish)
+        {
+            Assert.Equal("Completed", await game.Read(() => timer.Text));
+        }
 
         var (reward, expected) = (quest.RewardObject!, game.Client.Inventory.GetQuantity(quest.RewardObject!) + quest.RewardQuantity);
         await game.Tap("ClaimButton");
