@@ -24,9 +24,12 @@ internal static partial class LeftoverLines
         }
     }
 
-    /// <summary>A title or a button's words: one line with no line break, which does not end as a sentence does.</summary>
+    /// <summary>
+    /// A title, a button's words or a state such as "Loading...": one line with no line break, which does not end as a sentence does.
+    /// </summary>
     private static bool IsLabel(TextEntry text) => text.Continuation is null && !text.Text.Contains('\n')
-        && Tag().Replace(text.Text, "").TrimEnd().TrimEnd('"', '»', '”', ')') is not [.., '.' or '!' or '?' or '…'];
+        && Tag().Replace(text.Text, "").TrimEnd().TrimEnd('"', '»', '”', ')') is var words
+        && (words.EndsWith("...", StringComparison.Ordinal) || words is not [.., '.' or '!' or '?']);
 
     [GeneratedRegex("<.*?>")]
     private static partial Regex Tag();

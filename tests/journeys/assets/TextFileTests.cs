@@ -11,6 +11,7 @@ public sealed class TextFileTests
         "area.ru.txt(2): error TEXT: Upgrade goes on over several lines in \"ru\" (\"Улучшить судьба.\"), but is a label on one line")]
     [InlineData("Fight = Simulate <size=24>({0} left)</size>", "Fight = Быстрый бой <size=24>({0})</size>\n    решит судьба.",
         "area.ru.txt(2): error TEXT: Fight goes on")]
+    [InlineData("Loading = Loading...", "Loading = Загрузка...\n    судьба.", "area.ru.txt(2): error TEXT: Loading goes on")]
     [InlineData("Title = Upgrade\n\n    it stays.", "Title = Улучшить", "area.en.txt(3): error TEXT: An indented line goes on")]
     [InlineData("Hint = Tap a creature to read about it.", "Hint = Нажмите на существо,\n    чтобы прочесть о нём.", null)]
     [InlineData("Hint = Tap a creature\n    to read about it.", "Hint = Нажмите на существо, чтобы прочесть о нём.", null)]

@@ -7,11 +7,9 @@ public sealed class HubTests
     {
         await using var game = await Journey.OnMainMap(tutorials: ["MainMap.HouseOfHeroes"]);
         await game.SeesEnglish("Level 2", "HouseOfHeroesMask");
-        if (Journey.SpeaksEnglish)
-        {
-            Assert.Equal("Opens at hero level 2", await ReasonOf(game, "HouseOfHeroes"));
-        }
-
+        var reason = Journey.SpeaksEnglish
+            ? "Opens at hero level 2" : await game.Read(() => TranslationHelper.GetText("AvailableAfterLevel", 2));
+        Assert.Equal(reason, await ReasonOf(game, "HouseOfHeroes"));
         await game.Snap("map-new-player");
 
         await game.Tap("HouseOfHeroesMask");

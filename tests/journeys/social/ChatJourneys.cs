@@ -10,6 +10,11 @@ public sealed class ChatJourneys
     public async Task Two_players_talk_and_markup_shows_as_it_was_typed()
     {
         await using var game = await Journey.OnMainMap(tutorials: ["Chat"]);
+
+        // A message's state and its language are shown in words, which these read in the language that the journey plays in.
+        var (delivered, unknown) = await game.Read(() => ("\n" + TranslationHelper.GetText("Confirmed"),
+            $"[{TranslationHelper.GetText("OriginalLanguage")}: {TranslationHelper.GetText("Unknown")}]"));
+
         using var mira = await game.Meet("Mira");
         game.Server.Context.Users.Rename(mira.Client.User.UserId, "<i>Mira</i>");
         await game.OpenWindow("Chat");
@@ -29,7 +34,7 @@ public sealed class ChatJourneys
         await game.SeesText("<i>Mira</i>", "ChatCellOther");
         await Send(game, "   ");
         await Send(game, "Nice <i>try</i>.");
-        await game.SeesText(Journey.SpeaksEnglish ? "Nice <i>try</i>.\nDelivered" : "Nice <i>try</i>.", "ChatCellMy");
+        await game.SeesText("Nice <i>try</i>." + delivered, "ChatCellMy");
         await game.Until(() => mira.Heard.Count == 2);
         Assert.Equal("Nice <i>try</i>.", await mira.Heard.Last().GetTextAsync(null));
         await game.Await(() => mira.Say(string.Concat(Enumerable.Repeat("The road to the dungeon is long, so bring a healer. ", 4))));
@@ -44,7 +49,7 @@ public sealed class ChatJourneys
         var face = await game.Sees("ChatCellMy/Avatar/Hero");
         await game.Until(() => face.Require<Image>().Sprite == CommonResourceLoader.GetCachedAvatar(AvatarImages.StartingMage));
         await game.Tap("TranslateMessages/Tick");
-        await game.SeesEnglish("[Written in: unknown]", "ChatCellOther[1]");
+        await game.SeesText(unknown, "ChatCellOther[1]");
         await game.Snap("chat");
 
         await game.Tap("ChatCellOther/Image");
@@ -57,14 +62,14 @@ public sealed class ChatJourneys
         await game.Sees("Window/Feedback/NoAvailableHeroes");
         await game.Snap("chat-feedback-empty");
         await Send(game, "More dragons, please");
-        await game.SeesText(Journey.SpeaksEnglish ? "dragons, please\nDelivered" : "dragons, please", "Window/Feedback");
+        await game.SeesText("dragons, please" + delivered, "Window/Feedback");
         await game.SeesNo("Window/Feedback/NoAvailableHeroes");
         await game.Do(() => UIHelper.ReviewPopup.OnSetWindowActive());
         await game.Tap("Star_2");
         await game.Tap("ReviewPopup/Rate");
         await game.Type("ReviewPopup/Field", "Too few dragons");
         await game.Tap("ReviewPopup/Send");
-        await game.SeesText(Journey.SpeaksEnglish ? "few dragons\nDelivered" : "few dragons", "Window/Feedback");
+        await game.SeesText("few dragons" + delivered, "Window/Feedback");
         await game.SeesNo("ReviewPopup");
         await game.Snap("chat-feedback");
         await game.Tap("Top/Help");

@@ -42,10 +42,8 @@ public sealed class TavernJourneys
         Assert.Equal(0, game.Client.Inventory.Crystalls);
 
         // The hidden timer holds the words of a finished quest, not the time that was left.
-        if (Journey.SpeaksEnglish)
-        {
-            Assert.Equal("Completed", await game.Read(() => timer.Text));
-        }
+        var completed = Journey.SpeaksEnglish ? "Completed" : await game.Read(() => TranslationHelper.GetText("Completed"));
+        Assert.Equal(completed, await game.Read(() => timer.Text));
 
         var (reward, expected) = (quest.RewardObject!, game.Client.Inventory.GetQuantity(quest.RewardObject!) + quest.RewardQuantity);
         await game.Tap("ClaimButton");
