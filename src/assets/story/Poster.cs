@@ -40,7 +40,7 @@ public static class Poster
             Text("Edge", Name, letters).Height(270).At(Anchor.Top),
             Text("Name", Name, gilt).Height(270).At(Anchor.Top),
             Ui.Picture("Banner", Skins.Ribbon,
-                Text("Text", "II  ·  The Last Lantern", Styles.Title with { Size = 44 }).Fill(64, 12, 64, 26))
+                Text("Text", "II  ·  The Last Lantern", Styles.Title with { Size = 44 }).Fill(64, 12, 64, 26).With<StoryTitle>())
             .Size(720, 104).At(Anchor.Bottom))
         .Size(1300, 336).Untouchable();
     }

@@ -83,6 +83,19 @@ public sealed class StartScreenTests
         await game.Sees(MapNavigation.Hub);
     }
 
+    // The start screen sets the language only once the splash has played, and the splash shows the poster before it.
+    [Fact]
+    public async Task The_poster_names_its_story_in_the_language_that_the_player_chose_from_the_splash_on()
+    {
+        await using var game = await Journey.Start();
+        await game.Do(() => Preferences.Set(GameStart.LanguageKey, Language.Russian.Id));
+        await game.Restart("Splash");
+        await game.SeesText("II  ·  Последний фонарь", "Splash/Title/Banner");
+
+        await game.Sees("StartScreen/Start");
+        await game.SeesText("II  ·  Последний фонарь", "StartScreen/Title/Banner");
+    }
+
     [Fact]
     public async Task Without_the_content_database_both_ways_in_say_so()
     {
@@ -92,6 +105,7 @@ public sealed class StartScreenTests
         await game.SeesText("cannot load its database");
 
         await game.Open("StartScene");
+        await game.SeesText("II  ·  The Last Lantern", "StartScreen/Title/Banner");
         await game.SeesText("ContentDB.sqlite3, is missing", "WhatsNewPopUp");
         await game.Tap("WhatsNewPopUp/Back");
         await game.Tap("StartScreen/Start");
