@@ -29,7 +29,8 @@ public static class Poster
     public static Sprite DarkEmblem { get; } = Sprite.FromBitmap(() => RenderLantern(isLit: false, 512));
 
     /// <summary>"Title": the game's name in gilded letters, above the name of its story.</summary>
-    public static Node Title()
+    /// <param name="onTheSplash">Whether the story is named in the device's language, as the splash's own words are.</param>
+    public static Node Title(bool onTheSplash = false)
     {
         const string Name = "KELVARO";
         var letters = Styles.Title with { Size = 210, Color = Palette.Backdrop, OutlineWidth = 13 };
@@ -40,7 +41,8 @@ public static class Poster
             Text("Edge", Name, letters).Height(270).At(Anchor.Top),
             Text("Name", Name, gilt).Height(270).At(Anchor.Top),
             Ui.Picture("Banner", Skins.Ribbon,
-                Text("Text", "II  ·  The Last Lantern", Styles.Title with { Size = 44 }).Fill(64, 12, 64, 26).With<StoryTitle>())
+                Text("Text", "II  ·  The Last Lantern", Styles.Title with { Size = 44 }).Fill(64, 12, 64, 26)
+                    .With<StoryTitle>(story => story.SpeaksAsTheSplash = onTheSplash))
             .Size(720, 104).At(Anchor.Bottom))
         .Size(1300, 336).Untouchable();
     }

@@ -29,7 +29,7 @@ public sealed unsafe class WindowHost : IHost
         {
             AppVersion = options.AppVersion,
             DeviceId = deviceId,
-            Language = _steppedTime is null ? PreferredLanguage() : "en",
+            Language = options.Language ?? (_steppedTime is null ? PreferredLanguage() : "en"),
         };
     }
 

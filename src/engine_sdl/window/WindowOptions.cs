@@ -20,4 +20,7 @@ public sealed record WindowOptions(string DataFolder)
     /// and frames are drawn only when they are captured.
     /// </summary>
     public SteppedTime? SteppedTime { get; init; }
+
+    /// <summary>The user's language as a two-letter code. By default the system's, or English with <see cref="SteppedTime"/>.</summary>
+    public string? Language { get; init; }
 }

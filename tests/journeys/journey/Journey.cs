@@ -48,6 +48,12 @@ public sealed partial class Journey : GameDriver
 
     public string DataFolder => Path.Combine(_folder.Path, "data");
 
+    /// <summary>
+    /// The system language of the device, as a two-letter code, from the next start on. Journeys play on an English device, whatever
+    /// language the game speaks.
+    /// </summary>
+    public string DeviceLanguage { get; set; } = "en";
+
     /// <summary>Starts a fresh installation in a scene. Nobody is signed in.</summary>
     public static async Task<Journey> Start(string scene = EmptyScene, ServerLandscape landscape = ServerLandscape.Production)
     {
@@ -196,7 +202,9 @@ public sealed partial class Journey : GameDriver
 
     private Runtime StartGame()
     {
-        IHost host = HasWindow ? new WindowHost(new WindowOptions(DataFolder) { SteppedTime = Time }) : new HeadlessHost(DataFolder, Time);
+        IHost host = HasWindow
+            ? new WindowHost(new WindowOptions(DataFolder) { SteppedTime = Time, Language = DeviceLanguage })
+            : Headless();
         var runtime = Composition.StartGame(host, new Uri(Server.ResolverUrl), Path.Combine(_folder.Path, "keys"));
         Scenes.Register(EmptyScene, () =>
         {
@@ -204,6 +212,13 @@ public sealed partial class Journey : GameDriver
             return [];
         });
         return runtime;
+    }
+
+    private HeadlessHost Headless()
+    {
+        var host = new HeadlessHost(DataFolder, Time);
+        host.Platform = host.Platform with { Language = DeviceLanguage };
+        return host;
     }
 
     /// <summary>Chooses the journeys' language as the settings menu does, so that the scenes loaded from now on speak it.</summary>

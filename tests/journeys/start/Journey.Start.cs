@@ -36,7 +36,7 @@ public sealed partial class Journey
     public async Task RestartWithoutContent()
     {
         await StopEngine();
-        var host = new HeadlessHost(DataFolder, Time);
+        var host = Headless();
         host.Platform = host.Platform with { PackagedFolder = _folder.Path };
         await Launch(() => Desktop.Composition.StartGame(host, new Uri(Server.ResolverUrl), Path.Combine(_folder.Path, "keys")));
     }

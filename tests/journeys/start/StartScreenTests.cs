@@ -83,17 +83,30 @@ public sealed class StartScreenTests
         await game.Sees(MapNavigation.Hub);
     }
 
-    // The start screen sets the language only once the splash has played, and the splash shows the poster before it.
-    [Fact]
-    public async Task The_poster_names_its_story_in_the_language_that_the_player_chose_from_the_splash_on()
+    // The splash's own words follow the device, whatever the player chose; the start screen then chooses the game's language.
+    [Theory]
+    [InlineData("ru", "en")]
+    [InlineData("en", "ru")]
+    public async Task The_poster_names_its_story_in_the_device_s_language_on_the_splash_and_in_the_game_s_from_the_start_screen_on(
+        string device, string chosen)
     {
         await using var game = await Journey.Start();
-        await game.Do(() => Preferences.Set(GameStart.LanguageKey, Language.Russian.Id));
-        await game.Restart("Splash");
-        await game.SeesText("II  ·  Последний фонарь", "Splash/Title/Banner");
+        game.DeviceLanguage = device;
+        await game.Restart();
+        await game.Do(() =>
+        {
+            CommonTypesSettings.Language = Language.GetByCode(chosen)!;
+            Preferences.Set(GameStart.LanguageKey, CommonTypesSettings.Language.Id);
+        });
 
+        await game.Open("Splash");
+        await game.SeesText(Story(device), "Splash/Title/Banner");
+        await game.Pass(TimeSpan.FromSeconds(0.55));
+        await game.Snap($"splash-on-a-device-in-{device}");
         await game.Sees("StartScreen/Start");
-        await game.SeesText("II  ·  Последний фонарь", "StartScreen/Title/Banner");
+        await game.SeesText(Story(chosen), "StartScreen/Title/Banner");
+
+        static string Story(string language) => language == "ru" ? "II  ·  Последний фонарь" : "II  ·  The Last Lantern";
     }
 
     [Fact]

@@ -17,7 +17,7 @@ internal static class SplashScenes
                     Kit.Icon("Dark", Poster.DarkEmblem, 512),
                     Kit.Icon("Lit", Poster.Emblem, 512).Tinted(Color.Transparent))
                 .Size(512).At(Anchor.Center, y: -130),
-                Poster.Title().At(Anchor.Top, y: 16).With<OpacityGroup>(title => title.Alpha = 0))
+                Poster.Title(onTheSplash: true).At(Anchor.Top, y: 16).With<OpacityGroup>(title => title.Alpha = 0))
             .With<Kindling>().With<SplashScreen>()),
     ];
 

@@ -5,9 +5,6 @@ public sealed class SplashScreen : Component
 {
     private SceneLoad? _asyncOperation;
 
-    // The poster names its story in the player's language already here, before the start screen would choose it.
-    protected override void OnCreated() => GameStart.SetLanguage();
-
     protected override void OnStarted() => _asyncOperation = Scenes.BeginLoad("StartScene", mayActivate: false);
 
     protected override void OnFrame()

@@ -20,7 +20,13 @@ public sealed class SplashScreenWindow : Component
 
     private static string WaitingText => IsRussian ? "Гоблины подготавливают ресурсы." : "Goblins are getting things ready.";
 
-    private static bool IsRussian => PlatformInfo.Current.Language == "ru";
+    /// <summary>
+    /// The language of the splash's own words: Russian on a device whose system language is Russian, else English. The language
+    /// that the player chose in the settings plays no part.
+    /// </summary>
+    public static Language TextLanguage => PlatformInfo.Current.Language == "ru" ? Language.Russian : Language.English;
+
+    private static bool IsRussian => TextLanguage == Language.Russian;
 
     protected override void OnStarted()
     {
