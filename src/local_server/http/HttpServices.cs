@@ -42,7 +42,7 @@ public sealed class HttpServices
         }
         catch (HttpRefusalException refusal)
         {
-            reply = Error(refusal.Code, refusal.Message);
+            reply = Error(refusal.Code, refusal.MessageIn(language));
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {
