@@ -5,6 +5,10 @@ namespace Kelvaro2.Journeys;
 /// <summary>What the local server and the stand-ins write, in the language that the game speaks.</summary>
 public sealed class PlayerLanguageTests
 {
+    private const string TermsSetting = "KELVARO2_TERMS_URL";
+
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
     // The language that the game speaks, then the one that it speaks later.
     public static TheoryData<string, string> Languages => new() { { "en", "ru" }, { "ru", "en" } };
 
@@ -25,6 +29,39 @@ public sealed class PlayerLanguageTests
         await SeesLetter(game, letter);
     }
 
+    [Fact]
+    public async Task A_link_opens_the_servers_page_in_the_language_that_the_game_speaks_and_an_address_from_a_setting_as_given()
+    {
+        const string given = "https://example.com/Terms?of=use";
+        Environment.SetEnvironmentVariable(TermsSetting, given);
+        Journey game;
+        try
+        {
+            game = await Journey.Start();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(TermsSetting, null);
+        }
+
+        await using var _ = game;
+        await game.Do(() => Preferences.Set(GameStart.WhatsNewKey, GlobalVariables.Version));
+        await game.Open("StartScene");
+        foreach (var (code, browser) in new[] { ("ru", "en-US,en;q=0.9"), ("en", "ru-RU,ru;q=0.9") })
+        {
+            await Speak(game, code);
+            var privacy = await Opens(game, "TermsAndPrivacy/PrivacyPolicy", () => PlatformServices.Current.Addresses.Privacy);
+            Assert.Equal(given, await Opens(game, "TermsAndPrivacy/TermAndConditions", () => PlatformServices.Current.Addresses.Terms));
+
+            using var request = new HttpRequestMessage(HttpMethod.Get, privacy);
+            request.Headers.Add("Accept-Language", browser);
+            using var page = await Http.SendAsync(request);
+            var html = await page.Content.ReadAsStringAsync();
+            Assert.Contains($"<html lang=\"{code}\">", html);
+            Assert.Contains(ServerTexts.PrivacyPage.Title.In(Language.GetByCode(code)), html);
+        }
+    }
+
     private static Task Speak(Journey game, string code) => game.Do(() => CommonTypesSettings.Language = Language.GetByCode(code)!);
 
     private static async Task SeesLetter(Journey game, string letter)
@@ -37,5 +74,18 @@ public sealed class PlayerLanguageTests
         await game.OpenWindow("Chat");
         await game.Tap("Tabs/Reward");
         await game.SeesText(letter, "RewardChatCell");
+    }
+
+    /// <summary>Taps a link and gives the address that it opened; in a window, where nothing is opened, the one it would have.</summary>
+    private static async Task<string> Opens(Journey game, string link, Func<string> address)
+    {
+        var expected = await game.Read(address);
+        await game.Tap(link);
+        if (await game.Read(() => Runtime.Current.Host) is HeadlessHost host)
+        {
+            Assert.Equal(expected, host.OpenedAddresses.Last());
+        }
+
+        return expected;
     }
 }

@@ -32,6 +32,10 @@ public sealed partial class ServerTextTests
         typeof(ServerTexts).GetProperties(BindingFlags.Public | BindingFlags.Static).SelectMany(property => property.GetValue(null) switch
         {
             ServerText text => (IEnumerable<(string, ServerText)>)[(property.Name, text)],
+            ServerPage page => [
+                ($"{property.Name}.Title", page.Title),
+                .. page.Paragraphs.Select((paragraph, index) => ($"{property.Name}.{index + 1}", paragraph)),
+            ],
             var other => throw new InvalidOperationException($"{property.Name} is a {other?.GetType().Name}, which this test cannot read."),
         });
 }
