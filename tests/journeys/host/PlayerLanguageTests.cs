@@ -62,6 +62,21 @@ public sealed class PlayerLanguageTests
         }
     }
 
+    [Theory]
+    [InlineData("en", "Player", "ru")]
+    [InlineData("ru", "Игрок", "en")]
+    public async Task The_stand_in_sign_in_offers_the_games_word_for_a_player_and_later_the_name_typed_before(
+        string code, string offered, string later)
+    {
+        await using var game = await Journey.Start();
+        ClientQMHelper.Initialize(ApplicationsQM.Kelvaro2, GlobalVariables.LanscapeRI, _ => Task.FromResult(true));
+        await Speak(game, code);
+        Assert.Equal(offered, await SignIn(game, $"stand-in-sign-in-offered-{code}"));
+
+        await Speak(game, later);
+        Assert.Equal("Ada", await SignIn(game));
+    }
+
     private static Task Speak(Journey game, string code) => game.Do(() => CommonTypesSettings.Language = Language.GetByCode(code)!);
 
     private static async Task SeesLetter(Journey game, string letter)
@@ -87,5 +102,22 @@ public sealed class PlayerLanguageTests
         }
 
         return expected;
+    }
+
+    /// <summary>Signs in through the stand-in as "Ada", and gives the name that the dialog offered first.</summary>
+    private static async Task<string> SignIn(Journey game, string? picture = null)
+    {
+        var attempt = await game.Read(() => FBHelper.SingInAsync(default));
+        var field = await game.Sees("StandInSignIn/Profile");
+        var offered = await game.Read(() => field.Require<TextField>().Text);
+        if (picture is not null)
+        {
+            await game.Snap(picture);
+        }
+
+        await game.Type("StandInSignIn/Profile", "Ada");
+        await game.Tap("StandInSignIn/Ok");
+        Assert.NotNull(await game.Await(() => attempt));
+        return offered;
     }
 }
