@@ -32,7 +32,8 @@ public sealed class PlayerLanguageTests
     [Fact]
     public async Task A_link_opens_the_servers_page_in_the_language_that_the_game_speaks_and_an_address_from_a_setting_as_given()
     {
-        const string given = "https://example.com/Terms?of=use";
+        // Written as no parser of addresses would give it back, so that only the setting's own text passes.
+        const string given = "HTTPS://Example.com/Terms?of=use";
         Environment.SetEnvironmentVariable(TermsSetting, given);
         Journey game;
         try
