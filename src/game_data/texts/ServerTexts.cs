@@ -67,7 +67,7 @@ public static class ServerTexts
         [
             new(
                 "This page stands in for the game's page in an app store. There is nothing to rate or download here.",
-                "Эта страница заменяет страницу игры в магазине приложений. Здесь нечего ни оценить, ни скачать."),
+                "Эта страница заменяет страницу игры в магазине приложений. Здесь нечего ни оценивать, ни скачивать."),
             new(
                 "To update the game, fetch its newest source and start it again.",
                 "Чтобы обновить игру, загрузите свежую версию её исходного кода и запустите игру снова."),
@@ -81,6 +81,6 @@ public static class ServerTexts
                 "Эта страница заменяет страницы игры в социальных сетях."),
             new(
                 "Players who share this server meet in the game's world chat.",
-                "Игроки этого сервера встречаются в общем чате игры."),
+                "Игроки этого сервера встречаются в чате игры, на вкладке «Мир»."),
         ]);
 }
