@@ -25,11 +25,9 @@ public sealed class WelcomeLetterTests
         string? code, string expected)
     {
         await using var server = await TestServer.StartAsync();
-        var userId = server.Host.Context.Users.Create("Ada").Id;
-        if (code is not null)
-        {
-            userId = (await SignInAsync(server, Language.GetByCode(code)!)).Id;
-        }
+        var userId = code is null
+            ? server.Host.Context.Users.Create("Ada").Id
+            : (await SignInAsync(server, Language.GetByCode(code)!)).Id;
 
         Assert.Equal(expected, LetterOf(server, userId));
     }
