@@ -48,6 +48,11 @@ public static class Composition
     internal static string? Setting(string variable) =>
         Environment.GetEnvironmentVariable(variable) is { Length: > 0 } value ? value : null;
 
-    private static string Page(Uri resolver, string name) =>
-        Setting($"KELVARO2_{name.ToUpperInvariant()}_URL") ?? new Uri(resolver, "/" + name).ToString();
+    /// <summary>
+    /// A page that a setting gives opens as given. The local server's own is asked for in the language that the game speaks at the time.
+    /// </summary>
+    private static Func<string> Page(Uri resolver, string name) =>
+        Setting($"KELVARO2_{name.ToUpperInvariant()}_URL") is { } given
+            ? () => given
+            : () => new Uri(resolver, $"/{CommonTypesSettings.Language.Code}/{name}").ToString();
 }

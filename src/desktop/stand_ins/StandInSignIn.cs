@@ -11,7 +11,7 @@ internal static class StandInSignIn
         var dialog = Popup.Fetch("StandInSignIn")!;
         var profile = dialog.Part<TextField>("Profile");
         dialog.Part<Label>("Message").Text = TranslationHelper.GetText("StandInSignIn.Message", providerName);
-        profile.Text = Preferences.Text(ProfileKey, "Player");
+        profile.Text = Preferences.Text(ProfileKey, TranslationHelper.GetText("StandInSignIn.OfferedName"));
         profile.Changed.Add(text => dialog.Part<Button>("Ok").Interactable = !string.IsNullOrWhiteSpace(text));
         if (!await StandInDialog.AskAsync(dialog))
         {

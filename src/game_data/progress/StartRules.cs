@@ -5,8 +5,6 @@ namespace Kelvaro2.GameData;
 /// <summary>What a new player begins with, besides <see cref="Creatures.StarterSquad"/>: enough to try everything once.</summary>
 public static class StartRules
 {
-    public const string WelcomeText = "Welcome to Kelvaro, commander! These supplies should see you through the first battles.";
-
     public static IReadOnlyList<AbilityTypeIds> SpellBook { get; } = [AbilityTypeIds.MagicBolt, AbilityTypeIds.Healing];
 
     public static IReadOnlyList<Goods> Belongings { get; } =

@@ -19,7 +19,7 @@ internal sealed partial class AccountServices
         http.AddAnonymous("Users.RegisterAnonymous", _ => new JsonClass { ["Credential"] = context.Credentials.RegisterAnonymous() });
         http.AddAnonymous("Users.Register", Register);
         http.AddAnonymous("Users.RemindPassword", _ =>
-            throw new HttpRefusalException("This game runs on a local server, which cannot send mail."));
+            throw new HttpRefusalException(ServerTexts.NoMailSent));
         http.Add("Users.GetCurrent", (user, _) => Describe(user));
         http.Add("Users.GetByIds", GetByIds);
         http.Add("Users.GetByFilter", GetByFilter);
@@ -37,17 +37,17 @@ internal sealed partial class AccountServices
         var password = call.Text("Password");
         if (email.Length > MaxEmailLength || !EmailPattern.IsMatch(email))
         {
-            throw new HttpRefusalException("That does not look like an e-mail address.");
+            throw new HttpRefusalException(ServerTexts.NotAnEmailAddress);
         }
 
         if (password.Length is 0 or > MaxPasswordLength)
         {
-            throw new HttpRefusalException("That password cannot be used.");
+            throw new HttpRefusalException(ServerTexts.UnusablePassword);
         }
 
         return _context.Credentials.TryRegister(name, email, password)
             ? []
-            : throw new HttpRefusalException("An account with this e-mail address already exists.");
+            : throw new HttpRefusalException(ServerTexts.EmailAddressTaken);
     }
 
     private JsonClass GetByIds(PlatformUser caller, HttpCall call) =>
@@ -73,12 +73,12 @@ internal sealed partial class AccountServices
         var name = call.Text("NickName").Trim();
         if (name.Length is < MinNameLength or > MaxNameLength)
         {
-            throw new HttpRefusalException($"A name has {MinNameLength} to {MaxNameLength} characters.");
+            throw new HttpRefusalException(ServerTexts.NameLength, MinNameLength, MaxNameLength);
         }
 
         // Other players' labels would read angle brackets as mark-up.
         return name.Any(letter => char.IsControl(letter) || letter is '<' or '>')
-            ? throw new HttpRefusalException("A name cannot contain angle brackets or line breaks.")
+            ? throw new HttpRefusalException(ServerTexts.NameMarks)
             : name;
     }
 

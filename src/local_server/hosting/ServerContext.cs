@@ -10,7 +10,7 @@ public sealed class ServerContext
         Users = new UserStore(database);
         Credentials = new CredentialStore(database, Users, options.Time);
         ChannelTokens = new ChannelTokens(options.Time);
-        Http = new HttpServices(Credentials);
+        Http = new HttpServices(Credentials, Languages);
     }
 
     public LocalServerOptions Options { get; }
@@ -22,6 +22,8 @@ public sealed class ServerContext
     public UserStore Users { get; }
 
     public CredentialStore Credentials { get; }
+
+    public PlayerLanguages Languages { get; } = new();
 
     public HttpServices Http { get; }
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -10,10 +11,14 @@ public sealed class HttpServices
     internal const string Path = "/api/services/";
     internal const int MaxBodyBytes = 256 * 1024;
 
+    /// <summary>The header in which every call of the game names its language, by the language's id.</summary>
+    internal const string LanguageHeader = "LanguageId";
+
     private readonly Dictionary<string, Func<HttpCall, JsonClass>> _services = [];
     private readonly CredentialStore _credentials;
+    private readonly PlayerLanguages _languages;
 
-    internal HttpServices(CredentialStore credentials) => _credentials = credentials;
+    internal HttpServices(CredentialStore credentials, PlayerLanguages languages) => (_credentials, _languages) = (credentials, languages);
 
     /// <summary>Adds a service that anybody may call. It refuses by throwing an <see cref="HttpRefusalException"/>.</summary>
     public void AddAnonymous(string name, Func<HttpCall, JsonClass> service) => _services.Add(name, service);
@@ -28,15 +33,16 @@ public sealed class HttpServices
     internal async Task AnswerAsync(HttpContext http, Func<HttpCall, JsonClass> service)
     {
         JsonClass reply;
+        var language = LanguageOf(http.Request);
         try
         {
             using var body = Parse(await ReadBodyAsync(http.Request));
             var origin = $"http://{http.Connection.LocalIpAddress}:{http.Connection.LocalPort}";
-            reply = service(new HttpCall(body.RootElement, origin, () => _credentials.Verify(name => http.Request.Headers[name])));
+            reply = service(new HttpCall(body.RootElement, origin, () => Authenticate(http.Request, language)));
         }
         catch (HttpRefusalException refusal)
         {
-            reply = Error(refusal.Code, refusal.Message);
+            reply = Error(refusal.Code, refusal.MessageIn(language));
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {
@@ -46,6 +52,23 @@ public sealed class HttpServices
 
         http.Response.ContentType = "application/json; charset=utf-8";
         await http.Response.WriteAsync(reply.ToString());
+    }
+
+    private static Language LanguageOf(HttpRequest request) =>
+        int.TryParse(request.Headers[LanguageHeader].ToString(), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+            ? Language.GetById(id) ?? Language.English
+            : Language.English;
+
+    // Noted as the call is taken, so that what a player's game said last is what the server heard last.
+    private PlatformUser? Authenticate(HttpRequest request, Language language)
+    {
+        var user = _credentials.Verify(name => request.Headers[name]);
+        if (user is not null)
+        {
+            _languages.Note(user.Id, language);
+        }
+
+        return user;
     }
 
     private static async Task<byte[]> ReadBodyAsync(HttpRequest request)

@@ -47,10 +47,16 @@ internal sealed class WebServer(WebApplication app) : IAsyncDisposable
         }
 
         var path = http.Request.Path.Value ?? "";
-        if (HttpMethods.IsGet(http.Request.Method) && InfoPages.Find(path) is { } page)
+        if (HttpMethods.IsGet(http.Request.Method) && InfoPages.Find(path, http.Request.GetTypedHeaders().AcceptLanguage) is { } page)
         {
             http.Response.ContentType = "text/html; charset=utf-8";
-            return http.Response.WriteAsync(page);
+            http.Response.Headers.ContentLanguage = page.Language.Code;
+            if (page.IsNegotiated)
+            {
+                http.Response.Headers.Vary = "Accept-Language";
+            }
+
+            return http.Response.WriteAsync(page.Html);
         }
 
         var service = path switch
