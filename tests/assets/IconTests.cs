@@ -36,6 +36,16 @@ public sealed class IconTests
         Assert.Empty(twins.Select(same => string.Join(" = ", same)));
     }
 
+    [Fact]
+    public void No_two_abilities_of_a_tree_share_an_icon_even_with_the_mark_hidden()
+    {
+        // A tree's cell lays its points over the mark in the icon's corner, so what the player tells apart there is the rest of it.
+        var twins = HeroTrees.All.GroupBy(node => node.Affinity, node => node.Ability).SelectMany(tree => tree
+            .GroupBy(id => AbilityIcons.LookOf(Abilities.Get(id)) is var (color, glyph, _) ? (color, glyph) : default)
+            .Where(same => same.Count() > 1).Select(same => $"{tree.Key}: {string.Join(" = ", same)}"));
+        Assert.Empty(twins);
+    }
+
     private static IEnumerable<string> Paths<T>(string folder) where T : struct, Enum =>
         Enum.GetNames<T>().Select(name => $"Default/{folder}/{name}");
 }

@@ -81,6 +81,9 @@ public static partial class Kit
     /// <inheritdoc cref="Skins.Well"/>
     public static Node Well(string name, params IEnumerable<Node> children) => Picture(name, Skins.Well, children);
 
+    /// <inheritdoc cref="Skins.SolidWell"/>
+    public static Node SolidWell(string name, params IEnumerable<Node> children) => Picture(name, Skins.SolidWell, children);
+
     /// <inheritdoc cref="Skins.Glass"/>
     public static Node Glass(string name, params IEnumerable<Node> children) => Picture(name, Skins.Glass, children);
 

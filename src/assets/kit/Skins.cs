@@ -28,10 +28,10 @@ public static class Skins
     public static readonly Sprite ChosenCard = Slab(Color.Hex(0x63503F), Color.Hex(0x3E3140), Palette.Highlight);
 
     /// <summary>A sunken area for a list, a slot or a value.</summary>
-    public static readonly Sprite Well = Skin(64, 64, "18", $"""
-        <rect x="1" y="2" width="62" height="62" rx="14" fill="#FFFFFF" opacity=".09"/>
-        <rect x="1" y="1" width="62" height="61" rx="14" fill="#120E1B" fill-opacity=".9" stroke="{Ink}" stroke-width="2"/>
-        """);
+    public static readonly Sprite Well = Sunken(0.9f);
+
+    /// <summary>A <see cref="Well"/> that hides whatever lies under it, for a value laid over a picture.</summary>
+    public static readonly Sprite SolidWell = Sunken(1);
 
     /// <summary>Smoked glass, for text that lies over a picture.</summary>
     public static readonly Sprite Glass = Skin(64, 64, "22", $"""
@@ -135,6 +135,11 @@ public static class Skins
         <rect x="4.5" y="4.5" width="87" height="76" rx="15" fill="{color.Darker(0.55f)}" stroke="url(#brass)" stroke-width="3"/>
         <rect x="7" y="7" width="82" height="66" rx="12" fill="url(#face)"/>
         <rect x="10" y="9" width="76" height="30" rx="10" fill="url(#gloss)"/>
+        """);
+
+    private static Sprite Sunken(float opacity) => Skin(64, 64, "18", $"""
+        <rect x="1" y="2" width="62" height="62" rx="14" fill="#FFFFFF" opacity=".09"/>
+        <rect x="1" y="1" width="62" height="61" rx="14" fill="#120E1B" fill-opacity="{opacity}" stroke="{Ink}" stroke-width="2"/>
         """);
 
     private static Sprite Slab(Color top, Color bottom, Color edge) => Skin(96, 96, "20", $"""

@@ -1,3 +1,4 @@
+using Kelvaro2.Assets;
 using Kelvaro2.GameData;
 using SkiaSharp;
 
@@ -176,6 +177,59 @@ public sealed class HeroJourneys
             && Journey.Lightness(covered.Points) < Journey.Lightness(bare.Points) * 0.8f
             && Math.Abs(Journey.Lightness(covered.Beside) - Journey.Lightness(bare.Beside)) < 2,
             $"Covered, the cell reads {covered}; bare, {bare}.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_mark_in_the_corner_of_an_ability_icon_lies_wholly_under_its_points(bool enemy)
+    {
+        await using var game = enemy ? await Journey.Connected() : await Journey.OnMainMap(world => world.SetHeroLevel(4));
+        if (enemy)
+        {
+            var hero = (await game.Await(async () => await (await game.Client.PlayModes.Adventure).GetEnemyHeroAsync(6, 10)))!;
+            await game.Do(() => UIHelper.HeroTreePopup.ShowDialogAsync(hero).LogFailure());
+            await game.SeesNo("Container/Overlay/Hourglass");
+        }
+        else
+        {
+            await game.OpenWindow("Hero");
+            await game.SeesNo("Hero/UIElements/Overlay/Hourglass");
+        }
+
+        // Covered cells and open ones, in every branch shown, whose icon carries a mark.
+        var tree = await game.Sees(enemy ? "HeroTreePopUp/Container/SkillTree" : "WarriorSkillTree");
+        var marked = await game.Read(() => tree.AllBelow<HeroTreeBranch>().SelectMany(branch => branch.Cells)
+            .Select(entry => (Cell: entry.Value, Look: AbilityIcons.LookOf(Abilities.Get(entry.Key.AbilityTypeId))))
+            .Where(entry => entry.Look.Mark is not null).ToList());
+        Assert.NotEmpty(marked);
+        var rects = await game.Read(() => marked.Select(entry => entry.Cell.ScreenRect).ToList());
+        var originals = await game.Read(() => marked.Select(entry => entry.Cell.Part<Image>("Icon").Sprite).ToList());
+        async Task<SKColor[][]> Looks(bool marks, bool points)
+        {
+            await game.Do(() =>
+            {
+                foreach (var (index, (cell, look)) in marked.Index())
+                {
+                    cell.Part<Image>("Icon").Sprite = marks ? originals[index] : IconArt.Plate(look.Color, look.Glyph);
+                    cell.Part("Points").Active = points;
+                }
+            });
+            await game.Frames(2);
+            return await game.PixelsIn(rects);
+        }
+
+        // Without the points over it, each mark shows; with them, a cell looks as it would if its icon had no mark.
+        var (bare, bareUnmarked) = (await Looks(marks: true, points: false), await Looks(marks: false, points: false));
+        var (shown, shownUnmarked) = (await Looks(marks: true, points: true), await Looks(marks: false, points: true));
+        var seen = marked.Index().Select(entry => (entry.Item.Cell.Path, Bare: Differing(bare[entry.Index], bareUnmarked[entry.Index]),
+            Shown: Differing(shown[entry.Index], shownUnmarked[entry.Index]))).ToList();
+        Assert.All(seen, cell => Assert.True(cell.Bare > 0 && cell.Shown == 0,
+            $"{cell.Path}: its mark changes {cell.Bare} pixels bare and {cell.Shown} under its points."));
+
+        static int Differing(SKColor[] one, SKColor[] other) => one.Zip(other).Count(pair =>
+            Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green),
+                Math.Abs(pair.First.Blue - pair.Second.Blue))) > 8);
     }
 
     [Fact]

@@ -16,6 +16,21 @@ public sealed partial class Journey
         byte Average(Func<SKColor, byte> channel) => (byte)colours.Average(colour => channel(colour));
     });
 
+    /// <summary>Every pixel that the screen shows now within each rectangle of the logical screen (y up), row by row.</summary>
+    public Task<SKColor[][]> PixelsIn(IEnumerable<Rect> rects) => Read(() =>
+    {
+        using var picture = Runtime.Current.Host.Capture();
+        using var pixels = SKBitmap.FromImage(picture);
+        var scale = new Vector2((float)pixels.Width / Display.Width, (float)pixels.Height / Display.Height);
+        return rects.Select(rect =>
+        {
+            var (left, right) = ((int)(rect.X * scale.X), (int)(rect.Max.X * scale.X));
+            var (top, bottom) = ((int)((Display.Height - rect.Max.Y) * scale.Y), (int)((Display.Height - rect.Y) * scale.Y));
+            return Enumerable.Range(top, bottom - top)
+                .SelectMany(y => Enumerable.Range(left, right - left).Select(x => pixels.GetPixel(x, y))).ToArray();
+        }).ToArray();
+    });
+
     /// <summary>How light a colour is, from 0 to 255.</summary>
     public static float Lightness(SKColor colour) => (colour.Red + colour.Green + colour.Blue) / 3f;
 

@@ -12,14 +12,15 @@ internal static class HeroWindow
     private const float RowPitch = 116;
     private const float ColumnPitch = 128;
 
-    // How far the add button reaches beyond the icon's right edge, and the well of the points, which reaches 2 less.
+    // How far the add button reaches beyond the icon's right edge, and the well of the points, which reaches 2 less. The well
+    // reaches far enough into the icon to hold the whole of the mark in its lower right corner, and is solid: none of the mark shows.
     private const float StandOut = 30;
     private const float PointsOut = StandOut - 2;
-    private const float PointsWidth = 56;
-    private const float PointsHeight = 34;
+    private const float PointsWidth = 68;
+    private const float PointsHeight = 40;
 
-    // The well's skin rounds its corners by 13 at the points' height; the cover rounds the icon's by 10.
-    private const float PointsRadius = 13;
+    // The well's skin rounds its corners by 14; the cover rounds the icon's by 10.
+    private const float PointsRadius = 14;
     private const float CoverRadius = 10;
     private const float CoverOpacity = 0.62f;
 
@@ -116,7 +117,7 @@ internal static class HeroWindow
         [
             Kit.CellPicture("Icon"),
             Picture("Frame", null).Untouchable(),
-            Kit.Well("Points", Kit.Strong("Text", size: 24)).Size(PointsWidth, PointsHeight).At(Anchor.BottomRight, -PointsOut)
+            Kit.SolidWell("Points", Kit.Strong("Text", size: 24)).Size(PointsWidth, PointsHeight).At(Anchor.BottomRight, -PointsOut)
                 .Untouchable(),
             .. isEditable ? [AddButton(), Kit.Glitter(Palette.Highlight, 280)] : Array.Empty<Node>(),
             Cover(isEditable),
