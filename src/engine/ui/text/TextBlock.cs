@@ -26,7 +26,7 @@ public sealed partial class TextBlock
 
     public Vector2 Size { get; private set; }
 
-    /// <summary>Whether a word was too long for a line and had to be cut.</summary>
+    /// <summary>Whether a word, or a word with the spaced dash after it, was too long for a line and had to be cut.</summary>
     public bool SplitsWord { get; private set; }
 
     /// <param name="scale">Multiplies every size, also those set by tags.</param>
@@ -34,7 +34,7 @@ public sealed partial class TextBlock
         new(text, style, maxWidth, scale);
 
     /// <summary>What each line shows, without the blanks at its end; a sprite is U+FFFC.</summary>
-    public IEnumerable<string> LineTexts =>
+    internal IEnumerable<string> LineTexts =>
         _lines.Select(line => string.Concat(_cells[line.Start..line.End].Select(cell => char.ConvertFromUtf32(cell.Letter.Character))));
 
     /// <summary>The distance from the start of a one-line text to the gap before the character with that index.</summary>
@@ -49,7 +49,8 @@ public sealed partial class TextBlock
 
     /// <summary>
     /// Lines break after a blank or after a hyphen inside a word, but not before a spaced dash: the dash stays on the line of the
-    /// word before it. Only where a word and its dash together are wider than the line does the dash go down, so that no word is cut.
+    /// word before it. Where a word and its dash together are wider than the line, the dash goes down rather than the word being cut,
+    /// and that counts as a split word, so that a label shrinks until the pair fits.
     /// </summary>
     private int EndOfLine(int start, float maxWidth)
     {
@@ -68,7 +69,7 @@ public sealed partial class TextBlock
             if (!cell.IsBlank && width > maxWidth + 0.01f && i > start)
             {
                 var end = lastBreak > start ? lastBreak : beforeDash;
-                SplitsWord |= end == start;
+                SplitsWord |= lastBreak == start;
                 return end == start ? i : end;
             }
 
