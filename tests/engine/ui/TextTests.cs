@@ -25,6 +25,31 @@ public sealed class TextTests : EngineTest
         Assert.True(TextBlock.Layout("word", style, word.X / 2).SplitsWord);
     }
 
+    // A line is as wide as the ruler; "|" parts the lines that the text is expected to break into. A dash that has to go down counts
+    // as a split word, so that a label shrinks rather than start a line with it.
+    [Theory]
+    [InlineData("word word — word", "word word", "word|word —|word", false)]
+    [InlineData("word word – word", "word word", "word|word –|word", false)]
+    [InlineData("word word - word", "word word", "word|word -|word", false)]
+    [InlineData("word — word word — word", "word word", "word —|word|word —|word", false)]
+    [InlineData("<b>word</b> <color=red>word</color> <i>—</i> word", "word word", "word|word —|word", false)]
+    [InlineData("word <sprite name=\"Gold\"> — word", "word <sprite name=\"Gold\">", "word|\uFFFC —|word", false)]
+    [InlineData("word-word — word", "word-word", "word-|word —|word", false)]
+    [InlineData("word word— word", "word word", "word|word—|word", false)]
+    [InlineData("word word -5", "word word", "word word|-5", false)]
+    [InlineData("— word word", "word word", "— word|word", false)]
+    [InlineData("word word  —\nword", "word word", "word|word  —|word", false)]
+    [InlineData("word — word", "word", "word|—|word", true)]
+    [InlineData("wordword — word", "word", "word|word|—|word", true)]
+    public void A_spaced_dash_stays_on_the_line_of_the_word_before_it(string text, string ruler, string lines, bool splitsWord)
+    {
+        var style = new TextStyle { Size = 40 };
+        var block = TextBlock.Layout(text, style, TextBlock.Layout(ruler, style).Size.X);
+
+        Assert.Equal(lines.Split('|'), block.LineTexts);
+        Assert.Equal(splitsWord, block.SplitsWord);
+    }
+
     [Fact]
     public void A_label_shrinks_before_it_overflows()
     {
