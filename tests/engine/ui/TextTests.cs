@@ -25,22 +25,41 @@ public sealed class TextTests : EngineTest
         Assert.True(TextBlock.Layout("word", style, word.X / 2).SplitsWord);
     }
 
-    // A line is as wide as the ruler; "|" parts the lines that the text is expected to break into. A dash that has to go down counts
-    // as a split word, so that a label shrinks rather than start a line with it.
+    // A line is as wide as the ruler; "|" parts the lines that the text is expected to break into. Each case is written with "—" and
+    // holds for every dash that stands alone: "—", "–" and a spaced "-". A dash that has to go down counts as a split word, so that a
+    // label shrinks rather than start a line with it.
+    public static TheoryData<string, string, string, bool> DashCases()
+    {
+        var cases = new TheoryData<string, string, string, bool>();
+        foreach (var (text, ruler, lines, splitsWord) in DashRows)
+        {
+            string[] dashes = text.Contains('—') ? ["—", "–", "-"] : ["—"];
+            foreach (var dash in dashes)
+            {
+                cases.Add(text.Replace("—", dash), ruler, lines.Replace("—", dash), splitsWord);
+            }
+        }
+
+        return cases;
+    }
+
+    private static readonly (string Text, string Ruler, string Lines, bool SplitsWord)[] DashRows =
+    [
+        ("word word — word", "word word", "word|word —|word", false),
+        ("word — word word — word", "word word", "word —|word|word —|word", false),
+        ("<b>word</b> <color=red>word</color> <i>—</i> word", "word word", "word|word —|word", false),
+        ("word <sprite name=\"Gold\"> — word", "word <sprite name=\"Gold\">", "word|\uFFFC —|word", false),
+        ("word-word — word", "word-word", "word-|word —|word", false),
+        ("word word— word", "word word", "word|word—|word", false),
+        ("word word -5", "word word", "word word|-5", false),
+        ("— word word", "word word", "— word|word", false),
+        ("word word  —\nword", "word word", "word|word  —|word", false),
+        ("word — word", "word", "word|—|word", true),
+        ("wordword — word", "word", "word|word|—|word", true),
+    ];
+
     [Theory]
-    [InlineData("word word — word", "word word", "word|word —|word", false)]
-    [InlineData("word word – word", "word word", "word|word –|word", false)]
-    [InlineData("word word - word", "word word", "word|word -|word", false)]
-    [InlineData("word — word word — word", "word word", "word —|word|word —|word", false)]
-    [InlineData("<b>word</b> <color=red>word</color> <i>—</i> word", "word word", "word|word —|word", false)]
-    [InlineData("word <sprite name=\"Gold\"> — word", "word <sprite name=\"Gold\">", "word|\uFFFC —|word", false)]
-    [InlineData("word-word — word", "word-word", "word-|word —|word", false)]
-    [InlineData("word word— word", "word word", "word|word—|word", false)]
-    [InlineData("word word -5", "word word", "word word|-5", false)]
-    [InlineData("— word word", "word word", "— word|word", false)]
-    [InlineData("word word  —\nword", "word word", "word|word  —|word", false)]
-    [InlineData("word — word", "word", "word|—|word", true)]
-    [InlineData("wordword — word", "word", "word|word|—|word", true)]
+    [MemberData(nameof(DashCases))]
     public void A_spaced_dash_stays_on_the_line_of_the_word_before_it(string text, string ruler, string lines, bool splitsWord)
     {
         var style = new TextStyle { Size = 40 };
