@@ -1,5 +1,3 @@
-using Kelvaro2.GameData;
-
 namespace Kelvaro2.ContentDb;
 
 /// <summary>The descriptions of abilities and buffs, and their English names. They come from the rules, so they cannot go stale.</summary>

@@ -8,7 +8,7 @@ namespace Kelvaro2.ContentDb;
 /// </summary>
 internal sealed record ContentTable(string Name, string[] KeyColumns, string[] TextColumns, Func<string, object[]> ParseRow)
 {
-    public const string DefaultName = "GuiTextLang";
+    public const string DefaultName = TextFile.DefaultTable;
 
     /// <summary>Whether the game itself falls back to English, so that the other languages need no copy of it.</summary>
     public bool FallsBack { get; private init; }

@@ -19,7 +19,7 @@ internal sealed partial class AccountServices
         http.AddAnonymous("Users.RegisterAnonymous", _ => new JsonClass { ["Credential"] = context.Credentials.RegisterAnonymous() });
         http.AddAnonymous("Users.Register", Register);
         http.AddAnonymous("Users.RemindPassword", _ =>
-            throw new HttpRefusalException(ServerTexts.NoMailSent));
+            throw new HttpRefusalException(ServerTexts.Get("NoMailSent")));
         http.Add("Users.GetCurrent", (user, _) => Describe(user));
         http.Add("Users.GetByIds", GetByIds);
         http.Add("Users.GetByFilter", GetByFilter);
@@ -37,17 +37,17 @@ internal sealed partial class AccountServices
         var password = call.Text("Password");
         if (email.Length > MaxEmailLength || !EmailPattern.IsMatch(email))
         {
-            throw new HttpRefusalException(ServerTexts.NotAnEmailAddress);
+            throw new HttpRefusalException(ServerTexts.Get("NotAnEmailAddress"));
         }
 
         if (password.Length is 0 or > MaxPasswordLength)
         {
-            throw new HttpRefusalException(ServerTexts.UnusablePassword);
+            throw new HttpRefusalException(ServerTexts.Get("UnusablePassword"));
         }
 
         return _context.Credentials.TryRegister(name, email, password)
             ? []
-            : throw new HttpRefusalException(ServerTexts.EmailAddressTaken);
+            : throw new HttpRefusalException(ServerTexts.Get("EmailAddressTaken"));
     }
 
     private JsonClass GetByIds(PlatformUser caller, HttpCall call) =>
@@ -73,12 +73,12 @@ internal sealed partial class AccountServices
         var name = call.Text("NickName").Trim();
         if (name.Length is < MinNameLength or > MaxNameLength)
         {
-            throw new HttpRefusalException(ServerTexts.NameLength, MinNameLength, MaxNameLength);
+            throw new HttpRefusalException(ServerTexts.Get("NameLength"), MinNameLength, MaxNameLength);
         }
 
         // Other players' labels would read angle brackets as mark-up.
         return name.Any(letter => char.IsControl(letter) || letter is '<' or '>')
-            ? throw new HttpRefusalException(ServerTexts.NameMarks)
+            ? throw new HttpRefusalException(ServerTexts.Get("NameMarks"))
             : name;
     }
 

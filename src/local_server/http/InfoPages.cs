@@ -8,12 +8,13 @@ namespace Kelvaro2.LocalServer;
 /// </summary>
 internal static class InfoPages
 {
-    private static readonly Dictionary<string, ServerPage> Pages = new()
+    // Each page's path, and the name of its texts: "Terms.Title", "Terms.Text".
+    private static readonly Dictionary<string, string> Pages = new()
     {
-        ["terms"] = ServerTexts.TermsPage,
-        ["privacy"] = ServerTexts.PrivacyPage,
-        ["store"] = ServerTexts.StorePage,
-        ["social"] = ServerTexts.SocialPage,
+        ["terms"] = "Terms",
+        ["privacy"] = "Privacy",
+        ["store"] = "Store",
+        ["social"] = "Social",
     };
 
     /// <summary>A page as it is served: its language, and whether that came from the browser's wishes.</summary>
@@ -61,9 +62,10 @@ internal static class InfoPages
         range.Equals(language.Code, StringComparison.OrdinalIgnoreCase)
         || range.StartsWith(language.Code + "-", StringComparison.OrdinalIgnoreCase);
 
-    private static string Render(ServerPage page, Language language)
+    private static string Render(string page, Language language)
     {
-        var title = page.Title.In(language);
+        var title = ServerTexts.Get(page + ".Title").In(language);
+        var paragraphs = ServerTexts.Get(page + ".Text").In(language).Split("\n\n");
         return $$"""
             <!doctype html>
             <html lang="{{language.Code}}">
@@ -76,7 +78,7 @@ internal static class InfoPages
               h1 { color: #F0D58A; font-family: serif; border-bottom: 2px solid #C9A24B; }
             </style>
             <h1>{{title}}</h1>
-            {{string.Concat(page.Paragraphs.Select(paragraph => $"<p>{paragraph.In(language)}</p>"))}}
+            {{string.Concat(paragraphs.Select(paragraph => $"<p>{paragraph}</p>"))}}
             </html>
             """;
     }

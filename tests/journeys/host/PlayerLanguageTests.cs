@@ -16,7 +16,7 @@ public sealed class PlayerLanguageTests
     [MemberData(nameof(Languages))]
     public async Task The_welcome_letter_speaks_the_language_of_the_game_that_made_the_world_and_keeps_it(string code, string later)
     {
-        var letter = ServerTexts.WelcomeLetter.In(Language.GetByCode(code));
+        var letter = ServerTexts.Get("WelcomeLetter").In(Language.GetByCode(code));
         await using var game = await Journey.Start();
         await Speak(game, code);
         await game.Connect();
@@ -59,7 +59,7 @@ public sealed class PlayerLanguageTests
             using var page = await Http.SendAsync(request);
             var html = await page.Content.ReadAsStringAsync();
             Assert.Contains($"<html lang=\"{code}\">", html);
-            Assert.Contains(ServerTexts.PrivacyPage.Title.In(Language.GetByCode(code)), html);
+            Assert.Contains(ServerTexts.Get("Privacy.Title").In(Language.GetByCode(code)), html);
         }
     }
 

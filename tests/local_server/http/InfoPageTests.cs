@@ -5,11 +5,8 @@ namespace Kelvaro2.LocalServer.Tests;
 
 public sealed class InfoPageTests
 {
-    private static readonly (string Path, ServerPage Page)[] Pages =
-    [
-        ("terms", ServerTexts.TermsPage), ("privacy", ServerTexts.PrivacyPage), ("store", ServerTexts.StorePage),
-        ("social", ServerTexts.SocialPage),
-    ];
+    private static readonly (string Path, string Texts)[] Pages =
+        [("terms", "Terms"), ("privacy", "Privacy"), ("store", "Store"), ("social", "Social")];
 
     // The language that the address names, if any, and what the browser asks for.
     public static TheoryData<string, string, string> Choices => new()
@@ -48,8 +45,9 @@ public sealed class InfoPageTests
 
             Assert.Contains($"<html lang=\"{expected}\">", html);
             Assert.Equal([expected], response.Content.Headers.ContentLanguage);
-            Assert.Contains($"<h1>{page.Title.In(language)}</h1>", html);
-            Assert.All(page.Paragraphs, paragraph => Assert.Contains($"<p>{paragraph.In(language)}</p>", html));
+            Assert.Contains($"<h1>{ServerTexts.Get(page + ".Title").In(language)}</h1>", html);
+            var paragraphs = ServerTexts.Get(page + ".Text").In(language).Split("\n\n");
+            Assert.All(paragraphs, paragraph => Assert.Contains($"<p>{paragraph}</p>", html));
             Assert.Equal(named == "", response.Headers.Vary.Contains("Accept-Language"));
         }
     }

@@ -15,7 +15,7 @@ public sealed class RefusalTests
         { "Users.Register", NoAddress, null, "That does not look like an e-mail address." },
         { "Users.Register", ShortName, "ru", "В имени должно быть от 2 до 24 символов." },
         { "Users.Register", ShortName, "en", "A name has 2 to 24 characters." },
-        { "Users.RemindPassword", """{"Email":"ada@example.com"}""", "ru", ServerTexts.NoMailSent.Russian },
+        { "Users.RemindPassword", """{"Email":"ada@example.com"}""", "ru", ServerTexts.Get("NoMailSent").Russian! },
     };
 
     [Theory]

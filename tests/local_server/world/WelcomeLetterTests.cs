@@ -6,8 +6,8 @@ namespace Kelvaro2.LocalServer.Tests;
 
 public sealed class WelcomeLetterTests
 {
-    private static readonly string English = ServerTexts.WelcomeLetter.English;
-    private static readonly string Russian = ServerTexts.WelcomeLetter.Russian;
+    private static readonly string English = ServerTexts.Get("WelcomeLetter").English;
+    private static readonly string Russian = ServerTexts.Get("WelcomeLetter").Russian!;
 
     // The language of the player's latest call, or none: the world is made by a tool before the player has called at all.
     public static TheoryData<string?, string> Languages => new()

@@ -17,7 +17,7 @@ internal static class NewPlayer
         }
 
         // In the language of the player's game when the world is made, and so it stays, as mail does.
-        var letter = ServerTexts.WelcomeLetter.In(realm.Context.Languages.Of(userId));
+        var letter = ServerTexts.Get("WelcomeLetter").In(realm.Context.Languages.Of(userId));
         var welcome = new UserMailItemRow { Type = MailTypes.FreeText, Text = letter };
         world.SendMail(welcome, StartRules.WelcomeGift, notify: false);
         return world;

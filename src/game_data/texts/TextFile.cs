@@ -1,19 +1,28 @@
-namespace Kelvaro2.ContentDb;
+namespace Kelvaro2.GameData;
 
-/// <summary>Reads a file named "area.language.txt"; src/assets/texts/README.md describes the format.</summary>
-internal static class TextFile
+/// <summary>
+/// Reads the texts of a file named "area.language.txt": the game's, which the build puts into its content database, and the local
+/// server's. src/assets/texts/README.md describes the format.
+/// </summary>
+public static class TextFile
 {
-    public static IEnumerable<TextEntry> Read(string path)
+    /// <summary>The table that a file's texts go into until a "[Table]" line names another.</summary>
+    public const string DefaultTable = "GuiTextLang";
+
+    public static IEnumerable<TextEntry> Read(string path) => Read(path, File.ReadLines(path));
+
+    /// <param name="file">The file's name, which ends in its language, or its path: error messages name it.</param>
+    public static IReadOnlyList<TextEntry> Read(string file, IEnumerable<string> lines)
     {
-        var language = Path.GetExtension(Path.GetFileNameWithoutExtension(path)).TrimStart('.');
-        var table = ContentTable.DefaultName;
+        var language = Path.GetExtension(Path.GetFileNameWithoutExtension(file)).TrimStart('.');
+        var table = DefaultTable;
         var entries = new List<TextEntry>();
 
         // Whether the line above is a text's, which an indented line goes on with.
         var isInText = false;
-        foreach (var (index, line) in File.ReadLines(path).Index())
+        foreach (var (index, line) in lines.Index())
         {
-            var origin = $"{path}({index + 1})";
+            var origin = $"{file}({index + 1})";
             if (string.IsNullOrWhiteSpace(line) || line.StartsWith('#'))
             {
                 isInText = false;
